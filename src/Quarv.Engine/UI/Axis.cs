@@ -1,0 +1,8 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>One of the two directions in which a rectangle is measured and laid out.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
