@@ -1,0 +1,102 @@
+namespace Sculptor;
+
+/// <summary>Counter-clockwise triangles in millimetres, with a normal and a linear colour at each vertex.</summary>
+public sealed class Mesh
+{
+    public List<Vector3> Positions { get; } = [];
+    public List<Vector3> Normals { get; } = [];
+    public List<Vector3> Colors { get; } = [];
+    public List<int> Indices { get; } = [];
+
+    public int VertexCount => Positions.Count;
+    public int TriangleCount => Indices.Count / 3;
+    public Box Bounds => Box.Around(Positions);
+
+    public static Mesh Join(params IEnumerable<Mesh> parts) => parts.Aggregate(new Mesh(), (all, part) => all.Append(part));
+
+    public int AddVertex(Vector3 position, Vector3? color = null, Vector3 normal = default)
+    {
+        Positions.Add(position);
+        Normals.Add(normal);
+        Colors.Add(color ?? Vector3.One);
+        return VertexCount - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
+
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
+
+    public (int A, int B, int C) Triangle(int index) => (Indices[3 * index], Indices[3 * index + 1], Indices[3 * index + 2]);
+
+    public Mesh Append(Mesh other)
+    {
+        var first = VertexCount;
+        Positions.AddRange(other.Positions);
+        Normals.AddRange(other.Normals);
+        Colors.AddRange(other.Colors);
+        Indices.AddRange(other.Indices.Select(index => first + index));
+        return this;
+    }
+
+    /// <summary>A copy for the other side of the body.</summary>
+    public Mesh Mirrored() => Transformed(Matrix4x4.CreateScale(-1, 1, 1));
+
+    /// <summary>A moved copy, whose faces still point outwards if the matrix mirrors.</summary>
+    public Mesh Transformed(Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        var copy = new Mesh();
+        for (var i = 0; i < VertexCount; i++)
+            copy.AddVertex(Vector3.Transform(Positions[i], matrix), Colors[i], Vector3.TransformNormal(Normals[i], forNormals).Unit());
+        copy.Indices.AddRange(Indices);
+        if (matrix.GetDeterminant() < 0)
+            copy.Indices.Reverse();
+        return copy;
+    }
+
+    /// <summary>A copy with only the triangles whose three vertex indices pass the test.</summary>
+    public Mesh Where(Func<int, int, int, bool> keep)
+    {
+        var copy = new Mesh();
+        var renumbered = new Dictionary<int, int>();
+        for (var t = 0; t < TriangleCount; t++)
+        {
+            var (a, b, c) = Triangle(t);
+            if (keep(a, b, c))
+                copy.AddTriangle(Carry(a), Carry(b), Carry(c));
+        }
+        return copy;
+
+        int Carry(int i) => renumbered.TryGetValue(i, out var n) ? n : renumbered[i] = copy.AddVertex(Positions[i], Colors[i], Normals[i]);
+    }
+
+    /// <summary>Sets each normal to the area-weighted mean of the faces around it.</summary>
+    public Mesh SmoothNormals()
+    {
+        var sums = new Vector3[VertexCount];
+        for (var t = 0; t < TriangleCount; t++)
+        {
+            var (a, b, c) = Triangle(t);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            sums[a] += face;
+            sums[b] += face;
+            sums[c] += face;
+        }
+        for (var i = 0; i < VertexCount; i++)
+            Normals[i] = sums[i].Unit();
+        return this;
+    }
+
+    public Mesh Paint(Vector3 color) => Paint((_, _, _) => color);
+
+    /// <summary>Recolours every vertex from its position, normal and present colour.</summary>
+    public Mesh Paint(Func<Vector3, Vector3, Vector3, Vector3> brush)
+    {
+        var painted = new Vector3[VertexCount];
+        Parallel.For(0, VertexCount, i => painted[i] = brush(Positions[i], Normals[i], Colors[i]));
+        Colors.Clear();
+        Colors.AddRange(painted);
+        return this;
+    }
+}
