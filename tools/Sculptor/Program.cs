@@ -1,1 +1,43 @@
+using System.Diagnostics;
+using Sculptor;
+
+var jobs = new Dictionary<string, Func<string, string>>
+{
+    ["heart"] = Sculpt(() => new Model(new Part("T", Shape.Blend(10, Shape.Sphere(new(0, 1330, 0), 40).Colored(Maths.Rgb(0xff4040)), Shape.Tube(new(0, 1330, 0, 10), new(50, 1380, 0, 8), new(80, 1330, 0, 4))).ToMesh(0.5f).Simplified(5000)) { Morphs = { (p => p * 1.01f, t => t) }, Travel = t => new(t) }.Label("A", new(0, 1330, 0))) { Animation = ("Beat", 1) }),
+    ["pictures"] = _ =>
+    {
+        MenuPictures.Save(Repository.Content("Models"), Repository.Content("Pictures"));
+        return "taken";
+    },
+};
+
+// preview OUT.png MODEL[@SECONDS]... [VIEW]...
+if (args is ["preview", var picture, .. var rest])
+{
+    var subject = new Subject();
+    foreach (var model in rest.Where(word => char.IsLetter(word[0])).Select(word => word.Split('@')))
+        subject.Add(Repository.Content($"Models/{model[0]}.glb"), model is [_, var seconds] ? float.Parse(seconds) : 0);
+    var views = rest.Where(word => !char.IsLetter(word[0])).Select(View.Parse).ToList();
+    ContactSheet.Save(subject, views.Count > 0 ? views : View.Standard, picture);
+    return 0;
+}
+
+if (args.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"There is nothing called '{unknown}' to build. Choose from: {string.Join(", ", jobs.Keys)}.");
+    return 2;
+}
+
+foreach (var name in args.Length > 0 ? args : [.. jobs.Keys])
+{
+    var watch = Stopwatch.StartNew();
+    Console.WriteLine($"{name}: {jobs[name](name)} in {watch.Elapsed.TotalSeconds:0.0} s");
+}
 return 0;
+
+static Func<string, string> Sculpt(Func<Model> build) => name =>
+{
+    var model = build();
+    GltfWriter.Write(model, Repository.Content($"Models/{name}.glb"));
+    return $"{model.TriangleCount:N0} triangles";
+};

@@ -71,6 +71,13 @@ public sealed class Mesh
         int Carry(int i) => renumbered.TryGetValue(i, out var n) ? n : renumbered[i] = copy.AddVertex(Positions[i], Colors[i], Normals[i]);
     }
 
+    /// <summary>A copy with at most so many triangles. It needs normals, and keeps them.</summary>
+    /// <param name="triangles">The budget.</param>
+    /// <param name="colorWeight">The error in millimetres that counts as much as a change from black to white.</param>
+    /// <param name="importance">Above 1 where detail matters more, below where it matters less.</param>
+    public Mesh Simplified(int triangles, float colorWeight = 2, Func<Vector3, float>? importance = null) =>
+        new Simplifier(this, colorWeight, importance).Reduce(triangles);
+
     /// <summary>Sets each normal to the area-weighted mean of the faces around it.</summary>
     public Mesh SmoothNormals()
     {

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SharpGLTF.Schema2;
+
+namespace Sculptor;
+
+/// <summary>Writes a model as binary glTF, in metres.</summary>
+public sealed class GltfWriter
+{
+    private const float Metres = 0.001f;
+    private const int KeysPerSecond = 30;
+
+    private readonly ModelRoot root = ModelRoot.CreateModel();
+
+    public static void Write(Model model, string path)
+    {
+        var writer = new GltfWriter();
+        writer.root.Asset.Generator = "Quarv Sculptor";
+        var scene = writer.root.DefaultScene = writer.root.UseScene(0);
+        var nodes = model.Parts.Select(part => writer.AddPart(scene, part)).ToList();
+        if (model.Animation is var (name, seconds))
+        {
+            var animation = writer.root.CreateAnimation(name);
+            foreach (var (part, node) in model.Parts.Zip(nodes))
+                Animate(animation, seconds, part, node);
+        }
+        writer.root.SaveGLB(path);
+    }
+
+    private static void Animate(Animation animation, float seconds, Part part, Node node)
+    {
+        var steps = (int)MathF.Round(seconds * KeysPerSecond);
+        var times = Enumerable.Range(0, steps + 1).Select(step => seconds * step / steps).ToList();
+        if (part.Travel is { } travel)
+            animation.CreateTranslationChannel(node, times.ToDictionary(t => t, t => travel(t) * Metres));
+        if (part.Morphs.Count > 0)
+            animation.CreateMorphChannel(node, times.ToDictionary(t => t, t => part.Morphs.ConvertAll(m => m.Weight(t))), part.Morphs.Count);
+    }
+
+    private Node AddPart(Scene scene, Part part)
+    {
+        var mesh = part.Mesh;
+        var node = scene.CreateNode(part.Name);
+        node.Mesh = root.CreateMesh(part.Name);
+        var primitive = node.Mesh.CreatePrimitive();
+        primitive.SetVertexAccessor("POSITION", Vectors(mesh.Positions.Select(p => p * Metres)));
+        primitive.SetVertexAccessor("NORMAL", Vectors(mesh.Normals.Select(n => n.Unit())));
+        primitive.SetVertexAccessor("COLOR_0", Vectors(mesh.Colors.Select(c => Vector3.Clamp(c, Vector3.Zero, Vector3.One))));
+        primitive.SetIndexAccessor(Indices(mesh));
+        primitive.Material = Surface(part);
+        foreach (var (index, (deform, _)) in part.Morphs.Index())
+            primitive.SetMorphTargetAccessors(index, Morph(mesh, deform));
+        foreach (var (text, position, normal) in part.Labels)
+        {
+            var facing = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(normal.X, normal.Z), -MathF.Asin(Math.Clamp(normal.Y, -1, 1)), 0);
+            node.CreateNode($"Label:{text}").LocalTransform = new(null, facing, position * Metres);
+        }
+        return node;
+    }
+
+    private Material Surface(Part part)
+    {
+        var material = root.CreateMaterial(part.Name);
+        material.InitializePBRMetallicRoughness();
+        var finish = material.FindChannel("MetallicRoughness")!.Value;
+        finish.SetFactor("MetallicFactor", 0);
+        finish.SetFactor("RoughnessFactor", part.Roughness);
+        return material;
+    }
+
+    private Dictionary<string, Accessor> Morph(Mesh mesh, Func<Vector3, Vector3> deform)
+    {
+        var moves = mesh.Positions.Zip(mesh.Normals).AsParallel().AsOrdered().Select(vertex =>
+        {
+            var (p, normal) = vertex;
+            Vector3 moved = deform(p), across = normal.Across(), along = Vector3.Cross(normal, across);
+            var turned = Vector3.Cross(deform(p + across) - moved, deform(p + along) - moved).Unit();
+            return (Shift: (moved - p) * Metres, Turn: turned - normal);
+        }).ToList();
+        return new() { ["POSITION"] = Vectors(moves.Select(move => move.Shift)), ["NORMAL"] = Vectors(moves.Select(move => move.Turn)) };
+    }
+
+    private Accessor Vectors(IEnumerable<Vector3> values)
+    {
+        var array = values.ToArray();
+        var accessor = root.CreateAccessor();
+        accessor.SetVertexData(View(array, BufferMode.ARRAY_BUFFER), 0, array.Length, SharpGLTF.Memory.AttributeFormat.Float3);
+        return accessor;
+    }
+
+    private Accessor Indices(Mesh mesh)
+    {
+        var narrow = mesh.VertexCount < ushort.MaxValue;
+        var view = narrow
+            ? View(mesh.Indices.Select(index => (ushort)index).ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER)
+            : View(mesh.Indices.ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER);
+        var accessor = root.CreateAccessor();
+        accessor.SetIndexData(view, 0, mesh.Indices.Count, narrow ? IndexEncodingType.UNSIGNED_SHORT : IndexEncodingType.UNSIGNED_INT);
+        return accessor;
+    }
+
+    private BufferView View<T>(T[] values, BufferMode mode) where T : struct =>
+        root.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: mode);
+}
