@@ -3,7 +3,7 @@ using Sculptor;
 
 var jobs = new Dictionary<string, Func<string, string>>
 {
-    ["heart"] = Sculpt(() => new Model(new Part("T", Shape.Blend(10, Shape.Sphere(new(0, 1330, 0), 40).Colored(Maths.Rgb(0xff4040)), Shape.Tube(new(0, 1330, 0, 10), new(50, 1380, 0, 8), new(80, 1330, 0, 4))).ToMesh(0.5f).Simplified(5000)) { Morphs = { (p => p * 1.01f, t => t) }, Travel = t => new(t) }.Label("A", new(0, 1330, 0))) { Animation = ("Beat", 1) }),
+    ["heart"] = Sculpt(Heart.Build),
     ["pictures"] = _ =>
     {
         MenuPictures.Save(Repository.Content("Models"), Repository.Content("Pictures"));
