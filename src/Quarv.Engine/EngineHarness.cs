@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+
+namespace Quarv.Engine;
+
+/// <summary>Runs the engine without a window, frame by frame, from a clean slate. An exception that no test took fails the disposal.</summary>
+public sealed class EngineHarness : IDisposable
+{
+    public const double FrameTime = 1.0 / 60.0;
+
+    private readonly SynchronizationContext? callersContext = SynchronizationContext.Current;
+    private readonly ConcurrentQueue<LogEntry> entries = new();
+    private readonly ConcurrentQueue<Exception> exceptions = new();
+    private readonly string? scratchFolder;
+    private bool disposed;
+
+    /// <summary>Without a data folder in the settings, a temporary one is used and removed.</summary>
+    public EngineHarness(AppSettings? settings = null)
+    {
+        settings ??= new AppSettings();
+        if (settings.DataFolder == "")
+            settings = settings with { DataFolder = scratchFolder = Directory.CreateTempSubdirectory("quarv-").FullName };
+
+        ProcessState.Reset();
+        Log.Written += Record;
+        FrameLoop.Prepare(settings, Time);
+    }
+
+    public ManualTime Time { get; } = new();
+
+    public IReadOnlyCollection<LogEntry> Entries => entries;
+
+    public bool Logged(string text) => entries.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Hands over the exceptions logged so far, for tests that expect some.</summary>
+    public List<Exception> TakeExceptions()
+    {
+        var taken = new List<Exception>();
+        while (exceptions.TryDequeue(out var exception))
+            taken.Add(exception);
+        return taken;
+    }
+
+    public void Launch(params Scene[] scenes) => FrameLoop.Launch(scenes);
+
+    public void Step(int frames = 1, double frameTime = FrameTime)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(frameTime);
+            FrameLoop.Step();
+        }
+    }
+
+    public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
+
+    /// <summary>Steps until the condition holds, for at most so many seconds of the engine's time.</summary>
+    public void RunUntil(Func<bool> condition, double seconds = 10)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameTime > seconds)
+                throw new TimeoutException($"The condition did not come true within {seconds} s.");
+            Step();
+        }
+    }
+
+    /// <summary>Steps, with the engine's time standing still, until another thread or a socket has made the condition true.</summary>
+    public void WaitFor(Func<bool> condition)
+    {
+        for (var deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(1))
+        {
+            if (Environment.TickCount64 > deadline)
+                throw new TimeoutException("The condition did not come true.");
+            Step(frameTime: 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+
+        disposed = true;
+        FrameLoop.Shutdown();
+        Log.Written -= Record;
+        SynchronizationContext.SetSynchronizationContext(callersContext);
+        if (scratchFolder is not null)
+            Directory.Delete(scratchFolder, recursive: true);
+        if (TakeExceptions() is [var first, ..] all)
+            throw new InvalidOperationException($"{all.Count} exception(s) were logged; the first: {first}");
+    }
+
+    private void Record(LogEntry entry)
+    {
+        entries.Enqueue(entry);
+        if (entry.Exception is not null)
+            exceptions.Enqueue(entry.Exception);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quarv.Engine;
+
+/// <summary>The life of an application, for its host to drive: launch, frames, shutdown.</summary>
+public static class FrameLoop
+{
+    /// <summary>Raised before each frame, also while paused; where a host feeds in what hardware would.</summary>
+    public static event Action? BeforeFrame;
+
+    /// <summary>Raised after shutdown has removed every object.</summary>
+    public static event Action? ShutDown;
+
+    /// <summary>Makes the calling thread the main thread and fixes the settings and the clock. Nothing wakes yet.</summary>
+    public static void Prepare(AppSettings settings, TimeProvider time)
+    {
+        App.Settings = settings;
+        Clock.Use(time);
+        MainThread.Claim();
+    }
+
+    /// <summary>Loads and starts the first scene.</summary>
+    public static void Launch(IReadOnlyList<Scene> scenes)
+    {
+        Scenes.Open(scenes);
+        Ticker.Run(Ticks.Start);
+        Scenes.Broadcast(Notice.Resumed);
+        Scenes.Broadcast(Notice.FocusGained);
+    }
+
+    public static void Step()
+    {
+        Log.Guard(static () => BeforeFrame?.Invoke());
+        Clock.BeginFrame();
+
+        MainThread.RunPosted();
+
+        Ticker.Run(Ticks.Start);
+        while (Clock.TakeFixedStep())
+            Ticker.Run(Ticks.FixedStep);
+        Ticker.Run(Ticks.Frame);
+
+        Routines.Run(atEndOfFrame: false);
+        TimedCalls.Run();
+
+        Ticker.Run(Ticks.FrameEnd);
+
+        Routines.Run(atEndOfFrame: true);
+        Destruction.Run();
+        Scenes.LoadRequested();
+    }
+
+    public static void Shutdown()
+    {
+        Scenes.Broadcast(Notice.Quit);
+        Scenes.Unload(_ => true);
+        Log.Guard(static () => ShutDown?.Invoke());
+    }
+}

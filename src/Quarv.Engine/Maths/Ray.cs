@@ -1,0 +1,9 @@
+namespace Quarv.Engine;
+
+/// <summary>A half-line. Its direction is of unit length, or zero.</summary>
+public readonly record struct Ray(Vec3 Origin, Vec3 Direction)
+{
+    public Vec3 Direction { get; init => field = value.Normalized; } = Direction.Normalized;
+
+    public Vec3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace Quarv.Engine;
+
+/// <summary>Files that ship with the program: embedded in an assembly under their file name, or in the content folder.</summary>
+public static class Resources
+{
+    public static Stream? Open(Assembly assembly, string fileName) => assembly.GetManifestResourceStream(fileName);
+
+    /// <summary>An embedded text; its absence is a fault of the build.</summary>
+    public static string Text(Assembly assembly, string fileName)
+    {
+        using var reader = new StreamReader(
+            Open(assembly, fileName) ?? throw new FileNotFoundException($"{assembly.GetName().Name} has no resource \"{fileName}\"."));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The full path of a file in the content folder, such as "Models/heart.glb".</summary>
+    public static string ContentPath(string relativePath) => Path.Combine(App.Settings.ContentFolder, relativePath);
+}

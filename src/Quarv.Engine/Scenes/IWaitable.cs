@@ -1,0 +1,7 @@
+namespace Quarv.Engine;
+
+/// <summary>Something that a routine can wait for; it is asked once per frame.</summary>
+public interface IWaitable
+{
+    bool IsDone { get; }
+}

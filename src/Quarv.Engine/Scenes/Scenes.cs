@@ -1,0 +1,104 @@
+namespace Quarv.Engine;
+
+/// <summary>Loads the application's scenes and searches what is loaded.</summary>
+public static class Scenes
+{
+    private static IReadOnlyList<Scene> all = [];
+    private static int? requested;
+
+    /// <summary>Raised when a scene has woken, before it starts.</summary>
+    public static event Action<Scene>? Loaded;
+
+    public static IReadOnlyList<Scene> All => all;
+
+    public static int ActiveIndex { get; private set; } = -1;
+
+    public static string ActiveName => ActiveIndex < 0 ? "" : all[ActiveIndex].Name;
+
+    /// <summary>The root objects, those that survived earlier scenes first.</summary>
+    public static IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal static List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Replaces the active scene at the end of the frame. The last request wins.</summary>
+    public static void Load(int index)
+    {
+        if (index >= 0 && index < all.Count)
+            requested = index;
+        else
+            Log.Error($"There is no scene {index}.");
+    }
+
+    public static void Load(string name)
+    {
+        if (IndexOf(name) is var index and >= 0)
+            requested = index;
+        else
+            Log.Error($"There is no scene \"{name}\".");
+    }
+
+    public static int IndexOf(string name) => all.Select(scene => scene.Name).ToList().IndexOf(name);
+
+    /// <summary>The first component of a class or interface on an active object, woken or not.</summary>
+    public static T? Find<T>() where T : class
+    {
+        foreach (var root in RootList)
+        {
+            if (root.ActiveInScene && root.GetInChildren<T>() is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Objects(includeInactive).SelectMany(member => member.GetAll<T>())];
+
+    /// <summary>The first active object with this name; "a/b" is a b directly under an a.</summary>
+    public static SceneObject? Find(string path) => path.Split('/', 2) switch
+    {
+        [var name, var rest] => Objects().Where(member => member.Name == name).Select(member => member.Find(rest))
+            .FirstOrDefault(match => match is { ActiveInScene: true }),
+        _ => Objects().FirstOrDefault(member => member.Name == path),
+    };
+
+    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(member => member.Tag == tag);
+
+    /// <summary>Every loaded object, parents first.</summary>
+    public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
+        RootList.SelectMany(root => root.Subtree(includeInactive)).Where(member => includeInactive || member.ActiveInScene);
+
+    internal static void Open(IReadOnlyList<Scene> scenes)
+    {
+        all = scenes;
+        requested = scenes.Count > 0 ? 0 : null;
+        LoadRequested();
+    }
+
+    internal static void LoadRequested()
+    {
+        if (requested is not { } index)
+            return;
+
+        requested = null;
+        Unload(root => !root.SurvivesSceneLoads);
+        ActiveIndex = index;
+        Log.Guard(Construction.Run, all[index].Build);
+        Log.Guard(scene => Loaded?.Invoke(scene), all[index]);
+    }
+
+    internal static void Unload(Predicate<SceneObject> goes)
+    {
+        // Everything is switched off before anything is removed, so that leaving components still find their neighbours.
+        foreach (var root in RootList.FindAll(goes))
+            root.Active = false;
+        for (var round = 0; round < 8 && RootList.Exists(goes); round++)
+            RootList.FindAll(goes).ForEach(root => root.DestroyNow());
+    }
+
+    internal static void Broadcast(Notice notice)
+    {
+        foreach (var member in Objects().ToList())
+            member.Notify(notice);
+    }
+}
