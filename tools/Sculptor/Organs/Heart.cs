@@ -1,7 +1,46 @@
+using static Sculptor.GreatVessels;
+using static Sculptor.HeartChambers;
+
 namespace Sculptor;
 
-/// <summary>The heart with its great vessels.</summary>
+/// <summary>The beating heart with its great vessels and its coronary circulation.</summary>
 public static class Heart
 {
-    public static Model Build() => new(new Part("Heart", Shape.Ellipsoid(new(25, 1300, 35), new(55, 45, 45)).ToMesh(1).Simplified(2000)));
+    private const int Triangles = 39_500;
+
+    public static Model Build()
+    {
+        var ventricles = CoronaryVessels.Cushion(Ventricles);
+        var whole = Shape.Blend(1.5f,
+            ventricles.Add(3, PulmonaryTrunk),
+            RightAtrium.Add(8, VenaeCavae).Add(4, RightAuricle),
+            LeftAtrium.Add(7, PulmonaryVeins).Add(3, LeftAuricle),
+            Aorta.Add(3, ArterialLigament));
+
+        var coronaries = CoronaryVessels.Build(ventricles);
+        var buried = coronaries.Positions.ConvertAll(p => whole.Distance(p) < -0.2f);
+        coronaries = coronaries.Where((a, b, c) => !(buried[a] && buried[b] && buried[c]));
+
+        // Shading is baked before the last simplification, which then spends triangles where the shadows need them.
+        var walls = whole.ToMesh(0.6f).Simplified(70_000);
+        Occlusion.Bake(26, 0.85f, walls);
+        walls = walls.Simplified(Triangles - coronaries.TriangleCount);
+        coronaries.Paint((p, _, color) => Occlusion.Shade(color, 0.55f + 0.45f * Maths.Ramp(-0.3f, 1, whole.Distance(p))));
+
+        var heart = new Part("Heart", Mesh.Join(walls, coronaries)) { Roughness = 0.35f }
+            .Label("Aorta", new(8, 1368, 0))
+            .Label("Superior vena cava", new(-17, 1372, 0))
+            .Label("Pulmonary trunk", new(31, 1352, 0))
+            .Label("Right atrium", new(-27, 1308, 0))
+            .Label("Left auricle", new(54, 1334, 0))
+            .Label("Right ventricle", new(30, 1284, 0))
+            .Label("Left ventricle", new(70, 1284, 0))
+            .LabelNearest("Right coronary artery", new(-15, 1291, 62))
+            .Label("Inferior vena cava", new(-18, 1262, 0))
+            .Label("Left atrium", new(14, 1312, 0), -Vector3.UnitZ)
+            .Label("Pulmonary veins", new(56, 1311, 0), -Vector3.UnitZ)
+            .Label("Coronary sinus", new(14, 1279, 0), -Vector3.UnitZ);
+        Heartbeat.Animate(heart);
+        return new(heart) { Animation = ("Beat", Heartbeat.Seconds) };
+    }
 }
