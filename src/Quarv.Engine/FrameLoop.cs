@@ -43,6 +43,8 @@ public static class FrameLoop
 
         Ticker.Run(Ticks.FrameEnd);
 
+        Drawing.DrawFrame();
+
         Routines.Run(atEndOfFrame: true);
         Destruction.Run();
         Scenes.LoadRequested();

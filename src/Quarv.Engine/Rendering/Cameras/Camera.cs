@@ -1,0 +1,161 @@
+using System.Numerics;
+
+namespace Quarv.Engine;
+
+/// <summary>A perspective view along its object's forward axis. Screen pixels and viewport fractions count from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    private const float NearestPlane = 0.01f;
+
+    private RenderTarget? postImage;
+
+    /// <summary>The enabled camera whose object is tagged "MainCamera".</summary>
+    public static Camera? Main => Drawing.Cameras.Find(static camera => camera.Owner.Tag == MainTag);
+
+    /// <summary>The vertical angle, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearPlane { get; set; } = 0.3f;
+
+    public float FarPlane { get; set; } = 1000;
+
+    /// <summary>The part of the window or target that it draws into, in fractions.</summary>
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>Cameras of a higher order draw later; among equals the smaller viewport does.</summary>
+    public int Order { get; set; }
+
+    /// <summary>One bit for each layer that it draws.</summary>
+    public int LayerMask { get; set; } = -1;
+
+    public ClearMode ClearMode { get; set; }
+
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>This camera's own sky; without one it shows <see cref="Drawing.Skybox"/>.</summary>
+    public Material? Skybox { get; set; }
+
+    /// <summary>The texture it draws into instead of the window.</summary>
+    public RenderTarget? Target { get; set; }
+
+    public Rect PixelRect => new(Area.X, Area.Y, Area.Width, Area.Height);
+
+    public float Aspect => Area is { IsEmpty: false } area ? (float)area.Width / area.Height : 1;
+
+    internal PixelArea Area
+    {
+        get
+        {
+            var (width, height) = (Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height);
+            var (left, bottom) = (Viewport.X * width, Viewport.Y * height);
+            return PixelArea.Between(Whole(left), Whole(bottom), Whole(left + Viewport.Width * width), Whole(bottom + Viewport.Height * height));
+
+            static int Whole(float pixels) => (int)(pixels + 0.5f);
+        }
+    }
+
+    /// <summary>Half the width and height of what is seen one metre ahead.</summary>
+    private Vec2 HalfExtent => new Vec2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
+
+    public bool Sees(int layer) => Layers.Includes(LayerMask, layer);
+
+    /// <summary>The viewport fractions of a point, with z the metres along forward: negative behind the camera.</summary>
+    public Vec3 WorldToViewport(Vec3 point)
+    {
+        var local = Owner.Rotation.Inverse * (point - Owner.Position);
+        if (local.Z == 0)
+            return Vec3.Zero;
+        var extent = HalfExtent * (2 * local.Z);
+        return new Vec3(0.5f + local.X / extent.X, 0.5f + local.Y / extent.Y, local.Z);
+    }
+
+    public Vec3 WorldToScreen(Vec3 point)
+    {
+        var (viewport, area) = (WorldToViewport(point), Area);
+        return new Vec3(area.X + viewport.X * area.Width, area.Y + viewport.Y * area.Height, viewport.Z);
+    }
+
+    /// <summary>The point seen at viewport fractions x and y, z metres along forward.</summary>
+    public Vec3 ViewportToWorld(Vec3 point) => Owner.Position + Through(new Vec2(point.X, point.Y)) * point.Z;
+
+    /// <summary>The point seen at pixel x and y, z metres along forward.</summary>
+    public Vec3 ScreenToWorld(Vec3 point) => Owner.Position + Through(ScreenToViewport(new Vec2(point.X, point.Y))) * point.Z;
+
+    public Vec2 ScreenToViewport(Vec2 pixel)
+    {
+        var area = Area;
+        return area.IsEmpty ? new Vec2(0.5f, 0.5f) : new Vec2((pixel.X - area.X) / area.Width, (pixel.Y - area.Y) / area.Height);
+    }
+
+    /// <summary>The ray through viewport fractions, starting on the near plane.</summary>
+    public Ray ViewportRay(Vec2 point)
+    {
+        var direction = Through(point);
+        return new Ray(Owner.Position + direction * NearPlane, direction);
+    }
+
+    /// <summary>The ray through a pixel, starting on the near plane.</summary>
+    public Ray ScreenRay(Vec2 pixel) => ViewportRay(ScreenToViewport(pixel));
+
+    /// <summary>The metres that one pixel covers at a point.</summary>
+    public float PixelSizeAt(Vec3 point) =>
+        2 * HalfExtent.Y * MathF.Max(Vec3.Dot(point - Owner.Position, Owner.Forward), NearestPlane) / Math.Max(Area.Height, 1);
+
+    /// <summary>Draws now, enabled or not.</summary>
+    public void Render()
+    {
+        var area = Area;
+        if (area.IsEmpty || Target is { IsDestroyed: true })
+            return;
+        if (Owner.Get<IPostPass>() is not { PostMaterial: { } post } pass || pass is Component { Enabled: false })
+        {
+            Drawing.Draw(this, ViewInto(Target, area));
+            return;
+        }
+
+        postImage ??= new RenderTarget(area.Width, area.Height);
+        if (postImage.Width != area.Width || postImage.Height != area.Height)
+            postImage.Resize(area.Width, area.Height);
+        Drawing.Draw(this, ViewInto(postImage, area with { X = 0, Y = 0 }));
+        post.MainTexture = postImage;
+        Drawing.Submit(new View(Target, area) { Backdrop = post }, []);
+    }
+
+    protected override void OnActivated() => Drawing.Cameras.Add(this);
+
+    protected override void OnDeactivated() => Drawing.Cameras.Remove(this);
+
+    protected override void OnRemoved() => postImage?.Destroy();
+
+    /// <summary>The world offset of what is seen at viewport fractions, one metre along forward.</summary>
+    private Vec3 Through(Vec2 point)
+    {
+        var half = HalfExtent;
+        return Owner.Rotation * new Vec3((point.X * 2 - 1) * half.X, (point.Y * 2 - 1) * half.Y, 1);
+    }
+
+    private View ViewInto(RenderTarget? target, PixelArea area)
+    {
+        var (half, near, far) = (HalfExtent, MathF.Max(NearPlane, NearestPlane), FarPlane);
+        var (eye, x, y, z) = (Owner.Position, Owner.Right, Owner.Up, Owner.Forward);
+        return new View(target, area)
+        {
+            Eye = eye,
+            WorldToView = new Matrix4x4(
+                x.X, y.X, z.X, 0,
+                x.Y, y.Y, z.Y, 0,
+                x.Z, y.Z, z.Z, 0,
+                -Vec3.Dot(x, eye), -Vec3.Dot(y, eye), -Vec3.Dot(z, eye), 1),
+            Projection = new Matrix4x4(
+                1 / half.X, 0, 0, 0,
+                0, 1 / half.Y, 0, 0,
+                0, 0, (far + near) / (far - near), 1,
+                0, 0, -2 * far * near / (far - near), 0),
+            Fill = ClearMode == ClearMode.SolidColor ? BackgroundColor : null,
+            Backdrop = ClearMode == ClearMode.Skybox ? Skybox ?? Drawing.Skybox : null,
+            UsesDepth = true,
+        };
+    }
+}

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Quarv.Engine;
+
+/// <summary>One draw call, with what decides its place among the others.</summary>
+internal readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 ToWorld, Color Tint, int FirstIndex, int IndexCount)
+{
+    public bool IsOpaque { get; init; }
+
+    public bool OnTop { get; init; }
+
+    public DrawOrder Order { get; init; }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Quarv.Engine;
+
+/// <summary>What one camera, or the screen overlay, is about to draw.</summary>
+public sealed class DrawList
+{
+    // Panels in one plane must tie, not flicker with rounding errors.
+    private const float DistanceStepsPerMetre = 10_000;
+
+    private readonly List<DrawItem> items = [];
+    private Matrix4x4 worldToClip;
+    private Drawable current = null!;
+    private float? currentDistance;
+
+    internal DrawList()
+    {
+    }
+
+    /// <summary>The camera that is drawing, or null for the screen overlay.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>Draws a mesh, or a range of its indices. The mesh and material must stay as they are until the camera has drawn.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color? tint = null, int firstIndex = 0, int? indexCount = null)
+    {
+        var count = indexCount ?? mesh.Indices.Count - firstIndex;
+        if (count <= 0 || mesh.IsDestroyed)
+            return;
+
+        var color = tint ?? Color.White;
+        var onTop = current.OnTop || Camera is null;
+        var opaque = !onTop && !material.IsTransparent && color.A * material.Color.A >= 1;
+        currentDistance ??= Camera is null ? 0 : MathF.Round(current.DistanceFrom(Camera.Owner.Position) * DistanceStepsPerMetre);
+
+        // Opaque meshes go near to far, so that hidden pixels are never shaded.
+        var order = opaque
+            ? new DrawOrder(0, 0, 0, currentDistance.Value, items.Count)
+            : new DrawOrder(onTop ? 2 : 1, current.SortingLayer, current.SortingOrder, -currentDistance.Value, items.Count);
+        items.Add(new DrawItem(mesh, material, toWorld, color, firstIndex, count) { IsOpaque = opaque, OnTop = onTop, Order = order });
+    }
+
+    /// <summary>False when a box lies wholly outside the view.</summary>
+    public bool CanSee(Bounds local, in Matrix4x4 toWorld) => !new ClipBox(local, toWorld * worldToClip).IsOutside;
+
+    internal ReadOnlySpan<DrawItem> Gather(Camera? camera, in View view)
+    {
+        items.Clear();
+        Camera = camera;
+        worldToClip = view.WorldToView * view.Projection;
+        for (var i = 0; i < Drawing.Drawables.Count; i++)
+        {
+            (current, currentDistance) = (Drawing.Drawables[i], null);
+            if (camera is null ? current.IsOverlay : !current.IsOverlay && camera.Sees(current.Owner.Layer))
+                CollectCurrent();
+        }
+
+        var sorted = CollectionsMarshal.AsSpan(items);
+        sorted.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        return sorted;
+    }
+
+    private void CollectCurrent()
+    {
+        try
+        {
+            current.Collect(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

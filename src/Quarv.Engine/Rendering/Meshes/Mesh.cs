@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Quarv.Engine;
+
+/// <summary>Indexed triangles, clockwise seen from the front. Each channel is empty or as long as the positions, and may be rewritten freely.</summary>
+public sealed class Mesh : GraphicsResource
+{
+    private Bounds bounds;
+    private int boundsVersion;
+
+    public MeshStream<Vec3> Positions { get; } = new();
+
+    public MeshStream<Vec3> Normals { get; } = new();
+
+    /// <summary>Vertex colours, as on screen (not linear); white when empty.</summary>
+    public MeshStream<Color> Colors { get; } = new();
+
+    public MeshStream<Vec2> Uvs { get; } = new();
+
+    /// <summary>A spare channel, which shaders read as aExtra0.</summary>
+    public MeshStream<Vector4> Extra0 { get; } = new();
+
+    /// <summary>A spare channel, which shaders read as aExtra1.</summary>
+    public MeshStream<Vector4> Extra1 { get; } = new();
+
+    public MeshStream<int> Indices { get; } = new();
+
+    public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>Grows whenever the shape (positions or indices) changes.</summary>
+    public int Version => Positions.Version + Indices.Version;
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Positions.Version)
+                (bounds, boundsVersion) = (Measure(Positions.Span), Positions.Version);
+            return bounds;
+        }
+    }
+
+    /// <summary>Adds the two triangles between four vertices that run clockwise.</summary>
+    public void AddQuad(int a, int b, int c, int d) => Indices.Add(a, b, c, a, c, d);
+
+    /// <summary>Adds a moved copy of another mesh, which must have the same channels.</summary>
+    public void Append(Mesh other, in Matrix4x4 transform)
+    {
+        var first = Positions.Count;
+        Matrix4x4.Invert(transform, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        foreach (var position in other.Positions.Span)
+            Positions.Add(Vector3.Transform(position, transform));
+        foreach (var normal in other.Normals.Span)
+            Normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, forNormals)));
+        Colors.Add(other.Colors.Span);
+        Uvs.Add(other.Uvs.Span);
+        Extra0.Add(other.Extra0.Span);
+        Extra1.Add(other.Extra1.Span);
+
+        var (second, third) = transform.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var indices = other.Indices.Span;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            Indices.Add(first + indices[i], first + indices[i + second], first + indices[i + third]);
+    }
+
+    public void Clear()
+    {
+        Positions.Clear();
+        Normals.Clear();
+        Colors.Clear();
+        Uvs.Clear();
+        Extra0.Clear();
+        Extra1.Clear();
+        Indices.Clear();
+    }
+
+    /// <summary>Gives every vertex the area-weighted mean of its triangles' normals.</summary>
+    public void SmoothNormals()
+    {
+        var normals = new Vec3[Positions.Count];
+        for (var i = 0; i + 2 < Indices.Count; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var normal = Vec3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += normal;
+            normals[b] += normal;
+            normals[c] += normal;
+        }
+
+        // The sums of tiny triangles are shorter than what counts as a direction elsewhere.
+        foreach (ref var normal in normals.AsSpan())
+            normal /= MathF.Max(normal.Length, 1e-20f);
+        Normals.Set(normals);
+    }
+
+    private static Bounds Measure(ReadOnlySpan<Vec3> points)
+    {
+        if (points.IsEmpty)
+            return default;
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vec3.Min(min, point), Vec3.Max(max, point));
+        return Bounds.Between(min, max);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using SharpGLTF.Animations;
+using SharpGLTF.Validation;
+using Gltf = SharpGLTF.Schema2;
+
+namespace Quarv.Engine;
+
+/// <summary>Reads a glTF file into a model. glTF is right-handed, so z is negated and triangles are turned over.</summary>
+internal static class GltfReader
+{
+    private const int SamplesPerSecond = 60;
+    private const int MostSamples = 10_000;
+
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
+
+    public static Model Read(string path)
+    {
+        // Checking every vertex would take longer than reading it; the indices, which could do harm, are checked below.
+        var file = Gltf.ModelRoot.Load(path, new Gltf.ReadSettings { Validation = ValidationMode.Skip });
+        var driven = file.LogicalAnimations.SelectMany(animation => animation.Channels).Select(channel => channel.TargetNode).ToHashSet();
+        var sources = new List<Gltf.Node>();
+        var nodes = new List<ModelNode>();
+        foreach (var root in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren)
+            Visit(root, -1);
+        var animations = file.LogicalAnimations.Select(animation => Sample(animation, sources)).ToList();
+        return new Model(Path.GetFileNameWithoutExtension(path), nodes, animations);
+
+        void Visit(Gltf.Node source, int parent)
+        {
+            if (sources.Contains(source))
+                throw new InvalidDataException("A node is its own ancestor.");
+            var index = nodes.Count;
+            sources.Add(source);
+            nodes.Add(ReadNode(source, parent) with { Moves = driven.Contains(source) || (parent >= 0 && nodes[parent].Moves) });
+            foreach (var child in source.VisualChildren)
+                Visit(child, index);
+        }
+    }
+
+    private static ModelNode ReadNode(Gltf.Node source, int parent)
+    {
+        var local = source.LocalTransform.GetDecomposed();
+        var toModel = Mirror * source.WorldMatrix * Mirror;
+        var node = new ModelNode(source.Name ?? "Node", parent, Point(local.Translation), Turn(local.Rotation), Size(local.Scale), toModel);
+        var primitives = source.Mesh?.Primitives.Where(primitive => primitive.GetTriangleIndices().Any()).ToList() ?? [];
+        if (primitives.Count == 0)
+            return node;
+
+        var mesh = new Mesh();
+        foreach (var primitive in primitives)
+            mesh.Append(ReadPrimitive(primitive), Matrix4x4.Identity);
+        var morphs = Enumerable.Range(0, primitives[0].MorphTargetsCount)
+            .Select(target => new MorphTarget(Shifts(primitives, target, "POSITION"), Shifts(primitives, target, "NORMAL")));
+        return node with { Mesh = mesh, Material = ReadMaterial(primitives[0].Material), Morphs = [.. morphs] };
+    }
+
+    private static Mesh ReadPrimitive(Gltf.MeshPrimitive primitive)
+    {
+        var mesh = new Mesh();
+        mesh.Positions.Set(Points(primitive.GetVertexAccessor("POSITION")));
+        var count = mesh.Positions.Count;
+        foreach (var (a, b, c) in primitive.GetTriangleIndices())
+        {
+            if (Math.Max((uint)a, Math.Max((uint)b, (uint)c)) >= count)
+                throw new InvalidDataException("A triangle names a vertex that is not there.");
+            mesh.Indices.Add(a, c, b);
+        }
+
+        if (primitive.GetVertexAccessor("NORMAL") is { } normals && normals.Count == count)
+            mesh.Normals.Set(Points(normals));
+        else
+            mesh.SmoothNormals();
+
+        var baseColor = primitive.Material?.FindChannel("BaseColor")?.Color ?? Vector4.One;
+        var colors = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
+        for (var i = 0; i < count; i++)
+        {
+            var linear = baseColor * (colors?[i] ?? Vector4.One);
+            mesh.Colors.Add(new Color(OnScreen(linear.X), OnScreen(linear.Y), OnScreen(linear.Z), linear.W));
+        }
+
+        return mesh;
+    }
+
+    private static Material ReadMaterial(Gltf.Material? source)
+    {
+        var material = new Material(Shader.Lit) { IsTransparent = source?.Alpha == Gltf.AlphaMode.BLEND, IsTwoSided = source?.DoubleSided == true };
+        var roughness = source?.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? 1;
+        material.SetFloat("_Matte", Math.Clamp((roughness - 0.35f) / 0.65f, 0, 1));
+        return material;
+    }
+
+    private static Vec3[] Shifts(List<Gltf.MeshPrimitive> primitives, int target, string attribute) =>
+    [
+        .. primitives.SelectMany(primitive =>
+        {
+            var count = primitive.GetVertexAccessor("POSITION").Count;
+            var shifts = primitive.GetMorphTargetAccessors(target).GetValueOrDefault(attribute);
+            return shifts?.Count == count ? Points(shifts) : new Vec3[count];
+        }),
+    ];
+
+    private static ModelAnimation Sample(Gltf.Animation animation, List<Gltf.Node> sources)
+    {
+        var duration = animation.Duration;
+        var steps = Math.Clamp((int)MathF.Round(duration * SamplesPerSecond), 1, MostSamples);
+        var tracks = animation.Channels.Select(channel => channel.TargetNode).Distinct().Where(sources.Contains).Select(node =>
+        {
+            var curves = node.GetCurveSamplers(animation);
+            return new ModelAnimation.Track(
+                sources.IndexOf(node),
+                Samples(curves.Translation, Point),
+                Samples(curves.Rotation, Turn),
+                Samples(curves.Scale, Size),
+                Samples(curves.GetMorphingSampler<float[]>(), weights => weights));
+        });
+        return new ModelAnimation(animation.Name ?? "", duration, steps, [.. tracks]);
+
+        TOut[]? Samples<TIn, TOut>(Gltf.IAnimationSampler<TIn>? keys, Func<TIn, TOut> convert) =>
+            keys?.CreateCurveSampler(isolateMemory: true) is ICurveSampler<TIn> curve
+                ? [.. Enumerable.Range(0, steps + 1).Select(step => convert(curve.GetPoint(duration * step / steps)))]
+                : null;
+    }
+
+    private static Vec3[] Points(Gltf.Accessor accessor) => [.. accessor.AsVector3Array().Select(Point)];
+
+    private static Vec3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    private static Vec3 Size(Vector3 v) => new(v.X, v.Y, v.Z);
+
+    private static Quat Turn(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
+
+    private static float OnScreen(float linear) => linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f;
+}

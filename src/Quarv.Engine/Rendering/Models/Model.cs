@@ -1,0 +1,89 @@
+namespace Quarv.Engine;
+
+/// <summary>A glTF file, read once and placed any number of times. What faces +z in the file faces the viewer, along -z.</summary>
+public sealed class Model
+{
+    [SurvivesReset]
+    private static readonly Dictionary<(string Path, DateTime Written), Model> loaded = [];
+
+    private readonly IReadOnlyList<ModelNode> nodes;
+    private readonly IReadOnlyList<ModelAnimation> animations;
+    private Mesh? stillParts;
+
+    internal Model(string name, IReadOnlyList<ModelNode> nodes, IReadOnlyList<ModelAnimation> animations)
+    {
+        (Name, this.nodes, this.animations) = (name, nodes, animations);
+        var whole = Merge(nodes);
+        (Bounds, TriangleCount) = (whole.Bounds, whole.TriangleCount);
+    }
+
+    /// <summary>The file's name without its extension.</summary>
+    public string Name { get; }
+
+    /// <summary>The box around all parts at rest.</summary>
+    public Bounds Bounds { get; }
+
+    public int TriangleCount { get; }
+
+    /// <summary>The model in a file, or null, with one error in the log, when the file is missing or damaged. Works from any thread.</summary>
+    public static Model? Load(string path)
+    {
+        var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
+        lock (loaded)
+        {
+            if (loaded.TryGetValue(key, out var known))
+                return known;
+        }
+
+        try
+        {
+            var model = GltfReader.Read(path);
+            lock (loaded)
+                return loaded[key] = model;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The reader has no one exception type: a damaged file fails wherever its bytes lead it.
+            Log.Error($"The model {path} is {(File.Exists(path) ? "damaged" : "missing")}.");
+            return null;
+        }
+    }
+
+    /// <summary>Builds one object per node, under a root named after the file. An animated model gets a <see cref="ModelPlayer"/>.</summary>
+    /// <param name="parent">The object to put it under.</param>
+    /// <param name="merged">Whether the opaque parts that never move become one mesh on the root, which draws in one call.</param>
+    public SceneObject Create(SceneObject? parent = null, bool merged = false)
+    {
+        var root = new SceneObject(Name, parent);
+        var objects = new SceneObject[nodes.Count];
+        var joined = merged ? nodes.Where(node => node is { Moves: false, Material.IsTransparent: false }).ToHashSet() : [];
+        foreach (var (index, node) in nodes.Index())
+        {
+            objects[index] = new SceneObject(node.Name, node.Parent < 0 ? root : objects[node.Parent])
+            {
+                LocalPosition = node.Position,
+                LocalRotation = node.Rotation,
+                LocalScale = node.Scale,
+            };
+            if (node is { Mesh: { } mesh, Material: { } material } && !joined.Contains(node))
+                Show(objects[index], mesh, material);
+        }
+
+        if (joined.Count > 0)
+            Show(root, stillParts ??= Merge(joined), joined.MaxBy(node => node.Mesh!.TriangleCount)!.Material!);
+        if (animations.Count > 0)
+            root.Add<ModelPlayer>(player => player.Bind(animations, nodes, objects));
+        return root;
+    }
+
+    private static void Show(SceneObject owner, Mesh mesh, Material material) =>
+        owner.Add<MeshView>(view => (view.Mesh, view.Material) = (mesh, material.Copy()));
+
+    private static Mesh Merge(IEnumerable<ModelNode> parts)
+    {
+        var merged = new Mesh();
+        foreach (var part in parts.Where(part => part.Mesh is not null))
+            merged.Append(part.Mesh!, part.ToModel);
+        return merged;
+    }
+}

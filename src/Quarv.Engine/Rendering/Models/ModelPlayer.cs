@@ -1,0 +1,78 @@
+namespace Quarv.Engine;
+
+/// <summary>Loops a model's node and morph animation. Disabling it freezes the pose.</summary>
+public sealed class ModelPlayer : Component
+{
+    private IReadOnlyList<ModelNode> nodes = [];
+    private SceneObject[] objects = [];
+    private IReadOnlyList<ModelAnimation> animations = [];
+    private ModelAnimation? current;
+
+    /// <summary>The length of one loop, in seconds.</summary>
+    public float Duration => current?.Duration ?? 0;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The seconds into the loop. Setting it takes that pose at once, also while disabled.</summary>
+    public float Time
+    {
+        get;
+        set
+        {
+            field = Duration > 0 ? value - MathF.Floor(value / Duration) * Duration : 0;
+            if (current is not null)
+                Pose(current, Duration > 0 ? field / Duration * current.Steps : 0);
+        }
+    }
+
+    /// <summary>Starts the animation of that name instead of the file's first; false when there is none.</summary>
+    public bool Play(string name)
+    {
+        if (animations.FirstOrDefault(animation => animation.Name == name) is not { } found)
+            return false;
+        current = found;
+        Time = 0;
+        return true;
+    }
+
+    internal void Bind(IReadOnlyList<ModelAnimation> all, IReadOnlyList<ModelNode> atRest, SceneObject[] placed) =>
+        (animations, current, nodes, objects) = (all, all[0], atRest, placed);
+
+    protected override void OnFrame() => Time += Clock.DeltaTime * Speed;
+
+    private void Pose(ModelAnimation animation, float step)
+    {
+        var before = Math.Min((int)step, animation.Steps - 1);
+        var (after, t) = (before + 1, step - before);
+        foreach (var (index, positions, rotations, scales, weights) in animation.Tracks)
+        {
+            var target = objects[index];
+            if (!target.Exists())
+                continue;
+            if (positions is not null)
+                target.LocalPosition = Vec3.Lerp(positions[before], positions[after], t);
+            if (rotations is not null)
+                target.LocalRotation = Quat.Slerp(rotations[before], rotations[after], t);
+            if (scales is not null)
+                target.LocalScale = Vec3.Lerp(scales[before], scales[after], t);
+            if (weights is not null && target.Get<MeshView>() is { } view)
+                Morph(view, nodes[index], weights[before], weights[after], t);
+        }
+    }
+
+    private static void Morph(MeshView view, ModelNode node, float[] before, float[] after, float t)
+    {
+        var rest = node.Mesh!;
+        if (view.Posed is null)
+        {
+            view.Posed = new Mesh();
+            view.Posed.Colors.Set(rest.Colors.Span);
+            view.Posed.Indices.Set(rest.Indices.Span);
+        }
+
+        view.Posed.Positions.Set(rest.Positions.Span);
+        view.Posed.Normals.Set(rest.Normals.Span);
+        for (var i = 0; i < Math.Min(node.Morphs.Length, before.Length); i++)
+            node.Morphs[i].AddTo(view.Posed, float.Lerp(before[i], after[i], t));
+    }
+}

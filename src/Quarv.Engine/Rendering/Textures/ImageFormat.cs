@@ -1,0 +1,8 @@
+namespace Quarv.Engine;
+
+/// <summary>The image files a texture can be written as.</summary>
+public enum ImageFormat
+{
+    Png,
+    Jpeg,
+}
