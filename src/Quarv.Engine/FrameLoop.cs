@@ -31,6 +31,8 @@ public static class FrameLoop
         Log.Guard(static () => BeforeFrame?.Invoke());
         Clock.BeginFrame();
 
+        InputFeed.TakeSnapshot();
+        Mixer.Step();
         MainThread.RunPosted();
 
         Ticker.Run(Ticks.Start);
@@ -40,8 +42,11 @@ public static class FrameLoop
 
         Routines.Run(atEndOfFrame: false);
         TimedCalls.Run();
+        Animator.StepAll();
+        TweenSequence.StepAll();
 
         Ticker.Run(Ticks.FrameEnd);
+        LookAt.StepAll();
 
         Drawing.DrawFrame();
 

@@ -1,0 +1,19 @@
+namespace Quarv.Engine;
+
+/// <summary>The properties that are commonly animated.</summary>
+public static class Channels
+{
+    public static readonly Channel<Vec3> Position = new(o => o.LocalPosition, (o, value) => o.LocalPosition = value);
+
+    /// <summary>The local z alone.</summary>
+    public static readonly Channel<float> Depth = new(o => o.LocalPosition.Z, (o, z) => o.LocalPosition = o.LocalPosition with { Z = z });
+
+    /// <summary>Local Euler angles, read between -180 and 180.</summary>
+    public static readonly Channel<Vec3> Angles = new(o => Signed(o.LocalAngles), (o, value) => o.LocalAngles = value);
+
+    public static readonly Channel<Vec3> Scale = new(o => o.LocalScale, (o, value) => o.LocalScale = value);
+
+    public static readonly Channel<bool> Active = new(o => o.Active, (o, value) => o.Active = value);
+
+    private static Vec3 Signed(Vec3 a) => new(MathF.IEEERemainder(a.X, 360), MathF.IEEERemainder(a.Y, 360), MathF.IEEERemainder(a.Z, 360));
+}

@@ -1,0 +1,12 @@
+namespace Quarv.Engine;
+
+/// <summary>A capture device, real or simulated.</summary>
+public interface IMicrophone
+{
+    string Name { get; }
+
+    /// <summary>Starts writing mono samples into <paramref name="recording"/> at its rate; false if the device cannot be opened.</summary>
+    bool Start(Recording recording);
+
+    void Stop();
+}

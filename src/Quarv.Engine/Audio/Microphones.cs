@@ -1,0 +1,47 @@
+namespace Quarv.Engine;
+
+/// <summary>The capture devices, by name. None is opened until somebody records.</summary>
+public static class Microphones
+{
+    private static readonly List<IMicrophone> devices = [];
+    private static readonly HashSet<IMicrophone> recording = [];
+
+    public static IReadOnlyList<string> Names => devices.ConvertAll(device => device.Name);
+
+    public static void Add(IMicrophone device) => devices.Add(device);
+
+    public static void Remove(IMicrophone device)
+    {
+        Stop(device);
+        devices.Remove(device);
+    }
+
+    /// <summary>Starts a new looping capture; null if there is no such device or it cannot be opened. No name means the first.</summary>
+    public static Recording? Start(string? name, int seconds, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        if (Find(name) is not { } device)
+            return null;
+
+        Stop(device);
+        var capture = new Recording(device.Name, seconds, sampleRate);
+        if (!device.Start(capture))
+            return null;
+
+        recording.Add(device);
+        return capture;
+    }
+
+    public static bool IsRecording(string? name) => Find(name) is { } device && recording.Contains(device);
+
+    public static void Stop(string? name) => Stop(Find(name));
+
+    private static void Stop(IMicrophone? device)
+    {
+        if (device != null && recording.Remove(device))
+            device.Stop();
+    }
+
+    private static IMicrophone? Find(string? name) => devices.Find(device => string.IsNullOrEmpty(name) || device.Name == name);
+}

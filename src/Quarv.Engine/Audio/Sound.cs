@@ -1,0 +1,32 @@
+namespace Quarv.Engine;
+
+/// <summary>A piece of audio that any number of sources can play at once.</summary>
+public abstract class Sound(string name, int sampleRate, int channels, long frames)
+{
+    public string Name => name;
+
+    public int SampleRate => sampleRate;
+
+    public int Channels => channels;
+
+    /// <summary>Samples per channel.</summary>
+    public long Frames => frames;
+
+    public float Seconds => (float)frames / sampleRate;
+
+    /// <summary>Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one is logged and gives null.</summary>
+    public static Sound? Load(string path) => OggSound.Open(Path.GetFileNameWithoutExtension(path), path, () => File.ReadAllBytes(path));
+
+    public static Sound? Load(string name, byte[] ogg) => OggSound.Open(name, name, () => ogg);
+
+    /// <summary>A mono sound from samples between -1 and 1.</summary>
+    public static Sound FromSamples(string name, float[] samples, int sampleRate) => new Samples(name, samples, sampleRate);
+
+    /// <summary>Called with the mixer's lock held, for a frame within the sound.</summary>
+    internal abstract float Read(long frame, int channel);
+
+    private sealed class Samples(string name, float[] samples, int sampleRate) : Sound(name, sampleRate, 1, samples.Length)
+    {
+        internal override float Read(long frame, int channel) => samples[frame];
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quarv.Engine;
+
+/// <summary>The connected gamepads as they stand in this frame; they all share one set of buttons and axes.</summary>
+public static class Gamepads
+{
+    public const int ButtonCount = 19;
+
+    private const float DeadZone = 0.2f;
+
+    private static readonly List<string> names = [];
+    private static readonly Dictionary<GamepadAxis, float> axes = [];
+    private static ButtonSet? buttons;
+
+    /// <summary>In the order they were connected.</summary>
+    public static IReadOnlyList<string> Names => names;
+
+    internal static ButtonSet Buttons => buttons ??= new ButtonSet(ButtonCount);
+
+    public static bool IsHeld(int button) => Buttons.IsHeld(button);
+
+    public static bool WentDown(int button) => Buttons.WentDown(button);
+
+    public static bool WentUp(int button) => Buttons.WentUp(button);
+
+    public static float Read(GamepadAxis axis) => axes.GetValueOrDefault(axis);
+
+    internal static void Tilt(GamepadAxis axis, float value) => axes[axis] = MathF.Abs(value) < DeadZone ? 0 : Math.Clamp(value, -1, 1);
+
+    internal static void Connect(string name) => names.Add(name);
+
+    internal static void Disconnect(string name)
+    {
+        if (names.Remove(name))
+            ReleaseAll();
+    }
+
+    internal static void ReleaseAll()
+    {
+        Buttons.ReleaseAll();
+        axes.Clear();
+    }
+}

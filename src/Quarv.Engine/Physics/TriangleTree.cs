@@ -1,0 +1,148 @@
+using System.Numerics;
+
+namespace Quarv.Engine;
+
+/// <summary>A mesh's triangles in nested boxes, so that a ray tests only the few it passes near.</summary>
+internal sealed class TriangleTree
+{
+    private const int LeafSize = 4;
+    private const int MaxDepth = 48;
+
+    // Lets a ray through a shared edge hit one of its triangles despite rounding.
+    private const float EdgeSlack = 1e-5f;
+
+    private readonly Vec3[] positions;
+    private readonly int[] indices;
+    private readonly int[] order;
+    private readonly Node[] nodes;
+
+    public TriangleTree(Vec3[] positions, int[] indices)
+    {
+        (this.positions, this.indices) = (positions, indices);
+        order = [.. Enumerable.Range(0, indices.Length / 3)];
+        var centres = new Vector3[order.Length];
+        foreach (var triangle in order)
+            centres[triangle] = (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3;
+
+        var built = new List<Node>(order.Length);
+        if (order.Length > 0)
+            Build(built, centres, 0, order.Length, 0);
+
+        nodes = [.. built];
+    }
+
+    public bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (length, default);
+        var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
+        var found = false;
+        Span<int> pending = stackalloc int[MaxDepth + 2];
+        var count = nodes.Length > 0 ? 1 : 0;
+        while (count > 0)
+        {
+            var index = pending[--count];
+            ref readonly var node = ref nodes[index];
+            if (!node.IsCrossed(origin, inverse, distance))
+                continue;
+
+            if (node.Count > 0)
+            {
+                for (var i = node.First; i < node.First + node.Count; i++)
+                    found |= HitTriangle(order[i], origin, direction, ref distance, ref normal);
+            }
+            else
+            {
+                // The nearer half goes on top, so that its hit can rule out the other.
+                var forward = direction[node.Axis] >= 0;
+                pending[count++] = forward ? node.First : index + 1;
+                pending[count++] = forward ? index + 1 : node.First;
+            }
+        }
+
+        return found;
+    }
+
+    private static float Inverse(float value) => 1 / (MathF.Abs(value) < 1e-20f ? 1e-20f : value);
+
+    private Vector3 Corner(int triangle, int corner) => positions[indices[3 * triangle + corner]];
+
+    private bool HitTriangle(int triangle, Vector3 origin, Vector3 direction, ref float distance, ref Vector3 normal)
+    {
+        var a = Corner(triangle, 0);
+        var (ab, ac, fromA) = (Corner(triangle, 1) - a, Corner(triangle, 2) - a, origin - a);
+        var face = Vector3.Cross(ab, ac);
+        var facing = -Vector3.Dot(direction, face);
+        var swept = Vector3.Cross(fromA, direction);
+        var (u, v, t) = (Vector3.Dot(ac, swept) / facing, -Vector3.Dot(ab, swept) / facing, Vector3.Dot(fromA, face) / facing);
+
+        // Written so that the NaNs of a flat or edge-on triangle fail it.
+        if (!(u >= -EdgeSlack && v >= -EdgeSlack && u + v <= 1 + EdgeSlack && t >= 0 && t <= distance))
+            return false;
+
+        (distance, normal) = (t, facing > 0 ? face : -face);
+        return true;
+    }
+
+    private Node Build(List<Node> built, Vector3[] centres, int first, int count, int depth)
+    {
+        var index = built.Count;
+        built.Add(default);
+        if (count <= LeafSize || depth == MaxDepth)
+            return built[index] = Leaf(first, count);
+
+        var (axis, half) = Split(centres, first, count);
+        var low = Build(built, centres, first, half, depth + 1);
+        var second = built.Count;
+        var high = Build(built, centres, first + half, count - half, depth + 1);
+        return built[index] = new Node(Vector3.Min(low.Min, high.Min), Vector3.Max(low.Max, high.Max), second, 0, axis);
+    }
+
+    private Node Leaf(int first, int count)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = 0; i < 3 * count; i++)
+        {
+            var corner = Corner(order[first + i / 3], i % 3);
+            (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+        }
+
+        var margin = new Vector3((max - min).Length() * 1e-3f);
+        return new Node(min - margin, max + margin, first, count, 0);
+    }
+
+    /// <summary>Parts a range at the middle of its longest side and returns that axis and the size of the lower part.</summary>
+    private (int Axis, int Half) Split(Vector3[] centres, int first, int count)
+    {
+        var range = order.AsSpan(first, count);
+        var (min, max) = (centres[range[0]], centres[range[0]]);
+        foreach (var triangle in range)
+            (min, max) = (Vector3.MinNative(min, centres[triangle]), Vector3.MaxNative(max, centres[triangle]));
+
+        var size = max - min;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var middle = (min[axis] + max[axis]) / 2;
+        var half = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (centres[range[i]][axis] < middle)
+            {
+                (range[i], range[half]) = (range[half], range[i]);
+                half++;
+            }
+        }
+
+        return (axis, half == 0 || half == count ? count / 2 : half);
+    }
+
+    /// <summary>A leaf holds <c>Count</c> triangles from <c>First</c>; a branch is followed by its lower half, and has the upper at <c>First</c>.</summary>
+    private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int Axis)
+    {
+        public bool IsCrossed(Vector3 origin, Vector3 inverse, float length)
+        {
+            var (a, b) = ((Min - origin) * inverse, (Max - origin) * inverse);
+            var (near, far) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
+            var entry = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
+            return entry <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
+        }
+    }
+}

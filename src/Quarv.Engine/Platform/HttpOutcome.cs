@@ -1,0 +1,14 @@
+namespace Quarv.Engine;
+
+/// <summary>How an HTTP request ended.</summary>
+public enum HttpOutcome
+{
+    Pending,
+    Succeeded,
+
+    /// <summary>No reply came: a bad address, no route, a broken connection or the time limit.</summary>
+    ConnectionFailed,
+
+    /// <summary>The server replied with a status of 400 or more.</summary>
+    ErrorStatus,
+}
