@@ -1,0 +1,9 @@
+namespace QuarvSDK;
+
+/// <summary>Something under the pointer manager that disappears while the user points with the head instead of a controller.</summary>
+public interface IObjectHide
+{
+    void Show();
+
+    void Hide();
+}

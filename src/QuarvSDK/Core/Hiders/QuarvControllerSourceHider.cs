@@ -1,0 +1,20 @@
+namespace QuarvSDK;
+
+/// <summary>Hides the controller and stops the editor's mouse emulation of it.</summary>
+public class QuarvControllerSourceHider : QuarvObjectHider
+{
+    /// <summary>The input layer's <c>QuarvMoveWithMouse</c>; must be assigned.</summary>
+    public Component moveWithMouse = null!;
+
+    public override void Hide()
+    {
+        moveWithMouse.Enabled = false;
+        base.Hide();
+    }
+
+    public override void Show()
+    {
+        moveWithMouse.Enabled = true;
+        base.Show();
+    }
+}

@@ -1,0 +1,40 @@
+namespace QuarvSDK;
+
+/// <summary>Base of a scene component that exists once: the first to wake registers, and a later one destroys its root object.</summary>
+public class QuarvPersistance<T> : Component where T : Component
+{
+    private static T? instance;
+
+    /// <summary>The registered instance, else the first active one in the loaded scenes, else null.</summary>
+    public static T? Instance
+    {
+        get
+        {
+            if (!instance.Exists())
+                instance = Scenes.Find<T>();
+            return instance;
+        }
+    }
+
+    public static bool IsInitialized => instance.Exists();
+
+    public static bool ConfirmInitialized() => Instance.Exists();
+
+    public static void AssertIsInitialized()
+    {
+    }
+
+    protected override void OnWake()
+    {
+        if (!IsInitialized)
+            instance = this as T;
+        else if (instance != this)
+            Duplicates.DestroyRootOf(this);
+    }
+
+    protected override void OnRemoved()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}
