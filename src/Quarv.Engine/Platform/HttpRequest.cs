@@ -41,6 +41,15 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
         return Wait.For(this);
     }
 
+    /// <summary>The same for a task on the main thread, which looks once per frame whether the request is done.</summary>
+    public async Task<HttpRequest> SendAsync()
+    {
+        Send();
+        while (!IsDone)
+            await Task.Yield();
+        return this;
+    }
+
     private async Task Complete()
     {
         var (outcome, status, error, bytes) = await Exchange().ConfigureAwait(false);
