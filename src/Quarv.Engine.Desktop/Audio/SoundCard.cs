@@ -14,6 +14,7 @@ public sealed unsafe class SoundCard : IDisposable
 
     public SoundCard()
     {
+        QuietAlsa();
         isOpen = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (isOpen)
         {
@@ -39,6 +40,18 @@ public sealed unsafe class SoundCard : IDisposable
             SDL_DestroyAudioStream(output);
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a sound card, ALSA prints a page of complaints straight to the console.</summary>
+    private static void QuietAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -23,6 +23,9 @@ public static class App
 
     public static string DataFolder => Settings.DataFolder;
 
+    /// <summary>The frames a second that the host aims for.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
     public static bool IsPaused { get; private set; }
 
     public static bool HasFocus { get; private set; } = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 
 namespace Quarv.Engine;
@@ -23,6 +24,9 @@ public static class Drawing
     /// <summary>The mesh triangles of the latest frame.</summary>
     public static int Triangles { get; private set; }
 
+    /// <summary>The time that the latest frame's drawing took on this thread.</summary>
+    internal static TimeSpan Duration { get; private set; }
+
     internal static IGraphicsDevice Device
     {
         get => device ??= new HeadlessDevice();
@@ -45,6 +49,7 @@ public static class Drawing
 
     internal static void DrawFrame()
     {
+        var start = Stopwatch.GetTimestamp();
         (DrawCalls, Triangles) = (0, 0);
         var window = new PixelArea(0, 0, Screen.Width, Screen.Height);
         SortCameras();
@@ -59,6 +64,7 @@ public static class Drawing
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / window.Width, 2f / window.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         Draw(null, new View(null, window) { Projection = pixelsToClip });
+        Duration = Stopwatch.GetElapsedTime(start);
     }
 
     internal static void Draw(Camera? camera, in View view) => Submit(view, (list ??= new DrawList()).Gather(camera, view));

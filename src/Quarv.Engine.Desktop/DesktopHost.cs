@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Quarv.Engine.Desktop;
+
+/// <summary>Runs the engine in a native window. Open it, then prepare and launch the <see cref="FrameLoop"/>, then <see cref="Run"/>.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int PausedWaitMs = 100;
+
+    private readonly DesktopOptions options;
+    private readonly GlWindow window;
+    private readonly WindowInput input;
+    private readonly SoundCard sound;
+
+    /// <summary>Opens the window and gives the engine its drawing, images, fonts and sound.</summary>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        window = new GlWindow(options);
+        window.ReportSize();
+        input = new WindowInput(window);
+        Drawing.Device = new GlDevice(window.Gl);
+        Texture.Codec = new SkiaImageCodec();
+        sound = new SoundCard();
+    }
+
+    public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>Steps frames until the application quits, the window closes or the frame count is reached; then shuts the engine down.</summary>
+    /// <exception cref="DesktopException">The screenshot cannot be written.</exception>
+    public void Run()
+    {
+        Texture? lastFrame = null;
+        var due = Stopwatch.GetTimestamp();
+        for (var frame = 1; ; frame++)
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            input.Pump();
+            if (App.IsPaused && !App.QuitRequested)
+                SleepUntilEvent();
+
+            FrameLoop.Step();
+            var stepped = Stopwatch.GetTimestamp();
+
+            // The driver draws in the background, and swapping may wait for the monitor: only this shows what drawing costs.
+            window.Gl.Finish();
+            var drawing = Drawing.Duration + Stopwatch.GetElapsedTime(stepped);
+            Statistics.Record(Stopwatch.GetElapsedTime(start), drawing, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+            if (App.QuitRequested || frame >= options.Frames)
+            {
+                lastFrame = options.Screenshot is null ? null : Drawing.Screenshot();
+                break;
+            }
+
+            window.Present();
+            due = WaitForNextFrame(due);
+        }
+
+        FrameLoop.Shutdown();
+        if (lastFrame is not null)
+            Save(lastFrame, options.Screenshot!);
+    }
+
+    public void Dispose()
+    {
+        Drawing.Device = new HeadlessDevice();
+        sound.Dispose();
+        input.Dispose();
+        window.Dispose();
+    }
+
+    private static unsafe void SleepUntilEvent() => SDL3.SDL_WaitEventTimeout(null, PausedWaitMs);
+
+    /// <summary>Sleeps off the rest of the frame, and answers when the next one began. A late frame is not caught up with.</summary>
+    private static long WaitForNextFrame(long began)
+    {
+        var (now, due) = (Stopwatch.GetTimestamp(), began + Stopwatch.Frequency / Math.Max(App.TargetFrameRate, 1));
+        if (now < due)
+            SDL3.SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, due).TotalNanoseconds);
+        return Math.Max(now, due);
+    }
+
+    private static void Save(Texture picture, string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, picture.Encode(ImageFormat.Png));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DesktopException($"The screenshot cannot be written to {path}. Choose a folder that exists and is writable.");
+        }
+    }
+}

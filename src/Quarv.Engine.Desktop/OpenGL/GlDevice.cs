@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace Quarv.Engine.Desktop;
+
+/// <summary>Draws with OpenGL 3.3, on the thread that owns the context.</summary>
+internal sealed unsafe class GlDevice : IGraphicsDevice
+{
+    private readonly Dictionary<Shader, GlProgram?> programs = [];
+    private readonly ConcurrentQueue<GlObject> discarded = new();
+    private readonly GlEdgeSmoother smoother;
+
+    public GlDevice(GL gl)
+    {
+        Gl = gl;
+        smoother = new GlEdgeSmoother(this);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Dither);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+
+    public void Draw(in View view, ReadOnlySpan<DrawItem> items)
+    {
+        while (discarded.TryDequeue(out var garbage))
+            garbage.Delete();
+
+        var framebuffer = FramebufferOf(view.Target);
+        Aim(framebuffer, view.Area, view.Area);
+        Clear(view.Fill, view.UsesDepth);
+        if (view.Backdrop is { } backdrop)
+            Cover(view, backdrop);
+
+        var opaque = 0;
+        while (opaque < items.Length && items[opaque].IsOpaque)
+            opaque++;
+        smoother.Draw(view, items[..opaque], framebuffer);
+        foreach (ref readonly var item in items[opaque..])
+            Draw(view, item);
+    }
+
+    public void ReadPixels(RenderTarget? target, Span<byte> rgba)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, FramebufferOf(target));
+        var (width, height) = (target?.Width ?? Screen.Width, target?.Height ?? Screen.Height);
+        fixed (byte* first = rgba[..(width * height * 4)])
+            Gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, first);
+    }
+
+    /// <summary>Has an object deleted before the next draw; safe from any thread.</summary>
+    public void Discard(GlObject garbage) => discarded.Enqueue(garbage);
+
+    public void BindTexture(int unit, Texture? texture)
+    {
+        var source = texture.OrNull()?.Source ?? Texture.White;
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        CopyOf(source, static device => new GlTexture(device)).Bind(source);
+    }
+
+    /// <summary>Sends what follows to a view's area of a framebuffer, touching only the pixels of <paramref name="clip"/>.</summary>
+    public void Aim(uint framebuffer, PixelArea area, PixelArea clip)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        Gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+    }
+
+    public void Clear(Color? fill, bool depth)
+    {
+        if (fill is { } color)
+            Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.DepthMask(true);
+        var depthBits = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Gl.Clear((fill is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? depthBits : 0));
+    }
+
+    public void Draw(in View view, in DrawItem item)
+    {
+        Switch(EnableCap.DepthTest, view.UsesDepth && !item.OnTop);
+        Switch(EnableCap.Blend, !item.IsOpaque);
+        Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
+        Gl.DepthMask(item.IsOpaque);
+        Gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var weight = item.Material.Shader.IsPremultiplied ? BlendingFactor.One : BlendingFactor.SrcAlpha;
+        Gl.BlendFuncSeparate(weight, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Issue(view, item);
+    }
+
+    /// <summary>Draws with whatever blending and depth state is set.</summary>
+    public void Issue(in View view, in DrawItem item)
+    {
+        if (!programs.TryGetValue(item.Material.Shader, out var program))
+            programs[item.Material.Shader] = program = GlProgram.Compile(this, item.Material.Shader);
+        if (program is null)
+            return;
+
+        program.Use(view, item);
+        CopyOf(item.Mesh, static device => new GlMesh(device)).Bind(item.Mesh);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
+    }
+
+    /// <summary>The item for a material whose shader covers the view.</summary>
+    public static DrawItem Covering(Material material) => new(Meshes.Quad, material, Matrix4x4.Identity, Color.White, 0, 6);
+
+    private void Cover(in View view, Material material) => Draw(view, Covering(material) with { IsOpaque = true, OnTop = true });
+
+    private uint FramebufferOf(RenderTarget? target) =>
+        target is null ? 0 : CopyOf(target, static device => new GlTexture(device)).Framebuffer(target);
+
+    // Cached models outlive a window, so a copy may belong to a context that is gone.
+    private T CopyOf<T>(GraphicsResource resource, Func<GlDevice, T> create)
+        where T : GlObject
+    {
+        if (resource.DeviceCopy is not T copy || copy.Device != this)
+            resource.DeviceCopy = copy = create(this);
+        return copy;
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Quarv.Engine.Desktop;
+
+/// <summary>A mesh on the device: one buffer per channel, so that only what changed is sent again.</summary>
+internal sealed class GlMesh(GlDevice device) : GlObject(device)
+{
+    private const uint ColorChannel = 2;
+    private const int IndexChannel = 6;
+
+    private readonly uint vertexArray = device.Gl.GenVertexArray();
+    private readonly uint[] buffers = new uint[IndexChannel + 1];
+    private readonly int[] versions = new int[IndexChannel + 1];
+
+    public void Bind(Mesh mesh)
+    {
+        var gl = Device.Gl;
+        gl.BindVertexArray(vertexArray);
+        Update(0, mesh.Positions);
+        Update(1, mesh.Normals);
+        Update(ColorChannel, mesh.Colors);
+        Update(3, mesh.Uvs);
+        Update(4, mesh.Extra0);
+        Update(5, mesh.Extra1);
+        Upload(IndexChannel, BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        if (mesh.Colors.Count == 0)
+            gl.VertexAttrib4(ColorChannel, 1f, 1f, 1f, 1f);
+    }
+
+    public override void Delete()
+    {
+        Device.Gl.DeleteVertexArray(vertexArray);
+        Device.Gl.DeleteBuffers(buffers);
+    }
+
+    private unsafe void Update<T>(uint channel, MeshStream<T> stream)
+        where T : unmanaged
+    {
+        if (!Upload(channel, BufferTargetARB.ArrayBuffer, stream))
+            return;
+        Device.Gl.VertexAttribPointer(channel, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+        if (stream.Count > 0)
+            Device.Gl.EnableVertexAttribArray(channel);
+        else
+            Device.Gl.DisableVertexAttribArray(channel);
+    }
+
+    private bool Upload<T>(uint channel, BufferTargetARB kind, MeshStream<T> stream)
+        where T : unmanaged
+    {
+        if (versions[channel] == stream.Version)
+            return false;
+        var isRewrite = buffers[channel] != 0;
+        if (!isRewrite)
+            buffers[channel] = Device.Gl.GenBuffer();
+        Device.Gl.BindBuffer(kind, buffers[channel]);
+        Device.Gl.BufferData(kind, stream.Span, isRewrite ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        versions[channel] = stream.Version;
+        return true;
+    }
+}

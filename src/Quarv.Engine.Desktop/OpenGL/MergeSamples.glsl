@@ -1,0 +1,21 @@
+#pragma shader "Engine/MergeSamples"
+
+#ifdef VERTEX
+void main()
+{
+    coverView();
+}
+#endif
+
+#ifdef FRAGMENT
+// The device binds these itself: the colours to unit 0, the depths to unit 1.
+uniform sampler2DMS samples[2];
+
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    fragColor = 0.25 * (texelFetch(samples[0], pixel, 0) + texelFetch(samples[0], pixel, 1)
+        + texelFetch(samples[0], pixel, 2) + texelFetch(samples[0], pixel, 3));
+    gl_FragDepth = texelFetch(samples[1], pixel, 0).r;
+}
+#endif

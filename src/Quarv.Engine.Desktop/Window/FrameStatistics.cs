@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Quarv.Engine.Desktop;
+
+/// <summary>What the frames of a run cost.</summary>
+public sealed class FrameStatistics
+{
+    /// <summary>About an hour; a longer run forgets its first half, which is never reported.</summary>
+    private const int MostFrames = 200_000;
+
+    private readonly List<Frame> frames = new(1024);
+    private double firstFrameMs;
+
+    /// <summary>One line of JSON: the time to the first frame, and the figures of the run's second half.</summary>
+    public string ToJson()
+    {
+        var settled = frames[(frames.Count / 2)..];
+        return new JsonObject
+        {
+            ["first_frame_ms"] = Math.Round(firstFrameMs),
+            ["frame_ms_p50"] = Percentile(0.5, frame => frame.WorkMs),
+            ["frame_ms_p99"] = Percentile(0.99, frame => frame.WorkMs),
+            ["update_ms_p50"] = Percentile(0.5, frame => frame.UpdateMs),
+            ["alloc_bytes_per_frame"] = settled.Sum(frame => frame.AllocatedBytes) / Math.Max(settled.Count, 1),
+            ["draw_calls"] = Percentile(0.5, frame => frame.DrawCalls),
+            ["triangles"] = Percentile(0.5, frame => frame.Triangles),
+            ["exceptions"] = Log.ExceptionCount,
+        }.ToJsonString();
+
+        double Percentile(double share, Func<Frame, double> measure) =>
+            Math.Round(settled.Select(measure).Order().ElementAtOrDefault((int)(settled.Count * share)), 3);
+    }
+
+    internal void Record(TimeSpan work, TimeSpan drawing, long allocatedBytes)
+    {
+        if (frames.Count == 0)
+        {
+            using var process = Process.GetCurrentProcess();
+            firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        }
+
+        if (frames.Count == MostFrames)
+            frames.RemoveRange(0, MostFrames / 2);
+        frames.Add(new Frame(work.TotalMilliseconds, (work - drawing).TotalMilliseconds, allocatedBytes, Drawing.DrawCalls, Drawing.Triangles));
+    }
+
+    private readonly record struct Frame(double WorkMs, double UpdateMs, long AllocatedBytes, int DrawCalls, int Triangles);
+}
