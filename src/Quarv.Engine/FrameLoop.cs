@@ -47,6 +47,7 @@ public static class FrameLoop
 
         Ticker.Run(Ticks.FrameEnd);
         LookAt.StepAll();
+        Rebuilds.RunFrame();
 
         Drawing.DrawFrame();
 

@@ -104,6 +104,7 @@ public sealed partial class SceneObject
 
         part = value;
         InvalidatePose();
+        Parent?.Revise();
         Moved?.Invoke();
     }
 

@@ -71,6 +71,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Lets a routine see that its object was switched off, even if it is back on by now.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>Grows when anything below the object moves, comes or goes, so that a canvas can tell that it is unchanged.</summary>
+    internal int Revision { get; private set; }
+
     private List<SceneObject> Siblings => Parent?.children ?? Scenes.RootList;
 
     private bool ShouldBeActive => Active && !held && !destroying && (Parent?.ActiveInScene ?? true);
@@ -179,8 +182,16 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
 
+    internal void Revise()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.Revision++;
+    }
+
     internal void Notify(Notice notice)
     {
+        if (notice == Notice.ChildrenChanged)
+            Revise();
         foreach (var component in components)
             component.Notify(notice);
     }

@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+
+namespace Quarv.Engine.UI;
+
+/// <summary>Draws and hit-tests the graphics below it, in sibling order. It is read from -z; a canvas inside another stands on its own.</summary>
+public sealed class Canvas : Drawable
+{
+    public const string ShaderName = "UI/Canvas";
+
+    private const float DesignHeight = 720;
+    private const float DesignFieldOfView = 50;
+
+    private static readonly List<Canvas> Running = [];
+
+    private readonly List<(Graphic Graphic, Placement Placement)> graphics = [];
+    private readonly CanvasBatcher batcher = new();
+    private (int Revision, float Opacity, bool Hittable)? listedAt;
+    private bool batched;
+
+    public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
+
+    /// <summary>Whether it covers the window, over all cameras, instead of standing in the world.</summary>
+    public bool Overlay { get => field || (Outer?.Overlay ?? false); set; }
+
+    /// <summary>The camera through which it is hit; without one a canvas in the world is never hit. A nested canvas uses its outer one's.</summary>
+    public Camera? EventCamera { get => field.OrNull() ?? Outer?.EventCamera; set; }
+
+    public bool Hittable { get; set; } = true;
+
+    /// <summary>Pixels per unit of an overlay; 1 in the world.</summary>
+    public float ScaleFactor => Overlay ? Screen.Density : 1;
+
+    /// <summary>The canvas that this one lies in.</summary>
+    public Canvas? Outer => Owner.Parent?.GetInParents<Canvas>(includeInactive: true);
+
+    /// <summary>How often its mesh has been put together.</summary>
+    internal int BatchCount { get; private set; }
+
+    internal static ReadOnlySpan<Canvas> All => CollectionsMarshal.AsSpan(Running);
+
+    protected internal override bool IsOverlay => Overlay;
+
+    protected override bool IsFlat => true;
+
+    /// <summary>The scale at which one unit, that many metres away, is one pixel of a 1280×720 window with a 50° view.</summary>
+    public static float ScaleAt(float distance) => 2 * distance * MathF.Tan(DesignFieldOfView / 2 * Scalar.ToRadians) / DesignHeight;
+
+    /// <summary>Adds the graphics under a screen point, front first.</summary>
+    public void Raycast(Vec2 screenPoint, List<UiHit> hits)
+    {
+        var camera = Overlay ? null : EventCamera;
+        if (!Hittable || !IsRunning || (camera is null && !Overlay))
+            return;
+
+        List();
+        var ray = camera?.ScreenRay(screenPoint) ?? new Ray(new Vec3(screenPoint.X, screenPoint.Y, -1), Vec3.Forward);
+        for (var depth = graphics.Count - 1; depth >= 0; depth--)
+        {
+            var (graphic, placement) = graphics[depth];
+            if (!graphic.HitTarget || !placement.Hittable || !Meets(ray, graphic, placement, out var distance))
+                continue;
+
+            if (camera is null || distance < camera.FarPlane)
+                hits.Add(new UiHit(graphic.Owner, this, screenPoint, camera is null ? 0 : distance, depth, ray.At(distance)));
+        }
+    }
+
+    internal static void FitOverlays()
+    {
+        foreach (var canvas in Running)
+        {
+            if (!canvas.Overlay || canvas.Outer is not null)
+                continue;
+
+            canvas.Rect.Size = Screen.Size / Screen.Density;
+            canvas.Owner.WorldScale = Vec3.One * Screen.Density;
+            (canvas.Owner.Position, canvas.Owner.Rotation) = (Screen.Size * canvas.Rect.Pivot, Quat.Identity);
+        }
+    }
+
+    protected internal override void Collect(DrawList list)
+    {
+        List();
+        if (!batched)
+            Batch();
+        batcher.Draw(list, Owner.LocalToWorld);
+    }
+
+    protected override void OnWake() => _ = Rect;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        Running.Add(this);
+        Owner.Revise();
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Running.Remove(this);
+    }
+
+    protected override void OnRemoved()
+    {
+        batcher.Destroy();
+        Owner.Revise();
+    }
+
+    private static bool Meets(Ray ray, Graphic graphic, in Placement placement, out float distance)
+    {
+        var node = graphic.Owner;
+        if (!new Plane(node.Forward, node.Position).Hit(ray, out distance) || Vec3.Dot(ray.Direction, node.Forward) <= 0)
+            return false;
+
+        var local = node.PointToLocal(ray.At(distance));
+        var scale = node.WorldScale;
+        return scale.X * scale.Y != 0 && graphic.Rect.Area.Contains(local.XY) && placement.Clip.Contains(placement.ToCanvas.Point(local).XY);
+    }
+
+    /// <summary>Lists the graphics anew if anything below the canvas, or a group above it, has changed.</summary>
+    private void List()
+    {
+        var root = Placement.Root;
+        for (var above = Owner.Parent; above is not null; above = above.Parent)
+            root = root.Through(above.Get<OpacityGroup>());
+        if (listedAt == (Owner.Revision, root.Opacity, root.Hittable))
+            return;
+
+        (listedAt, batched) = ((Owner.Revision, root.Opacity, root.Hittable), false);
+        graphics.Clear();
+        Visit(Owner, root);
+    }
+
+    private void Visit(SceneObject node, Placement placement)
+    {
+        placement = placement.Through(node.Get<OpacityGroup>());
+        if (node.Get<Mask>() is { IsRunning: true } && node.Get<UiRect>() is { } rect)
+            placement = placement with { Clip = placement.Clip.Intersect(placement.Around(rect.Area)) };
+
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+                graphics.Add((graphic, placement));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.ActiveInScene || child.Get<Canvas>() is not null)
+                continue;
+
+            var local = Matrices.Placement(child.LocalPosition, child.LocalRotation, child.LocalScale);
+            Visit(child, placement with { ToCanvas = local * placement.ToCanvas });
+        }
+    }
+
+    private void Batch()
+    {
+        (batched, BatchCount) = (true, BatchCount + 1);
+        batcher.Clear();
+        for (var i = 0; i < graphics.Count; i++)
+            batcher.Add(graphics[i].Graphic, graphics[i].Placement);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Quarv.Engine.UI;
+
+/// <summary>Joins the quads of a canvas into one mesh, with a new draw call only where the picture texture or the material changes.</summary>
+internal sealed class CanvasBatcher
+{
+    private const string FieldName = "_Field";
+
+    private readonly Mesh mesh = new();
+    private readonly List<Batch> batches = [];
+    private readonly List<Material> materials = [];
+
+    public void Clear()
+    {
+        mesh.Clear();
+        batches.Clear();
+    }
+
+    public void Add(Graphic graphic, in Placement placement)
+    {
+        var tint = graphic.Tint;
+        tint.A *= graphic.Opacity * placement.Opacity;
+        if (tint.A <= 0 || graphic.Quads is not { Vertices.Length: > 0 } quads || !placement.Clip.Overlaps(placement.Around(quads.Extent)))
+            return;
+
+        var clip = new Vector4(placement.Clip.Left, placement.Clip.Bottom, placement.Clip.Right, placement.Clip.Top);
+        var (firstVertex, firstIndex) = (mesh.Positions.Count, mesh.Indices.Count);
+        foreach (ref readonly var vertex in quads.Vertices)
+        {
+            mesh.Positions.Add(placement.ToCanvas.Point(vertex.Position));
+            mesh.Colors.Add(vertex.Color * tint);
+            mesh.Uvs.Add(vertex.Uv);
+            mesh.Extra0.Add(vertex.Shape);
+            mesh.Extra1.Add(clip);
+        }
+
+        for (var corner = firstVertex; corner < mesh.Positions.Count; corner += 4)
+            mesh.AddQuad(corner, corner + 1, corner + 2, corner + 3);
+        Append(new Batch(graphic.Material, quads.Texture, quads.Field, firstIndex, mesh.Indices.Count));
+    }
+
+    public void Draw(DrawList list, in Matrix4x4 toWorld)
+    {
+        if (batches.Count == 0 || (list.Camera is not null && !list.CanSee(mesh.Bounds, toWorld)))
+            return;
+
+        for (var i = 0; i < batches.Count; i++)
+        {
+            if (materials.Count == i)
+                materials.Add(new Material(Canvas.ShaderName));
+
+            var batch = batches[i];
+            var material = batch.Material ?? materials[i];
+            if (batch.Material is null || batch.Texture is not null)
+                material.MainTexture = batch.Texture;
+            material.SetTexture(FieldName, batch.Field);
+            list.Add(mesh, material, toWorld, firstIndex: batch.Start, indexCount: batch.End - batch.Start);
+        }
+    }
+
+    public void Destroy() => mesh.Destroy();
+
+    private static bool Agree(Texture? a, Texture? b) => a is null || b is null || a == b;
+
+    private void Append(Batch next)
+    {
+        if (batches is [.., var last] && last.Material == next.Material && Agree(last.Texture, next.Texture) && Agree(last.Field, next.Field))
+            batches[^1] = new Batch(last.Material, last.Texture ?? next.Texture, last.Field ?? next.Field, last.Start, next.End);
+        else
+            batches.Add(next);
+    }
+
+    private readonly record struct Batch(Material? Material, Texture? Texture, Texture? Field, int Start, int End);
+}

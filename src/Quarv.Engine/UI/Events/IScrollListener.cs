@@ -1,0 +1,7 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>Hears scrolling.</summary>
+public interface IScrollListener
+{
+    void OnScroll(PointerEvent pointer);
+}

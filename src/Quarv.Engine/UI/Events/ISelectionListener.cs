@@ -1,0 +1,15 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>Hears its object become, be and cease to be the event system's selection.</summary>
+public interface ISelectionListener
+{
+    void OnSelect(UiEvent data) { }
+
+    void OnDeselect(UiEvent data) { }
+
+    /// <summary>Each frame while selected; using the event holds back that frame's submit.</summary>
+    void OnUpdateSelected(UiEvent data) { }
+
+    /// <summary>The Enter key, while selected.</summary>
+    void OnSubmit(UiEvent data) { }
+}

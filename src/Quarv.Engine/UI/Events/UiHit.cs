@@ -1,0 +1,14 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>A graphic under a screen point. The default value is the empty hit.</summary>
+/// <param name="Canvas">The canvas that found it.</param>
+/// <param name="Distance">Along the event camera's ray, from its near plane; 0 on an overlay.</param>
+/// <param name="Depth">Its place in the canvas's drawing order.</param>
+public readonly record struct UiHit(SceneObject? Object, Canvas? Canvas, Vec2 ScreenPosition, float Distance, int Depth, Vec3 Point)
+{
+    public int SortingLayer { get; init; } = Canvas?.SortingLayer ?? 0;
+
+    public int SortingOrder { get; init; } = Canvas?.SortingOrder ?? 0;
+
+    public bool IsValid => Object.Exists() && Canvas.Exists();
+}

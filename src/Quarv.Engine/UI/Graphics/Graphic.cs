@@ -1,0 +1,166 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>Something a canvas draws in a rectangle. Overrides of the life-cycle callbacks must call the base.</summary>
+public abstract class Graphic : Component, IRebuildable
+{
+    private static readonly List<Graphic> Fading = [];
+
+    private readonly UiMeshBuilder quads = new();
+    private bool meshIsCurrent;
+    private float opacity = 1;
+    private (float Target, float Speed) fade;
+
+    /// <summary>Raised at once whenever its geometry has to be built again.</summary>
+    public event Action? MeshInvalidated;
+
+    public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
+
+    public Canvas? Canvas => GetInParents<Canvas>(includeInactive: true);
+
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Owner?.Revise();
+            OnColorChanged();
+        }
+    } = Color.White;
+
+    /// <summary>A factor on top of the colour's alpha. Setting it ends a fade.</summary>
+    public float Opacity
+    {
+        get => opacity;
+        set
+        {
+            Fading.Remove(this);
+            ShowOpacity(Scalar.Clamp01(value));
+        }
+    }
+
+    /// <summary>Whether raycasts find it, however transparent it is.</summary>
+    public bool HitTarget { get; set; } = true;
+
+    /// <summary>A material of its own, which costs a draw call; null for the canvas's.</summary>
+    public Material? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            Owner?.Revise();
+        }
+    }
+
+    /// <summary>Its quads, built now if they are out of date.</summary>
+    public UiMeshBuilder Quads
+    {
+        get
+        {
+            if (!meshIsCurrent)
+            {
+                meshIsCurrent = true;
+                quads.Clear();
+                Build(quads);
+            }
+
+            return quads;
+        }
+    }
+
+    /// <summary>What the canvas multiplies the quads' colours by.</summary>
+    protected internal virtual Color Tint => Color;
+
+    /// <summary>Cross-fades <see cref="Opacity"/> in unscaled time.</summary>
+    public void FadeTo(float target, float seconds)
+    {
+        target = Scalar.Clamp01(target);
+        Opacity = seconds > 0 && IsRunning ? opacity : target;
+        if (opacity == target)
+            return;
+
+        fade = (target, MathF.Abs(target - opacity) / seconds);
+        Fading.Add(this);
+    }
+
+    public void MarkMeshDirty()
+    {
+        meshIsCurrent = false;
+        if (IsRunning)
+        {
+            Rebuilds.ForGraphics(this);
+            Owner.Revise();
+        }
+
+        MeshInvalidated?.Invoke();
+    }
+
+    public void MarkLayoutDirty()
+    {
+        if (IsRunning)
+            Layouts.MarkDirty(Rect);
+    }
+
+    void IRebuildable.Rebuild(RebuildStage stage)
+    {
+        if (stage == RebuildStage.Graphics)
+            _ = Quads;
+    }
+
+    internal static void StepFades()
+    {
+        for (var i = Fading.Count - 1; i >= 0; i--)
+        {
+            var graphic = Fading[i];
+            graphic.ShowOpacity(Scalar.MoveTowards(graphic.opacity, graphic.fade.Target, graphic.fade.Speed * Clock.UnscaledDeltaTime));
+            if (graphic.opacity == graphic.fade.Target)
+                Fading.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Adds its quads, in local space; white stands for <see cref="Color"/>.</summary>
+    protected internal abstract void Build(UiMeshBuilder mesh);
+
+    protected virtual void OnResized() => MarkMeshDirty();
+
+    protected virtual void OnColorChanged() { }
+
+    protected override void OnWake() => Rect.Resized += OnResized;
+
+    protected override void OnActivated()
+    {
+        MarkLayoutDirty();
+        MarkMeshDirty();
+    }
+
+    protected override void OnDeactivated()
+    {
+        Layouts.MarkDirty(Rect);
+        Owner.Revise();
+    }
+
+    protected override void OnRemoved() => Rect.Resized -= OnResized;
+
+    /// <summary>Stores a setting on which the quads depend.</summary>
+    protected void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        MarkMeshDirty();
+    }
+
+    private void ShowOpacity(float value)
+    {
+        if (opacity == value)
+            return;
+
+        opacity = value;
+        Owner?.Revise();
+    }
+}
