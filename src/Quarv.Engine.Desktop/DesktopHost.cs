@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
         input = new WindowInput(window);
         Drawing.Device = new GlDevice(window.Gl);
         Texture.Codec = new SkiaImageCodec();
+        SystemFontSource.Install();
         sound = new SoundCard();
     }
 

@@ -1,0 +1,15 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>The typeface used without a window: every character is a block half an em wide on a line one em high.</summary>
+public sealed class FixedFontSource : IFontSource
+{
+    public float Ascender => 0.8f;
+
+    public float Descender => -0.2f;
+
+    public float? Advance(int codePoint, FontWeight weight) => 0.5f;
+
+    public float Kerning(int first, int second, FontWeight weight) => 0;
+
+    public Outline Trace(int codePoint, FontWeight weight) => new Outline().AddBox(0.05f, 0, 0.45f, 0.7f);
+}

@@ -1,0 +1,172 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quarv.Engine.UI;
+
+/// <summary>Draws a text in its rectangle, sharp at any distance, and tells where each character lies.</summary>
+public class Label : Graphic, ILayoutElement
+{
+    private readonly TextLayout layout = new();
+    private TextStyle style = new(Font.Default, LineSpacing: 1.15f);
+    private string text = "";
+    private bool measured;
+    private bool announced;
+    private Rect? arrangedIn;
+
+    public Label() => HitTarget = false;
+
+    /// <summary>Raised for any label once it has been laid out with a new text or style.</summary>
+    public static event Action<Label>? AnyChanged;
+
+    /// <summary>Null counts as empty. A new text raises <see cref="Graphic.MeshInvalidated"/> at once.</summary>
+    [AllowNull]
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (text == (value ??= ""))
+                return;
+
+            text = value;
+            Invalidate();
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            if (style == value)
+                return;
+
+            style = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Without a font the label is empty.</summary>
+    public Font? Font { get => style.Font; set => Style = style with { Font = value }; }
+
+    /// <summary>The height of an em, in canvas units.</summary>
+    public float FontSize { get => style.Size; set => Style = style with { Size = value }; }
+
+    public FontWeight Weight { get => style.Weight; set => Style = style with { Weight = value }; }
+
+    public Alignment Alignment { get => style.Alignment; set => Style = style with { Alignment = value }; }
+
+    public bool Wrap { get => style.Wrap; set => Style = style with { Wrap = value }; }
+
+    public TextOverflow Overflow { get => style.Overflow; set => Style = style with { Overflow = value }; }
+
+    /// <summary>Whether the tags <c>b</c>, <c>color</c> and <c>size</c> are followed instead of shown.</summary>
+    public bool Markup { get => style.Markup; set => Style = style with { Markup = value }; }
+
+    public float LineSpacing { get => style.LineSpacing; set => Style = style with { LineSpacing = value }; }
+
+    public float LetterSpacing { get => style.LetterSpacing; set => Style = style with { LetterSpacing = value }; }
+
+    /// <summary>Room kept free inside the rectangle.</summary>
+    public Insets Margins
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>How many characters are drawn; the rest keep their places, so a text can be revealed letter by letter.</summary>
+    public int VisibleLimit { get; set => Reshape(ref field, value); } = int.MaxValue;
+
+    /// <summary>The characters and lines of the present text in the present rectangle.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var box = Margins.Shrink(Rect.Area);
+            if (arrangedIn != box)
+                Measured.Arrange(box);
+            arrangedIn = box;
+            return layout;
+        }
+    }
+
+    public float PreferredWidth => Measured.NaturalWidth + Margins.Along(Axis.Horizontal);
+
+    /// <summary>The height the text needs at the present width.</summary>
+    public float PreferredHeight => Measured.HeightAt(Margins.Shrink(Rect.Area).Width) + Margins.Along(Axis.Vertical);
+
+    public int LayoutPriority => 0;
+
+    // Markup colours replace the label's own, so such a text carries its colours in the mesh and takes only the alpha.
+    protected internal override Color Tint => Measured.HasColors ? Color.White.WithAlpha(Color.A) : Color;
+
+    private TextLayout Measured
+    {
+        get
+        {
+            if (!measured)
+                layout.Set(text, style);
+            measured = true;
+            return layout;
+        }
+    }
+
+    public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight, -1);
+
+    /// <summary>Lays the text out and raises <see cref="AnyChanged"/> now instead of at the next canvas rebuild.</summary>
+    public void ForceLayout()
+    {
+        if (announced)
+            return;
+
+        announced = true;
+        _ = Layout;
+        AnyChanged?.Invoke(this);
+    }
+
+    /// <summary>The character nearest to a screen point; null when there is none or the point misses the label's plane.</summary>
+    public TextHit? HitTest(Vec2 screenPoint, Camera? camera) =>
+        Rect.PointAt(screenPoint, camera, out var local) ? Layout.HitTest(local) : null;
+
+    protected internal override void Build(UiMeshBuilder mesh)
+    {
+        ForceLayout();
+        var characters = Layout.Characters;
+        var plain = layout.HasColors ? Color.WithAlpha(1) : Color.White;
+        Draw(mesh, characters[..Math.Clamp(VisibleLimit, 0, characters.Length)], plain);
+        if (VisibleLimit >= characters.Length)
+            Draw(mesh, layout.Ellipses, plain);
+    }
+
+    protected override void OnColorChanged()
+    {
+        if (Measured.HasColors)
+            MarkMeshDirty();
+    }
+
+    private void Draw(UiMeshBuilder mesh, ReadOnlySpan<TextCharacter> characters, Color plain)
+    {
+        foreach (ref readonly var character in characters)
+        {
+            if (!character.Visible)
+                continue;
+
+            var (size, weight, color) = character.Run;
+            var glyph = ShapeAtlas.Shared.Glyph(style.Font!, character.CodePoint, weight);
+            glyph.Draw(mesh, new Vec2(character.Origin, character.Baseline), size, color ?? plain);
+        }
+    }
+
+    private void Invalidate()
+    {
+        (measured, announced, arrangedIn) = (false, false, null);
+        MarkLayoutDirty();
+        MarkMeshDirty();
+    }
+}

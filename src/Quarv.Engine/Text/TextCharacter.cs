@@ -1,0 +1,43 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>One laid-out character, in the local space of its label.</summary>
+public struct TextCharacter
+{
+    /// <summary>Where it starts in the source string.</summary>
+    public int Index { get; internal set; }
+
+    /// <summary>How many UTF-16 units of the source it stands for.</summary>
+    public int Length { get; internal set; }
+
+    public int Line { get; internal set; }
+
+    /// <summary>The pen's x before the character.</summary>
+    public float Origin { get; internal set; }
+
+    /// <summary>How far the pen moves for it, kerning included.</summary>
+    public float Advance { get; internal set; }
+
+    public float Baseline { get; internal set; }
+
+    /// <summary>False for blanks, controls and whatever an ellipsis hides.</summary>
+    public bool Visible { get; internal set; }
+
+    /// <summary>The pen's x after the character.</summary>
+    public readonly float End => Origin + Advance;
+
+    /// <summary>The y of its top.</summary>
+    public readonly float Ascender => Baseline + Ascent;
+
+    /// <summary>The y of its bottom.</summary>
+    public readonly float Descender => Baseline + Descent;
+
+    internal float Ascent { get; set; }
+
+    internal float Descent { get; set; }
+
+    internal int CodePoint { get; set; }
+
+    internal bool IsBlank { get; set; }
+
+    internal TextRun Run { get; set; }
+}

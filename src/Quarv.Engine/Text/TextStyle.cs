@@ -1,0 +1,15 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>Everything but the string and the rectangle that decides where characters go.</summary>
+/// <param name="LineSpacing">The distance between baselines, as a multiple of the font's own.</param>
+/// <param name="LetterSpacing">Extra room after each character, in ems.</param>
+public readonly record struct TextStyle(
+    Font? Font,
+    float Size = 16,
+    FontWeight Weight = FontWeight.Regular,
+    Alignment Alignment = Alignment.TopLeft,
+    bool Wrap = true,
+    TextOverflow Overflow = TextOverflow.Spill,
+    bool Markup = true,
+    float LineSpacing = 1,
+    float LetterSpacing = 0);
