@@ -10,6 +10,8 @@ public abstract class SignalBase<TListener> where TListener : Delegate
 
     public IReadOnlyList<SceneListener> SceneListeners => bound;
 
+    public bool HasListeners => listeners.Length > 0;
+
     public void Add(TListener listener) => listeners = [.. listeners, (listener, null)];
 
     public void Remove(TListener listener) =>

@@ -24,7 +24,6 @@ public class TextLayoutTests
     [InlineData("a<b>b</b>c", "0 4 9")]
     [InlineData("<Color=red>a</Color><size=20>b", "11 29")]
     [InlineData("a😀b", "0 1 3")]
-    [InlineData("\uD83Da", "0 1")]
     [InlineData("<b", "0 1")]
     [InlineData("</b>", "0 1 2 3")]
     [InlineData("<size=>", "0 1 2 3 4 5 6")]
@@ -62,12 +61,13 @@ public class TextLayoutTests
         Assert.Equal(new TextHit(character, onRight), Lay("ab\ncd", 100).HitTest(new Vec2(x, y)));
 
     [Fact]
-    public void Pairs_are_kerned_and_a_missing_glyph_becomes_a_box()
+    public void Pairs_are_kerned_and_a_missing_glyph_or_half_a_pair_becomes_a_box()
     {
-        var characters = Lay("AV?", 100, style: Plain with { Font = new Font(new PickyFont()) }).Characters;
+        var characters = Lay("AV?\uD83Dx", 100, style: Plain with { Font = new Font(new PickyFont()) }).Characters;
 
         Assert.Equal(4, characters[1].Origin);
         Assert.Equal((Font.Box, true), (characters[2].CodePoint, characters[2].Visible));
+        Assert.Equal((Font.Box, 1), (characters[3].CodePoint, characters[3].Length));
     }
 
     [Fact]
