@@ -6,6 +6,9 @@ public static class FrameLoop
     /// <summary>Raised before each frame, also while paused; where a host feeds in what hardware would.</summary>
     public static event Action? BeforeFrame;
 
+    /// <summary>Raised once, when the first scene is awake but has not started.</summary>
+    public static event Action? Woken;
+
     /// <summary>Raised after shutdown has removed every object.</summary>
     public static event Action? ShutDown;
 
@@ -21,6 +24,7 @@ public static class FrameLoop
     public static void Launch(IReadOnlyList<Scene> scenes)
     {
         Scenes.Open(scenes);
+        Log.Guard(static () => Woken?.Invoke());
         Ticker.Run(Ticks.Start);
         Scenes.Broadcast(Notice.Resumed);
         Scenes.Broadcast(Notice.FocusGained);

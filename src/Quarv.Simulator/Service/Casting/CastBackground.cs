@@ -1,0 +1,29 @@
+namespace Quarv.Simulator.Service;
+
+/// <summary>A background that the viewer of a cast can choose.</summary>
+[JavaName(HeadsetService.Package + "casting.Background")]
+public sealed class CastBackground(bool byDefault, bool selected, string? name, string? path, string? md5, string? id, string? link, string? type)
+    : JavaObject
+{
+    public CastBackground() : this(false, false, null, null, null, null, null, null)
+    {
+    }
+
+    /// <summary>Nothing behind the scene.</summary>
+    public static CastBackground None => new(true, false, "None", "", "", "none", "", CastingService.BG_TYPE_NO_BACKGROUND);
+
+    /// <summary>What the glasses' camera sees.</summary>
+    public static CastBackground CameraFeed => new(false, false, "Camera", "", "", "camera", "", CastingService.BG_TYPE_CAMERA);
+
+    /// <summary>A picture that the program downloads from the link.</summary>
+    public static CastBackground Picture(string link) => new(false, false, "Picture", "", "", "picture", link, CastingService.BG_TYPE_BACKGROUND);
+
+    public bool isDefault() => byDefault;
+    public bool isSelected() => selected;
+    public string? getName() => name;
+    public string? getPath() => path;
+    public string? getMd5() => md5;
+    public string? getId() => id;
+    public string? getLink() => link;
+    public string? getType() => type;
+}

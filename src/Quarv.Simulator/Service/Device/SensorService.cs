@@ -1,0 +1,44 @@
+namespace Quarv.Simulator.Service;
+
+/// <summary>The headset's light and proximity sensors.</summary>
+[JavaName(HeadsetService.Package + "sensor.SensorAPI")]
+public sealed class SensorService(HeadsetService service) : ServiceArea(service, Callback)
+{
+    public const int SENSORID_TYPE_ALS_FRONT = 1;
+    public const int SENSORID_TYPE_PS_FRONT = 2;
+    public const int SENSORID_TYPE_PS_BACK = 3;
+
+    public const int ERROR_SENSOR_INIT_FAILED = 1;
+    public const int ERROR_SENSOR_UNAVAILABLE = 2;
+    public const int ERROR_SENSOR_DATA_READ_FAILED = 3;
+    public const int ERROR_SENSOR_START_FAILED = 4;
+    public const int ERROR_SENSOR_STOP_FAILED = 5;
+
+    private const string Callback = "SensorCallback";
+
+    /// <summary>In lux.</summary>
+    public float AmbientLight { get; set => field = Report(SENSORID_TYPE_ALS_FRONT, value); } = 320;
+
+    /// <summary>The free distance ahead, in centimetres.</summary>
+    public float FrontProximity { get; set => field = Report(SENSORID_TYPE_PS_FRONT, value); } = 100;
+
+    /// <summary>The distance to the wearer's face, in centimetres.</summary>
+    public float BackProximity { get; set => field = Report(SENSORID_TYPE_PS_BACK, value); } = 1;
+
+    public void Fail(int error, int sensorId = SENSORID_TYPE_ALS_FRONT) => Tell(Callback, "onError", sensorId, error);
+
+    public float getSensorData(int sensorId)
+    {
+        if (sensorId is >= SENSORID_TYPE_ALS_FRONT and <= SENSORID_TYPE_PS_BACK)
+            return sensorId == SENSORID_TYPE_ALS_FRONT ? AmbientLight : sensorId == SENSORID_TYPE_PS_FRONT ? FrontProximity : BackProximity;
+
+        Fail(ERROR_SENSOR_UNAVAILABLE, sensorId);
+        return 0;
+    }
+
+    private float Report(int sensorId, float value)
+    {
+        Tell(Callback, "onDataUpdate", sensorId, value, HeadsetService.Nanoseconds);
+        return value;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quarv.Simulator.Service;
+
+/// <summary>Head tracking: the pose is whatever was last given to <see cref="Head"/>.</summary>
+[JavaName(HeadsetService.Package + "tracking.TrackingAPI")]
+public sealed class TrackingService(HeadsetService service) : ServiceArea(service, FullCallback, StatusCallback, PoseCallback)
+{
+    public const int TRACKING_MODE_IMU = 0;
+    public const int TRACKING_MODE_MARKER_SLAM = 1;
+    public const int TRACKING_MODE_MARKERLESS_SLAM = 2;
+
+    // Lost tracking has to be 4: the program closes its pop-up by that number when the device returns.
+    public const int ERROR_SLAM_INITIALIZATION = 3;
+    public const int ERROR_TRACKING_LOST = 4;
+    public const int ERROR_MARKER_UNSUPPORTED = 5;
+    public const int ERROR_INIT_FAILED = 6;
+    public const int ERROR_START_FAIL = 7;
+    public const int ERROR_STOP_FAIL = 8;
+
+    public const int EVENT_TRACKING_INITIALIZED = 1;
+    public const int EVENT_TRACKING_MARKER_DETECTED = 2;
+    public const int EVENT_TRACKING_STOP = -1;
+
+    private const string FullCallback = "HeadTrackingCallback";
+    private const string StatusCallback = "HeadTrackingStatusCallback";
+    private const string PoseCallback = "HeadPoseCallback";
+
+    private readonly Pose pose = new();
+    private readonly HashSet<int> markers = [];
+
+    /// <summary>The rotation of the wearer's head, in the engine's axes.</summary>
+    public Quat Head
+    {
+        get => pose.Rotation;
+        set
+        {
+            if (!pose.Turn(value) || !(IsHeard(PoseCallback) || IsHeard(FullCallback)))
+                return;
+
+            Tell(PoseCallback, "onPoseUpdate", pose);
+            Tell(FullCallback, "onPoseUpdate", pose);
+        }
+    }
+
+    public void Fail(int error) => TellStatus("onTrackingError", error);
+
+    public JavaObject getHeadPose() => pose;
+
+    public void setHeadTrackingMode(int mode)
+    {
+        if (mode is >= TRACKING_MODE_IMU and <= TRACKING_MODE_MARKERLESS_SLAM)
+            TellStatus("onTrackingModeChange", mode);
+        else
+            Fail(ERROR_START_FAIL);
+    }
+
+    /// <summary>Answers how many markers are known now.</summary>
+    public int addMarker(int index, string uri)
+    {
+        markers.Add(index);
+        return markers.Count;
+    }
+
+    public void removeMarker(int index) => markers.Remove(index);
+
+    public void setRecenterData(string? json) => Service.Store.Set("trackingRecenterData", json ?? "");
+
+    public string getRecenterData() => Service.Store.Get("trackingRecenterData", "");
+
+    private protected override void OnRegistered(string @interface)
+    {
+        if (@interface != PoseCallback)
+            Tell(@interface, "onTrackingEvent", EVENT_TRACKING_INITIALIZED);
+    }
+
+    private void TellStatus(string method, int value)
+    {
+        Tell(StatusCallback, method, value);
+        Tell(FullCallback, method, value);
+    }
+}

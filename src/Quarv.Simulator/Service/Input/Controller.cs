@@ -1,0 +1,169 @@
+using static Quarv.Simulator.Service.SystemUIDisplayState;
+
+namespace Quarv.Simulator.Service;
+
+/// <summary>The one controller in the user's hand, a physical one or the phone; it always has index 0.</summary>
+public sealed class Controller
+{
+    internal const int Index = 0;
+    internal const string DeviceCallback = "InteractionDeviceCallback";
+    internal const string EventCallback = "ControllerInteractionEventCallback";
+    internal const string FullCallback = "ControllerInteractionCallback";
+    internal const string PoseCallback = "ControllerPoseCallback";
+
+    private readonly HeadsetService service;
+    private readonly Pose pose = new();
+    private readonly HashSet<ControllerButton> held = [];
+    private ControllerKind announced;
+    private Vec2? touch;
+
+    internal Controller(HeadsetService service, ControllerKind kind) => (this.service, Kind) = (service, kind);
+
+    /// <summary>Raised just before the program reads the pose: the moment to aim.</summary>
+    public event Action? Polling;
+
+    public ControllerKind Kind { get; private set; }
+
+    /// <summary>In percent.</summary>
+    public int Battery
+    {
+        get;
+        set
+        {
+            if (value > field)
+                service.Connection.ShowAgain(CONTROLLER_BATTERY_LOW_SHOWN, CONTROLLER_BATTERY_VERY_LOW_SHOWN, CONTROLLER_BATTERY_CRITICALLY_LOW_SHOWN);
+            field = Math.Clamp(value, 0, 100);
+            if (Kind != ControllerKind.None)
+                Api.Tell(DeviceCallback, "onBatteryUpdate", (int)Kind, Index, field);
+        }
+    } = 100;
+
+    public bool IsLeftHanded
+    {
+        get => Api.getControllerHandPreference(Index) == InteractionService.CONTROLLER_HAND_PREFERENCE_LEFT;
+        set => Api.setControllerHandPreference(Index, value ? 1 : 0);
+    }
+
+    private InteractionService Api => service.Interaction;
+
+    /// <summary>Puts down what the user holds and takes up the given controller.</summary>
+    public void Connect(ControllerKind kind)
+    {
+        if (kind == Kind)
+            return;
+
+        ReleaseAll();
+        Api.PhoneKeyboard.Close();
+
+        // A change made by hand is news, however often it happened before.
+        if (Kind != ControllerKind.None)
+            service.Connection.ShowAgain(Kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_DISCONNECTED_SHOWN : CONTROLLER_DISCONNECTED_SHOWN);
+        if (kind != ControllerKind.None)
+            service.Connection.ShowAgain(kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_CONNECTED_SHOWN : CONTROLLER_CONNECTED_SHOWN);
+
+        Kind = kind;
+        service.Thread.PostAfter(0, ReportConnection);
+    }
+
+    public void Disconnect() => Connect(ControllerKind.None);
+
+    /// <summary>Reports the connection once more, for a listener that came after it was made.</summary>
+    public void Announce() => service.Thread.PostAfter(0, () =>
+    {
+        if (announced == Kind)
+            announced = ControllerKind.None;
+        ReportConnection();
+    });
+
+    public void Fail(int error) => Api.Tell(DeviceCallback, "onError", (int)(Kind == ControllerKind.None ? ControllerKind.Physical : Kind), Index, error);
+
+    /// <summary>Points the controller, in the engine's degrees: pitch down, yaw to the right.</summary>
+    public void Aim(float pitch, float yaw, float roll = 0)
+    {
+        // The controller's own frame has z up.
+        if (!pose.Turn(Quat.Euler(-pitch, roll, -yaw)) || !(Api.IsHeard(PoseCallback) || Api.IsHeard(FullCallback)))
+            return;
+
+        object?[] report = [Index, pose.getOrientationQuat(), pose.getPosition(), pose.getTimestamp()];
+        Api.Tell(PoseCallback, "onPoseChange", report);
+        Api.Tell(FullCallback, "onPoseChange", report);
+    }
+
+    /// <summary>Points the controller along a direction in the engine's axes.</summary>
+    public void Aim(Vec3 direction) => Aim(
+        float.RadiansToDegrees(-MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z))),
+        float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)));
+
+    public bool IsHeld(ControllerButton button) => held.Contains(button);
+
+    /// <summary>The program looks at buttons once a frame, so leave a frame between a press and its release.</summary>
+    public void Press(ControllerButton button)
+    {
+        if (Kind != ControllerKind.None && held.Add(button))
+            ReportButton("onButtonDown", button, travel: 1);
+    }
+
+    public void Release(ControllerButton button)
+    {
+        if (held.Remove(button))
+            ReportButton("onButtonUp", button, travel: 0);
+    }
+
+    /// <summary>Puts a finger on the trackpad or moves it there; both axes run from 0 to 1, y downwards.</summary>
+    public void Touch(Vec2 position)
+    {
+        if (Kind == ControllerKind.None)
+            return;
+
+        Report(touch is null ? "onTouchStart" : "onTouchChange", Index, position.X, position.Y, HeadsetService.Nanoseconds);
+        touch = position;
+    }
+
+    public void LiftFinger()
+    {
+        if (touch is { } last)
+            Report("onTouchStop", Index, last.X, last.Y, HeadsetService.Nanoseconds);
+        touch = null;
+    }
+
+    public void ReleaseAll()
+    {
+        LiftFinger();
+        foreach (var button in held.ToArray())
+            Release(button);
+    }
+
+    internal static string NameOf(ControllerKind kind) => kind == ControllerKind.Phone ? "Phone" : "Controller";
+
+    internal Pose Poll()
+    {
+        Polling?.Invoke();
+        return pose;
+    }
+
+    /// <summary>Tells the program what changed since it last listened.</summary>
+    internal void ReportConnection()
+    {
+        if (announced == Kind || !Api.IsHeard(DeviceCallback))
+            return;
+
+        if (announced != ControllerKind.None)
+            Api.Tell(DeviceCallback, "onDisconnected", (int)announced, Index, NameOf(announced));
+        if (Kind != ControllerKind.None)
+            Api.Tell(DeviceCallback, "onConnected", (int)Kind, Index, NameOf(Kind));
+        announced = Kind;
+    }
+
+    private void ReportButton(string method, ControllerButton button, float travel)
+    {
+        Report(method, Index, (int)button, HeadsetService.Nanoseconds);
+        if (button == ControllerButton.Trigger)
+            Report("onTrigger", Index, travel, HeadsetService.Nanoseconds);
+    }
+
+    private void Report(string method, params object?[] arguments)
+    {
+        Api.Tell(EventCallback, method, arguments);
+        Api.Tell(FullCallback, method, arguments);
+    }
+}

@@ -1,0 +1,104 @@
+namespace QuarvSDK;
+
+/// <summary><see cref="QuarvInteractionAPI"/> over the headset service's Java classes.</summary>
+public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
+{
+    public const int hapticsMiniumumApiLevel = 9;
+    public const int handednessMinimumApiLevel = 12;
+
+    private readonly ServiceBinding java = new(QuarvConstant.INTERACTION_PACKAGE);
+    private readonly QuarvControllerInputlistenerCallBack inputProxy = new();
+    private readonly QuarvControllerInteractionEventCallback eventProxy = new();
+    private readonly QuarvControllerPoseCallBack poseProxy = new();
+    private readonly QuarvControllerStatelistenerCallBack stateProxy = new();
+    private readonly QuarvHapticsCallback hapticsProxy = new();
+    private readonly QuarvHandednessCallback handednessProxy = new();
+    private readonly QuarvSoftInputlistenerCallback softInputProxy = new();
+    private readonly JavaClass inputType = new(QuarvConstant.INPUT_TYPE_CLASS);
+
+    private bool HasHaptics => java.IsBound && QuarvBuildAPI.Instance.serviceApiLevel() >= hapticsMiniumumApiLevel;
+
+    internal override void getInteraction(object? activity) => java.Bind(activity, "getInteractionAPI");
+    internal override bool registerCallbackControllerInteractionEventCallback() => java.Register(eventProxy, notice: ChainClicks);
+    internal override void unregisterCallbackControllerInteractionEventCallback() => UnregisterAndUnchain(eventProxy);
+    internal override bool registerCallbackControllerPoseCallback() => java.Register(poseProxy);
+    internal override void unregisterCallbackControllerPoseCallback() => java.Unregister(poseProxy);
+    internal override bool registerCallbackControllerInteractionCallback() => java.Register(inputProxy, notice: ChainClicks);
+    internal override void unregisterCallbackControllerInteractionCallback() => UnregisterAndUnchain(inputProxy);
+    internal override bool registerCallbackControllerCallback() => java.Register(stateProxy);
+    internal override void unregisterCallbackControllerCallback() => java.Unregister(stateProxy);
+    internal override bool registerHapticsCallback() => HasHaptics && java.Register(hapticsProxy, ServiceBinding.NoGate);
+    internal override bool registerHandednessCallback() => java.Register(handednessProxy, handednessMinimumApiLevel, notice: LogHandedness);
+    internal override void unregisterHandednessCallback() => java.Unregister(handednessProxy);
+    internal override void unregisterSoftInputCallback() => java.Unregister(softInputProxy);
+    internal override bool isCallbackRegisteredSoftInputCallback() => java.IsRegistered(softInputProxy);
+
+    public override void connectController() => java.Send(method: "startScanning");
+    public override void disconnectController() => java.Send(method: "stopScanning");
+    public override bool isDeviceConnected(int devType, int index) => java.Call(false, [devType, index]);
+    public override List<ControllerDevice> getConnectedDevices() => ControllerRoot.Parse(java.Call(""));
+    public override int getBatteryPercentage(int index) => java.Call(111, [index], "getControllerBatteryPercentage");
+    public override void TriggerHaptics(byte[] customBytes) => java.Send([customBytes]);
+    public override void TriggerHaptics(int waveType, int timingMs, int intensity) => java.Send([waveType, timingMs, intensity]);
+    public override void TriggerHaptics(int[] timingMs, int[] intensity, int repeat) => java.Send([timingMs, intensity, repeat]);
+    public override void TriggerHaptics(int[] timingMs, int intensity, int repeat) => java.Send([timingMs, intensity, repeat]);
+    public override void CancelHaptics() => java.Send();
+
+    public override void disableHomeLaunch(bool flag) => java.Send([flag]);
+    public override void disableGlobalSearch(bool flag) => java.Send([flag]);
+    public override void setRecenterData(string json) => java.Send([json]);
+    public override string getRecenterData() => java.Call("");
+    public override void setControllerHandPreference(int index, int handPref) => java.Send([index, handPref]);
+    public override int getControllerHandPreference(int index) => java.Call(-1, [index]);
+    public override ControllerPose getControllerPose(int index) =>
+        java.Call<JavaObject?>(null, [index]) is { } pose ? ControllerPose.GetControllerPose(pose) : new ControllerPose();
+    public override void SetDataMode(int mode) => java.Send([mode]);
+    public override int GetDataMode() => java.Call(-1);
+    public override bool SetGamepadConfigs(string configs) => java.Call(false, [configs]);
+    public override string GetGamepadConfigs() => java.Call("");
+
+    public override void requestSoftInput(int toSource, int deviceType, int inputType, string? defaultText) =>
+        java.Send([toSource, deviceType, inputType, defaultText]);
+    public override void dismissSoftInput(int toSource, int deviceType) => java.Send([toSource, deviceType]);
+    public override void setSoftKeyboardTextInput(int fromSource, string? text) => java.Send([fromSource, text]);
+
+    internal override void unregisterHapticsCallback()
+    {
+        if (HasHaptics)
+            java.Unregister(hapticsProxy);
+    }
+
+    internal override bool registerSoftInputCallback()
+    {
+        if (!java.IsBound || isCallbackRegisteredSoftInputCallback())
+            return false;
+
+        java.Send([softInputProxy], "registerCallback");
+        return true;
+    }
+
+    protected override T ReadConstant<T>(string name) =>
+        name.StartsWith("TYPE_", StringComparison.Ordinal) ? inputType.Field<T>(name)! : java.Constant<T>(name);
+
+    // The service knows no clicks, so whoever listens for them at this moment hears the presses instead.
+    private static void ChainClicks(Registration registration)
+    {
+        if (registration != Registration.AlreadyRegistered)
+            ControllerInteractionCallback.onButtonDown += ControllerInteractionCallback.onButtonClick;
+    }
+
+    private void UnregisterAndUnchain(JavaListener proxy)
+    {
+        java.Unregister(proxy);
+        if (java.IsBound)
+            ControllerInteractionCallback.onButtonDown -= ControllerInteractionCallback.onButtonClick;
+    }
+
+    private static void LogHandedness(Registration registration)
+    {
+        if (registration == Registration.AlreadyRegistered)
+            Log.Error("Quarv Controller Interaction Service APIs are already registered");
+        else if (registration == Registration.New)
+            Log.Error("Callback registered");
+    }
+}
