@@ -4,6 +4,7 @@ using Sculptor;
 var jobs = new Dictionary<string, Func<string, string>>
 {
     ["heart"] = Sculpt(Heart.Build),
+    ["skeleton"] = Sculpt(Skeleton.Build),
     ["pictures"] = _ =>
     {
         MenuPictures.Save(Repository.Content("Models"), Repository.Content("Pictures"));

@@ -1,0 +1,74 @@
+using static Sculptor.Forms;
+
+namespace Sculptor;
+
+/// <summary>The ribs, their cartilages and the breastbone.</summary>
+public static class Thorax
+{
+    /// <summary>Each rib from its head round to its front end.</summary>
+    private static readonly Station[][] Ribs =
+    [
+        [(15, 1441, -21), (42, 1435, -20), (60, 1414, 2), (53, 1393, 31)],
+        [(15, 1427, -26), (50, 1426, -36), (80, 1409, -16), (86, 1386, 16), (68, 1367, 46), (47, 1357, 68)],
+        [(15, 1408, -38), (52, 1405, -54), (89, 1393, -38), (103, 1370, -2), (86, 1343, 48), (51, 1328, 81)],
+        [(15, 1386, -44), (50, 1384, -66), (87, 1371, -56), (113, 1340, -5), (99, 1313, 52), (60, 1295, 93)],
+        [(15, 1363, -51), (50, 1356, -72), (85, 1344, -72), (119, 1315, -22), (118, 1283, 39), (81, 1257, 98)],
+        [(15, 1338, -54), (48, 1329, -79), (83, 1313, -82), (124, 1284, -31), (127, 1249, 31), (91, 1222, 94)],
+        [(15, 1313, -55), (48, 1297, -79), (85, 1281, -83), (122, 1251, -38), (132, 1222, 22), (107, 1191, 80)],
+        [(15, 1287, -51), (46, 1268, -79), (82, 1246, -82), (117, 1214, -35), (129, 1185, 18), (117, 1161, 62)],
+        [(16, 1261, -46), (45, 1238, -75), (80, 1212, -79), (114, 1180, -40), (126, 1156, -1), (120, 1133, 37)],
+        [(16, 1234, -41), (42, 1210, -69), (72, 1184, -78), (108, 1146, -44), (119, 1126, -12), (117, 1108, 18)],
+        [(18, 1197, -33), (38, 1180, -66), (66, 1156, -71), (96, 1118, -41), (107, 1090, -3)],
+        [(18, 1165, -26), (36, 1149, -50), (58, 1131, -62), (85, 1092, -36)],
+    ];
+
+    /// <summary>Where each cartilage goes after leaving its rib: seven to the breastbone, three to the cartilage above.</summary>
+    private static readonly Station[][] Cartilages =
+    [
+        [(37, 1386, 44), (20, 1382, 54)],
+        [(29, 1356, 76), (11, 1359, 78)],
+        [(32, 1329, 88), (13, 1335, 88)],
+        [(36, 1300, 99), (15, 1311, 96)],
+        [(58, 1260, 107), (36, 1273, 108), (17, 1288, 103)],
+        [(64, 1227, 109), (37, 1247, 112), (15, 1271, 109)],
+        [(79, 1191, 103), (49, 1208, 111), (26, 1233, 113), (8, 1261, 112)],
+        [(102, 1160, 83), (78, 1176, 101), (54, 1201, 109)],
+        [(112, 1133, 58), (101, 1146, 79), (87, 1167, 95)],
+        [(115, 1109, 36), (112, 1121, 54), (105, 1140, 72)],
+    ];
+
+    public static void AddTo(Layer layer)
+    {
+        var ribs = Ribs.Select((course, i) => Band(course, i < 2 ? 14 : 20, i is 0 or >= 10 ? 6 : 8, free: i >= 10));
+        var cartilages = Cartilages.Select((course, i) => new Spline([.. course.Prepend(Ribs[i][^1]).Select((s, n) =>
+            new Station(s.Position, n == 0 ? 7.2f : i >= 7 ? 6 - n : 6.6f - 0.5f * n, 3.6f))]).ToMesh(2 + 2 * course.Length, 6, Outward));
+        layer.Pair("Ribs", Mesh.Join(ribs).Weathered())
+            .Pair("Costal cartilages", Mesh.Join(cartilages).Paint(Bone.Cartilage))
+            .Single("Sternum", Sternum().Cast(520));
+    }
+
+    /// <summary>A rib: round at the neck, a flat blade beyond it.</summary>
+    private static Mesh Band(Station[] course, int segments, float height, bool free)
+    {
+        var curve = new Spline(course);
+        var rings = Enumerable.Range(0, segments + 1).Select(i =>
+        {
+            var t = (float)i / segments;
+            var blade = Maths.Ramp(0.05f, 0.35f, t);
+            return new Station(curve.At(t).Position, float.Lerp(5, height, blade) * (free ? 1 - 0.4f * t * t * t : 1), float.Lerp(4.8f, 3.6f, blade));
+        });
+        return Sweep.Through([.. rings], 6, Outward);
+    }
+
+    // The cage closes like a dome, so the upper ribs lie nearly flat.
+    private static Vector3 Outward(Vector3 p) => new Vector3(p.X - 20, 0, p.Z).Unit() + Vector3.UnitY * 1.3f * Maths.Ramp(1290, 1450, p.Y);
+
+    private static Shape Sternum()
+    {
+        var manubrium = Plate([(0, 1396, 45, 6), (0, 1380, 59, 5.5), (0, 1364, 74, 5)], [(16, 1398, 42, 6), (21, 1383, 54, 5), (9, 1364, 73, 4.5)]);
+        var body = Plate(
+            [(0, 1358, 79, 5), (0, 1311, 96, 5), (0, 1264, 112, 4.5)],
+            [(8, 1358, 78, 4.5), (11, 1325, 90, 4.5), (15, 1288, 103, 4.5), (7, 1264, 111, 4)]);
+        return Shape.Blend(2.5f, manubrium, body, Egg(0, 1251, 112, 7, 12, 3)).Carve(4, Ball(0, 1407, 42, 9)).Symmetric();
+    }
+}
