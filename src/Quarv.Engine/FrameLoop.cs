@@ -51,6 +51,7 @@ public static class FrameLoop
 
         Ticker.Run(Ticks.FrameEnd);
         LookAt.StepAll();
+        ImmediateGui.RunFrame();
         Rebuilds.RunFrame();
 
         Drawing.DrawFrame();

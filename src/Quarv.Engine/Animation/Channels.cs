@@ -15,5 +15,19 @@ public static class Channels
 
     public static readonly Channel<bool> Active = new(o => o.Active, (o, value) => o.Active = value);
 
+    /// <summary>The colour of a picture or label.</summary>
+    public static readonly Channel<Color> Color =
+        Channel<Color>.Of<Graphic>(graphic => graphic.Color, (graphic, value) => graphic.Color = value);
+
+    /// <summary>The opacity of an object's graphics and all below it.</summary>
+    public static readonly Channel<float> Opacity =
+        new(o => o.Get<OpacityGroup>()?.Opacity ?? 1, (o, value) => o.GetOrAdd<OpacityGroup>().Opacity = value);
+
+    public static readonly Channel<float> Fill =
+        Channel<float>.Of<Picture>(picture => picture.FillAmount, (picture, value) => picture.FillAmount = value);
+
+    /// <summary>The anchored position of a rectangle.</summary>
+    public static readonly Channel<Vec2> Offset = Channel<Vec2>.Of<UiRect>(rect => rect.Offset, (rect, value) => rect.Offset = value);
+
     private static Vec3 Signed(Vec3 a) => new(MathF.IEEERemainder(a.X, 360), MathF.IEEERemainder(a.Y, 360), MathF.IEEERemainder(a.Z, 360));
 }

@@ -43,6 +43,10 @@ public sealed class Clip(float length = 0, Easing easing = Easing.Out)
 
     public Clip Scale(string path, params float[] values) => Drive(path, Channels.Scale, Array.ConvertAll(values, value => Vec3.One * value));
 
+    public Clip Color(string path, params Color[] values) => Drive(path, Channels.Color, values);
+
+    public Clip Opacity(string path, params float[] values) => Drive(path, Channels.Opacity, values);
+
     /// <summary>An object is switched on as the clip begins and off as it ends.</summary>
     public Clip Active(string path, params bool[] values) => Drive(path, Channels.Active, values);
 }

@@ -1,0 +1,83 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>A control that shows one of its options and opens a list of all. The list and its items exist only while it is open.</summary>
+public sealed class Dropdown : Control, IClickListener
+{
+    private DropdownList? list;
+    private int value;
+
+    public Signal<int> Changed { get; } = new();
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Close();
+            SetSilently(this.value);
+        }
+    } = [];
+
+    /// <summary>The index of the chosen option. Setting another raises <see cref="Changed"/>.</summary>
+    public int Value
+    {
+        get => value;
+        set
+        {
+            var before = this.value;
+            SetSilently(value);
+            if (this.value != before)
+                Changed.Invoke(this.value);
+        }
+    }
+
+    /// <summary>Shows the chosen option.</summary>
+    public Label? Caption { get; set; }
+
+    /// <summary>One entry of the list; it needs a <see cref="Toggle"/> and, somewhere below, a <see cref="Label"/>.</summary>
+    public Template? ItemTemplate { get; set; }
+
+    public bool IsExpanded => list.Exists();
+
+    public void SetSilently(int index)
+    {
+        value = Scalar.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
+        Caption?.Text = Options.Count > 0 ? Options[value] : "";
+    }
+
+    public void Open()
+    {
+        if (!IsExpanded && IsRunning && Options.Count > 0 && GetInParents<Canvas>() is { } canvas)
+            list = SceneObject.Build(() => DropdownList.Create(this, canvas));
+    }
+
+    /// <summary>Closes the list without a choice.</summary>
+    public void Close()
+    {
+        list.OrNull()?.Dismiss();
+        list = null;
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsExpanded)
+            Close();
+        else if (Accepts(pointer))
+            Open();
+    }
+
+    protected override void OnActivated() => SetSilently(value);
+
+    protected override void OnFrame()
+    {
+        if (!Interactable)
+            Close();
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        Close();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quarv.Engine.UI;
+
+/// <summary>A control whose handle shows how much of some content is in view, and where.</summary>
+public sealed class ScrollBar : TrackControl
+{
+    private float value;
+
+    /// <summary>Where on the handle it is held, as a share of the track from the handle's start.</summary>
+    private float grip;
+
+    /// <summary>Raises <see cref="TrackControl.Changed"/> when it changes. It may leave 0 to 1, as an elastic list does.</summary>
+    public float Value
+    {
+        get => value;
+        set
+        {
+            if (this.value == value)
+                return;
+
+            SetSilently(value);
+            Changed.Invoke(value);
+        }
+    }
+
+    /// <summary>The handle's length, as a share of the track.</summary>
+    public float HandleSize { get; set => Change(ref field, Scalar.Clamp01(value)); } = 0.2f;
+
+    private float HandleStart => Scalar.Clamp01(value) * (1 - HandleSize);
+
+    public void SetSilently(float position) => Change(ref value, position);
+
+    protected override void Point(float share, bool pressing)
+    {
+        var onHandle = share >= HandleStart && share <= HandleStart + HandleSize;
+        if (pressing)
+            grip = onHandle ? share - HandleStart : HandleSize / 2;
+        if (HandleSize < 1 && !(pressing && onHandle))
+            Value = Scalar.Clamp01((share - grip) / (1 - HandleSize));
+    }
+
+    protected override void Show() => Anchor(Handle, HandleStart, HandleStart + HandleSize);
+}
