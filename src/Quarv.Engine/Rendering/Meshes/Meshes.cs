@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quarv.Engine;
 
 /// <summary>The stock shapes, one unit across and centred on the origin. Flat ones face -z.</summary>
@@ -7,7 +9,7 @@ public static class Meshes
     private static Mesh? box;
     private static Mesh? sphere;
 
-    public static Mesh Quad => quad ??= Faces([Vec3.Back], 0);
+    public static Mesh Quad => quad ??= Outlined(Faces([Vec3.Back], 0), uv => uv * 2 - Vec2.One);
 
     public static Mesh Box => box ??= Faces([Vec3.Back, Vec3.Forward, Vec3.Left, Vec3.Right, Vec3.Up, Vec3.Down], 0.5f);
 
@@ -18,11 +20,23 @@ public static class Meshes
     });
 
     /// <summary>A flat ring whose hole takes that fraction of its diameter; 0 gives a disc. u runs clockwise from the top.</summary>
-    public static Mesh Ring(float hole) => Grid(64, 1, (u, v) =>
+    public static Mesh Ring(float hole)
     {
-        var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-        return (new Vec3(sin, cos, 0) * (hole + (1 - hole) * v) / 2, Vec3.Back);
-    });
+        var ring = Grid(64, 1, (u, v) =>
+        {
+            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+            return (new Vec3(sin, cos, 0) * (hole + (1 - hole) * v) / 2, Vec3.Back);
+        });
+        return Outlined(ring, uv => new Vec2(0, hole > 0 ? uv.Y * 2 - 1 : uv.Y));
+    }
+
+    /// <summary>Tells the unlit shaders where the outline is, so that they can smooth it.</summary>
+    private static Mesh Outlined(Mesh mesh, Func<Vec2, Vec2> across)
+    {
+        foreach (var uv in mesh.Uvs.Span)
+            mesh.Extra0.Add(new Vector4(across(uv), 0, 0));
+        return mesh;
+    }
 
     private static Mesh Faces(Vec3[] normals, float distance)
     {

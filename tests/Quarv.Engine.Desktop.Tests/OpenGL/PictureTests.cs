@@ -1,0 +1,149 @@
+using System.Text.Json.Nodes;
+
+namespace Quarv.Engine.Desktop.Tests;
+
+/// <summary>Draws with the real driver and looks at the pixels.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private readonly EngineHarness engine = new();
+    private readonly DesktopHost host;
+    private readonly Camera camera;
+
+    public PictureTests()
+    {
+        host = new DesktopHost(new DesktopOptions { Width = 200, Height = 100, Frames = 4, Screenshot = ScreenshotPath });
+        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90, ClearMode = ClearMode.SolidColor });
+    }
+
+    private static string ScreenshotPath => Path.Combine(App.DataFolder, "last.png");
+
+    public void Dispose()
+    {
+        host.Dispose();
+        engine.Dispose();
+    }
+
+    [Fact]
+    public void A_lit_mesh_shows_on_its_side_with_smooth_edges_and_hides_only_what_lies_behind()
+    {
+        Show(Meshes.Sphere, new Vec3(1, 0.5f, 2), new Material(Shader.Lit) { Color = Color.Red });
+        var panel = Show(Meshes.Quad, new Vec3(1.5f, 0.75f, 3), Flat(Color.Blue));
+        panel.Owner.LocalScale = Vec3.One * 3;
+
+        var picture = Draw();
+        Assert.True(At(picture, 0.625f, 0.625f) is { R: > 0.6f, B: < 0.4f });
+        Assert.Equal(Color.Black, At(picture, 0.375f, 0.625f));
+
+        panel.OnTop = true;
+        Assert.Equal(Color.Blue, At(Draw(), 0.625f, 0.625f));
+
+        panel.Enabled = false;
+        camera.BackgroundColor = Color.Green;
+        var greens = Draw().Pixels.ToArray().Where((_, index) => index % 4 == 1);
+        Assert.True(greens.Count(green => green is > 170 and < 230) > 5, "Some pixels along the outline are partly background.");
+    }
+
+    [Fact]
+    public void A_post_pass_puts_its_own_cameras_image_into_its_own_half()
+    {
+        camera.BackgroundColor = Color.Blue;
+        var right = new SceneObject("Right").Add(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1), ClearMode = ClearMode.SolidColor });
+        right.BackgroundColor = Color.White;
+        right.Owner.Add(new Pass());
+
+        var picture = Draw();
+
+        Assert.Equal((Color.Blue, Color.Red), (At(picture, 0.49f, 0.5f), At(picture, 0.51f, 0.5f)));
+    }
+
+    [Fact]
+    public void A_disabled_camera_renders_into_its_target_on_request_bottom_row_first()
+    {
+        (camera.Target, camera.Enabled) = (new RenderTarget(16, 16), false);
+        Show(Meshes.Quad, new Vec3(0, -0.5f, 1), Flat(Color.Red));
+
+        camera.Render();
+
+        Assert.Equal((Color.Red, Color.Black), (At(camera.Target, 0.5f, 0.2f), At(camera.Target, 0.5f, 0.8f)));
+    }
+
+    [Fact]
+    public void An_external_texture_shows_the_whole_surface_and_follows_its_changes()
+    {
+        var surface = Texture.Painted(8, 8, (_, _) => Color.Blue);
+        Show(Meshes.Quad, new Vec3(0, 0, 0.5f), new Material(Shader.UnlitTexture) { MainTexture = Texture.OverExternal(surface.Share()) });
+        Draw();
+
+        surface.Smooth = false;
+        surface.SetPixel(6, 6, Color.Red);
+        var picture = Draw();
+
+        Assert.Equal((Color.Red, Color.Blue), (At(picture, 0.655f, 0.81f), At(picture, 0.655f, 0.19f)));
+    }
+
+    [Fact]
+    public void The_device_frees_its_copy_of_a_destroyed_texture()
+    {
+        var texture = new Texture(4, 4);
+        Show(Meshes.Quad, Vec3.Forward, new Material(Shader.UnlitTexture) { MainTexture = texture });
+        Draw();
+        var gl = ((GlDevice)Drawing.Device).Gl;
+        var name = (uint)gl.GetInteger(Silk.NET.OpenGL.GetPName.TextureBinding2D);
+        Assert.True(gl.IsTexture(name));
+
+        texture.Destroy();
+        camera.LayerMask = 0;
+        Draw();
+
+        Assert.False(gl.IsTexture(name));
+    }
+
+    [Fact]
+    public void The_stock_shaders_compile_and_a_broken_one_is_reported_once()
+    {
+        foreach (var name in new[] { Shader.Lit, Shader.UnlitColor, Shader.UnlitTexture, Shader.Particle, Shader.StudioSky, Shader.PictureSky })
+            Show(Meshes.Quad, Vec3.Forward, new Material(name));
+        Show(Meshes.Quad, Vec3.Forward, new Material(new Shader("Broken", "nonsense", [])));
+
+        engine.Step(2);
+
+        Assert.Contains("\"Broken\"", Assert.Single(engine.Entries, entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
+    public void A_counted_run_ends_by_itself_with_its_last_frame_and_its_figures()
+    {
+        Show(Meshes.Quad, Vec3.Forward, Flat(Color.Red));
+
+        host.Run();
+
+        Assert.Equal(4, Clock.Frame);
+        Assert.Equal(Color.Red, At(Texture.Decode(File.ReadAllBytes(ScreenshotPath))!, 0.5f, 0.5f));
+        Assert.Equal(2, (double)JsonNode.Parse(host.Statistics.ToJson())!["triangles"]!);
+    }
+
+    private static Material Flat(Color color) => new(Shader.UnlitColor) { Color = color };
+
+    private static MeshView Show(Mesh mesh, Vec3 position, Material material) =>
+        new SceneObject("Shape") { Position = position }.Add(new MeshView { Mesh = mesh, Material = material });
+
+    private static Color At(Texture picture, float x, float y) => picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
+
+    private Texture Draw()
+    {
+        engine.Step();
+        return Drawing.Screenshot();
+    }
+
+    private sealed class Pass : Component, IPostPass
+    {
+        public Material PostMaterial { get; } = new(new Shader("KeepRed", """
+            uniform sampler2D _MainTex;
+            #ifdef VERTEX
+            void main() { coverView(); }
+            #else
+            void main() { fragColor = vec4(texture(_MainTex, vec2(0.5)).r, 0.0, 0.0, 1.0); }
+            #endif
+            """, []));
+    }
+}

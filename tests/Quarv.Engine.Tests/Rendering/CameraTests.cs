@@ -1,0 +1,114 @@
+namespace Quarv.Engine.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly EngineHarness engine = new();
+    private readonly Recorder device = new();
+
+    public CameraTests() => Drawing.Device = device;
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_turned_camera_in_half_the_window_converts_both_ways()
+    {
+        Screen.Resize(1000, 500);
+        var camera = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
+        (camera.FieldOfView, camera.NearPlane, camera.Enabled) = (90, 0, false);
+        camera.Owner.At(1, 0, 0).LocalAngles = new Vec3(0, 90, 0);
+        var point = new Vec3(3, 1, -1);
+
+        Assert.True((camera.WorldToScreen(point) - new Vec3(875, 375, 2)).Length < 0.01f);
+        Assert.True(camera.ScreenToWorld(new Vec3(875, 375, 2)) == point);
+        Assert.True(camera.ScreenRay(new Vec2(875, 375)).At(MathF.Sqrt(6)) == point);
+        Assert.Equal(-2, camera.WorldToViewport(new Vec3(-1, 0, 0)).Z, 4);
+    }
+
+    [Fact]
+    public void A_full_window_camera_draws_under_the_eyes_and_not_at_all_when_they_hide_it()
+    {
+        NewCamera(new Rect(0, 0, 0.5f, 1));
+        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
+        NewCamera(Rect.Unit);
+
+        Assert.Equal([640, 640], DrawnWidths());
+        right.Enabled = false;
+        Assert.Equal([1280, 640], DrawnWidths());
+    }
+
+    [Fact]
+    public void Meshes_draw_opaque_first_then_by_order_then_far_to_near_then_on_top()
+    {
+        NewCamera(Rect.Unit).LayerMask = ~(1 << 3);
+        var onTop = Panel(0, 9, view => view.OnTop = true);
+        var ordered = Panel(0, 8, view => view.SortingOrder = 1);
+        var nearButAside = Panel(1.5f, 4.99f);
+        var far = Panel(0, 5);
+        var solid = Panel(0, 1, view => view.Material = new Material(Shader.Lit));
+        Panel(0, -3);
+        Panel(0, 3, view => view.Owner.Layer = 3);
+        Panel(0, 3, view => view.Owner.Active = false);
+
+        engine.Step();
+
+        Assert.Equal([solid, far, nearButAside, ordered, onTop], device.Materials);
+        Assert.Equal((6, 10), (Drawing.DrawCalls, Drawing.Triangles));
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        Drawing.Device = new HeadlessDevice();
+        NewCamera(Rect.Unit);
+        Panel(0, 2);
+        new SceneObject("Line").Add<LineView>(line => line.SetPoints(new(0, 0, 1), new(1, 0, 2), new(1, 1, 2)));
+        new SceneObject("Sparks").Add<Particles>();
+        engine.Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            Drawing.DrawFrame();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_missing_shader_is_named_in_the_log_and_replaced()
+    {
+        Assert.Equal(Shader.UnlitColor, new Material("No/Such").Shader.Name);
+        Assert.True(engine.Logged("No/Such"));
+    }
+
+    private static Camera NewCamera(Rect viewport) => new SceneObject("Camera").Add(new Camera { Viewport = viewport });
+
+    private static Material Panel(float x, float z, Action<MeshView>? change = null)
+    {
+        var view = new SceneObject("Panel").At(x, 0, z).Add(new MeshView { Mesh = Meshes.Quad, Material = new Material(Shader.UnlitColor) });
+        change?.Invoke(view);
+        return view.Material;
+    }
+
+    private int[] DrawnWidths()
+    {
+        device.Views.Clear();
+        engine.Step();
+        return [.. device.Views.Where(view => view.UsesDepth).Select(view => view.Area.Width)];
+    }
+
+    private sealed class Recorder : IGraphicsDevice
+    {
+        public List<View> Views { get; } = [];
+
+        public List<Material> Materials { get; } = [];
+
+        public void Draw(in View view, ReadOnlySpan<DrawItem> items)
+        {
+            Views.Add(view);
+            Materials.AddRange(items.ToArray().Select(item => item.Material));
+        }
+
+        public void ReadPixels(RenderTarget? target, Span<byte> rgba)
+        {
+        }
+    }
+}

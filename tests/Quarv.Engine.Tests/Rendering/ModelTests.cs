@@ -1,0 +1,107 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Gltf = SharpGLTF.Schema2;
+
+namespace Quarv.Engine.Tests;
+
+public sealed class ModelTests : IDisposable
+{
+    private readonly EngineHarness engine = new();
+    private readonly string path;
+
+    public ModelTests()
+    {
+        path = Path.Combine(App.DataFolder, "organ.glb");
+        WriteModel(path);
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void What_faces_the_viewer_in_the_file_still_does_and_keeps_its_side()
+    {
+        var part = Model.Load(path)!.Create().Find("Still")!;
+        var mesh = part.Require<MeshView>().Mesh!;
+        var (a, b, c) = (mesh.Positions[mesh.Indices[0]], mesh.Positions[mesh.Indices[1]], mesh.Positions[mesh.Indices[2]]);
+
+        Assert.Equal(new Vec3(2, 0, -3), part.Position);
+        Assert.Equal(Vec3.Back, Vec3.Cross(b - a, c - a).Normalized);
+        Assert.Equal(Vec3.Back, mesh.Normals[0]);
+
+        // In the file, this quarter turn takes +x to -z: away from the viewer.
+        Assert.True(part.Parent!.Find("Turned")!.Right == Vec3.Forward);
+    }
+
+    [Fact]
+    public void The_player_moves_and_morphs_its_own_copy_loops_and_freezes_when_disabled()
+    {
+        var model = Model.Load(path)!;
+        var root = model.Create();
+        var view = root.Find("Moving")!.Require<MeshView>();
+
+        engine.Run(1.5);
+        root.Require<ModelPlayer>().Enabled = false;
+        engine.Run(0.2);
+
+        Assert.Equal(1, view.Owner.Position.Y, 3);
+        Assert.Equal(-0.5f, view.Posed!.Positions[2].Z, 3);
+        Assert.Equal(0, view.Mesh!.Positions[2].Z);
+        Assert.Same(model, Model.Load(path));
+    }
+
+    [Fact]
+    public void Merging_joins_the_still_parts_in_place_and_leaves_the_moving_one()
+    {
+        var root = Model.Load(path)!.Create(merged: true);
+
+        Assert.Equal(["organ", "Moving"], root.GetAllInChildren<MeshView>().Select(view => view.Owner.Name));
+        var bounds = root.Require<MeshView>().Mesh!.Bounds;
+        Assert.Equal((new Vec3(0, 0, -3), new Vec3(3, 1, 1)), (bounds.Min, bounds.Max));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-20)]
+    public void A_cut_file_gives_one_message_that_names_it(int kept)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, bytes[..(kept >= 0 ? kept : bytes.Length + kept)]);
+
+        Assert.Null(Model.Load(path));
+        Assert.Contains("organ.glb is damaged", Assert.Single(engine.Entries).Message);
+    }
+
+    private static void WriteModel(string path)
+    {
+        var file = Gltf.ModelRoot.CreateModel();
+        var scene = file.DefaultScene = file.UseScene(0);
+        var mesh = file.CreateMesh();
+        var primitive = mesh.CreatePrimitive();
+        primitive.SetVertexAccessor("POSITION", Vectors(Vector3.Zero, Vector3.UnitX, Vector3.UnitY));
+        primitive.SetMorphTargetAccessors(0, new Dictionary<string, Gltf.Accessor> { ["POSITION"] = Vectors(default, default, Vector3.UnitZ) });
+
+        Node("Still").LocalMatrix = Matrix4x4.CreateTranslation(2, 0, 3);
+        Node("Turned").LocalMatrix = Matrix4x4.CreateRotationY(MathF.PI / 2);
+        var moving = Node("Moving");
+        var animation = file.CreateAnimation("Beat");
+        animation.CreateTranslationChannel(moving, new Dictionary<float, Vector3> { [0] = Vector3.Zero, [1] = new(0, 2, 0) });
+        animation.CreateMorphChannel(moving, new Dictionary<float, float[]> { [0] = [0], [1] = [1] }, 1);
+        file.SaveGLB(path);
+
+        Gltf.Node Node(string name)
+        {
+            var node = scene.CreateNode(name);
+            node.Mesh = mesh;
+            return node;
+        }
+
+        Gltf.Accessor Vectors(params Vector3[] values)
+        {
+            var accessor = file.CreateAccessor();
+            var view = file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: Gltf.BufferMode.ARRAY_BUFFER);
+            accessor.SetVertexData(view, 0, values.Length, SharpGLTF.Memory.AttributeFormat.Float3);
+            return accessor;
+        }
+    }
+}
