@@ -28,6 +28,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
         Activity = new HostActivity(this);
         Connection = new Connection(this, options.ReadyDelay);
         Common = new CommonService(this);
+        Analytics = new AnalyticsService(this);
         Setup = new SetupService(this);
         Device = new DeviceService(this, options.Device);
         Display = new DisplayService(this, options.Stereo || options.Device != HeadsetModel.Glasses);
@@ -52,6 +53,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
     public BuildInfo Build { get; } = new();
     public Connection Connection { get; }
     public CommonService Common { get; }
+    public AnalyticsService Analytics { get; }
     public SetupService Setup { get; }
     public DeviceService Device { get; }
     public DisplayService Display { get; }

@@ -30,7 +30,8 @@ public abstract class QuarvAudioAPI : ServiceApi<QuarvAudioAPI>
     public abstract int[]? getSupportedEqualizerModes();
     public abstract int getEqualizerMode();
 
-    public static QuarvAudioAPI GetNewInstanceBasedOnPlatform() => new QuarvAudioAPIAndroid();
+    public static QuarvAudioAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvAudioAPIStub() : new QuarvAudioAPIAndroid();
 
     /// <summary>The outcome of each command, raised on a service thread.</summary>
     public static class AudioCallback

@@ -28,5 +28,6 @@ public abstract class QuarvBuildAPI : ServiceApi<QuarvBuildAPI>
     public abstract string getServicePackageName();
     public abstract string getAppPackageName();
 
-    public static QuarvBuildAPI GetNewInstanceBasedOnPlatform() => new QuarvBuildAPIAndroid();
+    public static QuarvBuildAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvBuildAPIStub() : new QuarvBuildAPIAndroid();
 }

@@ -112,7 +112,8 @@ public abstract class QuarvCameraAPI : ServiceApi<QuarvCameraAPI>
 
     public static long GetUnixTime() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    public static QuarvCameraAPI GetNewInstanceBasedOnPlatform() => new QuarvCameraAPIAndroid();
+    public static QuarvCameraAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvCameraAPIStub() : new QuarvCameraAPIAndroid();
 
     /// <summary>The camera coming, going and failing, raised on a service thread.</summary>
     public static class CameraCallback

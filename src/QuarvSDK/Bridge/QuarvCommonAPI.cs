@@ -21,7 +21,8 @@ public abstract class QuarvCommonAPI : ServiceApi<QuarvCommonAPI>
     public abstract bool SetLogging(bool isValue);
     public abstract bool IsCompanionAppInstalled();
 
-    public static QuarvCommonAPI GetNewInstanceBasedOnPlatform() => new QuarvCommonAPIAndroid();
+    public static QuarvCommonAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvCommonAPIStub() : new QuarvCommonAPIAndroid();
 
     /// <summary>The common service's state, raised on a service thread.</summary>
     public static class CoreCallback

@@ -24,7 +24,8 @@ public abstract class QuarvConfigAPI : ServiceApi<QuarvConfigAPI>
     public abstract string getDeviceLocalConfigsJson();
     public abstract bool isDeviceConfigsLoaded();
 
-    public static QuarvConfigAPI GetNewInstanceBasedOnPlatform() => new QuarvConfigAPIAndroid();
+    public static QuarvConfigAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvConfigAPIStub() : new QuarvConfigAPIAndroid();
 
     /// <summary>The configuration loading and changing, raised on a service thread.</summary>
     public static class ConfigCallback

@@ -98,7 +98,8 @@ public abstract class QuarvDeviceAPI : ServiceApi<QuarvDeviceAPI>
     public abstract int GetFlashStorageUsageInKb();
     public abstract int GetMemoryCycles();
 
-    public static QuarvDeviceAPI GetNewInstanceBasedOnPlatform() => new QuarvDeviceAPIAndroid();
+    public static QuarvDeviceAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvDeviceAPIStub() : new QuarvDeviceAPIAndroid();
 
     /// <summary>Changes of the headset, raised on a service thread.</summary>
     public static class DeviceCallback

@@ -51,7 +51,8 @@ public abstract class QuarvDisplayAPI : ServiceApi<QuarvDisplayAPI>
     public abstract int getPowerMode();
     public abstract int[] getSupportedModes();
 
-    public static QuarvDisplayAPI GetNewInstanceBasedOnPlatform() => new QuarvDisplayAPIAndroid();
+    public static QuarvDisplayAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvDisplayAPIStub() : new QuarvDisplayAPIAndroid();
 
     /// <summary>Changes of the display, raised on a service thread.</summary>
     public static class DisplayCallback

@@ -128,8 +128,8 @@ public abstract class QuarvInteractionAPI : ServiceApi<QuarvInteractionAPI>
     public abstract void setControllerHandPreference(int index, int handPref);
     public abstract int getControllerHandPreference(int index);
 
-    /// <summary>The shared record, which the next call overwrites; an empty one of its own when there is no pose.</summary>
-    public abstract ControllerPose getControllerPose(int index);
+    /// <summary>The shared record, which the next call overwrites. With no pose: an empty one on Android, null on the iPhone.</summary>
+    public abstract ControllerPose? getControllerPose(int index);
 
     public abstract void SetDataMode(int mode);
     public abstract int GetDataMode();
@@ -140,7 +140,8 @@ public abstract class QuarvInteractionAPI : ServiceApi<QuarvInteractionAPI>
     public abstract void dismissSoftInput(int toSource, int deviceType);
     public abstract void setSoftKeyboardTextInput(int fromSource, string? text);
 
-    public static QuarvInteractionAPI GetNewInstanceBasedOnPlatform() => new QuarvInteractionAPIAndroid();
+    public static QuarvInteractionAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvInteractionAPIiOS() : new QuarvInteractionAPIAndroid();
 
     /// <summary>Buttons, trackpad and pose of a controller, raised on a service thread.</summary>
     public static class ControllerInteractionCallback

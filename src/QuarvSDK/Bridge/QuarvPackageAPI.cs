@@ -27,7 +27,8 @@ public abstract class QuarvPackageAPI : ServiceApi<QuarvPackageAPI>
 
     public int GetValues(int valueAndroid, int valueIOS) => App.IsAndroid ? valueAndroid : valueIOS;
 
-    public static QuarvPackageAPI GetNewInstanceBasedOnPlatform() => new QuarvPackageAPIAndroid();
+    public static QuarvPackageAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvPackageAPIStub() : new QuarvPackageAPIAndroid();
 
     /// <summary>Applications coming and going, raised on a service thread.</summary>
     public static class PackageCallback

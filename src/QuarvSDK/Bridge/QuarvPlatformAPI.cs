@@ -29,7 +29,8 @@ public abstract class QuarvPlatformAPI : ServiceApi<QuarvPlatformAPI>
     public abstract bool isExtendedDisplaySupported();
     public abstract bool isPlatformSupported();
 
-    public static QuarvPlatformAPI GetNewInstanceBasedOnPlatform() => new QuarvPlatformAPIAndroid();
+    public static QuarvPlatformAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvPlatformAPIStub() : new QuarvPlatformAPIAndroid();
 
     /// <summary>The host's battery, raised on a service thread.</summary>
     public static class BatteryStatusCallback

@@ -77,7 +77,8 @@ public abstract class QuarvScreenCastAPI : ServiceApi<QuarvScreenCastAPI>
     /// <summary>Sets one flag and keeps the others.</summary>
     public abstract void SetUIData(string? configName, bool value);
 
-    public static QuarvScreenCastAPI GetNewInstanceBasedOnPlatform() => new QuarvScreenCastAPIAndroid();
+    public static QuarvScreenCastAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvScreenCastAPIStub() : new QuarvScreenCastAPIAndroid();
 
     /// <summary>The cast's progress, raised on a service thread.</summary>
     public static class ScreenCastStatusCallback

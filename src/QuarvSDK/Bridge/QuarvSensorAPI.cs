@@ -24,7 +24,8 @@ public abstract class QuarvSensorAPI : ServiceApi<QuarvSensorAPI>
 
     public int GetValues(int valueAndroid, int valueIOS) => App.IsAndroid ? valueAndroid : valueIOS;
 
-    public static QuarvSensorAPI GetNewInstanceBasedOnPlatform() => new QuarvSensorAPIAndroid();
+    public static QuarvSensorAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvSensorAPIStub() : new QuarvSensorAPIAndroid();
 
     /// <summary>Sensor readings and failures, raised on a service thread.</summary>
     public static class SensorCallback

@@ -17,5 +17,6 @@ public abstract class QuarvSetupAPI : ServiceApi<QuarvSetupAPI>
 
     public abstract bool isCompanionAppInstalled();
 
-    public static QuarvSetupAPI GetNewInstanceBasedOnPlatform() => new QuarvSetupAPIAndroid();
+    public static QuarvSetupAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvSetupAPIStub() : new QuarvSetupAPIAndroid();
 }

@@ -40,7 +40,8 @@ public abstract class QuarvTrackingAPI : ServiceApi<QuarvTrackingAPI>
     public abstract void setRecenterData(string json);
     public abstract string getRecenterData();
 
-    public static QuarvTrackingAPI GetNewInstanceBasedOnPlatform() => new QuarvTrackingAPIAndroid();
+    public static QuarvTrackingAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvTrackingAPIStub() : new QuarvTrackingAPIAndroid();
 
     /// <summary>Tracking events, raised on a service thread.</summary>
     public static class HeadTrackingCallback

@@ -37,7 +37,8 @@ public abstract class QuarvVoiceAPI : ServiceApi<QuarvVoiceAPI>
     public abstract void stopListening();
     public abstract void cancelListening();
 
-    public static QuarvVoiceAPI GetNewInstanceBasedOnPlatform() => new QuarvVoiceAPIAndroid();
+    public static QuarvVoiceAPI GetNewInstanceBasedOnPlatform() =>
+        App.IsIPhone ? new QuarvVoiceAPIStub() : new QuarvVoiceAPIAndroid();
 
     /// <summary>The recognizer's events and results, raised on a service thread.</summary>
     public static class SpeechRecognizerCallback

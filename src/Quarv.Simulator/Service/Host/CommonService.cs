@@ -36,6 +36,7 @@ public sealed class CommonService(HeadsetService service) : ServiceArea(service,
 
     public bool isServiceReady() => ready;
 
+    public JavaObject getAnalyticsAPI() => Service.Analytics;
     public JavaObject getNotificationAPI() => notifications;
 
     public bool setLogging(bool on)

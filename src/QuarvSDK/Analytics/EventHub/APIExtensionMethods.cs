@@ -1,0 +1,16 @@
+using EventhubServices.Shared;
+
+namespace EventhubServices;
+
+/// <summary>What every request to the event hub needs.</summary>
+public static class APIExtensionMethods
+{
+    public static void AddHeaders(this HttpRequest request)
+    {
+        request.Headers[Globals.Accept] = Globals.ApplicationJson;
+        request.Headers[Globals.Content_Type] = Globals.ApplicationJson;
+        request.Headers[Globals.Authorization] = EventHubAPIHelper.EVENTHUB_TOKEN;
+    }
+
+    public static bool HasAnyError(this HttpRequest request) => request.Failed;
+}

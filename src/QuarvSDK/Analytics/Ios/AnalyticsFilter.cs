@@ -1,0 +1,99 @@
+namespace QuarvSDK.Analytics;
+
+/// <summary>Fetches which event names each receiving back end accepts, and keeps the lists for the next start.</summary>
+public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
+{
+    public const string PF_KEY_ENV_LIST_POWER_BI = "eventListPowerBi";
+    public const string PF_KEY_ENV_LIST_CLEVER_TAP = "eventLisCleverTap";
+    public const string PF_DEFAULT_VALUE = "nothing is here";
+
+    private const float RetrySeconds = 10;
+
+    private bool universalAllowed;
+    private string[]? eventArrPowerBI = ReadStoredList(PF_KEY_ENV_LIST_POWER_BI);
+    private string[]? eventArrCleverTap = ReadStoredList(PF_KEY_ENV_LIST_CLEVER_TAP);
+
+    private AnalyticsFilter(string url)
+    {
+        isInit = eventArrPowerBI is not null && eventArrCleverTap is not null;
+        FetchLists(url).Forget();
+    }
+
+    /// <summary>Raised on the main thread once the service has answered, well or badly.</summary>
+    public static event Action? OnFilterReady;
+
+    /// <summary>Whether the lists are usable.</summary>
+    public static bool isInit { get; private set; }
+
+    public static AnalyticsFilter? Instance
+    {
+        get
+        {
+            if (isInit)
+                return UniqueInstance;
+            Log.Error("Filter is on initialized");
+            return null;
+        }
+    }
+
+    public static void Create(string url) => Init(new AnalyticsFilter(url));
+
+    public bool CleverTapIsEventAvailable(string eventName) => Allows(eventArrCleverTap, eventName);
+
+    public bool EventHubIsEventAvailable(string eventName) => Allows(eventArrPowerBI, eventName);
+
+    // The default text is no JSON, so "nothing stored" and "damaged" both read as no list.
+    private static string[]? ReadStoredList(string key) =>
+        Json.TryRead<string[]>(Preferences.Get(key, PF_DEFAULT_VALUE), out var list) ? list : null;
+
+    private static string[]? StoreList(HostData?[] hosts, string receiver, string key)
+    {
+        var list = Array.Find(hosts, host => host?.reciever == receiver)?.eventCode;
+        if (list is not null)
+            Preferences.Set(key, Json.Write(list));
+        return list;
+    }
+
+    private bool Allows(string[]? list, string eventName) => universalAllowed || (list?.Contains(eventName.Trim()) ?? false);
+
+    private async Task FetchLists(string url)
+    {
+        HttpRequest request;
+        while ((request = await Http.Get(url).SendAsync()).Outcome == HttpOutcome.ConnectionFailed)
+            await Clock.Delay(RetrySeconds);
+
+        if (!request.Failed)
+            Log.Info($"Response from API: {url} | {request.Text}");
+
+        if (!request.Failed && Json.TryRead<Response>(request.Text, out var response) && response.data is { } hosts)
+        {
+            eventArrPowerBI = StoreList(hosts, "POWERBI", PF_KEY_ENV_LIST_POWER_BI) ?? eventArrPowerBI;
+            eventArrCleverTap = StoreList(hosts, "CLEVERTAP", PF_KEY_ENV_LIST_CLEVER_TAP) ?? eventArrCleverTap;
+        }
+        else
+        {
+            Log.Error($"Error while requesting for the event list: {request.Error ?? "The reply cannot be read"}");
+            universalAllowed = true;
+        }
+
+        isInit = true;
+        OnFilterReady?.Invoke();
+    }
+
+    /// <summary>The service's reply.</summary>
+    public class Response
+    {
+        public string? status;
+        public HostData?[]? data;
+    }
+
+    /// <summary>The event names that one receiver accepts.</summary>
+    public class HostData
+    {
+        public string[]? eventCode;
+        public string? _id;
+        public string? id;
+        public string? reciever;
+        public string? product;
+    }
+}

@@ -1,0 +1,224 @@
+namespace QuarvSDK;
+
+/// <summary>The scene component through which the SDK writes analytics events; writes before the service is ready are dropped.</summary>
+public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsManager>
+{
+    private const int LowBatteryPercent = 30;
+    private const int CriticalBatteryPercent = 20;
+
+    /// <summary>The back end; only the iPhone uses it.</summary>
+    public AnalyticsEnvironment analyticsEnv;
+
+    private readonly bool isEditorSafe = !App.IsEditor;
+
+    // Guards the ready queue together with the ready flag, so that no write slips between the two.
+    private readonly Lock gate = new();
+    private readonly Queue<Action<QuarvAnalyticsAPI>> analyticsEvents = new();
+
+    private QuarvAnalyticsAPI? analyticsAPI;
+    private QuarvCommonAPI? commonAPI;
+    private volatile bool isReady;
+    private volatile bool isApplicationPause;
+    private DateTime appOpenTime;
+    private BatteryEvents lowLevel;
+
+    public event Action<int>? onServiceError;
+
+    public event Action<int>? onTrimMemory;
+
+    public event Action? onServiceReady;
+
+    private enum BatteryEvents
+    {
+        Armed,
+        LowWritten,
+        CriticalWritten,
+    }
+
+    public bool isAnalyticsAPIReady => isReady;
+
+    /// <summary>The flavour number handed to the iPhone's native binding.</summary>
+    public int EnvForMixpanel { get; private set; }
+
+    public AnalyticsEnvData? GetAnalyticsEnvData
+    {
+        get
+        {
+            var table = QuarvAnalyticsAPI.GetAnalyticsEnvData();
+            var index = Array.FindIndex(table, row => row.environment == analyticsEnv);
+            Log.Info($"Index of the environment: {index} | {analyticsEnv}");
+            if (index >= 0)
+                return table[index];
+            Log.Error("There is no entry for the give Environment in the Analytics Environment List");
+            return null;
+        }
+    }
+
+    public string GetAnalyticsEnvHost => AnalyticsSettings.FilterUrl(analyticsEnv switch
+    {
+        AnalyticsEnvironment.Production or AnalyticsEnvironment.PreUAT or AnalyticsEnvironment.UAT or AnalyticsEnvironment.Dev => analyticsEnv,
+        _ => AnalyticsEnvironment.PreProduction,
+    });
+
+    private QuarvAnalyticsAPI? ReadyApi => isEditorSafe && isReady ? analyticsAPI : null;
+
+    public void WriteEvent(string? eventCode) => ReadyApi?.writeEvent(eventCode);
+
+    public void WriteEvent(string? eventCode, Dictionary<string, object>? paramaters) => ReadyApi?.writeEvent(eventCode, paramaters);
+
+    public void WriteEvent(string? eventCode, Dictionary<string, string>? paramaters) => ReadyApi?.writeEvent(eventCode, paramaters);
+
+    public void WriteEvent(string? eventCode, Dictionary<string, object>? paramaters, long timeStamp) =>
+        ReadyApi?.writeEvent(eventCode, paramaters, timeStamp);
+
+    public void AdMultiEvents(string? eventCode, string paramaters) => ReadyApi?.AdMultiEvents(eventCode, paramaters);
+
+    public void AdMultiEvents(string? eventCode) => ReadyApi?.AdMultiEvents(eventCode);
+
+    public void WriteMultiEvent() => ReadyApi?.writeMultiEvent();
+
+    public void setAnalyticsData(string? key, string value) => ReadyApi?.setAnalyticsData(key, value);
+
+    public bool IsEnabled() => ReadyApi?.isEnabled() ?? false;
+
+    public void ToggleAnalytics(bool disable) => ReadyApi?.toggleStatus(disable);
+
+    public void SetUserIdentity(string userIdentityToken) => ReadyApi?.SetUserIdentityToken(userIdentityToken);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        int? flavour = analyticsEnv switch
+        {
+            AnalyticsEnvironment.PreProduction => 2,
+            AnalyticsEnvironment.Production => 1,
+            AnalyticsEnvironment.Dev or AnalyticsEnvironment.Sit or AnalyticsEnvironment.QA => 0,
+            _ => null,
+        };
+        if (flavour is null)
+            return;
+        EnvForMixpanel = flavour.Value;
+        QuarvAnalyticsIOSNativeAPIBinding.Initialize(EnvForMixpanel, "consumer");
+    }
+
+    protected override void OnActivated()
+    {
+        // A duplicate is about to be destroyed; on its way out it would unregister the proxy that it shares with the survivor.
+        if (!isEditorSafe || Instance != this)
+            return;
+        commonAPI = QuarvCommonAPI.Instance;
+        QuarvCommonAPI.CoreCallback.onServiceError += OnServiceError;
+        QuarvCommonAPI.CoreCallback.onTrimMemory += OnTrimMemory;
+        QuarvCommonAPI.CoreCallback.onServicesReady += OnServiceReady;
+        QuarvPlatformManager.OnBatteryLevelChanged += OnBatterLevelChanged;
+        commonAPI.RegisterCoreCallback();
+    }
+
+    protected override void OnDeactivated() => Disconnect();
+
+    protected override void OnQuit() => Disconnect();
+
+    protected override void OnPaused(bool paused)
+    {
+        isApplicationPause = paused;
+        if (!paused)
+            RaiseOnAppOpenAnalyticsCall();
+        else if (isReady)
+            WriteEvent(EVENT_wyd_appClose, Parameter(PARAMETERS_WYD_TIME!, (float)(Clock.UtcNow - appOpenTime).TotalMinutes));
+    }
+
+    private static Dictionary<string, object> Parameter(string name, object value) => new() { [name] = value };
+
+    private void Disconnect()
+    {
+        commonAPI?.UnRegisterCoreCallback();
+        QuarvCommonAPI.CoreCallback.onServiceError -= OnServiceError;
+        QuarvCommonAPI.CoreCallback.onTrimMemory -= OnTrimMemory;
+        QuarvCommonAPI.CoreCallback.onServicesReady -= OnServiceReady;
+        QuarvPlatformManager.OnBatteryLevelChanged -= OnBatterLevelChanged;
+    }
+
+    // On Android this runs on the service's thread.
+    private void OnServiceReady()
+    {
+        var api = analyticsAPI = QuarvAnalyticsAPI.Instance;
+        SetKeys(api);
+        if (!isApplicationPause)
+            RaiseOnAppOpenAnalyticsCall();
+
+        Action<QuarvAnalyticsAPI>[] held;
+        lock (gate)
+        {
+            isReady = true;
+            held = [.. analyticsEvents];
+            analyticsEvents.Clear();
+        }
+
+        onServiceReady?.Invoke();
+        foreach (var write in held)
+            write(api);
+    }
+
+    private void OnServiceError(int errorCode)
+    {
+        onServiceError?.Invoke(errorCode);
+        commonAPI?.StopService();
+        Disconnect();
+    }
+
+    private void OnTrimMemory(int data) => onTrimMemory?.Invoke(data);
+
+    private void RaiseOnAppOpenAnalyticsCall()
+    {
+        appOpenTime = Clock.UtcNow;
+        if (!App.IsIPhone)
+            return;
+
+        lock (gate)
+        {
+            if (isReady)
+            {
+                WriteEvent(EVENT_wyd_appOpen);
+                return;
+            }
+
+            // The time is that of the opening; the name does not exist until the write runs.
+            var timestamp = QuarvAnalyticsAPI.GetTimeStamp;
+            analyticsEvents.Enqueue(api => api.writeEvent(EVENT_wyd_appOpen, timestamp));
+        }
+    }
+
+    private void OnBatterLevelChanged(int batteryLevelInPercent)
+    {
+        var level = batteryLevelInPercent;
+        if (level < 0)
+            return; // The phone has no reading.
+
+        if (level > LowBatteryPercent)
+        {
+            lowLevel = BatteryEvents.Armed;
+        }
+        else if (lowLevel == BatteryEvents.Armed)
+        {
+            lowLevel = BatteryEvents.LowWritten;
+            WriteBatteryEvent(EVENT_QRZSY_BATTERYLOW, level);
+        }
+        else if (level <= CriticalBatteryPercent && lowLevel == BatteryEvents.LowWritten)
+        {
+            lowLevel = BatteryEvents.CriticalWritten;
+            WriteBatteryEvent(EVENT_QRZSY_BATTERYCRITICAL, level);
+        }
+        else
+        {
+            Log.Warning($"Battery Level is low: {level}%");
+            if (level > CriticalBatteryPercent)
+                lowLevel = BatteryEvents.LowWritten;
+        }
+    }
+
+    private void WriteBatteryEvent(string? eventCode, int level)
+    {
+        if (isReady && eventCode is not null)
+            WriteEvent(eventCode, Parameter(PARAMETERS_WYD_batteryPercentage!, level));
+    }
+}

@@ -1,0 +1,16 @@
+using static QuarvSDK.QuarvInteractionAPI;
+
+namespace QuarvSDK;
+
+/// <summary>Where the iPhone's native layer reports traffic with its soft keyboard.</summary>
+public static class SoftInputCallbackiOS
+{
+    public static void OnSoftInputRequested(int inputSource, int cursorPosition, int maxLength, string initialValue) =>
+        SoftInputCallback.onSoftInputRequested?.Invoke(inputSource, cursorPosition, maxLength, initialValue);
+
+    public static void OnSoftInputDismissed(int inputSource, int inputType) =>
+        SoftInputCallback.onSoftInputDismissed?.Invoke(inputSource, inputType);
+
+    public static void OnSoftKeyboardTextInput(int inputSource, string input) =>
+        SoftInputCallback.onSoftKeyboardTextInput?.Invoke(inputSource, input);
+}

@@ -1,0 +1,36 @@
+namespace QuarvSDK;
+
+/// <summary>The scene object that the iPhone's native controller layer addresses by name.</summary>
+public class iOSMessageReceiver : Component
+{
+    public const string objectName = "iOSMessageReceiver";
+    public const string methodName = nameof(OnControllerConnected);
+
+    private static iOSMessageReceiver? instance;
+
+    /// <summary>The native layer's message: the JSON object of one <see cref="ControllerDevice"/>.</summary>
+    public void OnControllerConnected(string jsonData)
+    {
+        if (Json.TryRead<ControllerDevice>(jsonData, out var device))
+            NativeAPIBinding.AddDevice(device);
+        else
+            Log.Error("The native layer's description of a controller cannot be read");
+    }
+
+    public void OnControllerPosChanged(int index, float[] rotation, float[] position, long timestamp) =>
+        NativeAPIBinding.ManagerDevicePos(new() { index = index, rotation = rotation, position = position, timestamp = timestamp });
+
+    protected override void OnWake()
+    {
+        if (instance.Exists() && instance != this)
+        {
+            Owner.DestroyNow();
+            return;
+        }
+
+        instance = this;
+        Owner.SurvivesSceneLoads = true;
+        Owner.Name = objectName;
+        QuarvInteractionAPI.ControllerInteractionCallback.onPoseChange += OnControllerPosChanged;
+    }
+}

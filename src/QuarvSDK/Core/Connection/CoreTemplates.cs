@@ -1,0 +1,18 @@
+namespace QuarvSDK;
+
+/// <summary>The scene objects that the SDK's core needs and never makes by itself.</summary>
+public static class CoreTemplates
+{
+    /// <summary>
+    /// The first object of the first scene, as a root; it survives scene loads. Put nothing else on it or under it: when the first
+    /// scene is loaded again, the new copy destroys itself whole.
+    /// </summary>
+    public static Template Manager => new(nameof(QuarvManager), root =>
+    {
+        root.Add<QuarvLifecycle>();
+        root.Add<MainThreadDispatcher>();
+        root.Add<QuarvManager>();
+        root.Add<QuarvSDKErrorManager>();
+        root.Add<QuarvCommonManager>();
+    });
+}

@@ -1,0 +1,107 @@
+namespace QuarvSDK;
+
+/// <summary>Starts the service's common part, which analytics runs on, and stops it at the first error or at quit.</summary>
+public class QuarvCommonManager : QuarvPersistance<QuarvCommonManager>
+{
+    // All three are raised on the service's thread.
+    public Action<int>? onServiceError;
+    public Action<int>? onTrimMemory;
+    public Action? onServiceReady;
+
+    // Stays null in the editor, which is what makes the manager inert there.
+    private QuarvCommonAPI? commonAPI;
+
+    public static int ERROR_SERVICE_BIND_FAIL { get; private set; }
+
+    public static int ERROR_NO_COMPANION_APP { get; private set; }
+
+    public static int ERROR_SERVICE_KILLED { get; private set; }
+
+    public static int BINDER_CODE_NOTIFICATION { get; private set; }
+
+    public static int BINDER_CODE_ANALYTICS { get; private set; }
+
+    public bool SetLogging(bool isEnabled) => commonAPI?.SetLogging(isEnabled) ?? false;
+
+    public bool IsServiceReady() => commonAPI?.IsServiceReady() ?? false;
+
+    public bool IsCompanionAppInstalled() => commonAPI?.IsCompanionAppInstalled() ?? false;
+
+    public object? GetAnalytics() => commonAPI?.GetAnalyticsAPI();
+
+    public void SubscribeCoreCallbackEvents()
+    {
+        // Disabling leaves the handlers in place, so the next enable must not double them.
+        UnSubscribeCoreCallbackEvents();
+        QuarvCommonAPI.CoreCallback.onServiceError += OnServiceError;
+        QuarvCommonAPI.CoreCallback.onTrimMemory += OnTrimMemory;
+        QuarvCommonAPI.CoreCallback.onServicesReady += OnServiceReady;
+    }
+
+    public void UnSubscribeCoreCallbackEvents()
+    {
+        QuarvCommonAPI.CoreCallback.onServiceError -= OnServiceError;
+        QuarvCommonAPI.CoreCallback.onTrimMemory -= OnTrimMemory;
+        QuarvCommonAPI.CoreCallback.onServicesReady -= OnServiceReady;
+    }
+
+    // Does not register as the instance: the scene search finds it.
+    protected override void OnWake()
+    {
+        if (!App.IsEditor)
+            commonAPI ??= QuarvCommonAPI.Instance;
+    }
+
+    protected override void OnActivated()
+    {
+        if (commonAPI is null)
+            return;
+        SubscribeCoreCallbackEvents();
+        commonAPI.RegisterCoreCallback();
+        commonAPI.StartService();
+        SetLogging(true);
+    }
+
+    protected override void OnQuit() => Stop();
+
+    // The copy that comes and goes with a reload of the first scene would otherwise stay subscribed for good.
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        UnSubscribeCoreCallbackEvents();
+    }
+
+    private void OnServiceReady()
+    {
+        onServiceReady?.Invoke();
+        SetKeys();
+    }
+
+    private void OnServiceError(int errorCode)
+    {
+        if (commonAPI is null)
+            return;
+        onServiceError?.Invoke(errorCode);
+        Stop();
+    }
+
+    private void OnTrimMemory(int data) => onTrimMemory?.Invoke(data);
+
+    private void SetKeys()
+    {
+        if (commonAPI is null)
+            return;
+        ERROR_SERVICE_BIND_FAIL = commonAPI.ERROR_SERVICE_BIND_FAIL;
+        ERROR_NO_COMPANION_APP = commonAPI.ERROR_NO_COMPANION_APP;
+        ERROR_SERVICE_KILLED = commonAPI.ERROR_SERVICE_KILLED;
+        BINDER_CODE_NOTIFICATION = commonAPI.BINDER_CODE_NOTIFICATION;
+        BINDER_CODE_ANALYTICS = commonAPI.BINDER_CODE_ANALYTICS;
+    }
+
+    private void Stop()
+    {
+        commonAPI?.StopService();
+        commonAPI?.UnRegisterCoreCallback();
+        UnSubscribeCoreCallbackEvents();
+    }
+}

@@ -1,0 +1,195 @@
+namespace QuarvSDK;
+
+/// <summary>The SDK's root component: it keeps the connection with the headset service through readiness, errors, pause and resume.</summary>
+public partial class QuarvManager : QuarvPersistance<QuarvManager>
+{
+    public const int ERROR_SDK_INCOMPATIBLE = 1;
+    public const int ERROR_SERVICE_INCOMPATIBLE = 2;
+    public const int ERROR_SDK_INCOMPATIBLE_CU = 3;
+    public const int ERROR_SERVICE_INCOMPATIBLE_CU = 4;
+
+    /// <summary>Raised on the thread that delivered the service's ready notification, once every API is bound and registered.</summary>
+    public static Action? onServicesReady;
+
+    /// <summary>Raised on the service's thread.</summary>
+    public static Action<int>? onTrimMemory;
+
+    public static Action? onServicesDisconnect;
+
+    public static PopupTrigger? TRIGGER_NO_COMPANION_APP;
+    public static PopupTrigger? TRIGGER_SERVICE_BIND_FAIL;
+    public static PopupTrigger? TRIGGER_ERROR_SERVICE_KILLED;
+    public static Action? TRIGGER_FORCE_CLOSE_ALL_POPUP;
+    public static Action<string>? TRIGGER_FORCE_CLOSE_POPUP;
+    public static Action<List<string>>? TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS;
+
+    /// <summary>Whether the manager's object survives scene loads.</summary>
+    public bool allowPersist = true;
+
+    private readonly List<QuarvPopupActionInfo> quarvPopupActionInfos = [];
+    private Action? InstallCompenionApp;
+    private bool isDuplicate;
+
+    // Written by both the main thread and the service's.
+    private volatile bool isCoreRegCalled;
+    private volatile bool isServiceRestarting;
+    private volatile bool hasBeenReady;
+
+    /// <summary>Null in the editor, which has no service.</summary>
+    public QuarvSDKManager? sdkManager { get; private set; }
+
+    private QuarvSDKManager Sdk => sdkManager ??= QuarvSDKManager.Instance;
+
+    // A duplicate shares the survivor's proxies, so whatever it unregistered would go silent for good.
+    private bool RunsTheConnection => !App.IsEditor && !isDuplicate;
+
+    public bool isServiceReady() => Sdk.isServiceReady();
+
+    public void PrintInfo()
+    {
+        const string rule = "####### QUARV #######";
+        Log.Info(rule);
+        Log.Info("Name: Quarv SDK, Version: " + (App.IsEditor ? " Unavailable" : QuarvBuildAPI.Instance.sdkVersion()));
+        Log.Info(rule);
+    }
+
+    /// <summary>Adds an entry to the action list of the companion-app pop-up.</summary>
+    public void AddCallbackData(PopUpStates state, Action? callBack) => AddCallbackData(state, null, callBack);
+
+    public void AddCallbackData(PopUpStates state, string? interaction, Action? callBack) =>
+        quarvPopupActionInfos.Add(new() { currentState = state, interaction = interaction, callback = callBack });
+
+    public void registerServiceCoreEvents()
+    {
+        if (!RunsTheConnection || isCoreRegCalled)
+            return;
+
+        // A refused registration leaves the handlers subscribed, and the next attempt must not double them.
+        UnsubscribeCoreEvents();
+        QuarvSDKManager.CoreCallback.onServicesReady += OnServicesReady;
+        QuarvSDKManager.CoreCallback.onServiceError += OnServiceError;
+        QuarvSDKManager.CoreCallback.onTrimMemory += OnTrimMemory;
+        InstallCompenionApp += OnInstallcompanionApp;
+
+        // Last, because the answer can come before this call returns.
+        isCoreRegCalled = Sdk.registerCoreCallback();
+    }
+
+    public void unregisterServiceCoreEvents()
+    {
+        if (!RunsTheConnection)
+            return;
+        UnsubscribeCoreEvents();
+        Sdk.unregisterCoreCallback();
+        isCoreRegCalled = false;
+    }
+
+    protected override void OnWake()
+    {
+        PrintInfo();
+        if (!allowPersist)
+            base.OnWake();
+
+        isDuplicate = Instance is { } registered && registered != this;
+        if (isDuplicate)
+        {
+            if (allowPersist)
+                Owner.Destroy();
+            return;
+        }
+
+        if (allowPersist)
+            Owner.SurvivesSceneLoads = true;
+        Screen.StaysAwake = true;
+        if (!App.IsEditor)
+            Sdk.InitalizeObject();
+    }
+
+    protected override void OnActivated() => registerServiceCoreEvents();
+
+    protected override void OnPaused(bool paused)
+    {
+        if (paused)
+        {
+            unregisterApiCallBack(isApplicationPaused: true);
+            unregisterServiceCoreEvents();
+            return;
+        }
+
+        // Launch sends a resume too. With nothing bound yet, registering would fail and keep the ready notification from trying.
+        if (hasBeenReady)
+            registerApiCallBack();
+        registerServiceCoreEvents();
+    }
+
+    protected override void OnDeactivated() => Disconnect();
+
+    protected override void OnQuit() => Disconnect();
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        unregisterApiCallBack(isApplicationPaused: false);
+        unregisterServiceCoreEvents();
+    }
+
+    private static void OnTrimMemory(int level) => onTrimMemory?.Invoke(level);
+
+    private static void OnInstallcompanionApp() => QuarvSetupAPI.Instance.installCompanionApp();
+
+    private void Disconnect()
+    {
+        unregisterServiceCoreEvents();
+        unregisterApiCallBack(isApplicationPaused: false);
+    }
+
+    private void UnsubscribeCoreEvents()
+    {
+        QuarvSDKManager.CoreCallback.onServicesReady -= OnServicesReady;
+        QuarvSDKManager.CoreCallback.onServiceError -= OnServiceError;
+        QuarvSDKManager.CoreCallback.onTrimMemory -= OnTrimMemory;
+        InstallCompenionApp -= OnInstallcompanionApp;
+    }
+
+    private void OnServicesReady()
+    {
+        getApiInstances();
+        hasBeenReady = true;
+        if (isServiceRestarting)
+        {
+            unregisterApiCallBack(isApplicationPaused: false);
+            unregisterServiceCoreEvents();
+            registerServiceCoreEvents();
+        }
+
+        registerApiCallBack();
+        isServiceRestarting = false;
+        onServicesReady?.Invoke();
+    }
+
+    private void OnServiceError(int code)
+    {
+        if (code == Sdk.ERROR_NO_COMPANION_APP)
+        {
+            quarvPopupActionInfos.Clear();
+            AddCallbackData(PopUpStates.AutoClosed, InstallCompenionApp);
+            AddCallbackData(PopUpStates.ForceClosed, InstallCompenionApp);
+            MainThreadDispatcher.ExecuteInPreUpdate(() => TRIGGER_NO_COMPANION_APP?.Invoke(code, quarvPopupActionInfos));
+        }
+        else if (code == Sdk.ERROR_SERVICE_KILLED)
+        {
+            AwaitRestart(() => TRIGGER_ERROR_SERVICE_KILLED?.Invoke(code, null));
+        }
+        else if (code == Sdk.ERROR_SERVICE_BIND_FAIL)
+        {
+            AwaitRestart(() => TRIGGER_SERVICE_BIND_FAIL?.Invoke(code, null));
+        }
+    }
+
+    private void AwaitRestart(Action tellTheUser)
+    {
+        isServiceRestarting = true;
+        Sdk.InitalizeObject();
+        MainThreadDispatcher.ExecuteInPreUpdate(tellTheUser);
+    }
+}
