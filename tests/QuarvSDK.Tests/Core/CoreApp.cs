@@ -16,7 +16,7 @@ internal sealed class CoreApp : IDisposable
         Engine = new EngineHarness(new AppSettings { Platform = platform, DataFolder = dataFolder, ApplicationId = applicationId });
         JavaRuntime.Calling += calls.Enqueue;
         if (App.IsAndroid)
-            service = HeadsetService.Start(new ServiceOptions { Stepped = true, ReadyDelay = 0.01 });
+            service = HeadsetService.Start(new ServiceOptions { Stepped = true, ReadyDelay = 0.01f });
         if (App.IsIPhone)
             phone = new SimulatedPhone();
     }
