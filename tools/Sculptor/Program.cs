@@ -3,8 +3,12 @@ using Sculptor;
 
 var jobs = new Dictionary<string, Func<string, string>>
 {
+    ["brain"] = Sculpt(Brain.Build),
     ["heart"] = Sculpt(Heart.Build),
     ["skeleton"] = Sculpt(Skeleton.Build),
+    ["vessels"] = Sculpt(Vessels.Build),
+    ["narration"] = _ => Soundtrack.Narration(),
+    ["sounds"] = _ => Soundtrack.Sounds(),
     ["pictures"] = _ =>
     {
         MenuPictures.Save(Repository.Content("Models"), Repository.Content("Pictures"));

@@ -95,6 +95,35 @@ public sealed class Mesh
         return this;
     }
 
+    /// <summary>Evens out the normals over a few rings of neighbours, so that the grid's small steps leave no marks in the shading.</summary>
+    public Mesh SoftenNormals(int rings)
+    {
+        for (var ring = 0; ring < rings; ring++)
+        {
+            var before = Normals.ToArray();
+            for (var t = 0; t < TriangleCount; t++)
+            {
+                var (a, b, c) = Triangle(t);
+                Normals[a] += before[b];
+                Normals[b] += before[c];
+                Normals[c] += before[a];
+            }
+            for (var i = 0; i < VertexCount; i++)
+                Normals[i] = Normals[i].Unit();
+        }
+        return this;
+    }
+
+    /// <summary>Moves every vertex along its normal by a height.</summary>
+    public Mesh Raise(Func<Vector3, float> height)
+    {
+        var raised = new Vector3[VertexCount];
+        Parallel.For(0, VertexCount, i => raised[i] = Positions[i] + Normals[i] * height(Positions[i]));
+        Positions.Clear();
+        Positions.AddRange(raised);
+        return SmoothNormals();
+    }
+
     public Mesh Paint(Vector3 color) => Paint((_, _, _) => color);
 
     /// <summary>Recolours every vertex from its position, normal and present colour.</summary>

@@ -9,14 +9,14 @@ internal static class CoronaryVessels
 
     private static readonly Station[] RightCoronary =
     [
-        (10, 1332, 42, 2.2), (7, 1327, 55, 2.2), (1, 1318, 65, 2.1), (-9, 1304, 65, 2), (-17, 1288, 56, 2), (-16, 1274, 44, 1.9),
+        (10, 1332, 42, 2.2), (7, 1327, 55, 2.2), (2, 1317, 65, 2.1), (-7, 1303, 65, 2), (-14, 1288, 57, 2), (-16, 1274, 44, 1.9),
         (-4, 1267, 31, 1.8), (7, 1268, 20, 1.6),
     ];
 
     private static readonly Station[] AnteriorInterventricular =
     [
-        (36, 1332, 32, 2.2), (44, 1327, 46, 2.1), (47, 1316, 60, 2), (50, 1301, 68, 1.8), (52, 1285, 71, 1.5), (56, 1270, 69, 1.2),
-        (59, 1258, 62, 0.9), (58, 1253, 52, 0.5),
+        (36, 1332, 32, 2.1), (43, 1327, 46, 2), (44, 1315, 60, 1.9), (45, 1301, 68, 1.7), (48, 1286, 71, 1.45), (54, 1271, 69, 1.2),
+        (59, 1258, 62, 0.9), (58, 1251, 52, 0.5),
     ];
 
     private static readonly Station[] Circumflex =
@@ -50,17 +50,18 @@ internal static class CoronaryVessels
     [
         // The coronary sinus, traced back through the great cardiac vein.
         [
-            (-4, 1279, 10, 3.8), (12, 1279, 0, 3.8), (30, 1286, -10, 3.2), (44, 1301, -12, 2.5), (53, 1320, -1, 2.2), (57, 1325, 24, 2),
-            (52, 1323, 46, 1.9), (52, 1313, 60, 1.8), (54.5, 1299, 67, 1.6), (56, 1284, 70, 1.3), (60, 1270, 68, 0.9), (64, 1260, 63, 0.4),
+            (-8, 1282, 16, 3.6), (12, 1279, 0, 3.8), (30, 1286, -10, 3.2), (44, 1301, -12, 2.5), (53, 1320, -1, 2.2), (57, 1325, 24, 2),
+            (51, 1323, 46, 1.8), (48.5, 1313, 60, 1.7), (49.5, 1299, 67, 1.5), (53, 1284, 70, 1.2), (59, 1270, 68, 0.9), (64, 1260, 63, 0.4),
         ],
 
         // Middle and small cardiac veins.
         [(8, 1277, 4, 2), (18, 1265, 17, 1.8), (36, 1257, 31, 1.3), (58, 1254, 43, 0.4)],
-        [(0, 1274, 15, 1.5), (-4, 1265, 35, 1.4), (-11, 1270, 50, 1.3), (-2, 1268, 58, 1.1), (14, 1262, 60, 0.8), (32, 1259, 60, 0.3)],
+        [(0, 1274, 15, 1.5), (-4, 1265, 35, 1.4), (-12, 1272, 49, 1.3), (-11, 1283, 60, 1.2), (-4, 1298, 68, 1), (5, 1313, 70, 0.8)],
 
-        // Anterior cardiac veins, which cross the groove straight into the right atrium.
-        [(-9, 1313, 60, 1.2), (-1, 1307, 70, 1.1), (10, 1300, 77, 0.9), (26, 1289, 78, 0.3)],
-        [(-18, 1296, 54, 1.1), (-9, 1289, 66, 1), (4, 1280, 72, 0.8), (20, 1272, 71, 0.3)],
+        // The right marginal vein and the veins of the front wall.
+        [(-10, 1271, 50, 1.1), (2, 1265, 56, 1), (18, 1260, 59, 0.8), (36, 1257, 60, 0.3)],
+        [(0, 1305, 70, 0.9), (10, 1299, 77, 0.8), (27, 1289, 78, 0.3)],
+        [(-9, 1288, 64, 1), (4, 1280, 72, 0.8), (22, 1272, 71, 0.3)],
 
         // Diagonal, left marginal and posterior veins of the left ventricle.
         [(52, 1320, 51, 1.2), (64, 1312, 48, 1.1), (73, 1298, 46, 0.8), (78, 1282, 45, 0.3)],
@@ -68,55 +69,68 @@ internal static class CoronaryVessels
         [(30, 1286, -10, 1.6), (41, 1274, 1, 1.3), (48, 1262, 18, 0.8), (60, 1256, 34, 0.3)],
     ];
 
-    /// <summary>Sinks the grooves into the ventricles and lines them with lobes of fat.</summary>
-    public static Shape Cushion(Shape ventricles)
-    {
-        var grooves = Shape.Union(Grooves.Select(course => Shape.Chain(Lay(ventricles, course, 0, 5))));
-        var fat = Rgb(0xE9C486);
-        var cushioned = ventricles.Embossed(2.5f, p =>
-        {
-            var away = grooves.Distance(p);
-            return away > 14 ? 0 : Fatness(p, away) * (1.3f + 0.55f * Noise.At(p / 2.6f)) * Ramp(-2, 3, away) - 1.6f * Ramp(14, -1, away);
-        });
-        return cushioned.Colored(p => Vector3.Lerp(ventricles.Color(p), fat * (0.92f + 0.1f * Noise.At(p / 2.6f)), Fatness(p, grooves.Distance(p))));
-    }
+    private static readonly Shape GrooveLines = Shape.Union(Grooves.Select(course => Shape.Chain(Lay(HeartChambers.Ventricles, course, 0, 5))));
 
-    public static Mesh Build(Shape surface) => Mesh.Join(
-        Mesh.Join(Grooves.Concat(ArterialBranches).SelectMany(course => Tree(surface, course, 0.45f))).Paint(Rgb(0xE4302C)),
-        Mesh.Join(Veins.SelectMany(course => Tree(surface, course, 0.1f))).Paint(Rgb(0x4474D0)));
+    /// <summary>The ventricles with their grooves sunk in: the bed that the vessels lie on.</summary>
+    public static Shape Bed { get; } = HeartChambers.Ventricles.Embossed(2, p => -1.2f * Ramp(15, -2, GrooveLines.Distance(p)));
+
+    /// <summary>The bed with the muscle's grain, and with lobes of fat along the grooves.</summary>
+    public static Shape Cushioned { get; } = Bed
+        .Embossed(1, p => float.Lerp(0.17f * HeartChambers.Fibres(p), 0.15f + 0.5f * Lobes(p), Fat(p)))
+        .Colored(p => Vector3.Lerp(Bed.Color(p), Vector3.Lerp(Rgb(0xDDA662), Rgb(0xF2D398), 0.55f + 0.45f * Lobes(p)), Fat(p) * Fat(p)));
+
+    public static Mesh Build() => Mesh.Join(
+        Network([.. Grooves, .. ArterialBranches], 0.5f).Paint(Rgb(0xE23A30)),
+        Network(Veins, 0.2f).Paint(Rgb(0x436CC4)));
 
     // Fat is widest round the base and thins out towards the apex.
-    private static float Fatness(Vector3 p, float fromGroove)
+    private static float Fat(Vector3 p)
     {
-        var width = float.Lerp(5.5f, 1.5f, Ramp(20, 80, Vector3.Dot(p - HeartChambers.Base, HeartChambers.Axis)));
-        return Ramp(width + 2, width - 1.5f, fromGroove + 2 * Noise.At(p / 5));
+        var width = float.Lerp(6.5f, 1.5f, Ramp(15, 75, Vector3.Dot(p - HeartChambers.Base, HeartChambers.Axis)));
+        return Ramp(width + 3.5f, width - 2.5f, GrooveLines.Distance(p) + 2.2f * Noise.At(p / 6) - 0.8f * Lobes(p));
     }
 
-    private static IEnumerable<Mesh> Tree(Shape surface, Station[] course, float lift)
+    private static float Lobes(Vector3 p) => Noise.At(p / 2.7f);
+
+    private static Mesh Network(Station[][] courses, float lift)
     {
-        var path = Lay(surface, course, lift, Step);
-        yield return Sweep.Through(path, course[0].Width > 1.55f ? 8 : course[0].Width > 0.75f ? 6 : 4);
-        if (course[0].Width < 0.75f)
+        var paths = new List<Station[]>();
+        foreach (var course in courses)
+        {
+            var path = Lay(Bed, course, lift, Step);
+
+            // A branch that starts beside an earlier vessel is drawn onto it, so that no stump shows.
+            var gap = paths.SelectMany(p => p).Select(s => s.Position - path[0].Position).Where(to => to.Length() < 6)
+                .OrderBy(to => to.Length()).FirstOrDefault();
+            paths.Add([.. path.Select((station, i) => station with { Position = station.Position + gap * Ramp(4, 0, i) })]);
+        }
+        return Mesh.Join(paths.SelectMany(path => Tree(path, lift)));
+    }
+
+    private static IEnumerable<Mesh> Tree(Station[] path, float lift)
+    {
+        yield return Sweep.Through(path, path[0].Width > 1.55f ? 8 : path[0].Width > 0.75f ? 6 : 4);
+        if (path[0].Width < 0.75f)
             yield break;
 
         var side = 1;
-        for (var i = 4; i < path.Length - 3; i += 4)
+        for (var i = 7; i < path.Length - 3; i += 4)
         {
             var (at, radius, _) = path[i];
-            if (radius > 1.5f)
+            if (radius > 1.3f)
                 continue;
             side = -side;
             var chance = Noise.At(at * 3);
             var heading = (path[i + 1].Position - at).Unit();
-            var aside = Vector3.Cross(surface.Normal(at, 2), heading) * side;
-            var length = 6 + 7 * radius + 4 * chance;
+            var aside = Vector3.Cross(Bed.Normal(at, 2), heading) * side;
+            var length = 4 + 7 * radius + 3 * chance;
             Station[] twig =
             [
                 Round(at, MathF.Min(radius * 0.7f, 0.7f)),
                 Round(at + (heading * 0.35f + aside * 0.3f) * length, MathF.Min(radius * 0.55f, 0.5f)),
                 Round(at + (heading * 0.9f + aside * (0.5f + 0.2f * chance)) * length, 0.2f),
             ];
-            foreach (var mesh in Tree(surface, twig, lift))
+            foreach (var mesh in Tree([twig[0], .. Lay(Bed, twig, lift, Step)[1..]], lift))
                 yield return mesh;
         }
 
@@ -128,6 +142,9 @@ internal static class CoronaryVessels
     {
         var spline = new Spline(course);
         return Array.ConvertAll(spline.Samples(Math.Max(3, (int)(spline.Length / step))), station =>
-            station with { Position = surface.Project(station.Position + Noise.Vector(station.Position / 6) * 1.3f, station.Width * lift) });
+        {
+            var meander = Noise.Vector(station.Position / 10) * 1.7f + Noise.Vector(station.Position / 4) * 0.7f * Ramp(1.4f, 0.6f, station.Width);
+            return station with { Position = surface.Project(station.Position + meander, station.Width * lift) };
+        });
     }
 }

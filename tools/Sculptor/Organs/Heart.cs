@@ -10,20 +10,21 @@ public static class Heart
 
     public static Model Build()
     {
-        var ventricles = CoronaryVessels.Cushion(Ventricles);
         var whole = Shape.Blend(1.5f,
-            ventricles.Add(3, PulmonaryTrunk),
-            RightAtrium.Add(8, VenaeCavae).Add(4, RightAuricle),
+            CoronaryVessels.Cushioned.Add(4, PulmonaryTrunk),
+            RightAtrium.Add(11, VenaeCavae).Add(4, RightAuricle),
             LeftAtrium.Add(7, PulmonaryVeins).Add(3, LeftAuricle),
             Aorta.Add(3, ArterialLigament));
 
-        var coronaries = CoronaryVessels.Build(ventricles);
+        var coronaries = CoronaryVessels.Build();
         var buried = coronaries.Positions.ConvertAll(p => whole.Distance(p) < -0.2f);
         coronaries = coronaries.Where((a, b, c) => !(buried[a] && buried[b] && buried[c]));
 
         // Shading is baked before the last simplification, which then spends triangles where the shadows need them.
         var walls = whole.ToMesh(0.6f).Simplified(70_000);
-        Occlusion.Bake(26, 0.85f, walls);
+        Occlusion.Bake(34, 1, walls);
+        var overhead = new RayCaster(coronaries);
+        walls.Paint((p, normal, color) => Occlusion.Shade(color, 1 - MathF.Min(0.3f, Occlusion.Cover(overhead, p, normal, 5))));
         walls = walls.Simplified(Triangles - coronaries.TriangleCount);
         coronaries.Paint((p, _, color) => Occlusion.Shade(color, 0.55f + 0.45f * Maths.Ramp(-0.3f, 1, whole.Distance(p))));
 
@@ -34,8 +35,8 @@ public static class Heart
             .Label("Right atrium", new(-27, 1308, 0))
             .Label("Left auricle", new(54, 1334, 0))
             .Label("Right ventricle", new(30, 1284, 0))
-            .Label("Left ventricle", new(70, 1284, 0))
-            .LabelNearest("Right coronary artery", new(-15, 1291, 62))
+            .Label("Left ventricle", new(66, 1292, 0))
+            .LabelNearest("Right coronary artery", new(-7, 1303, 70))
             .Label("Inferior vena cava", new(-18, 1262, 0))
             .Label("Left atrium", new(14, 1312, 0), -Vector3.UnitZ)
             .Label("Pulmonary veins", new(56, 1311, 0), -Vector3.UnitZ)
@@ -43,4 +44,9 @@ public static class Heart
         Heartbeat.Animate(heart);
         return new(heart) { Animation = ("Beat", Heartbeat.Seconds) };
     }
+
+    /// <summary>The chambers alone, in few triangles, for a view of the whole body.</summary>
+    public static Mesh Miniature() =>
+        Shape.Blend(2, CoronaryVessels.Cushioned, RightAtrium.Add(4, RightAuricle), LeftAtrium.Add(3, LeftAuricle))
+            .ToMesh(1.5f).Simplified(1_800, colorWeight: 4);
 }

@@ -11,34 +11,32 @@ internal static class HeartChambers
     public static readonly Vector3 Apex = new(72, 1258, 58);
     public static readonly Vector3 Axis = (Apex - Base).Unit();
 
-    private static readonly Vector3 AtrialWall = Rgb(0xAE4C55);
-
-    public static Shape LeftVentricle { get; } = Blend(14,
-        Ellipsoid(new(44, 1297, 25), new(30, 34, 35)),
-        Limb(new(47, 1291, 32), 28, new(63, 1268, 50), 15));
+    public static Shape LeftVentricle { get; } = Blend(10,
+        Ellipsoid(new(44, 1297, 24), new(30, 34, 34)),
+        Ellipsoid(new(52, 1286, 38), new(27, 39, 28), new(-38, 0, 27)));
 
     public static Shape RightVentricle { get; } = Blend(14,
-        Ellipsoid(new(18, 1294, 52), new(32, 30, 25)),
-        Limb(new(2, 1285, 42), 18, new(44, 1270, 54), 13),
-        Limb(new(24, 1308, 57), 19, new(27, 1334, 52), 11.5f));
+        Ellipsoid(new(17, 1295, 52), new(29, 29, 25)),
+        Ellipsoid(new(25, 1276, 48), new(41, 18, 22), new(0, -10, -15)),
+        Limb(new(22, 1308, 56), 19, new(27, 1332, 52), 11.5f));
 
-    public static Shape Ventricles { get; } = Blend(9, LeftVentricle, RightVentricle, Sphere(new(24, 1287, 25), 25)).Colored(Myocardium);
+    public static Shape Ventricles { get; } = Blend(9, LeftVentricle, RightVentricle, Sphere(new(24, 1288, 23), 26)).Colored(Myocardium);
 
     public static Shape RightAtrium { get; } = Blend(10,
-        Ellipsoid(new(-18, 1306, 28), new(18, 33, 25)),
-        Ellipsoid(new(-15, 1323, 36), new(14, 17, 19))).Colored(AtrialWall);
+        Ellipsoid(new(-18, 1303, 31), new(19, 30, 25)),
+        Ellipsoid(new(-17, 1319, 39), new(15, 19, 18))).Embossed(0.5f, p => 0.5f * Noise.At(p / new Vector3(9, 5, 12))).Colored(Atrial);
 
     public static Shape LeftAtrium { get; } = Blend(10,
-        Ellipsoid(new(14, 1314, -3), new(31, 24, 19)),
-        Limb(new(24, 1324, 2), 13, new(42, 1334, 16), 7)).Colored(AtrialWall);
+        Ellipsoid(new(14, 1311, -2), new(30, 27, 20)),
+        Limb(new(24, 1324, 2), 13, new(42, 1334, 16), 7)).Colored(Atrial);
 
     public static Shape RightAuricle { get; } = Auricle(
-        Tube((-19, 1318, 42, 11), (-12, 1328, 49, 9.5), (-2, 1336, 52, 5.5)),
-        (-21, 1300, 50, 3), (-15, 1311, 58, 3.4), (-7, 1322, 61, 3.4), (2, 1332, 58, 3), (4, 1339, 52, 3), (-5, 1342, 48, 3));
+        Tube((-19, 1314, 46, 12.5), (-11, 1325, 50, 11), (0, 1334, 51, 6)),
+        (-17, 1303, 52, 4.5), (-12, 1312, 56, 4.6), (-5, 1321, 57, 4.4), (2, 1330, 55, 3.6), (5, 1336, 50, 3.2));
 
     public static Shape LeftAuricle { get; } = Auricle(
-        Tube((42, 1335, 14, 7), (51, 1338, 27, 8.5), (53, 1333, 40, 6.5), (54, 1327, 48, 4)),
-        (57, 1332, 18, 2.8), (62, 1330, 30, 3), (61, 1326, 42, 3), (54, 1323, 53, 2.8), (48, 1331, 49, 2.8), (46, 1340, 38, 2.8));
+        Tube((42, 1334, 14, 7), (51, 1335, 27, 8.5), (51, 1332, 40, 7.5), (48, 1328, 50, 4.5)),
+        (55, 1331, 20, 4), (58, 1329, 31, 4.2), (56, 1327, 42, 4), (51, 1325, 51, 3.4), (45, 1329, 52, 3));
 
     /// <summary>The grain of the outer muscle, which winds round the long axis towards the apex; from -1 to 1.</summary>
     public static float Fibres(Vector3 p)
@@ -50,18 +48,21 @@ internal static class HeartChambers
 
     private static Vector3 Myocardium(Vector3 p)
     {
-        var wall = Vector3.Lerp(Rgb(0xAE3F3C), Rgb(0xBE5249), Ramp(-8, 8, LeftVentricle.Distance(p) - RightVentricle.Distance(p)));
-        return wall * (1 + 0.08f * Fibres(p) + 0.06f * Noise.At(p / 14));
+        var wall = Vector3.Lerp(Rgb(0xA23836), Rgb(0xB44943), Ramp(-8, 8, LeftVentricle.Distance(p) - RightVentricle.Distance(p)));
+        return wall * (1 + 0.14f * Fibres(p) + 0.08f * Noise.At(p / 14));
     }
+
+    private static Vector3 Atrial(Vector3 p) => Vector3.Lerp(Rgb(0xA2424A), Rgb(0xB65458), 0.5f + 0.5f * Noise.At(p / 9));
 
     /// <summary>An ear-shaped pouch with a scalloped margin.</summary>
     private static Shape Auricle(Shape pouch, params Station[] margin)
     {
-        var lobes = new Spline(margin).Samples(10).Select((lobe, i) =>
+        var edge = new Spline(margin);
+        var lobes = Enumerable.Range(0, 8).Select(i =>
         {
-            var root = pouch.Project(lobe.Position, -3);
-            return Limb(root, lobe.Width + 0.4f, lobe.Position + (lobe.Position - root).Unit() * 0.8f * Noise.Hash(i), lobe.Width);
+            var (tip, radius, _) = edge.At((i + 0.25f * Noise.Hash(i, 3)) / 7);
+            return Limb(pouch.Project(tip, -5), radius + 1.5f, tip, radius + 0.5f * Noise.Hash(i));
         });
-        return pouch.Add(3.5f, Blend(1.2f, lobes)).Colored(AtrialWall);
+        return pouch.Add(4, Blend(1.6f, lobes)).Embossed(0.4f, p => 0.4f * Noise.At(p / 4)).Colored(Atrial);
     }
 }
