@@ -48,7 +48,8 @@ public sealed class HeadsetService : IJavaHost, IDisposable
     public event Action<string>? Notice;
 
     /// <summary>The service that the Java bridge is connected to.</summary>
-    public static HeadsetService Current => JavaRuntime.Host as HeadsetService ?? throw new InvalidOperationException("No service is running.");
+    public static HeadsetService Current =>
+        JavaRuntime.Host as HeadsetService ?? throw new InvalidOperationException("No service is running.");
 
     public BuildInfo Build { get; } = new();
     public Connection Connection { get; }
@@ -87,7 +88,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
 
     internal HostActivity Activity { get; }
 
-    /// <summary>Makes a service and connects the Java bridge to it. It answers once the first scene is awake, and ends with the engine.</summary>
+    /// <summary>Connects the Java bridge to a new service. It answers once the first scene is awake, and ends with the engine.</summary>
     public static HeadsetService Start(ServiceOptions? options = null)
     {
         var service = new HeadsetService(options ?? new ServiceOptions());

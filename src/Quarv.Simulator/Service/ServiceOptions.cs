@@ -16,6 +16,6 @@ public sealed record ServiceOptions
     /// <summary>The application's data folder unless given.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Holds every callback back until the next step, so that a run repeats exactly. They still come from the service's thread.</summary>
+    /// <summary>Holds every callback back until the next step, so that a run repeats exactly; the thread stays the same.</summary>
     public bool Stepped { get; init; }
 }

@@ -33,7 +33,7 @@ internal sealed class JavaMembers
     public object? Construct(ReadOnlySpan<object?> arguments) => Choose(Constructor, isStatic: false, arguments).Invoke(null, arguments);
 
     public object? Read(object? target, string name) =>
-        fields.GetOrAdd(name, static (name, type) => (MemberInfo?)type.GetField(name, Visible) ?? type.GetProperty(name, Visible), type) switch
+        fields.GetOrAdd(name, FindField, type) switch
         {
             FieldInfo field when field.IsStatic || target is not null => field.GetValue(target),
             PropertyInfo { GetMethod: { } getter } when getter.IsStatic || target is not null =>
@@ -52,6 +52,9 @@ internal sealed class JavaMembers
         var given = string.Join(", ", arguments.ToArray().Select(argument => argument?.GetType().Name ?? "null"));
         throw new MissingMethodException($"{ClassName} has no {(isStatic ? "static " : "")}method {name}({given}).");
     }
+
+    private static MemberInfo? FindField(string name, Type type) =>
+        (MemberInfo?)type.GetField(name, Visible) ?? type.GetProperty(name, Visible);
 
     private static Overload[] FindOverloads(string name, Type type) =>
         [.. type.GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Visible).Select(member => new Overload((MethodBase)member))];

@@ -15,7 +15,8 @@ public abstract class JavaObject
     public void Call(string method, params ReadOnlySpan<object?> arguments) => Dispatch(method, arguments);
 
     /// <summary>Calls the method that fits the arguments; another Java object comes back as a <see cref="JavaObject"/>.</summary>
-    public T? Call<T>(string method, params ReadOnlySpan<object?> arguments) => Dispatch(method, arguments) is { } result ? (T)result : default;
+    public T? Call<T>(string method, params ReadOnlySpan<object?> arguments) =>
+        Dispatch(method, arguments) is { } result ? (T)result : default;
 
     /// <summary>Reads a field of the object, or a static field of its class.</summary>
     public T? Field<T>(string name) => Read(name) is { } value ? (T)value : default;

@@ -139,8 +139,11 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
 
     internal void ReportFrame()
     {
-        if (IsHeard(FrameCallback))
-            Tell(FrameCallback, "onCameraPreviewFrame", TestPicture.Photograph(sizes[previewSize]), getPreviewFormat(), HeadsetService.Nanoseconds);
+        if (!IsHeard(FrameCallback))
+            return;
+
+        var frame = TestPicture.Photograph(sizes[previewSize]);
+        Tell(FrameCallback, "onCameraPreviewFrame", frame, getPreviewFormat(), HeadsetService.Nanoseconds);
     }
 
     internal override void Die()

@@ -2,8 +2,8 @@ namespace Quarv.Simulator.Service;
 
 /// <summary>A background that the viewer of a cast can choose.</summary>
 [JavaName(HeadsetService.Package + "casting.Background")]
-public sealed class CastBackground(bool byDefault, bool selected, string? name, string? path, string? md5, string? id, string? link, string? type)
-    : JavaObject
+public sealed class CastBackground(
+    bool byDefault, bool selected, string? name, string? path, string? md5, string? id, string? link, string? type) : JavaObject
 {
     public CastBackground() : this(false, false, null, null, null, null, null, null)
     {
@@ -16,7 +16,8 @@ public sealed class CastBackground(bool byDefault, bool selected, string? name, 
     public static CastBackground CameraFeed => new(false, false, "Camera", "", "", "camera", "", CastingService.BG_TYPE_CAMERA);
 
     /// <summary>A picture that the program downloads from the link.</summary>
-    public static CastBackground Picture(string link) => new(false, false, "Picture", "", "", "picture", link, CastingService.BG_TYPE_BACKGROUND);
+    public static CastBackground Picture(string link) =>
+        new(false, false, "Picture", "", "", "picture", link, CastingService.BG_TYPE_BACKGROUND);
 
     public bool isDefault() => byDefault;
     public bool isSelected() => selected;

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Quarv.Simulator.Service;
 
-/// <summary>The owner of a screen cast: it takes a viewer's requests, has the program's executor make the video, and keeps the state.</summary>
+/// <summary>The owner of a screen cast: it keeps the state and passes a viewer's requests to the program's executor.</summary>
 [JavaName(HeadsetService.Package + "casting.CastingAPI")]
 public sealed class CastingService(HeadsetService service) : ServiceArea(service, Callback, RecordingCallback)
 {

@@ -31,7 +31,7 @@ public sealed class Controller
         set
         {
             if (value > field)
-                service.Connection.ShowAgain(CONTROLLER_BATTERY_LOW_SHOWN, CONTROLLER_BATTERY_VERY_LOW_SHOWN, CONTROLLER_BATTERY_CRITICALLY_LOW_SHOWN);
+                ShowAgain(CONTROLLER_BATTERY_LOW_SHOWN, CONTROLLER_BATTERY_VERY_LOW_SHOWN, CONTROLLER_BATTERY_CRITICALLY_LOW_SHOWN);
             field = Math.Clamp(value, 0, 100);
             if (Kind != ControllerKind.None)
                 Api.Tell(DeviceCallback, "onBatteryUpdate", (int)Kind, Index, field);
@@ -57,9 +57,9 @@ public sealed class Controller
 
         // A change made by hand is news, however often it happened before.
         if (Kind != ControllerKind.None)
-            service.Connection.ShowAgain(Kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_DISCONNECTED_SHOWN : CONTROLLER_DISCONNECTED_SHOWN);
+            ShowAgain(Kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_DISCONNECTED_SHOWN : CONTROLLER_DISCONNECTED_SHOWN);
         if (kind != ControllerKind.None)
-            service.Connection.ShowAgain(kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_CONNECTED_SHOWN : CONTROLLER_CONNECTED_SHOWN);
+            ShowAgain(kind == ControllerKind.Phone ? VIRTUAL_CONTROLLER_CONNECTED_SHOWN : CONTROLLER_CONNECTED_SHOWN);
 
         Kind = kind;
         service.Thread.PostAfter(0, ReportConnection);
@@ -75,7 +75,8 @@ public sealed class Controller
         ReportConnection();
     });
 
-    public void Fail(int error) => Api.Tell(DeviceCallback, "onError", (int)(Kind == ControllerKind.None ? ControllerKind.Physical : Kind), Index, error);
+    public void Fail(int error) =>
+        Api.Tell(DeviceCallback, "onError", (int)(Kind == ControllerKind.None ? ControllerKind.Physical : Kind), Index, error);
 
     /// <summary>Points the controller, in the engine's degrees: pitch down, yaw to the right.</summary>
     public void Aim(float pitch, float yaw, float roll = 0)
@@ -153,6 +154,8 @@ public sealed class Controller
             Api.Tell(DeviceCallback, "onConnected", (int)Kind, Index, NameOf(Kind));
         announced = Kind;
     }
+
+    private void ShowAgain(params ReadOnlySpan<string> keys) => service.Connection.ShowAgain(keys);
 
     private void ReportButton(string method, ControllerButton button, float travel)
     {

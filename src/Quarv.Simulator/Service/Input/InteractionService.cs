@@ -1,6 +1,6 @@
 namespace Quarv.Simulator.Service;
 
-/// <summary>What the program may ask about the <see cref="Controller"/> and the <see cref="PhoneKeyboard"/>, and its stored input settings.</summary>
+/// <summary>What the program may ask about the <see cref="Controller"/> and the <see cref="PhoneKeyboard"/>, and its input settings.</summary>
 [JavaName(HeadsetService.Package + "interaction.InteractionAPI")]
 public sealed partial class InteractionService : ServiceArea
 {

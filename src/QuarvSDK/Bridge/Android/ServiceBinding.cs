@@ -36,7 +36,8 @@ internal sealed class ServiceBinding(string className)
         Target?.Call(JavaName(method), arguments);
 
     /// <summary>Registers a proxy once; below the <paramref name="gate"/> level true only means that the call was made.</summary>
-    public bool Register(JavaListener proxy, int gate = StandardGate, string method = "registerCallback", Action<Registration>? notice = null)
+    public bool Register(
+        JavaListener proxy, int gate = StandardGate, string method = "registerCallback", Action<Registration>? notice = null)
     {
         if (!IsBound)
             return false;
