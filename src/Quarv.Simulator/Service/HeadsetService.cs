@@ -27,7 +27,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
         Thread = new ServiceThread(options.Stepped);
         Activity = new HostActivity(this);
         Connection = new Connection(this, options.ReadyDelay);
-        Common = new CommonService(this);
+        Common = new CommonService(this, options.ReadyDelay);
         Analytics = new AnalyticsService(this);
         Setup = new SetupService(this);
         Device = new DeviceService(this, options.Device);

@@ -56,7 +56,8 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
 
     public string GetAnalyticsEnvHost => AnalyticsSettings.FilterUrl(analyticsEnv switch
     {
-        AnalyticsEnvironment.Production or AnalyticsEnvironment.PreUAT or AnalyticsEnvironment.UAT or AnalyticsEnvironment.Dev => analyticsEnv,
+        AnalyticsEnvironment.Production or AnalyticsEnvironment.PreUAT or
+            AnalyticsEnvironment.UAT or AnalyticsEnvironment.Dev => analyticsEnv,
         _ => AnalyticsEnvironment.PreProduction,
     });
 

@@ -16,6 +16,8 @@ public class QuarvSDKDialogueManager : QuarvPersistance<QuarvSDKDialogueManager>
     public void Show(string title, string body, DialogueDeviceType deviceType, Action? action, string btnTxt) =>
         Log.Warning($"{title}: {body}");
 
+    public bool isDialogueShowing() => false;
+
     public void Hide()
     {
     }

@@ -172,7 +172,8 @@ public class ConnectionTests
     public void The_side_that_is_too_old_is_named(int sdkLevel, int serviceLevel, bool computeUnit, string id, Icon icon, string text)
     {
         using var app = new CoreApp(applicationId: id);
-        (app.Service.Build.SdkLevel, app.Service.Build.ServiceLevel, app.Service.Build.IsComputeUnit) = (sdkLevel, serviceLevel, computeUnit);
+        var build = app.Service.Build;
+        (build.SdkLevel, build.ServiceLevel, build.IsComputeUnit) = (sdkLevel, serviceLevel, computeUnit);
 
         var notice = QuarvSDKErrorManager.UpdateNotice(QuarvSDKErrorManager.Incompatibility(QuarvBuildAPI.Instance));
         Assert.Equal(icon, notice?.Icon ?? Icon.None);

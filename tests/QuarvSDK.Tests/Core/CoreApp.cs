@@ -37,8 +37,9 @@ internal sealed class CoreApp : IDisposable
         Engine.Launch(new Scene("Start", () =>
         {
             CoreTemplates.Manager.Create();
+            var holder = new SceneObject("Analytics") { SurvivesSceneLoads = true };
             if (HasAnalytics)
-                new SceneObject("Analytics") { SurvivesSceneLoads = true }.Add(new QuarvAnalyticsManager { analyticsEnv = AnalyticsEnvironment.Dev });
+                holder.Add(new QuarvAnalyticsManager { analyticsEnv = AnalyticsEnvironment.Dev });
         }));
         return this;
     }

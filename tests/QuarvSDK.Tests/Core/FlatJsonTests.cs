@@ -10,7 +10,8 @@ public class FlatJsonTests
     public void Any_map_reads_back_as_it_was_written_and_in_order()
     {
         var text = Gen.String[Gen.Char["ab ,:{}\"\\\n\u0001é"], 0, 6];
-        Gen.Dictionary(text, text)[0, 4].Sample(map => Assert.Equal(map.ToList(), ConvertJsonToDictionary(ConvertDictionaryToJson(map)).ToList()));
+        Gen.Dictionary(text, text)[0, 4]
+            .Sample(map => Assert.Equal(map.ToList(), ConvertJsonToDictionary(ConvertDictionaryToJson(map)).ToList()));
     }
 
     [Fact]
@@ -27,5 +28,6 @@ public class FlatJsonTests
     [InlineData("""{"a":1}""")]
     [InlineData("""{"a":"1" """)]
     [InlineData("""["a"]""")]
-    public void Anything_but_a_flat_object_of_strings_fails(string text) => Assert.ThrowsAny<JsonException>(() => ConvertJsonToDictionary(text));
+    public void Anything_but_a_flat_object_of_strings_fails(string text) =>
+        Assert.ThrowsAny<JsonException>(() => ConvertJsonToDictionary(text));
 }

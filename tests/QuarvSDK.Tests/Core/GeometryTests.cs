@@ -65,7 +65,8 @@ public sealed class GeometryTests : IDisposable
     public void Rays_meet_where_most_of_them_point()
     {
         var target = new Vec3(1, 2, 3);
-        List<Ray> rays = [.. new[] { Vec3.Zero, Vec3.Right * 4, Vec3.Up * 7, Vec3.Back }.Select(origin => new Ray(origin, target - origin))];
+        Vec3[] origins = [Vec3.Zero, Vec3.Right * 4, Vec3.Up * 7, Vec3.Back];
+        var rays = origins.Select(origin => new Ray(origin, target - origin)).ToList();
         rays.Add(new Ray(Vec3.Down * 9, Vec3.Left));
 
         Near(target, MathUtils.NearestPointToLinesRANSAC(rays, 200, 0.01f, out var inliers));
@@ -144,5 +145,6 @@ public sealed class GeometryTests : IDisposable
         Assert.Equal((0, 4, 0), (root.Layer, child.Layer, cache.Count));
     }
 
-    private static void Near(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+    private static void Near(Vec3 expected, Vec3 actual) =>
+        Assert.True(Vec3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

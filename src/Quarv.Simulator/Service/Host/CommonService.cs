@@ -2,7 +2,7 @@ namespace Quarv.Simulator.Service;
 
 /// <summary>The service's common part: a connection of its own, through which analytics and notifications are reached.</summary>
 [JavaName(HeadsetService.CommonPackage + "CommonAPIManager")]
-public sealed class CommonService(HeadsetService service) : ServiceArea(service, Callback)
+public sealed class CommonService(HeadsetService service, float readyDelay) : ServiceArea(service, Callback)
 {
     public const int ERROR_NO_COMPANION_APP = Connection.ERROR_NO_COMPANION_APP;
     public const int ERROR_SERVICE_KILLED = Connection.ERROR_SERVICE_KILLED;
@@ -60,7 +60,7 @@ public sealed class CommonService(HeadsetService service) : ServiceArea(service,
             return;
 
         connecting = true;
-        Service.Thread.PostAfter(0, () =>
+        Service.Thread.PostAfter(readyDelay, () =>
         {
             (ready, connecting) = (true, false);
             TellNow(Callback, "onServiceReady");

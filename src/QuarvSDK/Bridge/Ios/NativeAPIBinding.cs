@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace QuarvSDK;
 
-/// <summary>The SDK's side of the iPhone's native controller layer: the controllers and poses it reported, and the hand preferences.</summary>
+/// <summary>The SDK's side of the iPhone's native controller layer: its controllers, their poses and the hand preferences.</summary>
 /// <remarks>The layer takes no requests, so those do nothing. On any other platform every operation logs an error.</remarks>
 public static class NativeAPIBinding
 {

@@ -4,7 +4,6 @@ namespace QuarvSDK;
 public static class QuarvErrorConstants
 {
     public const string ERROR_TITLE_COMPANION_APP_NOT_INSATLLED = "Companion App Not Installed";
-    public const string ERROR_BODY_COMPANION_APP_NOT_INSATLLED = "Webpage will open on your smartphone within 5 sec to install companion app";
     public const string ERROR_TITLE_SERVICE_NOT_RESPONDING = "Service Not Responding";
     public const string ERROR_BODY_SERVICE_NOT_RESPONDING = "ZuvoGlass service not responding! Please restart application";
     public const string ERROR_TITLE_BACKWARD_COMPATIBILITY_FAILED = "Backward Compatibility Fail";
@@ -14,6 +13,9 @@ public static class QuarvErrorConstants
     public const string ERROR_NEW_TITLE_BACKWARD_COMPATIBILITY_FAILED = "Update Required";
     public const string ERROR_NON_COMPATIBLE_PRO = "This app is only compatible with \n ZuvoGlass Pro";
     public const string ERROR_NON_COMPATIBLE_LITE = "This app is only compatible with \n ZuvoGlass Lite";
+
+    public const string ERROR_BODY_COMPANION_APP_NOT_INSATLLED =
+        "Webpage will open on your smartphone within 5 sec to install companion app";
 
     public const string ERROR_BODY_BACKWARD_COMPATIBILITY_FAILED_CU_OS_NEED_UPDATE =
         "Your OS is out of date. Please update to continue using this app";

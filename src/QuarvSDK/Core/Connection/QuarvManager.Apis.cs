@@ -62,7 +62,7 @@ public partial class QuarvManager
         }
     }
 
-    /// <summary>Unregisters the callbacks and stops the camera; a screen cast goes on through a pause, so its callbacks then stay.</summary>
+    /// <summary>Unregisters the callbacks and stops the camera; a cast goes on through a pause, so its callbacks then stay.</summary>
     public void unregisterApiCallBack(bool isApplicationPaused)
     {
         if (!RunsTheConnection || !isApiRegCalled)

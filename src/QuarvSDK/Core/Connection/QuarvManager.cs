@@ -1,6 +1,6 @@
 namespace QuarvSDK;
 
-/// <summary>The SDK's root component: it keeps the connection with the headset service through readiness, errors, pause and resume.</summary>
+/// <summary>The SDK's root component: it keeps the connection with the headset service through errors, pause and resume.</summary>
 public partial class QuarvManager : QuarvPersistance<QuarvManager>
 {
     public const int ERROR_SDK_INCOMPATIBLE = 1;

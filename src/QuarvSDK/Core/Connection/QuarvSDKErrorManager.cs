@@ -28,6 +28,11 @@ public class QuarvSDKErrorManager : Component
             Dialogue?.Show(ERROR_NEW_TITLE_BACKWARD_COMPATIBILITY_FAILED, body, icon, null, "");
     }
 
+    // Nothing subscribes the handlers from here on; they are for an application that reports errors by dialog instead of by pop-up.
+    public void OnServicesReady() => Dialogue?.isDialogueShowing();
+
+    public void OnDeviceError(int error) => _ = sdkManager?.DeviceAPI?.ERROR_USER_AUTHENTICATION_FAILED;
+
     /// <summary>After a kill, gives the service a few seconds and asks it again; main thread only.</summary>
     public void OnServiceError(int error)
     {

@@ -21,7 +21,8 @@ public static class TransformExtensions
 
     /// <summary>The world box around the colliders of the object and its active descendants; empty when there are none.</summary>
     public static Bounds GetColliderBounds(this SceneObject transform) =>
-        transform.GetAllInChildren<Collider>().Select(collider => collider.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
+        transform.GetAllInChildren<Collider>().Select(collider => collider.Bounds)
+            .DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
 
     public static bool IsParentOrChildOf(this SceneObject transform1, SceneObject transform2) =>
         transform1.IsWithin(transform2) || transform2.IsWithin(transform1);

@@ -10,7 +10,8 @@ public static class MathUtils
     private const float Parallel = 1e-5f;
 
     /// <summary>Smooths at any frame rate: <paramref name="lerpTime"/> is the share of the gap that is left after one second.</summary>
-    public static Vec3 Lerp(Vec3 source, Vec3 goal, float lerpTime, float deltaTime) => Vec3.Lerp(source, goal, Progress(lerpTime, deltaTime));
+    public static Vec3 Lerp(Vec3 source, Vec3 goal, float lerpTime, float deltaTime) =>
+        Vec3.Lerp(source, goal, Progress(lerpTime, deltaTime));
 
     public static Quat Lerp(Quat source, Quat goal, float slerpTime, float deltaTime) =>
         Quat.Slerp(source, goal, Progress(slerpTime, deltaTime));
@@ -70,7 +71,8 @@ public static class MathUtils
     public static bool InRange(Vec2 vec, Vec2 lower, Vec2 upper) =>
         lower.X <= vec.X && vec.X <= upper.X && lower.Y <= vec.Y && vec.Y <= upper.Y;
 
-    public static bool InRange(Vec3 vec, Vec3 lower, Vec3 upper) => InRange(vec.XY, lower.XY, upper.XY) && lower.Z <= vec.Z && vec.Z <= upper.Z;
+    public static bool InRange(Vec3 vec, Vec3 lower, Vec3 upper) =>
+        InRange(vec.XY, lower.XY, upper.XY) && lower.Z <= vec.Z && vec.Z <= upper.Z;
 
     public static Vec3 ClosestPointOnLineToPoint(Vec3 point, Vec3 linePointA, Vec3 linePointB) =>
         linePointA + (point - linePointA).Along(linePointB - linePointA);
@@ -143,7 +145,7 @@ public static class MathUtils
         List<Ray> InliersOf(Vec3 point) => rays.FindAll(ray => DistanceOfPointToLine(ray, point) < ransac_threshold);
     }
 
-    /// <summary>The point with the least sum of squared distances to the lines; if they are all parallel, the mean of their origins.</summary>
+    /// <summary>The point with the least sum of squared distances to the lines; for parallel ones, the mean of their origins.</summary>
     public static Vec3 NearestPointToLinesLeastSquares(IReadOnlyCollection<Ray> rays)
     {
         // The rows of the mean of (I - d·dᵀ), and the same mean applied to the origins.

@@ -27,7 +27,8 @@ public struct QuarvPose(Vec3 position, Quat rotation) : IEquatable<QuarvPose>, I
     public readonly Vec3 Right => Rotation * Vec3.Right;
 
     /// <summary>Adds the positions without turning either.</summary>
-    public static QuarvPose operator +(QuarvPose left, QuarvPose right) => new(left.Position + right.Position, left.Rotation * right.Rotation);
+    public static QuarvPose operator +(QuarvPose left, QuarvPose right) =>
+        new(left.Position + right.Position, left.Rotation * right.Rotation);
 
     /// <summary>Places a child, given relative to its parent, in the parent's outer frame.</summary>
     public static QuarvPose operator *(QuarvPose parent, QuarvPose child) =>

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using EventhubServices;
+
+namespace QuarvSDK.Tests;
+
+public class IPhoneAnalyticsTests
+{
+    [Theory]
+    [InlineData(true, false, null)]
+    [InlineData(false, true, null)]
+    [InlineData(true, true, "https://set.example/api/v1/user/analytics")]
+    public void Only_a_manager_with_a_configured_back_end_reaches_for_the_network(bool hasManager, bool configured, string? url)
+    {
+        using var app = new CoreApp(HostPlatform.IPhone) { HasAnalytics = hasManager };
+        var network = new Network();
+        Http.Route(network);
+        DeploymentSettings.Source = _ => configured ? "set.example" : null;
+        app.Launch().Settle();
+
+        if (url is not null)
+            app.Engine.WaitFor(() => !network.Urls.IsEmpty);
+        Assert.Equal(url, network.Urls.SingleOrDefault());
+        Assert.Equal(url is not null, EventHubAPIHelper.BASE_URL != "");
+    }
+
+    [Fact]
+    public void An_opening_before_ready_is_written_later_under_its_name_and_with_its_own_time()
+    {
+        using var app = new CoreApp(HostPlatform.IPhone);
+        var manager = new SceneObject("Analytics").Add(new QuarvAnalyticsManager { Enabled = false });
+        manager.Owner.Send("OnPaused", false);
+        var opened = QuarvAnalyticsAPI.GetTimeStamp;
+
+        app.Engine.Time.Advance(60);
+        manager.Enabled = true;
+        Assert.True(app.Engine.Logged($"APIIOS xr-appOpen time {opened}"));
+    }
+
+    [Fact]
+    public void An_event_is_the_common_fields_followed_by_the_callers()
+    {
+        using var app = new CoreApp(HostPlatform.IPhone).Launch();
+        var json = ((QuarvAnalyticsAPIiOS)QuarvAnalyticsAPI.Instance).Compose(new() { ["xr-time"] = 2.5f, ["xr-eventType"] = "own" }, 7);
+
+        var fields = JsonElement.Parse(json).EnumerateObject().Select(field => $"{field.Name}={field.Value}").ToList();
+        Assert.Equal(["xr-eventType=own", "QRZ3=7", "xr-appPackage=com.quarv.app", "xr-appVersion=1.0.0.-1"], fields[1..5]);
+        Assert.Equal(["xr-appVersionCode=-1", "xr-time=2.5"], fields[21..]);
+    }
+
+    private sealed class Network : HttpMessageHandler
+    {
+        public ConcurrentQueue<string> Urls { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Urls.Enqueue($"{request.RequestUri}");
+            return Task.FromResult(new HttpResponseMessage());
+        }
+    }
+}
