@@ -1,0 +1,76 @@
+using Quarv.Simulator.Service;
+
+namespace Quarv.Simulator;
+
+/// <summary>Shows the phone's text box in a corner of the window while it is open, and gives it the desktop's keyboard.</summary>
+public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
+{
+    private const int ShownLength = 24;
+
+    private Stack card = null!;
+    private Label box = null!;
+    private Label hint = null!;
+    private string? shown;
+
+    // Ahead of the UI's event system, which would hand the same keys straight to the selected field.
+    public override int ExecutionOrder => -2000;
+
+    protected override void OnWake()
+    {
+        card = Owner.Overlay("Phone keyboard").Panel(spacing: 8).Width(360).At(Alignment.BottomRight, -24, 64).Hidden();
+        var title = card.Row();
+        title.Icon(Icons.Phone, 20, Palette.TextMuted);
+        title.Text("On the phone", 14, Palette.TextMuted, FontWeight.Semibold);
+        box = card.Row().Height(48).Padding(14, 0).Background(Palette.Well).Masked().Text("", 18);
+        box.Style = box.Style with { Wrap = false, Markup = false };
+        hint = card.Text("", 14, Palette.TextMuted);
+    }
+
+    protected override void OnActivated() => FrameLoop.BeforeFrame += ClaimKeyboard;
+
+    protected override void OnDeactivated()
+    {
+        FrameLoop.BeforeFrame -= ClaimKeyboard;
+        Keyboard.EndTyping(this);
+    }
+
+    protected override void OnFrame()
+    {
+        while (keyboard.IsOpen && Keyboard.TryTakePress(out var press))
+            Press(press);
+
+        card.Owner.Active = keyboard.IsOpen;
+        if (!keyboard.IsOpen)
+            shown = null;
+        else if (shown != keyboard.Text)
+            Show(shown = keyboard.Text);
+    }
+
+    private void ClaimKeyboard()
+    {
+        if (keyboard.IsOpen)
+            Keyboard.BeginTyping(this);
+        else
+            Keyboard.EndTyping(this);
+    }
+
+    private void Press(KeyPress press)
+    {
+        var text = keyboard.Text;
+        if (press.Key == Key.Escape || (press.Character == '\n' && !keyboard.IsMultiLine))
+            keyboard.Close();
+        else if (press.Key == Key.Backspace && text.Length > 0)
+            keyboard.Enter(text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)]);
+        else if (press.Key == Key.V && (press.Control || press.Command))
+            keyboard.Enter(text + Clipboard.Text);
+        else if (press.Character is >= ' ' or '\n')
+            keyboard.Enter(text + press.Character);
+    }
+
+    private void Show(string text)
+    {
+        var tail = text[Math.Max(0, text.Length - ShownLength)..];
+        box.Text = (tail.Length < text.Length ? "…" : "") + (keyboard.IsMasked ? new string('•', tail.Length) : tail.Replace('\n', '↵')) + "|";
+        hint.Text = keyboard.IsMultiLine ? "Type here. Escape when you are done." : "Type here. Enter when you are done.";
+    }
+}
