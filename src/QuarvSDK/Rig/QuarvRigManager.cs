@@ -10,5 +10,18 @@ public class QuarvRigManager : QuarvPersistance<QuarvRigManager>
         ZuvoYeldLite = 1,
     }
 
+    /// <summary>The kinds of headset.</summary>
+    public enum DeviceType
+    {
+        Editor,
+        ZuvoMirrak,
+        ZuvoGlass,
+        ZuvoCardboard,
+    }
+
+    internal DeviceType Type { get; set; }
+
     internal SubDeviceType SubType { get; set; }
+
+    public SceneObject? GetHeadObject() => Camera.Main?.Owner;
 }

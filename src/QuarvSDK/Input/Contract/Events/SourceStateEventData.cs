@@ -1,0 +1,7 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>The record of a source being detected or lost.</summary>
+public class SourceStateEventData(UiEventSystem? eventSystem) : BaseInputEventData(eventSystem)
+{
+    public void Initialize(IInputSource? inputSource, uint sourceId, object? tag) => BaseInitialize(inputSource, sourceId, tag);
+}

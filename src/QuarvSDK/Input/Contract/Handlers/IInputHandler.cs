@@ -1,0 +1,4 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>Marks the interfaces through which components receive input.</summary>
+public interface IInputHandler;

@@ -1,0 +1,7 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>Hears the voice action.</summary>
+public interface IVoiceHandler : IInputHandler
+{
+    void OnVoiceAction();
+}

@@ -1,0 +1,66 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>Builds the objects that input needs in a scene.</summary>
+public static partial class InputTemplates
+{
+    private const float RingDistance = 1.5f;
+
+    /// <summary>A thin beam that fades out before the cursor, so that it never lies over what is pointed at.</summary>
+    public static Template Laser => new("Laser", laser =>
+    {
+        laser.Add<QuarvLaser>();
+        laser.Add(new PointerLaserLine
+        {
+            LineMaterial = new Material(PointerLaserLine.DefaultLineShader) { Color = Palette.AccentHover, IsTransparent = true },
+            LineColor = new Gradient((0, Color.White.WithAlpha(0.9f)), (0.4f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
+            LineWidth = Curve.Linear(0, 0.002f, 1, 0.005f),
+            WidthMultiplier = 1,
+            NumLineSteps = 24,
+        });
+    });
+
+    /// <summary>Six children, known by position: plate, track, centre, the arc that fills, caption, and the knob's turning carrier.</summary>
+    public static Template RecenterRing => new("RecenterRing", ring =>
+    {
+        const float Size = 112, Stroke = 8;
+        ring.Active = false;
+        ring.LocalScale = Vec3.One * Canvas.ScaleAt(RingDistance);
+        ring.Add(new HeadLocked(RingDistance));
+
+        var canvas = ring.Add(new Canvas { Hittable = false, OnTop = true, SortingOrder = 1000 });
+        canvas.Box(Palette.Panel, 18).Size(192, 208).At(0, -16);
+        canvas.Box(Palette.Surface, RoundedBox.Round, Stroke).Size(Size, Size);
+        canvas.Box(Palette.Text, RoundedBox.Round).Size(12, 12);
+        var arc = canvas.Box(Palette.Accent, RoundedBox.Round, Stroke).Size(Size, Size);
+        (arc.FillStyle, arc.FillAmount) = (FillStyle.Clockwise, 0);
+        canvas.Text("Hold to recenter", 16, Palette.Text).OneLine().At(0, -88);
+        canvas.Child("Carrier").Box(Palette.Text, RoundedBox.Round).Size(16, 16).At(0, (Size - Stroke) / 2);
+    });
+
+    /// <summary>
+    /// Adds the UI event system, the input manager and the pointer, which prefers a controller, below a root that is being built.
+    /// Controller rigs and their manager belong on or below the pointer's object.
+    /// </summary>
+    public static QuarvPointerManager AddInput(this SceneObject root)
+    {
+        root.Child("EventSystem").Add<UiEventSystem>();
+
+        var input = root.Child("QuarvInputManager");
+        input.Add(new QuarvInputManager { RecenterUICanvas = RecenterRing.Create(input) });
+
+        var pointer = root.Child("QuarvPointerManager");
+        pointer.Child("UIRaycastCamera").Add(new Camera { Enabled = false }).Owner.Add<QuarvUIRayCastCamera>();
+        return pointer.Add(new QuarvPointerManager
+        {
+            SelectPointerSource = QuarvPointerManager.PointingSource.ZuvoGlassController,
+            LaserPointerTemplate = Laser,
+        });
+    }
+
+    /// <summary>Lets the pointer hit a canvas.</summary>
+    public static Canvas Pointable(this Canvas canvas)
+    {
+        canvas.Owner.GetOrAdd<QuarvCanvas>();
+        return canvas;
+    }
+}

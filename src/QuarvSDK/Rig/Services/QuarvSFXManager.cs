@@ -1,0 +1,7 @@
+namespace QuarvSDK;
+
+/// <summary>Plays the SDK's interface sounds.</summary>
+public class QuarvSFXManager : QuarvPersistance<QuarvSFXManager>
+{
+    public void PlayPointerClick() { }
+}

@@ -1,0 +1,13 @@
+namespace QuarvSDK;
+
+/// <summary>What the system buttons do.</summary>
+public class QuarvSystemActions : QuarvPersistance<QuarvSystemActions>
+{
+    public void RecenterStart() { }
+
+    public void RecenterEnd() { }
+
+    public void RecenterCancelled() { }
+
+    public void RecenterAction() { }
+}
