@@ -5,7 +5,9 @@ var jobs = new Dictionary<string, Func<string, string>>
 {
     ["brain"] = Sculpt(Brain.Build),
     ["heart"] = Sculpt(Heart.Build),
+    ["muscles"] = Sculpt(Musculature.Build),
     ["skeleton"] = Sculpt(Skeleton.Build),
+    ["skin"] = Sculpt(Skin.Build),
     ["vessels"] = Sculpt(Vessels.Build),
     ["narration"] = _ => Soundtrack.Narration(),
     ["sounds"] = _ => Soundtrack.Sounds(),

@@ -103,7 +103,7 @@ public sealed class Photograph
         var normal = Vector3.Normalize(Vector3.Transform(Blend(subject.Normals), turn));
         var color = Blend(subject.Colors);
         var diffuse = 0.16f + 0.05f * normal.Y + 0.85f * Facing(Key) + 0.22f * Facing(Fill);
-        var rim = MathF.Pow(1 - Math.Min(Facing(Vector3.UnitZ), 1), 3) * new Vector3(0.16f, 0.2f, 0.28f);
+        var rim = MathF.Pow(1 - Math.Min(Facing(Vector3.UnitZ), 1), 3) * new Vector3(0.13f, 0.13f, 0.15f);
         var gloss = 0.1f * MathF.Pow(Facing(Highlight), 36);
 
         // Baked occlusion darkens the colour, and a crevice should not shine either.

@@ -8,6 +8,8 @@ public static class Pelvis
     private static readonly Station[] Crest =
         [(37, 984, -88, 6), (58, 1014, -67, 5.5), (92, 1030, -43, 5), (124, 1024, -16, 5.5), (138, 1000, 12, 6), (128, 971, 37, 5.5)];
 
+    public static Shape IliacCrest { get; } = Rod(Crest);
+
     public static void AddTo(Layer layer) => layer
         .Pair("Hip bone", HipBone().Cast(1750, 1.5f))
         .Single("Sacrum", Sacrum().Cast(1300))
@@ -23,7 +25,7 @@ public static class Pelvis
         var ischium = Rod((9, 875, 35, 7), (12, 859, 23, 8), (24, 845, 4, 6), (39, 838, -20, 7), (54, 843, -43, 11), (64, 864, -49, 13), (66, 890, -37, 13), (70, 925, -31, 12));
         var brim = Rod((52, 966, -40, 6), (63, 936, -20, 6), (61, 906, 2, 5), (44, 889, 20, 4));
         var ischialSpine = Rod((62, 896, -42, 8), (49, 893, -56, 2.5));
-        return Shape.Blend(3, wing, Rod(Crest)).Add(9, Ball(79, 894, -16, 28), Rod((94, 918, 2, 8), (92, 916, -18, 10), (80, 908, -36, 9)), pubis, ischium, brim, ischialSpine, Rod((12, 864, 26, 6), (24, 876, 29, 5)))
+        return Shape.Blend(3, wing, IliacCrest).Add(9, Ball(79, 894, -16, 28), Rod((94, 918, 2, 8), (92, 916, -18, 10), (80, 908, -36, 9)), pubis, ischium, brim, ischialSpine, Rod((12, 864, 26, 6), (24, 876, 29, 5)))
             .Carve(3, Ball(88, 888, -15, 24));
     }
 
