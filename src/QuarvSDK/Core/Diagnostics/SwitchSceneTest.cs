@@ -1,0 +1,23 @@
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK;
+
+/// <summary>Switches between scenes 0 and 1 on Backspace or a click, for trying out scene loads; not for shipped scenes.</summary>
+public class SwitchSceneTest : Component, ISelectClickHandler
+{
+    public bool Scene1 = true;
+
+    public void OnSelectClicked(SelectClickEventData eventData) => SwitchScene();
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(Key.Backspace))
+            SwitchScene();
+    }
+
+    private void SwitchScene()
+    {
+        Scenes.Load(Scene1 ? 0 : 1);
+        Scene1 = !Scene1;
+    }
+}
