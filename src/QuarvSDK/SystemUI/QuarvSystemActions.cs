@@ -10,4 +10,14 @@ public class QuarvSystemActions : QuarvPersistance<QuarvSystemActions>
     public void RecenterCancelled() { }
 
     public void RecenterAction() { }
+
+    public void OnMenuPressed() { }
+
+    public void OnHomePressed() { }
+
+    public void OnVoiceTriggerPressed() { }
+
+    public void OnBackPressed() { }
+
+    public void OnRecenterPressed() { }
 }

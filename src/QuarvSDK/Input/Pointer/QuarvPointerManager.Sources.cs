@@ -212,7 +212,7 @@ public partial class QuarvPointerManager
 
     private void HandOverToHead()
     {
-        Devices?.showedSwitchToPointer = false;
+        Devices?.ShowedSwitchToPointer = false;
         if (GazeSource != null)
             return;
 
@@ -225,7 +225,7 @@ public partial class QuarvPointerManager
 
     private void HandOverToController()
     {
-        Devices?.showedSwitchToGaze = false;
+        Devices?.ShowedSwitchToGaze = false;
         if (GazeSource == null)
             return;
 

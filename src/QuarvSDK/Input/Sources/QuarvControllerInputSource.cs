@@ -1,7 +1,57 @@
+using static QuarvSDK.InputModule.QuarvInteractionManager;
+
 namespace QuarvSDK.InputModule;
 
-/// <summary>The physical controller.</summary>
-public class QuarvControllerInputSource : Component
+/// <summary>The input source of the glasses' physical controller.</summary>
+public class QuarvControllerInputSource : QuarvHandheldInputSource
 {
-    public SceneObject Rayorigin = null!;
+    public QuarvControllerInputSource() : base(swipeOffset: 0.05f) => Gestures = new ButtonGestures(this);
+
+    private protected override bool IsConnected => QuarvInteractionManager.Instance?.isControllerConnected() ?? false;
+
+    private protected override Camera? FollowedCamera => Camera.Main;
+
+    /// <summary>Stops listening to the service and leaves the interaction manager's list. Harmless when repeated.</summary>
+    public void UnregisterAllControllerInputEvents()
+    {
+        Unsubscribe();
+        QuarvInteractionManager.Instance?.UnRegisterSource(this);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Recentering.Restore();
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        QuarvInteractionManager.Instance?.RegisterSource(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        QuarvInteractionManager.Instance?.UnRegisterSource(this);
+    }
+
+    protected override void OnFrame() => UpdatePointingRay();
+
+    private protected override void OnControllerConnected(InteractionDeviceType type, int index, string name)
+    {
+        if (type != InteractionDeviceType.GAMEPAD)
+            QuarvPointerManager.Instance?.SwitchPointingSource(IsConnected);
+    }
+
+    private protected override void OnControllerDisconnected(InteractionDeviceType type, int index, string name)
+    {
+        if (type == InteractionDeviceType.GAMEPAD)
+            return;
+
+        if (type == InteractionDeviceType.ZUVOGLASS_CONTROLLER)
+            LetGo();
+        QuarvPointerManager.Instance?.SwitchPointingSource(IsConnected);
+        Pose.TimestampNs = -1;
+    }
 }

@@ -1,7 +1,7 @@
 namespace QuarvSDK.InputModule;
 
 /// <summary>Builds the objects that input needs in a scene.</summary>
-public static partial class InputTemplates
+public static class InputTemplates
 {
     private const float RingDistance = 1.5f;
 
@@ -37,12 +37,10 @@ public static partial class InputTemplates
         canvas.Child("Carrier").Box(Palette.Text, RoundedBox.Round).Size(16, 16).At(0, (Size - Stroke) / 2);
     });
 
-    /// <summary>
-    /// Adds the UI event system, the input manager and the pointer, which prefers a controller, below a root that is being built.
-    /// Controller rigs and their manager belong on or below the pointer's object.
-    /// </summary>
-    public static QuarvPointerManager AddInput(this SceneObject root)
+    /// <summary>A root that outlives scene loads, with the UI event system, the input manager, and a pointer that prefers a controller.</summary>
+    public static Template Input => new("QuarvInput", root =>
     {
+        root.SurvivesSceneLoads = true;
         root.Child("EventSystem").Add<UiEventSystem>();
 
         var input = root.Child("QuarvInputManager");
@@ -50,12 +48,13 @@ public static partial class InputTemplates
 
         var pointer = root.Child("QuarvPointerManager");
         pointer.Child("UIRaycastCamera").Add(new Camera { Enabled = false }).Owner.Add<QuarvUIRayCastCamera>();
-        return pointer.Add(new QuarvPointerManager
+        pointer.AddInteractionManager();
+        pointer.Add(new QuarvPointerManager
         {
             SelectPointerSource = QuarvPointerManager.PointingSource.ZuvoGlassController,
             LaserPointerTemplate = Laser,
         });
-    }
+    });
 
     /// <summary>Lets the pointer hit a canvas.</summary>
     public static Canvas Pointable(this Canvas canvas)

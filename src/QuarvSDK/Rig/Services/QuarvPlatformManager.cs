@@ -4,4 +4,6 @@ namespace QuarvSDK;
 public class QuarvPlatformManager : QuarvPersistance<QuarvPlatformManager>
 {
     public static Action<int>? OnBatteryLevelChanged;
+
+    public string? GetCodeName() => null;
 }

@@ -1,0 +1,16 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>Where the controller's model sits for each hand, in metres from the head.</summary>
+public class SO_QuarvControllerPosition
+{
+    public Vec3 universal = new(0.15f, -0.1f, 0f);
+    public Vec3 leftHand = new(-0.15f, -0.1f, 0f);
+    public Vec3 rightHand = new(0.15f, -0.1f, 0f);
+
+    public Vec3 GetPosition(Handedness handedness) => handedness switch
+    {
+        Handedness.Right => rightHand,
+        Handedness.Left => leftHand,
+        _ => universal,
+    };
+}

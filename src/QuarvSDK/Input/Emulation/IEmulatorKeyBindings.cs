@@ -1,0 +1,23 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>The keys that stand in for the controller in the editor.</summary>
+public interface IEmulatorKeyBindings
+{
+    Key GetSelectButton();
+
+    Key GetHomeButton();
+
+    Key GetAppButton();
+
+    Key GetTrackPadButton();
+
+    Key GetSwipeUpButton();
+
+    Key GetSwipeDownButton();
+
+    Key GetSwipeLeftButton();
+
+    Key GetSwipeRightButton();
+
+    Key GetVoiceButton();
+}
