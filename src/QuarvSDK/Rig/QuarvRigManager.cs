@@ -1,8 +1,36 @@
+using System.Diagnostics;
+
 namespace QuarvSDK;
 
-/// <summary>Builds the camera rig for the connected device.</summary>
-public class QuarvRigManager : QuarvPersistance<QuarvRigManager>
+/// <summary>Builds the stereo view for the connected headset once the service is ready, and stands for that headset afterwards.</summary>
+public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
 {
+    public const string localRig = "localRig";
+    public const string globalRig = "globalRig";
+
+    /// <summary>Whether the back action on the glasses asks to exit the application.</summary>
+    public bool setHomePage;
+
+    public int setTargetFrameRate = 60;
+
+    /// <summary>Set by a mode change that the service reports, so that the mode found at start-up shows no pop-up.</summary>
+    internal volatile bool canShowARVRPopup;
+
+    private readonly Dictionary<string, object> analyticsEventParams = [];
+    private volatile QuarvDeviceAPI? deviceAPI;
+    private volatile QuarvDisplayAPI? displayAPI;
+    private QuarvRendererAbstract? quarvRendererAbstract;
+    private bool isDuplicate;
+
+    /// <summary>The kinds of headset, numbered as the service numbers them.</summary>
+    public enum DeviceType
+    {
+        Editor = 0,
+        ZuvoMirrak = 1,
+        ZuvoGlass = 2,
+        ZuvoCardboard = 3,
+    }
+
     /// <summary>The variants of the phone viewer.</summary>
     public enum SubDeviceType
     {
@@ -10,18 +38,163 @@ public class QuarvRigManager : QuarvPersistance<QuarvRigManager>
         ZuvoYeldLite = 1,
     }
 
-    /// <summary>The kinds of headset.</summary>
-    public enum DeviceType
+    /// <summary>Whether the user sees the room or a sky behind the scene.</summary>
+    public enum DeviceMode
     {
-        Editor,
-        ZuvoMirrak,
-        ZuvoGlass,
-        ZuvoCardboard,
+        AR = 1,
+        VR = 2,
     }
 
-    internal DeviceType Type { get; set; }
+    /// <summary>The last result of <see cref="GetHeadObject"/>.</summary>
+    public SceneObject? Head { get; private set; }
 
-    internal SubDeviceType SubType { get; set; }
+    /// <summary>The service's device id as it is, which need not be one of the named kinds.</summary>
+    internal DeviceType Type { get; private set; }
 
-    public SceneObject? GetHeadObject() => Camera.Main?.Owner;
+    internal SubDeviceType SubType { get; private set; }
+
+    internal DeviceMode DVMode { get; private set; }
+
+    internal QuarvDisplayManager.DisplayMode DPMode => default;
+
+    internal QuarvRendererConfigAbstract rendererConfig { get; private set; } = new QuarvRendererConfigEditor();
+
+    /// <summary>The renderer JSON of the last set-up.</summary>
+    internal string ShaderData { get; private set; } = "";
+
+    internal static string DefaultShaderData => BuiltInShaderData(fieldOfView: 50);
+
+    internal static string DefaultShaderDataZuvoGlass => BuiltInShaderData(fieldOfView: 20);
+
+    private bool FollowsTheService => !App.IsEditor && !isDuplicate;
+
+    /// <summary>The object that the user looks from; null until the rig is built.</summary>
+    public SceneObject? GetHeadObject() => Head = Type == DeviceType.ZuvoGlass ? GetRenderer()?.GetHeadObject() : Camera.Main?.Owner;
+
+    public void SetSelectedDevice(DeviceType device, SubDeviceType subDevice) => (Type, SubType) = (device, subDevice);
+
+    internal QuarvRendererAbstract? GetRenderer() => quarvRendererAbstract.OrNull();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        isDuplicate = Instance != this;
+        if (isDuplicate)
+            return;
+
+        if (App.IsEditor)
+            Setup();
+        else if (QuarvManager.Instance?.isServiceReady() == true)
+            OnServicesReady();
+    }
+
+    protected override void OnActivated()
+    {
+        if (App.IsIPhone)
+            Gyroscope.Enabled = true;
+        if (!FollowsTheService)
+            return;
+        Listen(true);
+        StartRoutine(SendEvent(static analytics => analytics.EVENT_QRZSY_RIGENABLED));
+    }
+
+    protected override void OnStarted()
+    {
+        App.TargetFrameRate = setTargetFrameRate;
+        if (FollowsTheService && QuarvManager.Instance is { } manager && manager.isServiceReady())
+        {
+            Log.Info($"QuarvManager.Instance.GetDeviceAPI() == null {manager.GetDeviceAPI() is null}");
+            StartRoutine(SendEvent(static analytics => analytics.EVENT_QRZSY_RIGINITIALIZED));
+        }
+
+        canShowARVRPopup = false;
+    }
+
+    protected override void OnDeactivated()
+    {
+        if (!FollowsTheService)
+            return;
+        Listen(false);
+        WriteEventIfReady(static analytics => analytics.EVENT_QRZSY_RIGDISABLED);
+    }
+
+    protected override void OnRemoved()
+    {
+        if (FollowsTheService)
+            WriteEventIfReady(static analytics => analytics.EVENT_QRZSY_RIGDESTROYED);
+        base.OnRemoved();
+    }
+
+    private static string BuiltInShaderData(int fieldOfView) => $$$"""
+        {"fieldOfView":"{{{fieldOfView}}}","ipdOffset":"-0.1","verticalOffset":"0",
+        "sh_distortionScale": {"x":0.45,"y":0.5,"z":0,"w":0},"sh_distortionOffset": {"x":0.04,"y":0,"z":0,"w":0},
+        "sh_ipdOffset": {"x":0.055,"y":0.15,"z":0,"w":0},
+        "referenceScreenSize": {"x":4.5,"y":2.5},"currentScreenSize": {"x":4.5,"y":2.5},
+        "sh_rotationAngleLeft":"3.7","sh_rotationAngleRight":"-1","   ScreenResolution": {"x":1920,"y":1080},
+        "minIPDOffset":"0","maxIPDOffset":"0.12","nearPlaneDist":"0.65","nearPlaneScale":"0.009",
+        "vuforiaOffset": {"x":0,"y":0,"z":0}}
+        """.ReplaceLineEndings("");
+
+    // The API objects exist as long as the SDK manager does, so there is nothing to wait for.
+    private void OnServicesReady()
+    {
+        deviceAPI = QuarvManager.Instance?.GetDeviceAPI() ?? deviceAPI;
+        displayAPI = QuarvManager.Instance?.GetDisplayAPI() ?? displayAPI;
+        MainThreadDispatcher.Execute(Setup);
+    }
+
+    private void Setup()
+    {
+        Log.Info($"--- {nameof(Setup)} Is Device API is null: {deviceAPI is null} , {new StackTrace()}");
+        var device = App.IsEditor ? null : deviceAPI;
+        if (IsDestroyed || (device is null && !App.IsEditor))
+            return;
+
+        Type = (DeviceType?)device?.getDeviceId() ?? DeviceType.Editor;
+        DVMode = (DeviceMode?)device?.getDeviceMode() ?? DeviceMode.AR;
+        Log.Info($"--- mode {Type}, {DVMode}");
+
+        rendererConfig = Type switch
+        {
+            DeviceType.Editor => new QuarvRendererConfigEditor(),
+            DeviceType.ZuvoMirrak => new QuarvRendererConfigZuvoMirrak(),
+            DeviceType.ZuvoCardboard => new QuarvRendererConfigZuvoCardboard(),
+            _ => new QuarvRendererConfigZuvoGlass(),
+        };
+        if (Type is not (DeviceType.Editor or DeviceType.ZuvoCardboard))
+            Ipd = IPD;
+
+        ShaderData = device is null ? DefaultShaderData : device.getDeviceData();
+        if (ShaderData == "" && Type == DeviceType.ZuvoGlass)
+            ShaderData = DefaultShaderDataZuvoGlass;
+        rendererConfig.UpdateConfigData(ShaderData);
+
+        Log.Info("Building the Rig");
+        quarvRendererAbstract = QuarvRigBuilder.Build(this);
+        if (device is null)
+            return;
+        if (displayAPI is { } display)
+            quarvRendererAbstract.UpdateDisplayMode((QuarvDisplayManager.DisplayMode)display.getDisplayMode());
+        quarvRendererAbstract.UpdateDeviceMode(device.getDeviceMode());
+    }
+
+    private IEnumerable<Wait> SendEvent(Func<QuarvAnalyticsManager, string?> eventName)
+    {
+        while (QuarvAnalyticsManager.Instance is { isAnalyticsAPIReady: false })
+            yield return Wait.Seconds(0.1f);
+        WriteEventIfReady(eventName);
+    }
+
+    private void WriteEventIfReady(Func<QuarvAnalyticsManager, string?> eventName)
+    {
+        if (QuarvAnalyticsManager.Instance is { isAnalyticsAPIReady: true, PARAMETERS_WYD_RIGTYPE: { } key } analytics)
+            analytics.WriteEvent(eventName(analytics), GetAnalyticsRigType(key));
+    }
+
+    private Dictionary<string, object> GetAnalyticsRigType(string key)
+    {
+        analyticsEventParams.Clear();
+        analyticsEventParams[key] = QuarvTrackerManager.Instance is { IsLocalRig: true } ? localRig : globalRig;
+        return analyticsEventParams;
+    }
 }

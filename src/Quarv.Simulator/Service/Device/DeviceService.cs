@@ -42,7 +42,8 @@ public sealed class DeviceService(HeadsetService service, HeadsetModel model) : 
     private const string Callback = "DeviceCallback";
     private const string HmdCallback = "HMDCallback";
 
-    private int mode = model == HeadsetModel.Viewer ? DEVICE_MODE_VR : DEVICE_MODE_AR;
+    // A monitor has no room to see through to, so AR mode would be plain black.
+    private int mode = DEVICE_MODE_VR;
     private int disconnectionCause;
     private int hmdError = HMD_NO_ERROR;
 

@@ -30,20 +30,28 @@ public sealed class TrackingService(HeadsetService service) : ServiceArea(servic
     /// <summary>The rotation of the wearer's head, in the engine's axes.</summary>
     public Quat Head
     {
-        get => pose.Rotation;
+        get;
         set
         {
-            if (!pose.Turn(value) || !(IsHeard(PoseCallback) || IsHeard(FullCallback)))
+            field = value;
+            if (!pose.Turn(SensorRotation) || !(IsHeard(PoseCallback) || IsHeard(FullCallback)))
                 return;
 
             Tell(PoseCallback, "onPoseUpdate", pose);
             Tell(FullCallback, "onPoseUpdate", pose);
         }
-    }
+    } = Quat.Identity;
+
+    // The earlier headset's sensor is mounted looking down, and its renderer turns the view up again.
+    private Quat SensorRotation => Service.Device.Model == HeadsetModel.Headset ? Head * Quat.Euler(37.2f, 0, 0) : Head;
 
     public void Fail(int error) => TellStatus("onTrackingError", error);
 
-    public JavaObject getHeadPose() => pose;
+    public JavaObject getHeadPose()
+    {
+        pose.Turn(SensorRotation);
+        return pose;
+    }
 
     public void setHeadTrackingMode(int mode)
     {

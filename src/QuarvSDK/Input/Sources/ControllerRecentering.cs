@@ -12,7 +12,7 @@ internal sealed class ControllerRecentering
             return;
 
         var moved = TryLocate(out var head, out var target)
-            ? Quat.Between(Flat(stored.TrackerTargetRecenterPoint - head.Position), Flat(target - head.Position))
+            ? Yaw.Between(stored.TrackerTargetRecenterPoint - head.Position, target - head.Position)
             : Quat.Identity;
         Correction = moved * stored.ControllerRecenterCorrection;
     }
@@ -35,12 +35,10 @@ internal sealed class ControllerRecentering
             forward = root.Rotation * head.LocalRotation.Inverse * forward;
         }
 
-        Correction = Quat.Between(Flat(forward), Flat(target - head.Position));
+        Correction = Yaw.Between(forward, target - head.Position);
         var record = new QuarvRecenterConfigData { ControllerTargetRecenterPoint = target, ControllerRecenterCorrection = Correction };
         QuarvRecenterConfigDataHandler.Instance.SetRecenterConfigData(record, true);
     }
-
-    private static Vec3 Flat(Vec3 direction) => direction.Normalized.OnPlane(Vec3.Up);
 
     private static bool TryLocate(out SceneObject head, out Vec3 target)
     {

@@ -1,14 +1,142 @@
 namespace QuarvSDK;
 
-/// <summary>Owns the head tracker.</summary>
+/// <summary>Puts a head tracker on its object, publishes the head pose each frame, and turns tracking errors into pop-ups.</summary>
 public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
 {
+    private const float StillWithinDegrees = 1;
+
+    public static Action? OnManualRecenter;
+
+    /// <summary>The motion check found the phone moving.</summary>
+    public static Action? UsingYeld;
+
+    /// <summary>The tracker recenters with nothing stored.</summary>
     public static Action? OnFirstTimeRecenter;
 
+    /// <summary>A sample of the motion check found the phone still.</summary>
+    public static Action? IdleYeld;
+
+    public static Action<Vec3>? OnHeadPosition;
+    public static Action<Quat>? OnHeadRotation;
+    public static Action<SceneObject?>? OnHeadTransform;
+    public static Action<long>? OnHeadPoseTimestamp;
+
+    public static PopupTrigger? TRIGGER_SLAM_INITIALIZATION;
+    public static PopupTrigger? TRIGGER_TRACKING_LOST;
+    public static PopupTrigger? TRIGGER_MARKER_UNSUPPORTED;
+    public static PopupTrigger? TRIGGER_INIT_FAILED;
+    public static PopupTrigger? TRIGGER_START_FAIL;
+    public static PopupTrigger? TRIGGER_STOP_FAIL;
+
+    public bool RecenterUponApplicationResume = true;
+
+    /// <summary>Whether the rig rides on a moving parent, so that the head turns it relative to that.</summary>
     public bool IsLocalRig;
+
     public SceneObject? RigParent;
 
-    public QuarvTracker? Tracker => Get<QuarvTracker>();
+    /// <summary>The seconds that the motion check lasts.</summary>
+    public float duration = 5;
 
-    public SceneObject? GetHeadTransform() => Tracker?.Owner;
+    /// <summary>The seconds between its samples.</summary>
+    public float interval = 0.2f;
+
+    private bool isYeldPosCheckRunning;
+
+    public QuarvTracker? Tracker { get => field.OrNull(); private set; }
+
+    public bool isYeldMoving { get; private set; }
+
+    public Vec3 GetHeadPosition() => Tracker?.GetPosition() ?? Vec3.Zero;
+
+    public Quat GetHeadRotation() => Tracker?.GetRotation() ?? Quat.Identity;
+
+    public SceneObject? GetHeadTransform() => Tracker?.GetTransform();
+
+    public long GetHeadPoseTimestamp() => Tracker?.GetHeadPoseTimestamp() ?? -1;
+
+    public void SetRecenterUponApplicationResume(bool recenter)
+    {
+        RecenterUponApplicationResume = recenter;
+        SetRecenterUponApplicationResumeOnTracker();
+    }
+
+    public void SetRecenterUponApplicationResumeOnTracker() => Tracker?.SetRecenterUponApplicationResume(RecenterUponApplicationResume);
+
+    public void Recenter()
+    {
+        OnManualRecenter?.Invoke();
+        if (QuarvAnalyticsManager.Instance is { } analytics)
+            analytics.WriteEvent(analytics.EVENT_QRZSY_RECENTERREQUEST);
+    }
+
+    /// <summary>Watches for a while whether the phone sits in a viewer that moves.</summary>
+    public void YeldGyroStatus()
+    {
+        if (!isYeldPosCheckRunning)
+            StartRoutine(CheckYeldPos());
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (Instance != this)
+            return;
+        Tracker = QuarvTrackerBuilder.Build(this);
+        SetRecenterUponApplicationResumeOnTracker();
+    }
+
+    protected override void OnActivated() => QuarvTrackerDevice.onTrackingError += OnTrackingError;
+
+    protected override void OnDeactivated()
+    {
+        QuarvTrackerDevice.onTrackingError -= OnTrackingError;
+
+        // Routines end with their object, before the check could clear this itself.
+        if (!Owner.ActiveInScene)
+            isYeldPosCheckRunning = false;
+    }
+
+    protected override void OnFrame() => UpdateHeadTransform();
+
+    private static PopupTrigger? TriggerFor(int code, QuarvTrackingAPI tracking) => code switch
+    {
+        _ when code == tracking.ERROR_SLAM_INITIALIZATION => TRIGGER_SLAM_INITIALIZATION,
+        _ when code == tracking.ERROR_TRACKING_LOST => TRIGGER_TRACKING_LOST,
+        _ when code == tracking.ERROR_MARKER_UNSUPPORTED => TRIGGER_MARKER_UNSUPPORTED,
+        _ when code == tracking.ERROR_INIT_FAILED => TRIGGER_INIT_FAILED,
+        _ when code == tracking.ERROR_START_FAIL => TRIGGER_START_FAIL,
+        _ when code == tracking.ERROR_STOP_FAIL => TRIGGER_STOP_FAIL,
+        _ => null,
+    };
+
+    private static float DegreesBetween(Vec3 a, Vec3 b) =>
+        new Vec3(Scalar.AngleBetween(a.X, b.X), Scalar.AngleBetween(a.Y, b.Y), Scalar.AngleBetween(a.Z, b.Z)).Length;
+
+    private void OnTrackingError(int errorCode) =>
+        MainThreadDispatcher.Execute(() => TriggerFor(errorCode, QuarvTrackingAPI.Instance)?.Invoke(errorCode, null));
+
+    private void UpdateHeadTransform()
+    {
+        OnHeadPosition?.Invoke(GetHeadPosition());
+        OnHeadRotation?.Invoke(GetHeadRotation());
+        OnHeadTransform?.Invoke(GetHeadTransform());
+        OnHeadPoseTimestamp?.Invoke(GetHeadPoseTimestamp());
+    }
+
+    private IEnumerable<Wait> CheckYeldPos()
+    {
+        isYeldPosCheckRunning = true;
+        var first = GetHeadRotation().Angles;
+        for (var currentTime = 0f; currentTime < duration; currentTime += interval)
+        {
+            yield return Wait.Seconds(interval);
+            isYeldMoving = DegreesBetween(first, GetHeadRotation().Angles) > StillWithinDegrees;
+            (isYeldMoving ? UsingYeld : IdleYeld)?.Invoke();
+            if (isYeldMoving)
+                break;
+        }
+
+        isYeldPosCheckRunning = false;
+    }
 }

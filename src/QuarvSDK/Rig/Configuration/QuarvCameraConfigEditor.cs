@@ -1,0 +1,33 @@
+namespace QuarvSDK;
+
+/// <summary>Chooses the field of view of the editor's single camera.</summary>
+public class QuarvCameraConfigEditor : Component
+{
+    internal const float CardboardFov = 32.5f;
+    private const float GlassesFov = 20;
+
+    public Camera? headCamera;
+    public float fov;
+
+    /// <summary>The devices whose field of view the editor can imitate.</summary>
+    public enum DeviceType
+    {
+        ZUVOGLASS = 0,
+        CARDBOARD = 1,
+    }
+
+    /// <summary>Changing it gives that device's field of view to <see cref="fov"/> and to the head camera.</summary>
+    public DeviceType deviceType
+    {
+        get;
+        set
+        {
+            field = value;
+            SetFOV();
+            if (headCamera.Exists())
+                headCamera.FieldOfView = fov;
+        }
+    } = DeviceType.CARDBOARD;
+
+    public void SetFOV() => fov = deviceType == DeviceType.ZUVOGLASS ? GlassesFov : CardboardFov;
+}

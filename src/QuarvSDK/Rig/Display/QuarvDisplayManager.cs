@@ -1,0 +1,162 @@
+using static QuarvSDK.QuarvDisplayAPI;
+
+namespace QuarvSDK;
+
+/// <summary>The headset's display: brightness, 2D or 3D, and power, with the service's callbacks raised on the main thread.</summary>
+public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
+{
+    private const int BrightnessWithoutService = 70;
+    private const int IPhoneBrightness = 60;
+
+    public static Action? onConnect;
+    public static Action? onDisconnect;
+    public static Action<string>? onError;
+    public static Action<int>? onContrastChange;
+    public static Action<int>? onBrightnessChange;
+    public static Action<int>? onDisplayModeChange;
+    public static Action<int>? onPowerStateChange;
+    public static Action<int>? onBrightnessModeChange;
+    public static Action<int>? onPowerModeChange;
+
+    private volatile QuarvDisplayAPI? displayAPI;
+
+    /// <summary>One image for each eye, or one for both.</summary>
+    public enum DisplayMode
+    {
+        Mode3D = 3,
+        Mode2D = 2,
+    }
+
+    /// <summary>Who sets the brightness.</summary>
+    public enum BrightnessMode
+    {
+        Manual = 0,
+        Auto = 1,
+    }
+
+    /// <summary>Who switches the display on and off.</summary>
+    public enum PowerMode
+    {
+        Manual = 0,
+        Auto = 1,
+    }
+
+    /// <summary>Whether the display is lit.</summary>
+    public enum PowerState
+    {
+        Off = 0,
+        On = 1,
+    }
+
+    /// <summary>Null in the editor, and until the manager has started.</summary>
+    public static new QuarvDisplayManager? Instance { get => field.OrNull(); private set; }
+
+    private QuarvDisplayAPI? Api => displayAPI ??= QuarvManager.Instance?.sdkManager?.DisplayAPI;
+
+    public bool IsConnected() => displayAPI?.isConnected() ?? false;
+
+    public int GetDisplayBrightness() => Api?.getBrightness() ?? BrightnessWithoutService;
+
+    public DisplayMode GetDisplayMode() => !App.IsEditor && Api is { } api
+        ? (DisplayMode)Translate(api.getDisplayMode(), (api.DISPLAY_MODE_2D, (int)DisplayMode.Mode2D), (api.DISPLAY_MODE_3D, (int)DisplayMode.Mode3D))
+        : DisplayMode.Mode3D;
+
+    public BrightnessMode GetDisplayBrightnessMode() => Api is { } api
+        ? (BrightnessMode)OneOrZero(api.getBrightnessMode(), api.BRIGHTNESS_MODE_AUTO, api.BRIGHTNESS_MODE_MANUAL)
+        : BrightnessMode.Auto;
+
+    public PowerMode GetDisplayPowerControlMode() => Api is { } api
+        ? (PowerMode)OneOrZero(api.getPowerMode(), api.POWER_CONTROL_AUTO, api.POWER_CONTROL_MANUAL)
+        : PowerMode.Auto;
+
+    public PowerState GetDisplayPowerState() => Api is { } api
+        ? (PowerState)OneOrZero(api.getPowerState(), api.POWER_STATE_ON, api.POWER_STATE_OFF)
+        : PowerState.Off;
+
+    public List<DisplayMode> GetSupportedModes() => [.. (Api?.getSupportedModes() ?? []).Select(mode => (DisplayMode)mode)];
+
+    public void SetBrightness(int Percentage) => Api?.setBrightness(Percentage);
+
+    // These four take the service's own constants, not the enumerations above.
+    public void SetDisplayMode(int mode) => Api?.setDisplayMode(Announce(mode));
+
+    public void SetDisplayBrightnessMode(int mode) => Api?.setBrightnessMode(Announce(mode));
+
+    public void SetDisplayPowerMode(int mode) => Api?.setPowerMode(mode);
+
+    public void SetDisplayPowerState(int mode) => Api?.setPowerState(mode);
+
+    protected override void OnActivated() => Listen(true);
+
+    protected override void OnDeactivated() => Listen(false);
+
+    protected override void OnStarted()
+    {
+        // A duplicate can start before it is destroyed.
+        if (App.IsEditor || QuarvPersistance<QuarvDisplayManager>.Instance != this)
+            return;
+        Instance = this;
+        displayAPI = QuarvManager.Instance?.sdkManager?.DisplayAPI;
+        if (App.IsIPhone)
+            StartRoutine(DimThePhone());
+    }
+
+    private static int Translate(int value, (int Theirs, int Ours) first, (int Theirs, int Ours) second) =>
+        value == first.Theirs ? first.Ours : value == second.Theirs ? second.Ours : value;
+
+    private static int OneOrZero(int value, int one, int zero) => Translate(value, (one, 1), (zero, 0));
+
+    private static int Announce(int mode)
+    {
+        Log.Info("[display demo] : Brighness mode toggled 2 " + mode);
+        return mode;
+    }
+
+    private static string? NameOf(int code, QuarvDisplayAPI api) => code switch
+    {
+        _ when code == api.ERROR_HDMI_CONNECTION => nameof(api.ERROR_HDMI_CONNECTION),
+        _ when code == api.ERROR_SET_DISPLAY_ALL_FAILED => nameof(api.ERROR_SET_DISPLAY_ALL_FAILED),
+        _ when code == api.ERROR_SET_DISPLAY_CONTRAST_FAILED => nameof(api.ERROR_SET_DISPLAY_CONTRAST_FAILED),
+        _ when code == api.ERROR_SET_DISPLAY_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_MODE_FAILED),
+        _ when code == api.ERROR_SET_DISPLAY_POWER_STATE_FAILED => nameof(api.ERROR_SET_DISPLAY_POWER_STATE_FAILED),
+        _ when code == api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED),
+        _ when code == api.ERROR_BRIGHTNESS_OUT_OF_RANGE => nameof(api.ERROR_BRIGHTNESS_OUT_OF_RANGE),
+        _ when code == api.ERROR_MODE_NOT_SUPPORTED => nameof(api.ERROR_MODE_NOT_SUPPORTED),
+        _ => null,
+    };
+
+    private IEnumerable<Wait> DimThePhone()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        SetBrightness(IPhoneBrightness);
+    }
+
+    private void Listen(bool on)
+    {
+        Subscription.Set(ref DisplayCallback.onError, OnError, on);
+        Subscription.Set(ref DisplayCallback.onContrastChange, value => Post(() => onContrastChange?.Invoke(value)), on);
+        Subscription.Set(ref DisplayCallback.onBrightnessChange, value => Post(() => onBrightnessChange?.Invoke(value)), on);
+        Subscription.Set(ref DisplayCallback.onConnect, () => Post(() => onConnect?.Invoke()), on);
+        Subscription.Set(ref DisplayCallback.onDisconnect, () => Post(() => onDisconnect?.Invoke()), on);
+        Subscription.Set(ref DisplayCallback.onDisplayModeChange, value => Post(() => onDisplayModeChange?.Invoke(value)), on);
+        Subscription.Set(ref DisplayCallback.onPowerStateChange, value => Post(() => onPowerStateChange?.Invoke(value)), on);
+        Subscription.Set(ref DisplayCallback.onBrightnessModeChange, value => Post(() => onBrightnessModeChange?.Invoke(value)), on);
+        Subscription.Set(ref DisplayCallback.onPowerModeChange, value => Post(() => onPowerModeChange?.Invoke(value)), on);
+    }
+
+    private void Post(Action raise)
+    {
+        if (displayAPI is not null)
+            MainThreadDispatcher.Execute(raise);
+    }
+
+    private void OnError(int code)
+    {
+        if (displayAPI is not { } api)
+            return;
+        var name = NameOf(code, api);
+        if (name is null)
+            Post(() => onError?.Invoke(code.ToString()));
+        Post(() => onError?.Invoke(name ?? ""));
+    }
+}

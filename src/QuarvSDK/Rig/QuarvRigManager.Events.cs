@@ -1,0 +1,116 @@
+using static QuarvSDK.QuarvDeviceAPI;
+
+namespace QuarvSDK;
+
+// The device service's callbacks, carried from its threads to the main thread.
+public partial class QuarvRigManager
+{
+    private const string TrackingLostPopup = "TRA004";
+
+    public static Action? onDeviceConnect;
+    public static Action? onDeviceAttach;
+    public static Action? onDeviceDisconnect;
+    public static Action<int>? onDeviceModeChange;
+    public static Action<string>? OnDeviceError;
+
+    public static PopupTrigger? TRIGGER_HMD_NO;
+    public static PopupTrigger? TRIGGER_HMD_INVALID_COMMAND_ID;
+    public static PopupTrigger? TRIGGER_HMD_INCOMPLETE_COMMAND;
+    public static PopupTrigger? TRIGGER_HMD_CRC_CHECK_FAILED;
+    public static PopupTrigger? TRIGGER_HMD_INVALID_SENSOR_ID;
+    public static PopupTrigger? TRIGGER_HMD_COMMAND_EXECUTION_FAILED;
+    public static PopupTrigger? TRIGGER_HMD_UNKNOWN;
+    public static PopupTrigger? TRIGGER_USER_AUTHENTICATION_FAILED;
+    public static PopupTrigger? TRIGGER_INVALID_FIRMWARE;
+    public static PopupTrigger? TRIGGER_DEVICE_OPEN_FAILED;
+    public static PopupTrigger? TRIGGER_PLATFORM_NOT_SUPPORTED;
+    public static PopupTrigger? TRIGGER_CONFIG_NOT_AVAILABLE;
+    public static PopupTrigger? TRIGGER_DEVICE_MODE_TO_AR;
+    public static PopupTrigger? TRIGGER_DEVICE_MODE_TO_VR;
+
+    public int deviceModeToAR_UICode = 129;
+    public int deviceModeToVR_UICode = 130;
+
+    public void ShowDeviceModePopup(int mode)
+    {
+        if (mode == (int)DeviceMode.AR)
+            MainThreadDispatcher.Execute(() => TRIGGER_DEVICE_MODE_TO_AR?.Invoke(deviceModeToAR_UICode, null));
+        else if (mode == (int)DeviceMode.VR)
+            MainThreadDispatcher.Execute(() => TRIGGER_DEVICE_MODE_TO_VR?.Invoke(deviceModeToVR_UICode, null));
+    }
+
+    // Callbacks are off during a pause, so glasses that failed to open meanwhile would go unreported.
+    protected override void OnPaused(bool paused)
+    {
+        if (paused || !FollowsTheService || (deviceAPI ??= QuarvManager.Instance?.GetDeviceAPI()) is not { } device)
+            return;
+        if (device.getDeviceId() != device.DEVICE_ID_ZUVO_GLASS_AR || device.isConnected())
+            return;
+        var cause = device.getDeviceDisconnectionCause();
+        if (cause == device.ERROR_DEVICE_OPEN_FAILED)
+            MainThreadDispatcher.Execute(() => TRIGGER_DEVICE_OPEN_FAILED?.Invoke(cause, null));
+    }
+
+    private static PopupTrigger? TriggerFor(int code, QuarvDeviceAPI device) => code switch
+    {
+        _ when code == device.HMD_NO_ERROR => TRIGGER_HMD_NO,
+        _ when code == device.HMD_ERROR_INVALID_COMMAND_ID => TRIGGER_HMD_INVALID_COMMAND_ID,
+        _ when code == device.HMD_ERROR_INCOMPLETE_COMMAND => TRIGGER_HMD_INCOMPLETE_COMMAND,
+        _ when code == device.HMD_ERROR_CRC_CHECK_FAILED => TRIGGER_HMD_CRC_CHECK_FAILED,
+        _ when code == device.HMD_ERROR_INVALID_SENSOR_ID => TRIGGER_HMD_INVALID_SENSOR_ID,
+        _ when code == device.HMD_ERROR_COMMAND_EXECUTION_FAILED => TRIGGER_HMD_COMMAND_EXECUTION_FAILED,
+        _ when code == device.HMD_ERROR_UNKNOWN => TRIGGER_HMD_UNKNOWN,
+        _ when code == device.ERROR_USER_AUTHENTICATION_FAILED => TRIGGER_USER_AUTHENTICATION_FAILED,
+        _ when code == device.ERROR_INVALID_FIRMWARE => TRIGGER_INVALID_FIRMWARE,
+        _ when code == device.ERROR_DEVICE_OPEN_FAILED => TRIGGER_DEVICE_OPEN_FAILED,
+        _ when code == device.ERROR_PLATFORM_NOT_SUPPORTED => TRIGGER_PLATFORM_NOT_SUPPORTED,
+        _ when code == device.ERROR_CLOUD_CONFIG_NOT_AVAILABLE => TRIGGER_CONFIG_NOT_AVAILABLE,
+        _ => null,
+    };
+
+    private void Listen(bool on)
+    {
+        Subscription.Set(ref QuarvManager.onServicesReady, OnServicesReady, on);
+        Subscription.Set(ref DeviceCallback.onDeviceConnect, OnConnected, on);
+        Subscription.Set(ref DeviceCallback.onDeviceDisconnect, OnDisconnected, on);
+        Subscription.Set(ref DeviceCallback.onDeviceModeChange, OnModeChanged, on);
+        Subscription.Set(ref DeviceCallback.onDeviceAttach, OnAttached, on);
+        Subscription.Set(ref DeviceCallback.onIPDChange, OnUserIpdChanged, on);
+        Subscription.Set(ref DeviceCallback.onIPDChanged, OnIpdChanged, on);
+        Subscription.Set(ref QuarvDisplayAPI.DisplayCallback.onDisplayModeChange, OnDisplayModeChanged, on);
+        Subscription.Set(ref DeviceCallback.onDeviceError, OnError, on);
+    }
+
+    private void OnConnected()
+    {
+        MainThreadDispatcher.Execute(() => onDeviceConnect?.Invoke());
+        MainThreadDispatcher.Execute(() => QuarvManager.TRIGGER_FORCE_CLOSE_POPUP?.Invoke(TrackingLostPopup));
+    }
+
+    private void OnDisconnected() => MainThreadDispatcher.Execute(() => onDeviceDisconnect?.Invoke());
+
+    private void OnAttached() => MainThreadDispatcher.Execute(() => onDeviceAttach?.Invoke());
+
+    private void OnModeChanged(int mode)
+    {
+        canShowARVRPopup = true;
+        MainThreadDispatcher.Execute(() =>
+        {
+            onDeviceModeChange?.Invoke(mode);
+            GetRenderer()?.UpdateDeviceMode(mode);
+        });
+    }
+
+    private void OnUserIpdChanged(string userKey, float ipd) => MainThreadDispatcher.Execute(() => GetRenderer()?.ChangeIPD(ipd));
+
+    private void OnIpdChanged(float ipd) => MainThreadDispatcher.Execute(() => GetRenderer()?.ChangeIPD(IPD));
+
+    private void OnDisplayModeChanged(int mode) =>
+        MainThreadDispatcher.Execute(() => GetRenderer()?.UpdateDisplayMode((QuarvDisplayManager.DisplayMode)mode));
+
+    private void OnError(int code)
+    {
+        if (deviceAPI is { } device)
+            MainThreadDispatcher.Execute(() => TriggerFor(code, device)?.Invoke(code, null));
+    }
+}

@@ -1,0 +1,28 @@
+#pragma shader "QuarvSDK/LeftHID" LEFT
+#pragma shader "QuarvSDK/RightHID"
+
+// The glasses need no warp. A positive ipdOffset.x moves the two images apart, each by that share of its width.
+uniform sampler2D _MainTex;
+uniform vec4 ipdOffset;
+
+VARYING vec2 uv;
+
+#ifdef VERTEX
+void main()
+{
+    // By whole pixels, which keeps text as sharp as it was drawn.
+    float shift = round(ipdOffset.x * uViewSize.x) / uViewSize.x;
+#ifdef LEFT
+    shift = -shift;
+#endif
+    coverView();
+    uv = aUv - vec2(shift, 0.0);
+}
+#endif
+
+#ifdef FRAGMENT
+void main()
+{
+    fragColor = vec4(texture(_MainTex, uv).rgb * step(abs(uv.x - 0.5), 0.5), 1.0);
+}
+#endif
