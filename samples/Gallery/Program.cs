@@ -1,1 +1,4 @@
-return 0;
+using Gallery;
+using Quarv.Simulator;
+
+return Launcher.Run(GalleryProgram.Definition, args);

@@ -62,8 +62,17 @@ public static class InputFeed
         Touchscreen.BeginFrame();
         Gamepads.Buttons.BeginFrame();
 
-        while (entries != null && entries.TryDequeue(out var entry))
+        var pressed = false;
+        while (entries != null && entries.TryPeek(out var entry))
+        {
+            // What follows a press waits a frame, so that a slow frame neither merges two clicks nor moves one.
+            if (pressed && entry.Kind is Kind.MouseDown or Kind.MouseTo)
+                break;
+
+            pressed |= entry.Kind == Kind.MouseDown;
+            entries.TryDequeue(out _);
             Apply(entry);
+        }
     }
 
     private static void Push(Entry entry) => LazyInitializer.EnsureInitialized(ref entries).Enqueue(entry);

@@ -23,4 +23,7 @@ public enum Key
     Up = 273, Down, Right, Left, Insert, Home, End, PageUp, PageDown,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftCommand, RightCommand,
+
+    // The mouse's buttons, so that a key binding can name them.
+    MouseLeft, MouseRight, MouseMiddle,
 }

@@ -21,11 +21,11 @@ public static class Keyboard
 
     private static ButtonSet Keys => keys ??= new ButtonSet(KeyCount);
 
-    public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
+    public static bool IsHeld(Key key) => ButtonOf(key) is { } button ? Mouse.IsHeld(button) : Keys.IsHeld((int)key);
 
-    public static bool WentDown(Key key) => Keys.WentDown((int)key);
+    public static bool WentDown(Key key) => ButtonOf(key) is { } button ? Mouse.WentDown(button) : Keys.WentDown((int)key);
 
-    public static bool WentUp(Key key) => Keys.WentUp((int)key);
+    public static bool WentUp(Key key) => ButtonOf(key) is { } button ? Mouse.WentUp(button) : Keys.WentUp((int)key);
 
     /// <summary>Takes the next of this frame's presses; those nobody takes are dropped with the frame.</summary>
     public static bool TryTakePress(out KeyPress press) => presses.TryDequeue(out press);
@@ -78,6 +78,8 @@ public static class Keyboard
         foreach (var unit in text)
             presses.Enqueue(new KeyPress(Key.None, unit, Modifiers));
     }
+
+    private static MouseButton? ButtonOf(Key key) => key >= Key.MouseLeft ? (MouseButton)(key - Key.MouseLeft) : null;
 
     private static KeyModifiers Either(Key left, KeyModifiers modifier) => IsHeld(left) || IsHeld(left + 1) ? modifier : KeyModifiers.None;
 }

@@ -107,6 +107,13 @@ public sealed class HeadsetService : IJavaHost, IDisposable
             action();
     }
 
+    /// <summary>Waits until every callback made so far has been delivered.</summary>
+    public void Flush()
+    {
+        Thread.PostAfter(0, static () => { });
+        Thread.Step();
+    }
+
     public void Dispose()
     {
         FrameLoop.Woken -= Step;

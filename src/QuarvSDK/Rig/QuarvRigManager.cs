@@ -49,7 +49,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
     public SceneObject? Head { get; private set; }
 
     /// <summary>The service's device id as it is, which need not be one of the named kinds.</summary>
-    internal DeviceType Type { get; private set; }
+    public DeviceType Type { get; private set; }
 
     internal SubDeviceType SubType { get; private set; }
 

@@ -59,6 +59,20 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of what is seen one metre ahead.</summary>
     private Vec2 HalfExtent => new Vec2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
 
+    /// <summary>The camera whose picture the window shows at a pixel.</summary>
+    public static Camera? Showing(Vec2 pixel)
+    {
+        Camera? top = null;
+        foreach (var camera in Drawing.Cameras)
+        {
+            var covers = top is null || camera.Order > top.Order || (camera.Order == top.Order && camera.Viewport.Width <= top.Viewport.Width);
+            if (covers && camera.Target is null && camera.PixelRect.Contains(pixel))
+                top = camera;
+        }
+
+        return top;
+    }
+
     public bool Sees(int layer) => Layers.Includes(LayerMask, layer);
 
     /// <summary>The viewport fractions of a point, with z the metres along forward: negative behind the camera.</summary>
@@ -98,6 +112,13 @@ public sealed class Camera : Component
 
     /// <summary>The ray through a pixel, starting on the near plane.</summary>
     public Ray ScreenRay(Vec2 pixel) => ViewportRay(ScreenToViewport(pixel));
+
+    /// <summary>The ray to what a pixel shows, after the post pass has bent the picture.</summary>
+    public Ray ShownRay(Vec2 pixel)
+    {
+        var point = ScreenToViewport(pixel);
+        return ViewportRay(Owner.Get<IPostPass>() is { PostMaterial: not null } and not Component { Enabled: false } and var pass ? pass.SourceOf(point) : point);
+    }
 
     /// <summary>The metres that one pixel covers at a point.</summary>
     public float PixelSizeAt(Vec3 point) =>

@@ -5,4 +5,7 @@ public interface IPostPass
 {
     /// <summary>The material, which gets the image as its main texture; null shows the image as it is.</summary>
     Material? PostMaterial { get; }
+
+    /// <summary>Which point of the camera's image the material shows at a point of the viewport, both in fractions.</summary>
+    Vec2 SourceOf(Vec2 shown) => shown;
 }

@@ -65,6 +65,30 @@ public sealed class Canvas : Drawable
         }
     }
 
+    /// <summary>How far along a ray the frontmost hittable graphic of any canvas in the world lies, whatever its event camera.</summary>
+    public static float? DistanceAlong(Ray ray)
+    {
+        (int Layer, int Order, float Nearness)? front = null;
+        foreach (var canvas in Running)
+        {
+            if (!canvas.Hittable || canvas.Overlay)
+                continue;
+
+            canvas.List();
+            foreach (var (graphic, placement) in canvas.graphics)
+            {
+                if (!graphic.HitTarget || !placement.Hittable || !Meets(ray, graphic, placement, out var distance))
+                    continue;
+
+                var rank = (canvas.SortingLayer, canvas.SortingOrder, -distance);
+                if (front is not { } best || rank.CompareTo(best) > 0)
+                    front = rank;
+            }
+        }
+
+        return -front?.Nearness;
+    }
+
     internal static void FitOverlays()
     {
         foreach (var canvas in Running)

@@ -1,0 +1,9 @@
+namespace Gallery;
+
+/// <summary>The gallery's pages, in the order of its index.</summary>
+public static class GalleryPages
+{
+    public static IReadOnlyList<GalleryPage> All =>
+    [
+    ];
+}

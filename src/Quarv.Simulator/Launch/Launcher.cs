@@ -1,0 +1,51 @@
+using Quarv.Engine.Desktop;
+
+namespace Quarv.Simulator;
+
+/// <summary>Runs a program on the simulator, in a window, from its command line.</summary>
+public static class Launcher
+{
+    /// <summary>Answers the process's exit code.</summary>
+    public static int Run(SdkProgram program, string[] arguments) =>
+        new CommandLine(program).Run(arguments, options => Run(program, options), Console.Error);
+
+    private static int Run(SdkProgram program, LaunchOptions options)
+    {
+        try
+        {
+            CheckContent(program);
+            using var log = OpenLog(options);
+            using var host = new DesktopHost(options.Window);
+            FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
+            Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
+            new Simulation(options.Simulator).Launch(program);
+            host.Run();
+            if (options.Stats)
+                Console.WriteLine(host.Statistics.ToJson());
+            return 0;
+        }
+        catch (DesktopException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void CheckContent(SdkProgram program)
+    {
+        if (program.RequiredContent.Select(Resources.ContentPath).FirstOrDefault(folder => !Directory.Exists(folder)) is { } missing)
+            throw new DesktopException($"{missing} is missing. Restore the program's Content folder and build it again.");
+    }
+
+    private static RunLog OpenLog(LaunchOptions options)
+    {
+        try
+        {
+            return new RunLog(options.Simulator.DataFolder, options.Verbose);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DesktopException($"The data folder \"{options.Simulator.DataFolder}\" cannot be written. Name another with --data-dir.");
+        }
+    }
+}

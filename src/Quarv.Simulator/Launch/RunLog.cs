@@ -1,0 +1,48 @@
+namespace Quarv.Simulator;
+
+/// <summary>Writes the engine's log to a file in the data folder, and to the console as much of it as was asked for.</summary>
+internal sealed class RunLog : IDisposable
+{
+    public const string FileName = "log.txt";
+
+    private readonly Lock gate = new();
+    private readonly bool verbose;
+    private StreamWriter? file;
+
+    public RunLog(string folder, bool verbose)
+    {
+        this.verbose = verbose;
+        Directory.CreateDirectory(folder);
+        file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Exception?.ToString() ?? entry.Message}";
+        lock (gate)
+        {
+            if (verbose || entry.Level == LogLevel.Exception)
+                Console.Error.WriteLine(verbose ? line : entry.Message);
+            try
+            {
+                file?.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk ends the log, not the program.
+                file = null;
+            }
+        }
+    }
+}

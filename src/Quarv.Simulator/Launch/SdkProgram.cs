@@ -1,0 +1,12 @@
+namespace Quarv.Simulator;
+
+/// <summary>An application built on the SDK, as the launcher sees it.</summary>
+/// <param name="Scenes">In the order of their indices. The first one puts the SDK in place.</param>
+public sealed record SdkProgram(string Name, string ApplicationId, IReadOnlyList<Scene> Scenes)
+{
+    /// <summary>Folders under Content that the program cannot do without.</summary>
+    public IReadOnlyList<string> RequiredContent { get; init; } = [];
+
+    /// <summary>The scenes that the command line may name; all but the first unless given.</summary>
+    public IReadOnlyList<string> Destinations { get; init; } = [.. Scenes.Skip(1).Select(scene => scene.Name)];
+}

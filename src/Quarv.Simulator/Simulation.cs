@@ -1,0 +1,62 @@
+using Quarv.Simulator.Controls;
+using Quarv.Simulator.Service;
+
+namespace Quarv.Simulator;
+
+/// <summary>Everything that stands in for hardware around one run of a program, with or without a window.</summary>
+public sealed class Simulation
+{
+    /// <summary>The first scene has to have started, and the rig to stand, before the program may leave it.</summary>
+    private const int StartUpFrames = 2;
+
+    private readonly SimulatorOptions options;
+
+    /// <summary>Switches the hardware on. The frame loop must be prepared, and not yet launched.</summary>
+    public Simulation(SimulatorOptions options)
+    {
+        this.options = options;
+        if (App.IsIPhone)
+            Phone = new SimulatedPhone();
+        if (!App.IsAndroid)
+            return;
+
+        Service = HeadsetService.Start(new ServiceOptions
+        {
+            Device = options.Device,
+            Stereo = options.Stereo,
+            Stepped = options.Stepped,
+            ReadyDelay = options.ReadyDelay,
+            Controller = options.Input switch
+            {
+                InputMethod.Controller => ControllerKind.Physical,
+                InputMethod.Phone => ControllerKind.Phone,
+                _ => ControllerKind.None,
+            },
+        });
+    }
+
+    /// <summary>The headset service, on Android.</summary>
+    public HeadsetService? Service { get; }
+
+    /// <summary>The iPhone's hardware, on the iPhone.</summary>
+    public SimulatedPhone? Phone { get; }
+
+    public Desk Desk { get; private set; } = null!;
+
+    public void Launch(SdkProgram program)
+    {
+        var root = new SceneObject("Simulator") { SurvivesSceneLoads = true };
+        Desk = root.Add(new Desk(Service, Phone));
+        if (Service is not null)
+            root.Add(new PhoneKeyboardView(Service.PhoneKeyboard));
+        FrameLoop.Launch(program.Scenes);
+        if (options.Scene is { } scene)
+            Desk.StartRoutine(GoTo(scene));
+    }
+
+    private static IEnumerable<Wait> GoTo(string scene)
+    {
+        yield return Wait.Until(() => Clock.Frame >= StartUpFrames);
+        Scenes.Load(scene);
+    }
+}

@@ -1,0 +1,28 @@
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK;
+
+/// <summary>Puts the whole SDK into a scene.</summary>
+public static class SdkTemplates
+{
+    /// <summary>
+    /// Call this first in the builder of an application's first scene. Everything it makes outlives scene loads,
+    /// so it does nothing when that scene is loaded again.
+    /// </summary>
+    public static void Install()
+    {
+        if (QuarvManager.IsInitialized)
+            return;
+
+        // Separate roots, because a singleton that finds itself a duplicate takes its whole root with it.
+        CoreTemplates.Manager.Create();
+        Keep(new SceneObject(nameof(QuarvAnalyticsManager)).Add<QuarvAnalyticsManager>().Owner);
+        Keep(RigTemplates.RecenterTarget.Create());
+
+        // On a desktop the focus returns with every switch of windows, and the view must not jump then.
+        Keep(RigTemplates.Rig.Create(setup: rig => rig.Require<QuarvTrackerManager>().RecenterUponApplicationResume = false));
+        Keep(InputTemplates.Input.Create());
+    }
+
+    private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;
+}

@@ -1,0 +1,157 @@
+using Quarv.Simulator;
+using Quarv.Simulator.Service;
+using QuarvSDK;
+
+namespace Quarv.Testing;
+
+/// <summary>A whole program on the simulator, without a window, used as a person would: with the mouse, the keys and their eyes.</summary>
+public sealed class Journey : IDisposable
+{
+    /// <summary>Long enough for the service to bind and a controller to get its rig, also the editor's.</summary>
+    private const double StartUpSeconds = 0.7;
+
+    /// <summary>Long enough for any button's double-press window to close and its look to settle.</summary>
+    private const double ClickSeconds = 0.35;
+
+    /// <summary>Launches a program and takes no frame yet.</summary>
+    /// <param name="prepare">Sets the hardware up before the first scene wakes.</param>
+    public Journey(SdkProgram program, SimulatorOptions? options = null, Action<Journey>? prepare = null)
+    {
+        options ??= new SimulatorOptions { Stepped = true };
+        Engine = new EngineHarness(options.SettingsFor(program));
+        Simulation = new Simulation(options);
+        prepare?.Invoke(this);
+        Simulation.Launch(program);
+    }
+
+    public EngineHarness Engine { get; }
+
+    public Simulation Simulation { get; }
+
+    public HeadsetService Service => Simulation.Service ?? throw new InvalidOperationException("Only Android has a service.");
+
+    public string Scene => Scenes.ActiveName;
+
+    /// <summary>Launches a program, with the service's callbacks in step with the frames, and waits until it can be used.</summary>
+    public static Journey Open(SdkProgram program, SimulatorOptions? options = null, Action<Journey>? prepare = null)
+    {
+        var journey = new Journey(program, (options ?? new SimulatorOptions()) with { Stepped = true }, prepare);
+        journey.Wait(StartUpSeconds + (App.IsEditor ? 0.5 : 0));
+        return journey;
+    }
+
+    /// <summary>Opens a program that consists of the SDK and one scene.</summary>
+    public static Journey Stage(Action? build = null, SimulatorOptions? options = null, Action<Journey>? prepare = null) =>
+        Open(new SdkProgram("Stage", "com.quarv.stage", [new Scene("stage", SdkTemplates.Install + build)]), options, prepare);
+
+    public void Step(int frames = 1) => Engine.Step(frames);
+
+    public void Wait(double seconds) => Engine.Run(seconds);
+
+    public void WaitUntil(Func<bool> condition, double seconds = 10) => Engine.RunUntil(condition, seconds);
+
+    /// <summary>Whether any visible label contains the text.</summary>
+    public bool Shows(string text) => Sight.Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The frontmost visible label with exactly this text, or else the active object of this name.</summary>
+    public SceneObject Find(string textOrName) => Sight.Find(textOrName);
+
+    public void Hover(string textOrName) => Hover(Find(textOrName));
+
+    public void Hover(SceneObject target) => Hover(() => Sight.CenterOf(target));
+
+    public void Hover(Vec3 point) => Hover(() => point);
+
+    public void MoveMouse(Vec2 pixel)
+    {
+        InputFeed.MouseTo(pixel);
+        Step(2);
+    }
+
+    public void Click(string textOrName) => Click(Find(textOrName));
+
+    /// <summary>Selects the target in the way that the present input allows: a click, a tap, the editor's key or a resting gaze.</summary>
+    public void Click(SceneObject target)
+    {
+        Hover(target);
+        if (!Simulation.Desk.MouseTurnsHead || QuarvRigManager.Instance?.Type == QuarvRigManager.DeviceType.ZuvoCardboard)
+            Click();
+        else
+            Wait(1.8);
+    }
+
+    /// <summary>Presses and releases a button within one frame, wherever the mouse is.</summary>
+    public void Click(MouseButton button = MouseButton.Left)
+    {
+        InputFeed.MouseDown(button);
+        InputFeed.MouseUp(button);
+        Wait(ClickSeconds);
+    }
+
+    public void Back() => Click(MouseButton.Right);
+
+    /// <summary>Holds the left button where the mouse is, waits, moves by so many pixels and lets go.</summary>
+    public void Drag(Vec2 pixels, double holdFirst = 0.05)
+    {
+        const int Steps = 12;
+        var start = Mouse.Position;
+        InputFeed.MouseDown();
+        Wait(holdFirst);
+        for (var step = 1; step <= Steps; step++)
+            MoveMouse(start + pixels * step / Steps);
+        InputFeed.MouseUp();
+        Wait(ClickSeconds);
+    }
+
+    /// <summary>Positive notches roll the wheel away from the user.</summary>
+    public void Wheel(float notches)
+    {
+        InputFeed.Wheel(Vec2.Up * notches);
+        Wait(ClickSeconds);
+    }
+
+    /// <summary>Presses each key in frames of its own.</summary>
+    public void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+            Hold(key, EngineHarness.FrameTime);
+    }
+
+    public void Hold(Key key, double seconds)
+    {
+        InputFeed.KeyDown(key);
+        Wait(seconds);
+        InputFeed.KeyUp(key);
+        Step(2);
+    }
+
+    public void Type(string text)
+    {
+        InputFeed.Text(text);
+        Step(2);
+    }
+
+    public void Dispose() => Engine.Dispose();
+
+    // Feedback rather than a formula, so that it also works through a lens and when the mouse turns the head.
+    private void Hover(Func<Vec3> target)
+    {
+        Step();
+        if (!Simulation.Desk.MouseTurnsHead)
+        {
+            MoveMouse(Sight.PixelOf(target()));
+            return;
+        }
+
+        for (var attempt = 0; attempt < 12; attempt++)
+        {
+            var head = QuarvRigManager.Instance!.GetHeadObject()!;
+            var away = head.DirectionToLocal(target() - head.Position).Normalized;
+            if (Vec3.Angle(away, Vec3.Forward) < 0.05f)
+                break;
+            MoveMouse(Mouse.Position + away.XY * Screen.Size * new Vec2(0.55f, 0.85f));
+        }
+
+        Step();
+    }
+}
