@@ -9,6 +9,8 @@ namespace Quarv.Engine.Desktop;
 /// <summary>Opens gamepads as they are plugged in and feeds their buttons and axes to the engine.</summary>
 internal sealed unsafe class GamepadInput : IDisposable
 {
+    private const float TriggerPressed = 0.5f;
+
     private readonly Dictionary<SDL_JoystickID, string> names = [];
     private readonly bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
@@ -46,35 +48,40 @@ internal sealed unsafe class GamepadInput : IDisposable
         if (button is SDL_GAMEPAD_BUTTON_DPAD_DOWN or SDL_GAMEPAD_BUTTON_DPAD_UP)
             InputFeed.GamepadTilt(GamepadAxis.PadY, button == SDL_GAMEPAD_BUTTON_DPAD_DOWN ? -pressed : pressed);
 
-        var (onAndroid, onIPhone) = NumbersOf(button);
-        if ((App.IsIPhone ? onIPhone : onAndroid) is not { } number)
-            return;
-        if (down)
-            InputFeed.GamepadDown(number);
-        else
-            InputFeed.GamepadUp(number);
+        Report(NumbersOf(button), down);
     }
 
-    /// <summary>The two kinds of phone number a gamepad's buttons differently.</summary>
-    private static (int? Android, int? IPhone) NumbersOf(SDL_GamepadButton button) => button switch
+    private static void Report((int[] Android, int[] IPhone) numbers, bool down)
     {
-        SDL_GAMEPAD_BUTTON_SOUTH => (0, 14),
-        SDL_GAMEPAD_BUTTON_EAST => (1, 13),
-        SDL_GAMEPAD_BUTTON_WEST => (2, 15),
-        SDL_GAMEPAD_BUTTON_NORTH => (3, 12),
-        SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => (4, 8),
-        SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => (5, 9),
-        SDL_GAMEPAD_BUTTON_LEFT_STICK => (17, 17),
-        SDL_GAMEPAD_BUTTON_RIGHT_STICK => (18, 18),
-        SDL_GAMEPAD_BUTTON_START => (16, 16),
-        SDL_GAMEPAD_BUTTON_BACK => (11, null),
-        SDL_GAMEPAD_BUTTON_GUIDE => (12, null),
-        SDL_GAMEPAD_BUTTON_TOUCHPAD => (13, null),
-        SDL_GAMEPAD_BUTTON_DPAD_UP => (null, 4),
-        SDL_GAMEPAD_BUTTON_DPAD_RIGHT => (null, 5),
-        SDL_GAMEPAD_BUTTON_DPAD_DOWN => (null, 6),
-        SDL_GAMEPAD_BUTTON_DPAD_LEFT => (null, 7),
-        _ => (null, null),
+        foreach (var number in App.IsIPhone ? numbers.IPhone : numbers.Android)
+        {
+            if (down)
+                InputFeed.GamepadDown(number);
+            else
+                InputFeed.GamepadUp(number);
+        }
+    }
+
+    /// <summary>The two kinds of phone number a gamepad's buttons differently, and Android knows three of them by two numbers.</summary>
+    private static (int[] Android, int[] IPhone) NumbersOf(SDL_GamepadButton button) => button switch
+    {
+        SDL_GAMEPAD_BUTTON_SOUTH => ([0], [14]),
+        SDL_GAMEPAD_BUTTON_EAST => ([1], [13]),
+        SDL_GAMEPAD_BUTTON_WEST => ([2], [15]),
+        SDL_GAMEPAD_BUTTON_NORTH => ([3], [12]),
+        SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => ([4], [8]),
+        SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => ([5], [9]),
+        SDL_GAMEPAD_BUTTON_LEFT_STICK => ([8, 17], [17]),
+        SDL_GAMEPAD_BUTTON_RIGHT_STICK => ([9, 18], [18]),
+        SDL_GAMEPAD_BUTTON_START => ([10, 16], [16]),
+        SDL_GAMEPAD_BUTTON_BACK => ([11], []),
+        SDL_GAMEPAD_BUTTON_GUIDE => ([12], []),
+        SDL_GAMEPAD_BUTTON_TOUCHPAD => ([13], []),
+        SDL_GAMEPAD_BUTTON_DPAD_UP => ([], [4]),
+        SDL_GAMEPAD_BUTTON_DPAD_RIGHT => ([], [5]),
+        SDL_GAMEPAD_BUTTON_DPAD_DOWN => ([], [6]),
+        SDL_GAMEPAD_BUTTON_DPAD_LEFT => ([], [7]),
+        _ => ([], []),
     };
 
     private static void Tilt(SDL_GamepadAxis axis, float value)
@@ -89,5 +96,7 @@ internal sealed unsafe class GamepadInput : IDisposable
             _ => (GamepadAxis.RightTrigger, 1),
         };
         InputFeed.GamepadTilt(engineAxis, value * sign);
+        if (engineAxis is GamepadAxis.LeftTrigger or GamepadAxis.RightTrigger)
+            Report(engineAxis == GamepadAxis.LeftTrigger ? ([6], [10]) : ([7], [11]), down: value > TriggerPressed);
     }
 }

@@ -24,7 +24,7 @@ public static class InputAxes
         // Unlike the sticks, this one counts left as positive.
         "DpadHorizontal" => -Gamepads.Read(GamepadAxis.PadX),
         "DpadVertical" => Gamepads.Read(GamepadAxis.PadY),
-        "L2AxisAndroid" => Gamepads.Read(GamepadAxis.LeftTrigger),
+        "L2AxisAndroid" or "L2AxisIphone" => Gamepads.Read(GamepadAxis.LeftTrigger),
         "R2Axis" => Gamepads.Read(GamepadAxis.RightTrigger),
         _ => null,
     };

@@ -131,7 +131,7 @@ public static class InputFeed
             case Kind.ReleaseAll:
                 Keyboard.ReleaseAll();
                 Mouse.Buttons.ReleaseAll();
-                Touchscreen.LiftAll();
+                Touchscreen.CancelAll();
                 Gamepads.ReleaseAll();
                 break;
         }

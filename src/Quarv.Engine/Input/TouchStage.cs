@@ -7,4 +7,7 @@ public enum TouchStage
     Moved,
     Stationary,
     Ended,
+
+    /// <summary>The touch was taken away, as when the window loses the focus; it is no tap.</summary>
+    Cancelled,
 }

@@ -19,7 +19,7 @@ public static class Touchscreen
         for (var i = touches.Count - 1; i >= 0; i--)
         {
             var touch = touches[i];
-            if (touch.Stage == TouchStage.Ended)
+            if (IsOver(touch))
                 touches.RemoveAt(i);
             else
                 touches[i] = touch with { Stage = liftedEarly.Remove(touch.Finger) ? TouchStage.Ended : TouchStage.Stationary };
@@ -55,17 +55,23 @@ public static class Touchscreen
             liftedEarly.Add(finger);
     }
 
-    internal static void LiftAll()
+    internal static void CancelAll()
     {
+        liftedEarly.Clear();
         for (var i = 0; i < touches.Count; i++)
-            Lift(touches[i].Finger);
+        {
+            if (!IsOver(touches[i]))
+                touches[i] = touches[i] with { Stage = TouchStage.Cancelled };
+        }
     }
+
+    private static bool IsOver(Touch touch) => touch.Stage is TouchStage.Ended or TouchStage.Cancelled;
 
     private static int IndexOf(int finger)
     {
         for (var i = 0; i < touches.Count; i++)
         {
-            if (touches[i].Finger == finger && touches[i].Stage != TouchStage.Ended)
+            if (touches[i].Finger == finger && !IsOver(touches[i]))
                 return i;
         }
 

@@ -25,6 +25,9 @@ public static class Layers
         return free;
     }
 
+    /// <summary>Names a layer that code knows by its number.</summary>
+    public static void Define(string name, int layer) => Names[layer] = name;
+
     /// <summary>The layer with this name, or -1.</summary>
     public static int Find(string name) => Array.IndexOf(Names, name);
 

@@ -1,3 +1,5 @@
+using QuarvSDK.InputModule;
+
 namespace QuarvSDK;
 
 /// <summary>The scene objects of the headset rig.</summary>
@@ -17,6 +19,7 @@ public static class RigTemplates
         Layers.Define(QuarvRendererAbstract.RightName);
         Layers.Define(QuarvRendererAbstract.HeadName);
 
+        rig.AddEditorHeadControl();
         rig.Add<QuarvTrackerManager>();
         rig.Add(new QuarvCameraConfigEditor { fov = EditorFieldOfView });
         rig.Add<QuarvDisplayManager>();

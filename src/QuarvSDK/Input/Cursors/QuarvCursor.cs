@@ -1,4 +1,218 @@
 namespace QuarvSDK.InputModule;
 
-/// <summary>The marker where the pointer meets the world.</summary>
-public class QuarvCursor : Component;
+/// <summary>The marker where the pointer meets the world: it keeps a state and places itself. Derived cursors show the state.</summary>
+public class QuarvCursor : Component, ICursor
+{
+    /// <summary>An object with the <see cref="IPointingSource"/> to follow. Without one the cursor follows the pointer manager's.</summary>
+    public SceneObject? LoadPointer;
+
+    /// <summary>Picks the step of the ray at whose end the cursor sits while nothing is hit.</summary>
+    public float DefaultCursorDistance = 2;
+
+    public bool UseUnscaledTime = true;
+    public float RotationLerpTime = 0.01f;
+
+    /// <summary>From 0, along the surface's normal, to 1, back along the ray.</summary>
+    public float LookRotationBlend = 0.5f;
+
+    public SceneObject? PrimaryCursorVisual;
+
+    // Scenes may set these, but the placement does not read them.
+    public float MinCursorDistance = 1;
+    public float SurfaceCursorDistance = 0.02f;
+    public float PositionLerpTime = 0.01f;
+    public float ScaleLerpTime = 0.01f;
+
+    private bool isVisible = true;
+    private int visibleHandsCount;
+
+    public CursorStateEnum CursorState { get; private set; } = CursorStateEnum.None;
+
+    public IPointingSource? Pointer { get => field.OrNull(); set; }
+
+    public Vec3 Position => Owner.Position;
+
+    public Quat Rotation => Owner.Rotation;
+
+    public Vec3 LocalScale => Owner.LocalScale;
+
+    public bool IsVisible
+    {
+        set => SetVisibility(isVisible = value);
+    }
+
+    /// <summary>After the pointer's raycast, so that the cursor never trails the ray by a frame.</summary>
+    public override int ExecutionOrder => 10;
+
+    protected bool IsHandVisible { get; private set; }
+
+    protected bool IsInputSourceDown { get; private set; }
+
+    protected SceneObject? TargetedObject { get => field.OrNull(); private set; }
+
+    protected ICursorModifier? TargetedCursorModifier { get => field.OrNull(); private set; }
+
+    public virtual void SetVisibility(bool visible) => PrimaryCursorVisual.OrNull()?.Active = visible;
+
+    public virtual void OnInputEnabled() => OnCursorStateChange(CursorStateEnum.None);
+
+    public virtual void OnInputDisabled() => StandBack();
+
+    public virtual void OnSelectDown(SelectEventData eventData) => IsInputSourceDown |= Owns(eventData);
+
+    public virtual void OnSelectUp(SelectEventData eventData) => IsInputSourceDown &= !Owns(eventData);
+
+    public virtual void OnSelectClicked(SelectClickEventData eventData)
+    {
+    }
+
+    public virtual void OnSourceDetected(SourceStateEventData eventData)
+    {
+        if (Owns(eventData))
+            (visibleHandsCount, IsHandVisible) = (visibleHandsCount + 1, true);
+    }
+
+    public virtual void OnSourceLost(SourceStateEventData eventData)
+    {
+        if (Owns(eventData) && --visibleHandsCount <= 0)
+            (visibleHandsCount, IsHandVisible, IsInputSourceDown) = (0, false, false);
+    }
+
+    public virtual CursorStateEnum CheckCursorState()
+    {
+        if (CursorState == CursorStateEnum.Contextual)
+            return CursorStateEnum.Contextual;
+        if (TargetedObject?.Get<ICursorModifier>()?.GetModifiedCursorStateEnum() is { } asked and not CursorStateEnum.Default)
+            return asked;
+        if (IsInputSourceDown)
+            return CursorStateEnum.Select;
+        if (CursorState == CursorStateEnum.Select)
+            return CursorStateEnum.Release;
+        if (IsHandVisible)
+            return TargetedObject != null ? CursorStateEnum.InteractHover : CursorStateEnum.Interact;
+        return TargetedObject != null ? CursorStateEnum.ObserveHover : CursorStateEnum.Observe;
+    }
+
+    public virtual void OnCursorStateChange(CursorStateEnum state) => CursorState = state;
+
+    protected override void OnWake() => SetVisibility(isVisible);
+
+    protected override void OnActivated()
+    {
+        if (QuarvPointerManager.Instance is { } manager && Pointer != null)
+            OnPointerSpecificFocusChanged(Pointer, null, manager.GetFocusedObject());
+        OnCursorStateChange(CursorStateEnum.None);
+    }
+
+    protected override void OnStarted()
+    {
+        RegisterManagers();
+        TryLoadPointerIfNeeded();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CheckCursorState() is var state && state != CursorState)
+            OnCursorStateChange(state);
+        UpdateCursorTransform();
+    }
+
+    protected override void OnDeactivated()
+    {
+        (TargetedObject, TargetedCursorModifier) = (null, null);
+        StandBack();
+    }
+
+    protected override void OnRemoved() => UnregisterManagers();
+
+    protected virtual void RegisterManagers()
+    {
+        QuarvPointerManager.Instance?.PointerSpecificFocusChanged += OnPointerSpecificFocusChanged;
+        if (QuarvInputManager.Instance is not { } input)
+            return;
+
+        visibleHandsCount = input.DetectedInputSources.Count;
+        IsHandVisible = visibleHandsCount > 0;
+        input.AddGlobalListener(Owner);
+        if (input.IsInputEnabled)
+            OnInputEnabled();
+        else
+            OnInputDisabled();
+        input.InputEnabled += OnInputEnabled;
+        input.InputDisabled += OnInputDisabled;
+    }
+
+    protected virtual void UnregisterManagers()
+    {
+        QuarvPointerManager.Instance?.PointerSpecificFocusChanged -= OnPointerSpecificFocusChanged;
+        if (QuarvInputManager.Instance is not { } input)
+            return;
+
+        input.InputEnabled -= OnInputEnabled;
+        input.InputDisabled -= OnInputDisabled;
+        input.RemoveGlobalListener(Owner);
+    }
+
+    protected virtual void OnPointerSpecificFocusChanged(
+        IPointingSource pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject)
+    {
+        if (pointer != Pointer)
+            return;
+
+        TargetedObject = newFocusedObject;
+        OnActiveModifier(TargetedObject?.Get<QuarvCursorModifier>());
+    }
+
+    protected virtual void OnActiveModifier(QuarvCursorModifier? modifier) => TargetedCursorModifier = modifier;
+
+    protected virtual void UpdateCursorTransform()
+    {
+        if (Pointer is not { } pointer || QuarvPointerManager.Instance?.GetFocusDetails(pointer) is not { } focus)
+            return;
+
+        TargetedObject = focus.Object;
+        if (TargetedObject == null)
+            TargetedCursorModifier = null;
+
+        var (position, rotation) = TargetedObject == null ? AtRayEnd(pointer.Rays) : OnTarget(pointer.Rays, focus);
+        var seconds = UseUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+        Owner.Position = position;
+        Owner.Rotation = seconds >= RotationLerpTime ? rotation : Quat.Lerp(Rotation, rotation, seconds / RotationLerpTime);
+    }
+
+    private (Vec3, Quat) AtRayEnd(RayStep[] rays)
+    {
+        var step = RayStep.GetStepByDistance(rays, DefaultCursorDistance);
+        return (step.Terminus, step.Direction.Length > 0 ? Quat.Facing(-step.Direction) : Rotation);
+    }
+
+    private (Vec3, Quat) OnTarget(RayStep[] rays, FocusDetails focus)
+    {
+        if (TargetedCursorModifier is { } modifier)
+        {
+            modifier.GetModifiedTransform(this, out var position, out var rotation, out _);
+            return (position, rotation);
+        }
+
+        var back = -RayStep.GetDirectionByDistance(rays, Vec3.Distance(rays[0].Origin, focus.Point));
+        var normal = Vec3.Slerp(focus.Normal, back, LookRotationBlend);
+        return (focus.Point, Quat.Facing(normal == Vec3.Zero ? back : normal));
+    }
+
+    private void TryLoadPointerIfNeeded()
+    {
+        if (LoadPointer.Exists())
+            Pointer ??= LoadPointer.Get<IPointingSource>();
+        else if (QuarvPointerManager.Instance is { } manager && manager.TryGetPointer(out var pointer))
+            Pointer ??= pointer;
+    }
+
+    private bool Owns(UiEvent eventData) => Pointer?.OwnsInput(eventData) ?? false;
+
+    // The release of a press that is under way will not be heard either.
+    private void StandBack()
+    {
+        (visibleHandsCount, IsHandVisible, IsInputSourceDown) = (0, false, false);
+        OnCursorStateChange(CursorStateEnum.Contextual);
+    }
+}

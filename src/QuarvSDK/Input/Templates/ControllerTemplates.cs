@@ -16,7 +16,7 @@ public static class ControllerTemplates
         Piece(model, "Trackpad", Meshes.Sphere, new Vec3(0.024f, 0.006f, 0.03f), Surface).At(0f, 0.009f, 0.02f);
         Piece(model, "Trigger", Meshes.Sphere, new Vec3(0.014f, 0.018f, 0.02f), Surface).At(0f, -0.011f, 0.026f);
         AddSource<QuarvControllerInputSource>(rig, model);
-        rig.Add(new QuarvMoveWithMouse());
+        rig.Add(new QuarvMoveWithMouse { xRotationOffset = 0, distance = 2 });
     });
 
     /// <summary>The pointer manager finds this rig by its name.</summary>

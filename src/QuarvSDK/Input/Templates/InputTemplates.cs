@@ -40,19 +40,26 @@ public static class InputTemplates
     /// <summary>A root that outlives scene loads, with the UI event system, the input manager, and a pointer that prefers a controller.</summary>
     public static Template Input => new("QuarvInput", root =>
     {
+        Layers.Define("Grab", QuarvManipulation.GrabLayer);
         root.SurvivesSceneLoads = true;
         root.Child("EventSystem").Add<UiEventSystem>();
 
         var input = root.Child("QuarvInputManager");
+        input.AddEditorKeys();
         input.Add(new QuarvInputManager { RecenterUICanvas = RecenterRing.Create(input) });
 
         var pointer = root.Child("QuarvPointerManager");
         pointer.Child("UIRaycastCamera").Add(new Camera { Enabled = false }).Owner.Add<QuarvUIRayCastCamera>();
-        pointer.AddInteractionManager();
+        pointer.AddInteractionManager().gamePadController = pointer.Child("Gamepad", gamepad =>
+        {
+            gamepad.Active = false;
+            gamepad.Add<QuarvGamepadInputSource>();
+        });
         pointer.Add(new QuarvPointerManager
         {
             SelectPointerSource = QuarvPointerManager.PointingSource.ZuvoGlassController,
             LaserPointerTemplate = Laser,
+            CursorTemplate = CursorTemplates.Cursor,
         });
     });
 

@@ -4,4 +4,8 @@ namespace QuarvSDK;
 public class QuarvSFXManager : QuarvPersistance<QuarvSFXManager>
 {
     public void PlayPointerClick() { }
+
+    public void PlayManipulationStarted() { }
+
+    public void PlayManipulationCompleted() { }
 }

@@ -1,0 +1,89 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>A cursor of a ring and a dot that grow and shrink. It sets its own scale every frame, so a dwell cannot enlarge it.</summary>
+public class QuarvInteractiveMeshCursor : QuarvCursor
+{
+    public SceneObject? Ring;
+    public SceneObject? Dot;
+    public SceneObject? Light;
+
+    /// <summary>Softens the scaling by distance, so that a far cursor is smaller but does not disappear.</summary>
+    public float DistanceScaleFactor = 0.3f;
+
+    public float DefaultScale = 0.75f;
+    public float DownScale = 0.5f;
+    public float UpScale = 1f;
+
+    /// <summary>The seconds from one state's size to the next.</summary>
+    public float ScaleTime = 0.5f;
+
+    private (bool HasHand, bool IsDown, bool HasHover) shown;
+    private float timer;
+    private float targetScale;
+    private bool isShown = true;
+    private Vec3 awakeScale;
+
+    public override void OnCursorStateChange(CursorStateEnum state)
+    {
+        base.OnCursorStateChange(state);
+        var now = (IsHandVisible, IsInputSourceDown, TargetedObject != null);
+        if (now != shown)
+            (shown, timer) = (now, 0);
+
+        (targetScale, var showsRing) = state switch
+        {
+            CursorStateEnum.ObserveHover => (DefaultScale, true),
+            CursorStateEnum.Interact => (DownScale, true),
+            CursorStateEnum.InteractHover => (UpScale, true),
+            CursorStateEnum.Select => (UpScale, false),
+            _ => (DefaultScale, false),
+        };
+        if (!isShown)
+            return;
+
+        Ring?.Active = showsRing;
+        Dot?.Active = !showsRing;
+        if (TargetedCursorModifier != null && shown.HasHover)
+            ShowElements(!TargetedCursorModifier.GetCursorVisibility());
+    }
+
+    public override void SetVisibility(bool visible)
+    {
+        base.SetVisibility(visible);
+        isShown = visible;
+        ShowElements(visible);
+        if (visible)
+            OnCursorStateChange(CursorState);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        awakeScale = Owner.LocalScale;
+    }
+
+    protected override void UpdateCursorTransform()
+    {
+        base.UpdateCursorTransform();
+        if (timer < ScaleTime)
+        {
+            timer = MathF.Min(timer + Clock.DeltaTime, ScaleTime);
+            var scale = Vec3.One * Scalar.Lerp(DefaultScale, targetScale, timer / ScaleTime);
+            Ring?.LocalScale = scale;
+            Dot?.LocalScale = scale;
+        }
+
+        if (QuarvPointerManager.Instance is { } manager)
+        {
+            var beyondDefault = Vec3.Distance(manager.PointerOrigin, Position) - DefaultCursorDistance;
+            Owner.LocalScale = awakeScale * (1 + beyondDefault * DistanceScaleFactor);
+        }
+    }
+
+    private void ShowElements(bool visible)
+    {
+        Ring?.Active = visible;
+        Dot?.Active = visible;
+        Light?.Active = visible;
+    }
+}

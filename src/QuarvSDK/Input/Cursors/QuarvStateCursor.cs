@@ -1,0 +1,28 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>Base of the cursors that keep a table of looks by state.</summary>
+public abstract class QuarvStateCursor<TDatum> : QuarvCursor where TDatum : ICursorDatum
+{
+    /// <summary>Every entry of a state is applied, in order.</summary>
+    public TDatum[] CursorStateData = [];
+
+    public override void OnCursorStateChange(CursorStateEnum state)
+    {
+        base.OnCursorStateChange(state);
+        if (state == CursorStateEnum.Contextual)
+            return;
+
+        ClearLook();
+        foreach (var entry in CursorStateData)
+        {
+            if (entry.CursorState == state)
+                Show(entry);
+        }
+    }
+
+    protected virtual void ClearLook()
+    {
+    }
+
+    protected abstract void Show(TDatum entry);
+}

@@ -1,0 +1,39 @@
+namespace QuarvSDK.InputModule;
+
+/// <summary>In the editor, turns its object with the keyboard as a wearer would turn their head. Elsewhere it removes itself.</summary>
+public class QuarvEmulatorHeadControl : Component
+{
+    private const float Sensitivity = 0.005f;
+
+    public bool MouseSupported = true;
+    public bool KeyboardSupported = true;
+    public QuarvAxisController? KeyboardXYRotationAxisControl;
+    public QuarvAxisController? KeyboardZRotationAxisControl;
+
+    protected override void OnWake()
+    {
+        if (!App.IsEditor)
+        {
+            DestroyNow();
+            return;
+        }
+
+        KeyboardXYRotationAxisControl?.Enabled = KeyboardSupported;
+        KeyboardZRotationAxisControl?.Enabled = KeyboardSupported;
+    }
+
+    protected override void OnFrame()
+    {
+        var keys = KeyboardSupported ? Read(KeyboardXYRotationAxisControl) + Read(KeyboardZRotationAxisControl) : Vec3.Zero;
+        if (keys == Vec3.Zero)
+            return;
+
+        // The roll comes off first, so that looking up stays upwards on a tilted head.
+        var turn = keys * (Sensitivity / Clock.UnscaledDeltaTime * Scalar.ToDegrees);
+        var roll = Owner.LocalAngles.Z;
+        Owner.Rotation = Quat.Euler(0, turn.Y, 0) * Owner.Rotation
+            * Quat.Euler(0, 0, -roll) * Quat.Euler(turn.X, 0, 0) * Quat.Euler(0, 0, roll + turn.Z);
+    }
+
+    private static Vec3 Read(QuarvAxisController? axes) => axes?.GetDisplacementVector3() ?? Vec3.Zero;
+}

@@ -1,4 +1,0 @@
-namespace QuarvSDK.InputModule;
-
-/// <summary>Aims the controller with the mouse in the editor.</summary>
-public class QuarvMoveWithMouse : Component;

@@ -1,0 +1,135 @@
+namespace QuarvSDK.InputModule;
+
+// Selecting by a tap: a touch on Android, the mouse button on an iPhone, the key J in the editor.
+public partial class QuarvGazeInputSource
+{
+    /// <summary>The seconds after which a tap becomes a long press.</summary>
+    public const float waitTime = 0.3f;
+
+    private const float IgnoredShareOfScreen = 0.1f;
+
+    public Action? gazeLongPressStarted;
+    public Action? gazeLongPressEnded;
+
+    private readonly GazeSelect tap;
+    private bool isGazeClickDisabled;
+    private float timeStamp = float.PositiveInfinity;
+    private bool isHold;
+    private bool isLongPress;
+
+    public void TriggerWithClickEnable()
+    {
+        ring.ResetScale();
+        isGazeClickDisabled = false;
+    }
+
+    public void TriggerWithClickDisable() => isGazeClickDisabled = true;
+
+    public void resetTimeStemp() => (timeStamp, isHold) = (0, false);
+
+    public void GetMouseHold() => Trace("GetMouseHold");
+
+    public void GazeTouchBegan()
+    {
+        resetTimeStemp();
+        isLongPress = false;
+        ScreenTouchBegan();
+    }
+
+    public void GazeTouchPressUpdate()
+    {
+        if (timeStamp >= waitTime && !isHold)
+        {
+            isHold = true;
+            OnLongPressStart();
+            isLongPress = true;
+        }
+
+        timeStamp += Clock.DeltaTime;
+        if (isHold)
+            OnLongPressUpdate();
+    }
+
+    public void GazeTouchEnded()
+    {
+        ScreenTouchEnded();
+        OnLongPressEnd();
+    }
+
+    public void ScreenTouchBegan()
+    {
+        Trace("ScreenTouchBegan start");
+        tap.BeginTap();
+        for (var i = 0; i < QuarvInputManager.Instance?.GlobalListeners.Count; i++)
+            Trace("Worning ScreenTouchBegan for");
+        Trace($"ScreenTouchBegan ExecuteHierarchy {tap.Tapped?.Name} ");
+    }
+
+    public void ScreenTouchEnded() => tap.EndTap(isLongPress);
+
+    public void ScreenTouchClicked() => tap.ClickTap();
+
+    public void OnLongPressStart()
+    {
+        Trace($"controllerId {controllerId} {this}");
+        gazeLongPressStarted?.Invoke();
+        QuarvInputManager.Instance?.RaiseManipulationStarted(this, controllerId);
+    }
+
+    public void OnLongPressUpdate() => QuarvInputManager.Instance?.RaiseManipulationUpdated(this, controllerId, Vec3.Zero);
+
+    public void OnLongPressEnd()
+    {
+        if (!isLongPress)
+            return;
+
+        gazeLongPressEnded?.Invoke();
+        QuarvInputManager.Instance?.RaiseManipulationCompleted(this, controllerId, Vec3.Zero);
+    }
+
+    private void ReadTaps()
+    {
+        if (App.IsEditor)
+            Follow(Keyboard.WentDown(Key.J), Keyboard.WentUp(Key.J), Keyboard.IsHeld(Key.J) && !Keyboard.WentDown(Key.J));
+        else if (App.IsIPhone)
+            Follow(Mouse.WentDown(MouseButton.Left), Mouse.WentUp(MouseButton.Left), Mouse.IsHeld(MouseButton.Left));
+        else if (Touchscreen.Touches is [var touch, ..])
+            Follow(touch);
+        else
+            AbandonTap();
+    }
+
+    private void Follow(Touch touch)
+    {
+        var ignored = touch.Position.X < Screen.Width * IgnoredShareOfScreen;
+        if (touch.Stage == TouchStage.Cancelled || (ignored && touch.Stage == TouchStage.Ended))
+            AbandonTap();
+        else if (!ignored && touch.TapCount == 1)
+            Follow(touch.Stage == TouchStage.Began, touch.Stage == TouchStage.Ended, touch.Stage == TouchStage.Stationary);
+    }
+
+    private void Follow(bool began, bool ended, bool held)
+    {
+        if (began)
+        {
+            AbandonTap();
+            GazeTouchBegan();
+        }
+
+        if (!tap.IsDown)
+            return;
+        if (held)
+            GazeTouchPressUpdate();
+        else if (ended)
+            GazeTouchEnded();
+    }
+
+    private void AbandonTap()
+    {
+        if (!tap.IsDown)
+            return;
+
+        tap.RaiseUp();
+        OnLongPressEnd();
+    }
+}

@@ -1,0 +1,40 @@
+using QuarvSDK.Utilities;
+
+namespace QuarvSDK.InputModule;
+
+/// <summary>Works out which way a held object should face.</summary>
+public class QuarvManipulationRotateLogic
+{
+    private Quat objectStartRotation = Quat.Identity;
+    private Quat worldToInputSourceStartRotation = Quat.Identity;
+    private Quat finalRotation = Quat.Identity;
+
+    public void Setup(SceneObject hostTransform, IInputSource? inputSource)
+    {
+        finalRotation = objectStartRotation = hostTransform.Rotation;
+        worldToInputSourceStartRotation = inputSource != null && inputSource.TryGetRotation(out var start) ? start.Inverse : Quat.Identity;
+    }
+
+    public Quat Update(
+        QuarvTransform destinationTransform,
+        SceneObject pointerTransform,
+        IInputSource? inputSource,
+        ManipulationType manipulationType,
+        bool lookAt)
+    {
+        if (manipulationType == ManipulationType.DragAndDrop)
+        {
+            // Nearly overhead, facing away from the user would spin the object.
+            var facesAway = lookAt && pointerTransform.Angles.X is not (> 250 and < 280);
+            finalRotation = Quat.Facing(facesAway ? destinationTransform.Position - pointerTransform.Position : destinationTransform.Forward);
+        }
+        else if (inputSource != null)
+        {
+            finalRotation = inputSource.TryGetRotation(out var now)
+                ? objectStartRotation * worldToInputSourceStartRotation * now
+                : destinationTransform.Rotation;
+        }
+
+        return finalRotation;
+    }
+}
