@@ -33,8 +33,11 @@ public static class Forms
         var levels = new Spline([.. sections.Select(s => s with { Position = new(0, s.Position.Y, 0) })]);
         var axis = new Spline([.. sections.Select(s => new Station(new(0, s.Position.Y, 0), s.Position.X, s.Position.Z))]);
         var (top, bottom, steps) = (sections[0].Position.Y, sections[^1].Position.Y, (int)levels.Length);
-        var table = levels.Samples(steps).Zip(axis.Samples(steps), (size, at) => new Vector4(at.Width, at.Thickness, size.Width, size.Thickness)).ToArray();
+        var table = levels.Samples(steps)
+            .Zip(axis.Samples(steps), (size, at) => new Vector4(at.Width, at.Thickness, size.Width, size.Thickness)).ToArray();
         var bounds = Box.Around(table.SelectMany(s => new Vector3[] { new(s.X - s.Z, bottom, s.Y - s.W), new(s.X + s.Z, top, s.Y + s.W) }));
+
+        // The table holds one section a millimetre: its centre in x and z, then its two radii.
         return new(bounds, p =>
         {
             var level = Math.Clamp((top - p.Y) / (top - bottom) * steps, 0, steps - 1.001f);
@@ -42,7 +45,9 @@ public static class Forms
             var (section, change) = (Vector4.Lerp(above, below, level % 1), below - above);
             var radii = new Vector2(section.Z, section.W);
             var offset = new Vector2(p.X - section.X, p.Z - section.Y) / radii + new Vector2(1e-5f);
-            var powers = squareness == 2 ? offset * offset : new(MathF.Pow(Math.Abs(offset.X), squareness), MathF.Pow(Math.Abs(offset.Y), squareness));
+            var powers = squareness == 2
+                ? offset * offset
+                : new(MathF.Pow(Math.Abs(offset.X), squareness), MathF.Pow(Math.Abs(offset.Y), squareness));
             var reach = MathF.Pow(powers.X + powers.Y, 1 / squareness);
 
             // Dividing by the gradient turns the share of the radius into a distance, also where the wall leans.

@@ -20,7 +20,8 @@ public sealed class Layer(float roughness)
     /// <summary>Bakes the shading and gives each paired part its twin.</summary>
     public Model Finish(float shadowReach, float shadowStrength)
     {
-        var caster = new RayCaster(Mesh.Join(pieces.SelectMany(piece => piece.Paired ? [piece.Mesh, piece.Mesh.Mirrored()] : new[] { piece.Mesh })));
+        var caster = new RayCaster(Mesh.Join(pieces.SelectMany(piece =>
+            piece.Paired ? [piece.Mesh, piece.Mesh.Mirrored()] : new[] { piece.Mesh })));
         var parts = new List<Part>();
         foreach (var (name, mesh, paired) in pieces)
         {

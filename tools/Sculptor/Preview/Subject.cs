@@ -13,7 +13,7 @@ public sealed class Subject
     public List<int> Indices { get; } = [];
     public List<(string Name, Vector3 Position, Vector3 Normal)> Anchors { get; } = [];
 
-    /// <summary>Adds a .glb file, posed at <paramref name="time"/> of its first animation, less the triangles that <paramref name="keep"/> rejects.</summary>
+    /// <summary>Adds a .glb file, posed at a time of its first animation; a filter on their centres can leave triangles out.</summary>
     public Subject Add(string path, float time = 0, Func<Vector3, bool>? keep = null)
     {
         var model = ModelRoot.Load(path);

@@ -3,7 +3,7 @@ namespace Sculptor;
 /// <summary>Draws an elliptical profile along a curve, making a closed, tapering tube with rounded ends.</summary>
 public static class Sweep
 {
-    /// <param name="facing">At a place on the curve, the direction that the flat side looks in; without it the profile never twists.</param>
+    /// <param name="facing">Which way the flat side looks at a place on the curve; without it the profile never twists.</param>
     public static Mesh ToMesh(this Spline spline, int segments, int sides, Func<Vector3, Vector3>? facing = null) =>
         Through(spline.Samples(segments), sides, facing);
 
@@ -39,6 +39,7 @@ public static class Sweep
 
         int Index(int ring, int side) => ring * sides + side % sides;
 
-        int Tip(int i, float sign) => mesh.AddVertex(rings[i].Position + Direction(i) * sign * 0.6f * Math.Min(rings[i].Width, rings[i].Thickness));
+        int Tip(int i, float sign) =>
+            mesh.AddVertex(rings[i].Position + Direction(i) * sign * 0.6f * Math.Min(rings[i].Width, rings[i].Thickness));
     }
 }

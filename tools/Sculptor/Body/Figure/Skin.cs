@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Sculptor.Forms;
 
 namespace Sculptor;
@@ -16,51 +17,43 @@ public static class Skin
 
     public static Model Build()
     {
-        var inside = Mesh.Join(Musculature.Build().Parts.Select(part => part.Mesh));
-        var skin = HalfMesh.Of(Figure.WithFace);
+        var inside = Mesh.Join(Musculature.Build().Parts.Where(part => !part.Name.StartsWith("Ear")).Select(part => part.Mesh));
+        var skin = HalfMesh.Of(Figure.WithFace).Paint((p, _, _) => Complexion(p));
         Stretch(skin, new RayCaster(inside));
-        var half = skin.Paint((p, _, _) => Complexion(p)).Simplified(HalfTriangles, colorWeight: 6, importance: Detail).Seamed();
+        var half = skin.Simplified(HalfTriangles, colorWeight: 6, importance: Detail).Seamed();
         return new Layer(roughness: 0.6f).Pair("Skin", half).Inlay("Eyes", Mesh.Join(Head.Eye(), Head.Eye().Mirrored()))
             .Finish(shadowReach: 35, shadowStrength: 0.75f);
     }
 
-    private static float Detail(Vector3 p) => p.Y > 1495 && (p.Z > 50 || p.X > 70) ? 14 : p.Y < 40 || (p.X > 200 && p.Y < 880) ? 3 : 1;
+    private static float Detail(Vector3 p) => p.Y > 1495 && (p.Z > 50 || p.X > 70) ? 14 : p.Y < 40 || (p.X > 200 && p.Y < 880) ? 5 : 1;
 
     /// <summary>How thick the skin and its fat are: thin on the head, the fingers and the toes.</summary>
     private static float Thickness(Vector3 p)
     {
         var extremity = Math.Max(Maths.Ramp(130, 30, p.Y), Maths.Ramp(930, 830, p.Y) * Maths.Ramp(180, 200, p.X));
-        return float.Lerp(float.Lerp(3, 2, extremity), 0.9f, Maths.Ramp(1470, 1520, p.Y));
+        var head = Math.Max(Maths.Ramp(1560, 1620, p.Y), Maths.Ramp(1470, 1510, p.Y) * Maths.Ramp(0, 50, p.Z));
+        return float.Lerp(float.Lerp(3, 2.5f, extremity), 1, head);
     }
 
     private static void Stretch(Mesh skin, RayCaster inside)
     {
-        var neighbours = skin.Positions.Select(_ => new List<int>(6)).ToArray();
-        for (var i = 0; i < skin.Indices.Count; i++)
-            neighbours[skin.Indices[i]].Add(skin.Indices[i % 3 == 2 ? i - 2 : i + 1]);
+        var neighbours = HalfMesh.Neighbours(skin);
         var least = new float[skin.VertexCount];
-        Parallel.For(0, least.Length, i => least[i] = Math.Max(0, Relief(inside, skin.Positions[i], skin.Normals[i]) + Thickness(skin.Positions[i])));
+        Parallel.For(0, least.Length, i =>
+            least[i] = Math.Max(0, Relief(inside, skin.Positions[i], skin.Normals[i]) + Thickness(skin.Positions[i])));
 
         // Tensioning bridges the grooves between muscles; the free passes after it round off the ridges.
         var lift = Relaxed(least, neighbours, 36, (i, mean) => Math.Max(mean, least[i]));
         lift = Relaxed(lift, neighbours, 14, (_, mean) => mean);
-        var shifts = Enumerable.Range(0, 3)
-            .Select(axis => Relaxed([.. skin.Normals.Select((normal, i) => normal[axis] * lift[i])], neighbours, 10, (_, mean) => mean)).ToArray();
+        var shifts = Smoothed([.. skin.Normals.Select((normal, i) => normal * lift[i])], neighbours, 10);
         for (var i = 0; i < skin.VertexCount; i++)
         {
             var navel = Vector3.UnitZ * 4.5f * Maths.Ramp(10, 2, Vector3.Distance(skin.Positions[i], new(0, 1066, 96)));
-            var p = skin.Positions[i] + new Vector3(shifts[0][i], shifts[1][i], shifts[2][i]) - navel;
+            var p = skin.Positions[i] + shifts[i] - navel;
             skin.Positions[i] = p with { X = Math.Max(p.X, 0) };
         }
 
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (axis == 0)
-                skin.SmoothNormals();
-            var smooth = Relaxed([.. skin.Normals.Select(normal => normal[axis])], neighbours, 2, (_, mean) => mean);
-            for (var i = 0; i < smooth.Length; i++)
-                skin.Normals[i] = skin.Normals[i].WithElement(axis, smooth[i]);
-        }
+        Smoothed([.. skin.SmoothNormals().Normals], neighbours, 2).CopyTo(CollectionsMarshal.AsSpan(skin.Normals));
     }
 
     /// <summary>How far the inner layers stand above a point, not counting another limb across a gap.</summary>
@@ -70,6 +63,13 @@ public static class Skin
         while (reach < Above && Figure.Flesh.Distance(point + normal * (reach + 1)) > 0.6f * reach)
             reach += 1;
         return inside.Cast(point + normal * reach, -normal, reach + Below) is { Distance: var distance } ? reach - distance : -Below;
+    }
+
+    private static Vector3[] Smoothed(Vector3[] values, List<int>[] neighbours, int passes)
+    {
+        return [.. Enumerable.Zip(Along(0), Along(1), Along(2)).Select(v => new Vector3(v.First, v.Second, v.Third))];
+
+        float[] Along(int axis) => Relaxed(Array.ConvertAll(values, value => value[axis]), neighbours, passes, (_, mean) => mean);
     }
 
     private static float[] Relaxed(float[] values, List<int>[] neighbours, int passes, Func<int, float, float> rule)
@@ -91,10 +91,10 @@ public static class Skin
 
     private static Vector3 Complexion(Vector3 p)
     {
-        var lips = Maths.Ramp(1.2f, 0.2f, Head.Lips.Distance(p));
+        var lips = 0.72f * Maths.Ramp(1, 0.1f, Head.Lips.Distance(p));
         var cheek = 0.2f * Maths.Ramp(34, 5, Vector3.Distance(p, new(44, 1568, 68)));
-        var nipple = 0.7f * Maths.Ramp(12, 7, Vector2.Distance(new(p.X, p.Y), new(92, 1280))) * Maths.Ramp(0, 20, p.Z);
+        var nipple = 0.55f * Maths.Ramp(12, 7, Vector2.Distance(new(p.X, p.Y), new(88, 1284))) * Maths.Ramp(0, 20, p.Z);
         var color = Vector3.Lerp(Tone, Flush, Math.Max(lips, Math.Max(cheek, nipple)));
-        return Vector3.Lerp(color, Hair, 0.75f * Maths.Ramp(2.2f, 0, Eyebrow.Distance(p)));
+        return Vector3.Lerp(color, Hair, 0.75f * Maths.Ramp(1.8f, -0.4f, Eyebrow.Distance(p)));
     }
 }

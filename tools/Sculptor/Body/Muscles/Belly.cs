@@ -29,7 +29,7 @@ public sealed class Belly
     {
         var width = Enumerable.Range(1, 3).Average(i => across(i / 4f).Length);
         var onFace = across(0.5f).At(0.5f).Position.Y > 1500;
-        var fibre = muscle.Tissue is not null ? 6.5f : onFace ? 4 : 4.4f;
+        var fibre = muscle.Tissue is not null ? 6.5f : onFace ? 3.6f : 4.1f;
         var columns = Math.Max(3, (int)MathF.Round(width / fibre) + 1);
         var rows = Math.Max(5, (int)MathF.Round(muscle.IsRing ? length / 7 : MathF.Sqrt(length) * (onFace ? 0.95f : 0.84f)));
 
@@ -43,7 +43,8 @@ public sealed class Belly
         }
 
         var centre = rows / 2 * (columns + 1) + columns / 2;
-        var turn = Vector3.Cross(mesh.Positions[centre + 1] - mesh.Positions[centre], mesh.Positions[centre + columns + 1] - mesh.Positions[centre]);
+        var turn = Vector3.Cross(mesh.Positions[centre + 1] - mesh.Positions[centre],
+            mesh.Positions[centre + columns + 1] - mesh.Positions[centre]);
         for (var i = 0; i < rows * (columns + 1); i++)
         {
             if (i % (columns + 1) < columns)
@@ -69,14 +70,18 @@ public sealed class Belly
         var tendon = muscle.Tissue is null ? TendonAt(along + streak * 7 / length) : 1;
 
         float toSide = Math.Min(share, 1 - share) * section.Length, toEnd = muscle.IsRing ? length : Math.Min(along, 1 - along) * length;
-        var dome = Arch(toSide / Math.Min(section.Length / 2, 26)) * Arch(toEnd / Math.Min(length / 2, 6 * muscle.Bulge));
+        var fromEnd = toEnd / Math.Min(length / 2, 12 + 5 * muscle.Bulge);
+
+        // Flesh ends in a rounded lip, while a tendon thins away into what it grips.
+        var ending = float.Lerp(Arch(fromEnd), Math.Min(1, fromEnd), muscle.Tissue is null ? 0.4f + 0.6f * TendonAt(along) : 1);
+        var dome = Arch(toSide / Math.Min(section.Length / 2, 26));
         var bulge = Math.Min(muscle.Bulge, 0.6f + 0.24f * section.Length) * (muscle.Tissue is null ? 1 - 0.45f * TendonAt(along) : 1);
         var isRim = toSide < 0.01f || toEnd < 0.01f;
-        var height = isRim ? Rim : muscle.Lift + bulge * dome + streak * 0.035f * bulge;
+        var height = isRim ? Math.Max(Rim, -0.6f * muscle.Bulge) : 0.3f + (muscle.Lift + bulge * (dome + 0.04f * streak)) * ending;
 
-        var flesh = Vector3.Lerp(Red, streak > 0 ? Light : Deep, Math.Abs(streak) * 0.75f) * (1 + 0.07f * Noise.Hash(seed));
-        flesh = Vector3.Lerp(Deep * 0.8f, flesh, 0.1f + 0.9f * dome * dome);
-        var pale = (muscle.Tissue ?? Tendon) * (0.93f + (muscle.Tissue == Bone.Ivory ? 0 : 0.09f * streak));
+        var flesh = Vector3.Lerp(Red, streak > 0 ? Light : Deep, Math.Abs(streak) * 0.75f) * (1 + 0.13f * Noise.Hash(seed));
+        flesh = Vector3.Lerp(Deep * 0.7f, flesh, float.Lerp(section.Length < 16 ? 0.5f : 0.1f, 1, dome * dome * dome * Arch(3 * fromEnd)));
+        var pale = (muscle.Tissue ?? Tendon) * (0.93f + (muscle.Tissue == Bone.Ivory ? 0 : 0.13f * streak));
         var position = foot + normal * height;
         mesh.AddVertex(position with { X = Math.Max(position.X, 0) }, Vector3.Lerp(flesh, pale, tendon * tendon), normal);
     }
@@ -92,7 +97,8 @@ public sealed class Belly
     // Settling a guide twice keeps its curve from cutting through the figure between the given places.
     private Station[] OnBed(Station[] guide) => Settled(new Spline(Settled(guide)).Samples(12));
 
-    private Station[] Settled(Station[] guide) => [.. guide.Select(station => station with { Position = muscle.Bed.Project(station.Position) })];
+    private Station[] Settled(Station[] guide) =>
+        [.. guide.Select(station => station with { Position = muscle.Bed.Project(station.Position) })];
 
     private Func<float, Spline> Widened(Spline middle) => along =>
     {

@@ -1,6 +1,7 @@
 namespace Sculptor;
 
-/// <summary>Ways to name a place on the figure, with the half-width of a muscle there. Angles run from the front (0) by the left (90) to the back.</summary>
+/// <summary>Ways to name a place on the figure, with the half-width of a muscle there.</summary>
+/// <remarks>Angles run from the front (0) by the left (90) to the back (180).</remarks>
 public static class Landmarks
 {
     private const float Far = 200;
@@ -35,7 +36,8 @@ public static class Landmarks
     ];
 
     private static Station[][] Strap((float Y, float From, float To)[] levels, Func<float, float, Station> place) =>
-        [.. new[] { 0, 1 / 3f, 2 / 3f, 1 }.Select(share => levels.Select(level => place(level.Y, float.Lerp(level.From, level.To, share))).ToArray())];
+        [.. new[] { 0, 1 / 3f, 2 / 3f, 1 }.Select(share =>
+            levels.Select(level => place(level.Y, float.Lerp(level.From, level.To, share))).ToArray())];
 
     private static Vector3 Axis(Station[] sections, float y)
     {

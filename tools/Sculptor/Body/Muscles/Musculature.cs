@@ -5,16 +5,17 @@ namespace Sculptor;
 /// <summary>The superficial muscles, laid over a bed of deep muscle and fascia that closes every gap.</summary>
 public static class Musculature
 {
-    private const int BedTriangles = 5600;
+    private const int BedTriangles = 6200;
+
+    private static readonly Vector3 Cartilage = Maths.Rgb(0xD8B4A8);
 
     /// <summary>Where the bed shows as pale fascia, tendon or bone rather than as deep muscle.</summary>
     private static readonly Shape Pale = Shape.Union(
         Egg(0, 1690, -25, 140, 122, 170).Cut(new(0, 1625, 60), new(0, -1, 0.6f)),
-        Egg(0, 1574, 102, 22, 18, 22),
         Rod((0, 1395, 55, 22), (0, 1250, 115, 26)),
         Rod((0, 1200, 100, 84), (0, 1000, 70, 90)),
         Egg(60, 970, 60, 70, 62, 40, roll: 40),
-        Rod((0, 910, 55, 36), (0, 885, 45, 20)),
+        Rod((0, 915, 50, 40), (60, 935, 40, 30)),
         Rod((0, 1590, -90, 8), (0, 1440, -90, 22), (0, 1200, -100, 16), (0, 1050, -75, 50), (0, 920, -100, 20)),
         Ball(140, 1432, -35, 30),
         Egg(207, 1122, -45, 36, 22, 20),
@@ -35,7 +36,7 @@ public static class Musculature
         foreach (var named in bellies.GroupBy(belly => belly.Name, belly => belly.Mesh))
             layer.Pair(named.Key, Uncovered(Mesh.Join(named), cover));
         layer.Pair("Deep muscles and fascia", Uncovered(Bed(), cover))
-            .Pair("Ear", Head.Ear.ToMesh(1).Simplified(260).Paint(Belly.Tendon * 0.85f))
+            .Pair("Ear", Head.Ear.Inflated(-0.4f).ToMesh(1).Simplified(260).Paint(Cartilage))
             .Inlay("Eyes", Mesh.Join(Head.Eye(), Head.Eye().Mirrored()));
 
         var model = layer.Finish(shadowReach: 30, shadowStrength: 0.8f);
@@ -55,7 +56,9 @@ public static class Musculature
     }
 
     private static Mesh Bed() => HalfMesh.Of(Figure.Flesh)
-        .Paint((p, _, _) => Vector3.Lerp(Vector3.Lerp(Belly.Deep, Belly.Red, 0.4f), Belly.Tendon * 0.85f, Maths.Ramp(5, -5, Pale.Distance(p))))
+        .Paint((p, _, _) =>
+            Vector3.Lerp(Vector3.Lerp(Belly.Deep, Belly.Red, 0.5f), Belly.Tendon * 0.85f, Maths.Ramp(5, -5, Pale.Distance(p))))
+        .Paint((p, _, color) => Vector3.Lerp(color, Cartilage, Maths.Ramp(24, 15, Vector3.Distance(p, new(0, 1575, 102)))))
         .Simplified(BedTriangles, colorWeight: 4, importance: p => p.Y > 1495 && p.Z > 50 ? 8 : 1).Seamed();
 
     /// <summary>Drops the triangles that lie wholly under a belly.</summary>

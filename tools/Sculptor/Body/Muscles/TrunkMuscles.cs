@@ -9,7 +9,8 @@ public static class TrunkMuscles
 
     private static Muscle[] Chest() =>
     [
-        Muscle.BareBone("Clavicle", 2, [(10, 1402, 52, 10), (44, 1409, 49, 8), (75, 1416, 30, 8), (104, 1428, -8, 8), (150, 1431, -26, 10)]),
+        Muscle.BareBone("Clavicle", 2,
+            [(10, 1402, 52, 10), (44, 1409, 49, 8), (75, 1416, 30, 8), (104, 1428, -8, 8), (150, 1431, -26, 10)]),
         new("Pectoralis major, clavicular part", 6,
             [Front(16, 1394), Front(90, 1362), Front(178, 1322)],
             [Front(55, 1403), Front(112, 1372), Front(180, 1330)],
@@ -20,7 +21,8 @@ public static class TrunkMuscles
             [Front(5, 1272), Front(85, 1295), Front(166, 1328)],
             [Front(22, 1246), Front(80, 1246), Front(122, 1285), Front(160, 1326)]) { Tendons = (0.03, 0), Lift = 1 },
         .. Enumerable.Range(0, 5).Select(slip => new Muscle("Serratus anterior", 4.5f,
-            [Trunk(1282 - 27 * slip, 56 + 4.5f * slip, 3), Trunk(1292 - 26 * slip, 72 + 3 * slip, 13), Trunk(1310 - 23 * slip, 108, 12)]) { Lift = 1.5f }),
+            [Trunk(1276 - 26 * slip, 50 + 5 * slip, 3), Trunk(1292 - 26 * slip, 72 + 3 * slip, 13),
+                Trunk(1310 - 23 * slip, 108, 12)]) { Lift = 2.6f }),
     ];
 
     private static Muscle[] Abdomen() =>
@@ -28,22 +30,23 @@ public static class TrunkMuscles
         Rectus((1250, 1240, 70), (1196, 1184, 72)),
         Rectus((1195, 1183, 72), (1136, 1130, 69)),
         Rectus((1135, 1129, 69), (1068, 1076, 66)),
-        new("Rectus abdominis", 6, [Front(4, 1064), Front(2, 980), Front(1, 880)], [Front(66, 1074), Front(55, 980), Front(22, 882)]) { Tendons = (0.02, 0.08) },
+        new("Rectus abdominis", 6,
+            [Front(4, 1064), Front(2, 980), Front(1, 880)], [Front(66, 1074), Front(55, 980), Front(22, 882)]) { Tendons = (0.02, 0.08) },
         new("External oblique", 4.5f,
             [Trunk(1275, 52), Front(86, 1250), Front(68, 1232)],
             [Trunk(1235, 84), Trunk(1195, 58), Front(70, 1150)],
             [Trunk(1180, 112), Trunk(1115, 74), Front(66, 1040)],
             [Trunk(1125, 128), Trunk(1055, 88), Front(92, 968)],
             [Trunk(1055, 140), Trunk(1034, 112), (140, 996, 30)]) { Tendons = (0, 0.1) },
-        Muscle.Sinew("Inguinal ligament", 2, [Front(128, 974, 6), Front(78, 918, 7), Front(12, 878, 6)]),
+        Muscle.Sinew("Inguinal ligament", 2, [Front(132, 980, 6), Front(78, 918, 7), Front(4, 876, 6)]) with { Lift = 1.5f },
     ];
 
     /// <summary>One of the upper bellies, between cross tendons given by their inner and outer heights and their reach.</summary>
     private static Muscle Rectus((float Inner, float Outer, float Reach) top, (float Inner, float Outer, float Reach) bottom) =>
         new("Rectus abdominis", 6,
-            [Front(7, top.Inner - 3), Front(2, (top.Inner + bottom.Inner) / 2), Front(6, bottom.Inner + 2)],
-            [Front(top.Reach / 2, top.Inner + 2), Front(bottom.Reach / 2, bottom.Inner - 1)],
-            [Front(top.Reach - 5, top.Outer - 3), Front(top.Reach + 2, (top.Outer + bottom.Outer) / 2), Front(bottom.Reach - 4, bottom.Outer + 2)]);
+            [Front(4, top.Inner), Front(2, (top.Inner + bottom.Inner) / 2), Front(4, bottom.Inner)],
+            [Front(top.Reach / 2, top.Inner - 1), Front(bottom.Reach / 2, bottom.Inner - 2)],
+            [Front(top.Reach - 2, top.Outer), Front(top.Reach + 2, (top.Outer + bottom.Outer) / 2), Front(bottom.Reach - 2, bottom.Outer)]);
 
     private static Muscle[] Dorsum() =>
     [
@@ -54,12 +57,12 @@ public static class TrunkMuscles
             [Back(0, 1420), Back(60, 1415), Back(120, 1408)],
             [Back(0, 1330), Back(48, 1362), Back(96, 1394)],
             [Back(0, 1240), Back(46, 1315), Back(88, 1386)],
-            [Back(0, 1150), Back(52, 1262), Back(86, 1378)]) { Tendons = (0.05, 0.04), Lift = 2.5f },
+            [Back(0, 1150), Back(58, 1270), Back(88, 1378)]) { Tendons = (0.05, 0.04), Lift = 3.2f },
         new("Latissimus dorsi", 5,
-            [Back(10, 1275), Back(85, 1286), (150, 1322, -62)],
+            [Back(10, 1280), Back(85, 1294), (150, 1322, -62)],
             [Back(6, 1185), Back(85, 1240), (149, 1316, -54)],
             [Back(38, 1105), Back(98, 1200), (148, 1312, -44)],
-            [Back(76, 1032), Trunk(1150, 114), Trunk(1245, 102), (146, 1315, -26)]) { Tendons = (0.07, 0), Lift = 1 },
+            [Back(76, 1032), Trunk(1150, 114), Trunk(1245, 102), (146, 1315, -26)]) { Tendons = (0.07, 0), Lift = 2 },
         Muscle.Sinew("Thoracolumbar fascia", 4,
             [Back(0, 1200), Back(0, 1060), Back(0, 900)],
             [Back(22, 1190), Back(40, 1060), Back(10, 905)],
@@ -67,8 +70,9 @@ public static class TrunkMuscles
         new("Infraspinatus", 5, [Back(70, 1385), Back(120, 1392), Back(170, 1392)], [Back(68, 1310), Back(120, 1338), Back(172, 1378)]),
         new("Teres minor", 4, [Back(98, 1318, 5), Back(135, 1342, 9), Back(172, 1368, 6)]),
         new("Teres major", 6, [Back(80, 1290, 9), Back(122, 1310, 16), Back(165, 1345, 9)]),
-        new("Rhomboid major", 2, [Back(30, 1325, 30), Back(84, 1288, 26)]),
-        Muscle.BareBone("Spine of the scapula", 2, [Back(82, 1386, 4), Back(120, 1403, 5), (152, 1423, -54, 9), (158, 1430, -20, 10)]) with { Lift = 1 },
+        new("Rhomboid major", 2, [Back(20, 1340, 30), Back(92, 1290, 24)]),
+        Muscle.BareBone("Spine of the scapula", 2,
+            [Back(82, 1386, 4), Back(120, 1403, 5), (152, 1423, -54, 9), (158, 1430, -20, 10)]) with { Lift = 1 },
     ];
 
     private static Muscle[] Shoulder()

@@ -6,9 +6,9 @@ namespace Sculptor;
 public static class LegBones
 {
     public static void AddTo(Layer layer) => layer
-        .Pair("Femur", Femur().Cast(1100, 1.8f))
+        .Pair("Femur", Femur().Cast(1300, 1.8f))
         .Pair("Patella", Shape.Blend(8, Egg(82, 464, 20, 19, 15, 7.5f), Egg(82, 450, 19, 8, 10, 5)).Cast(110))
-        .Pair("Tibia", Tibia().Cast(740, 1.8f))
+        .Pair("Tibia", Tibia().Cast(860, 1.8f))
         .Pair("Fibula", Fibula().Cast(320))
         .Pair("Tarsals", Tarsals())
         .Pair("Foot bones", Mesh.Join(Digits.Toes.Select(toe => Bone.Digit(toe, Vector3.UnitY))));
@@ -30,13 +30,14 @@ public static class LegBones
         var shaft = Loft(
             (73, 445, -14, 36, 26), (74, 432, -13, 35, 25), (77, 405, -7, 23, 19), (81, 360, -3, 15.5, 15), (81, 282, -5, 12, 13),
             (78, 203, -9, 11, 11.5), (75, 135, -16, 13, 13), (72, 100, -19, 19, 17), (71, 80, -19, 22, 19));
-        var shin = Rod((83, 410, 11, 8), (85, 370, 9, 4.5), (84, 280, 5, 3), (76, 160, -5, 3));
+        var shin = Rod((83, 410, 11, 8), (85, 370, 7, 4.5), (83, 280, 3, 3), (76, 160, -5, 3));
         return shaft.Add(7, shin, Egg(52, 81, -17, 7, 16, 12), Egg(72, 446, -16, 6, 6, 8));
     }
 
     private static Shape Fibula() => Shape.Blend(
         10,
-        Loft((107, 420, -31, 7, 7), (104, 383, -34, 6, 6), (103, 290, -35, 6.5, 6), (99, 186, -35, 6, 5.5), (95, 110, -36, 6.5, 6), (96, 80, -35, 7, 8)),
+        Loft((107, 420, -31, 7, 7), (104, 383, -34, 6, 6), (103, 290, -35, 6.5, 6),
+            (99, 186, -35, 6, 5.5), (95, 110, -36, 6.5, 6), (96, 80, -35, 7, 8)),
         Egg(108, 422, -31, 10, 13, 11),
         Egg(98, 71, -34, 8, 18, 11));
 

@@ -12,7 +12,8 @@ public static class Spine
     private static readonly (float Y, float Z)[] Column =
     [
         (1548, -16), (1530, -16), (1512, -15), (1497, -14), (1482, -13), (1468, -12), (1453, -14),
-        (1436, -18), (1417, -23), (1396, -30), (1374, -37), (1351, -42), (1326, -44), (1302, -42), (1277, -38), (1251, -32), (1225, -26), (1198, -18), (1171, -10),
+        (1436, -18), (1417, -23), (1396, -30), (1374, -37), (1351, -42), (1326, -44), (1302, -42),
+        (1277, -38), (1251, -32), (1225, -26), (1198, -18), (1171, -10),
         (1141, -3), (1107, 2), (1072, 2), (1037, -3), (1004, -14), (976, -32),
     ];
 
@@ -63,16 +64,22 @@ public static class Spine
         var upright = Shape.Blend(3, drum, ring, lamina, facets).Turned(default, new(tilt, 0, 0));
 
         var turn = Matrix4x4.CreateRotationX(float.DegreesToRadians(tilt));
-        Vector3 wingRoot = Vector3.Transform(new(side, half * 0.2f, back + 3), turn), root = Vector3.Transform(new(0, -half * 0.4f, back - 9), turn);
+        var wingRoot = Vector3.Transform(new(side, half * 0.2f, back + 3), turn);
+        var root = Vector3.Transform(new(0, -half * 0.4f, back - 9), turn);
         Vector3 tip = new(0, spike.X, spike.Y), up = new(0, blade / 2, 0);
-        var spinous = Shape.Blend(2, Shape.Slab(root + up, tip + up, tip - up, bar * 0.7f), Shape.Slab(root + up, root - up, tip - up, bar * 0.7f));
+        var spinous = Shape.Blend(2, Shape.Slab(root + up, tip + up, tip - up, bar * 0.7f),
+            Shape.Slab(root + up, root - up, tip - up, bar * 0.7f));
         return upright.Add(3, Shape.Limb(wingRoot, bar * 1.15f, wing, bar), spinous).Symmetric().Moved(Centre(level));
     }
 
     private static Mesh Disc(int level)
     {
+        const int Sides = 12;
         var body = BuildAt(level).Body;
-        return Sweep.Through([Ring(0.3f, 0.85f), Ring(0.5f, 1.02f), Ring(0.7f, 0.85f)], 12, _ => Vector3.UnitZ).Where((a, b, c) => Math.Max(a, Math.Max(b, c)) < 36).SmoothNormals();
+        Station[] rings = [Ring(0.3f, 0.85f), Ring(0.5f, 1.02f), Ring(0.7f, 0.85f)];
+
+        // The caps would lie inside the vertebrae.
+        return Sweep.Through(rings, Sides, _ => Vector3.UnitZ).Where((a, _, _) => a < rings.Length * Sides).SmoothNormals();
 
         Station Ring(float share, float size) => new(Vector3.Lerp(Centre(level), Centre(level + 1), share), body.X * size, body.Y * size);
     }
@@ -82,9 +89,10 @@ public static class Spine
         var next = Math.Max(1, Array.FindIndex(Builds, known => known.Level >= level));
         var ((from, a), (to, b)) = (Builds[next - 1], Builds[next]);
         var t = (float)(level - from) / (to - from);
-        return new(Vector2.Lerp(a.Body, b.Body, t), Vector3.Lerp(a.Wing, b.Wing, t), Vector2.Lerp(a.Spike, b.Spike, t), float.Lerp(a.Blade, b.Blade, t));
+        return new(Vector2.Lerp(a.Body, b.Body, t), Vector3.Lerp(a.Wing, b.Wing, t),
+            Vector2.Lerp(a.Spike, b.Spike, t), float.Lerp(a.Blade, b.Blade, t));
     }
 
-    /// <summary>The body's radii, the tip of the transverse process, the spinous tip as height and depth, and that process's height.</summary>
+    /// <summary>The body's radii, the transverse process's tip, and the spinous process's tip (y, z) and height.</summary>
     private sealed record Build(Vector2 Body, Vector3 Wing, Vector2 Spike, float Blade);
 }

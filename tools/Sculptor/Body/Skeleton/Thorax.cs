@@ -55,7 +55,8 @@ public static class Thorax
         {
             var t = (float)i / segments;
             var blade = Maths.Ramp(0.05f, 0.35f, t);
-            return new Station(curve.At(t).Position, float.Lerp(5, height, blade) * (free ? 1 - 0.4f * t * t * t : 1), float.Lerp(4.8f, 3.6f, blade));
+            return new Station(curve.At(t).Position, float.Lerp(5, height, blade) * (free ? 1 - 0.4f * t * t * t : 1),
+                float.Lerp(4.8f, 3.6f, blade));
         });
         return Sweep.Through([.. rings], 6, Outward);
     }
@@ -65,7 +66,8 @@ public static class Thorax
 
     private static Shape Sternum()
     {
-        var manubrium = Plate([(0, 1396, 45, 6), (0, 1380, 59, 5.5), (0, 1364, 74, 5)], [(16, 1398, 42, 6), (21, 1383, 54, 5), (9, 1364, 73, 4.5)]);
+        var manubrium = Plate([(0, 1396, 45, 6), (0, 1380, 59, 5.5), (0, 1364, 74, 5)],
+            [(16, 1398, 42, 6), (21, 1383, 54, 5), (9, 1364, 73, 4.5)]);
         var body = Plate(
             [(0, 1358, 79, 5), (0, 1311, 96, 5), (0, 1264, 112, 4.5)],
             [(8, 1358, 78, 4.5), (11, 1325, 90, 4.5), (15, 1288, 103, 4.5), (7, 1264, 111, 4)]);
