@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
@@ -8,6 +9,9 @@ public static class MainThread
     private static Context? context;
 
     public static bool IsCurrent => context?.ThreadId == Environment.CurrentManagedThreadId;
+
+    /// <summary>Await it to go on at the start of the next frame; a loop over it allocates nothing.</summary>
+    public static FrameAwaiter NextFrame => default;
 
     /// <summary>Runs the action at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => context?.Queue.Enqueue(action);
@@ -35,6 +39,18 @@ public static class MainThread
     {
         for (var waiting = context?.Queue.Count ?? 0; waiting > 0 && context!.Queue.TryDequeue(out var action); waiting--)
             Log.Guard(action);
+    }
+
+    /// <summary>What <see cref="NextFrame"/> is awaited through.</summary>
+    public readonly struct FrameAwaiter : INotifyCompletion
+    {
+        public bool IsCompleted => false;
+
+        public FrameAwaiter GetAwaiter() => this;
+
+        public void OnCompleted(Action continuation) => Post(continuation);
+
+        public void GetResult() { }
     }
 
     private sealed class Context : SynchronizationContext

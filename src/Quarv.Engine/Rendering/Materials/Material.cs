@@ -30,6 +30,8 @@ public sealed class Material
 
     public Shader Shader { get; }
 
+    public string Name { get; set; } = "";
+
     /// <summary>Whether it always blends. Any material blends while its colour or tint is not fully opaque.</summary>
     public bool IsTransparent { get; set; }
 

@@ -9,13 +9,15 @@ public static class UiControls
     private const float KnobSize = 24;
     private const float TrackWidth = 8;
 
-    /// <summary>An entry of a dropdown's list, with a tick on the chosen one.</summary>
-    public static Template DropdownItem => new("Item", item =>
+    public static Template DropdownItem => new("Item", item => BuildDropdownItem(item));
+
+    /// <summary>Makes the object an entry of a dropdown's list, with a tick on the chosen one.</summary>
+    public static Toggle BuildDropdownItem(SceneObject item)
     {
         var row = item.Add<UiRect>().Height(40).AsRow().Padding(12, 0).Background(Color.Clear, 8);
         row.Caption("").Grow();
-        item.Add(new Toggle { Plate = item.Get<Picture>(), Colors = ControlColors.Quiet, Mark = row.Icon(Icons.Check, 20) });
-    });
+        return item.Add(new Toggle { Plate = item.Get<Picture>(), Colors = ControlColors.Quiet, Mark = row.Icon(Icons.Check, 20) });
+    }
 
     /// <summary>The one-line text of a control.</summary>
     public static Label Caption(this Component parent, string text) =>

@@ -84,6 +84,13 @@ public static class UiPlacing
         return part;
     }
 
+    /// <summary>Makes the part a canvas of its own, that many sorting steps in front of the one that it lies in.</summary>
+    public static T InFront<T>(this T part, int steps) where T : Component
+    {
+        part.Owner.Add(new Canvas { StepsInFront = steps });
+        return part;
+    }
+
     /// <summary>Switches the part's object off, until someone shows it.</summary>
     public static T Hidden<T>(this T part) where T : Component
     {

@@ -27,6 +27,9 @@ public sealed class Canvas : Drawable
 
     public bool Hittable { get; set; } = true;
 
+    /// <summary>When set, it sorts as its outer canvas does, but that many steps of the order later.</summary>
+    public int? StepsInFront { get; set; }
+
     /// <summary>Pixels per unit of an overlay; 1 in the world.</summary>
     public float ScaleFactor => Overlay ? Screen.Density : 1;
 
@@ -145,6 +148,12 @@ public sealed class Canvas : Drawable
     /// <summary>Lists the graphics anew if anything below the canvas, or a group above it, has changed.</summary>
     private void List()
     {
+        if (StepsInFront is { } steps && Outer is { } outer)
+        {
+            outer.List();
+            (SortingLayer, SortingOrder, OnTop) = (outer.SortingLayer, outer.SortingOrder + steps, outer.OnTop);
+        }
+
         var root = Placement.Root;
         for (var above = Owner.Parent; above is not null; above = above.Parent)
             root = root.Through(above.Get<OpacityGroup>());

@@ -19,11 +19,11 @@ internal sealed class DropdownList : Component, IScrollListener
     public static DropdownList Create(Dropdown dropdown, Canvas canvas)
     {
         // The sheet is not the dropdown's child, or the pointer would seem to be on the dropdown wherever it went.
-        var sheet = Above(canvas, 1, canvas.Picture(null, Color.Clear).Named("Dropdown sheet").Size(SheetSide, SheetSide).At(0, 0));
+        var sheet = canvas.Picture(null, Color.Clear).Named("Dropdown sheet").Size(SheetSide, SheetSide).At(0, 0).InFront(1);
         sheet.HitTarget = true;
         sheet.Owner.Add<Button>().Clicked.Add(dropdown.Close);
 
-        var frame = Above(canvas, 2, dropdown.Box(Palette.Well).Named("Dropdown list").Span(Vec2.Zero, Vec2.Right));
+        var frame = dropdown.Box(Palette.Well).Named("Dropdown list").Span(Vec2.Zero, Vec2.Right).InFront(2);
         frame.Box(Palette.SurfaceHover, outline: 1.5f).Fill();
         var column = frame.Child("View").Fill(Margin).Masked().Column(spacing: 0).Span(Vec2.Up, Vec2.One);
         frame.Rect.Pivot = column.Rect.Pivot = Alignment.Top.Point();
@@ -42,12 +42,6 @@ internal sealed class DropdownList : Component, IScrollListener
     public void OnScroll(PointerEvent pointer) => ScrollTo(items.Offset.Y + pointer.ScrollDelta.Y * UnitsPerScroll);
 
     protected override void OnWake() => items.Resized += FitFrame;
-
-    private static Picture Above(Canvas canvas, int steps, Picture part)
-    {
-        part.Owner.Add(new Canvas { SortingLayer = canvas.SortingLayer, SortingOrder = canvas.SortingOrder + steps, OnTop = canvas.OnTop });
-        return part;
-    }
 
     private static void AddItem(Dropdown dropdown, Stack column, int index) =>
         (dropdown.ItemTemplate ?? UiControls.DropdownItem).Create(column.Owner, item =>

@@ -1,0 +1,48 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>A dialog with a title, a message and up to two of the buttons below its "ButtonParent" children.</summary>
+public class QuarvDialogueBox : QuarvDialogAbstractBase
+{
+    public const string ButtonParentName = "ButtonParent";
+
+    public Label? q_TitleText { get; set; }
+
+    public Label? q_MessageText { get; set; }
+
+    /// <summary>The buttons shown by the last opening.</summary>
+    public SceneObject?[] twoButtonSet { get; private set; } = new SceneObject?[2];
+
+    public void CloseDialogueBox()
+    {
+        OnClosed?.Invoke(q_DialogueData);
+        Owner.Active = false;
+        QuarvLogHandler.Log($"Dialogue Box Closed = {Owner.Name}");
+    }
+
+    protected override void GenerateDialogueButtons()
+    {
+        twoButtonSet = new SceneObject?[2];
+        var flags = Enum.GetValues<DialogButtonType>().Where(flag => (q_DialogueData.Buttons & flag) != 0).Take(twoButtonSet.Length).ToList();
+        foreach (var (index, button) in GetAllDialogButtons().Index())
+        {
+            button.ParentDialog = this;
+            button.Owner.Active = index < flags.Count;
+            if (index >= flags.Count)
+                continue;
+
+            twoButtonSet[index] = button.Owner;
+            button.SetTitle(flags[index].ToString());
+            button.ButtonTypeEnum = flags[index];
+        }
+    }
+
+    protected override void SetDialogueTitleAndMessage()
+    {
+        q_TitleText?.Text = q_DialogueData.Title;
+        q_MessageText?.Text = q_DialogueData.Message;
+    }
+
+    private IEnumerable<QuarvDialogueBoxButton> GetAllDialogButtons() => Owner.Children
+        .Where(child => child.Name == ButtonParentName)
+        .SelectMany(parent => parent.GetAllInChildren<QuarvDialogueBoxButton>(includeInactive: true));
+}

@@ -1,0 +1,7 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>A check box.</summary>
+public class QuarvUIPrimaryCheckBoxButton : QuarvValueButton
+{
+    protected override string? AnalyticsEvent(QuarvAnalyticsManager names, bool on) => names.EVENT_QRZSY_GAZE_CHECKBOX;
+}

@@ -1,0 +1,52 @@
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>The themed look of a dropdown; it follows the open state and keeps the two interactable flags in step.</summary>
+public class QuarvUIPrimaryDropDown : QuarvBaseThemeAnimator
+{
+    public Dropdown dropdown = null!;
+
+    private bool isDropDownExpanded;
+    private bool isLocalFocused;
+    private bool prevInteractState;
+
+    // The dropdown opens by the UI click that follows this one.
+    public override void OnSelectClicked(SelectClickEventData? eventData) => Report(names => names.EVENT_QRZSY_GAZE_DROPDOWNINPUT);
+
+    public override void OnFocusEnter() => FollowFocus(true);
+
+    public override void OnFocusExit() => FollowFocus(false);
+
+    public override void OnInteractableChange(bool isInteractable) => dropdown.Interactable = isInteractable;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (dropdown.Interactable != prevInteractState)
+            interactable = prevInteractState = dropdown.Interactable;
+        if (dropdown.IsExpanded == isDropDownExpanded)
+            return;
+
+        isDropDownExpanded = dropdown.IsExpanded;
+        if (isDropDownExpanded)
+            ChangeToOnSelection();
+        else
+            ShowCollapsed();
+    }
+
+    private void FollowFocus(bool focused)
+    {
+        isLocalFocused = focused;
+        if (interactable && !dropdown.IsExpanded)
+            ShowCollapsed();
+    }
+
+    private void ShowCollapsed()
+    {
+        if (isLocalFocused)
+            ChangeToHover();
+        else
+            ChangeToDefault();
+    }
+}

@@ -1,0 +1,8 @@
+namespace QuarvSDK.Toolkit.ThemeData;
+
+/// <summary>One named colour of a stored theme.</summary>
+public class Colors
+{
+    public string? name;
+    public string? color;
+}
