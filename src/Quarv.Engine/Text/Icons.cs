@@ -70,6 +70,9 @@ public static class Icons
     public static readonly Icon Vessels = new("M12 21v-7c0-3-6-3-6-7V3.5M12 14c0-3 6-3 6-7V3.5M6 7 3 5.5M12 14V8l-2-3M18 7l3-1.5M12 8l2-3");
     public static readonly Icon Skin = new("M3 10q2.25-2 4.5 0t4.5 0 4.5 0 4.5 0v10H3zM3 15.5h18M11 12q0-5 3-8.5");
     public static readonly Icon Body = new(Ring(12, 4.6, 2) + "M5 9.5h14M12 9.5v5M8.5 21 12 14.5l3.5 6.5");
+    public static readonly Icon Lungs = new("M12 3v8l-2.5 2M12 11l2.5 2"
+        + "M9.5 8c0-2.5-2.6-2-4.3.7C3.8 11 3 14.3 3 18c0 2.2 2.2 2.2 4.4 1.3 1.5-.6 2.1-1.5 2.1-3z"
+        + "M14.5 8c0-2.5 2.6-2 4.3.7C20.2 11 21 14.3 21 18c0 2.2-2.2 2.2-4.4 1.3-1.5-.6-2.1-1.5-2.1-3z");
     public static readonly Icon Drop = new("M12 3c4 4.5 6.5 7.7 6.5 11.5a6.5 6.5 0 0 1-13 0C5.5 10.7 8 7.5 12 3z");
     public static readonly Icon Person = new(Ring(12, 8, 4) + "M4.5 20.5c.5-3.5 3.5-5.5 7.5-5.5s7 2 7.5 5.5");
 

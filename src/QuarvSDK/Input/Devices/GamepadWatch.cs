@@ -26,7 +26,7 @@ internal sealed class GamepadWatch(QuarvInteractionManager manager)
         {
             Configuration = QuarvDictionaryToJsonSerializer.ConvertJsonToDictionary(api.GetGamepadConfigs());
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException)
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or FormatException or ArgumentException)
         {
             Log.Error($"The service's gamepad configuration is unreadable: {failure.Message}");
         }
