@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Quarv.Benchmarks;
 
-/// <summary>A whole engine frame with a 60,000-triangle model, against bare OpenGL calls for the same triangles, shader and samples.</summary>
+/// <summary>
+/// A whole engine frame with a 60,000-triangle model, against bare OpenGL calls for the same triangles, shader and samples.
+/// </summary>
 public unsafe class DrawingBenchmarks
 {
     private EngineHarness engine = null!;
@@ -22,7 +24,11 @@ public unsafe class DrawingBenchmarks
 
         var balls = new Mesh();
         for (var i = 0; i < 60; i++)
-            balls.Append(Meshes.Sphere, Matrices.Placement(new Vec3(i % 8 - 3.5f, i / 8 - 3.5f, 0) * 0.2f, Quat.Identity, Vec3.One * 0.24f));
+        {
+            var place = new Vec3(i % 8 - 3.5f, i / 8 - 3.5f, 0) * 0.2f;
+            balls.Append(Meshes.Sphere, Matrices.Placement(place, Quat.Identity, Vec3.One * 0.24f));
+        }
+
         indexCount = (uint)balls.Indices.Count;
         new SceneObject("Camera").Add(new Camera { ClearMode = ClearMode.SolidColor });
         var view = new SceneObject("Model").At(0, 0, 2).Add(new MeshView { Mesh = balls });

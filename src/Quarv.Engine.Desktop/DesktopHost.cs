@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Quarv.Engine.Desktop;
 
-/// <summary>Runs the engine in a native window. Open it, then prepare and launch the <see cref="FrameLoop"/>, then <see cref="Run"/>.</summary>
+/// <summary>
+/// Runs the engine in a native window. Open it, then prepare and launch the <see cref="FrameLoop"/>, then <see cref="Run"/>.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     private const int PausedWaitMs = 100;
@@ -29,11 +32,15 @@ public sealed class DesktopHost : IDisposable
 
     public FrameStatistics Statistics { get; } = new();
 
-    /// <summary>Steps frames until the application quits, the window closes or the frame count is reached; then shuts the engine down.</summary>
+    /// <summary>
+    /// Steps frames until the application quits, the window closes or the frame count is reached; then shuts the engine down.
+    /// </summary>
     /// <exception cref="DesktopException">The screenshot cannot be written.</exception>
     public void Run()
     {
-        Texture? lastFrame = null;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        Texture? lastFrame;
         var due = Stopwatch.GetTimestamp();
         for (var frame = 1; ; frame++)
         {
@@ -71,6 +78,13 @@ public sealed class DesktopHost : IDisposable
         sound.Dispose();
         input.Dispose();
         window.Dispose();
+    }
+
+    // A second signal ends the process at once, in case a frame hangs.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     private static unsafe void SleepUntilEvent() => SDL3.SDL_WaitEventTimeout(null, PausedWaitMs);

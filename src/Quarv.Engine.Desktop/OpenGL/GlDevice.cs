@@ -98,7 +98,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         program.Use(view, item);
         CopyOf(item.Mesh, static device => new GlMesh(device)).Bind(item.Mesh);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
+        var byteOffset = (void*)(item.FirstIndex * sizeof(int));
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, byteOffset);
     }
 
     /// <summary>The item for a material whose shader covers the view.</summary>

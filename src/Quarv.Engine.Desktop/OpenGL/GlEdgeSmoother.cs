@@ -2,8 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quarv.Engine.Desktop;
 
-/// <summary>Draws opaque meshes with four samples a pixel, paying for that only in the rectangle they cover.</summary>
-/// <remarks>A software renderer takes several times as long over a multisampled pixel, and skies, panels and text gain nothing from it.</remarks>
+/// <summary>Draws opaque meshes with four samples a pixel, paying for that only in the rectangles they cover.</summary>
+/// <remarks>
+/// A software renderer takes several times as long over a multisampled pixel, and skies, panels and text gain nothing from it.
+/// </remarks>
 internal sealed class GlEdgeSmoother(GlDevice device)
 {
     public const int Samples = 4;
@@ -15,27 +17,54 @@ internal sealed class GlEdgeSmoother(GlDevice device)
     private readonly uint colors = device.Gl.GenTexture();
     private readonly uint depths = device.Gl.GenTexture();
     private readonly Material merge = new("Engine/MergeSamples");
+    private readonly List<PixelArea> covered = [];
     private PixelArea allocated;
 
     /// <summary>Lays the items, and their depth, over what the destination holds, and leaves the device aimed at it.</summary>
     public void Draw(in View view, ReadOnlySpan<DrawItem> items, uint destination)
     {
-        var covered = default(PixelArea);
+        covered.Clear();
         var worldToClip = view.WorldToView * view.Projection;
         foreach (ref readonly var item in items)
-            covered = covered.Union(new ClipBox(item.Mesh.Bounds, item.ToWorld * worldToClip).Within(view.Area));
-        if (covered.IsEmpty)
+            Cover(new ClipBox(item.Mesh.Bounds, item.ToWorld * worldToClip).Within(view.Area));
+        if (covered.Count == 0)
             return;
 
         Reserve(view.Area);
-        device.Aim(framebuffer, view.Area, covered);
-        device.Clear(default(Color), depth: true);
+        foreach (var patch in covered)
+        {
+            device.Aim(framebuffer, view.Area, patch);
+            device.Clear(default(Color), depth: true);
+        }
+
+        device.Aim(framebuffer, view.Area, view.Area);
         foreach (ref readonly var item in items)
             device.Draw(view, item);
 
-        device.Aim(destination, view.Area, covered);
-        Merge(view);
+        foreach (var patch in covered)
+        {
+            device.Aim(destination, view.Area, patch);
+            Merge(view);
+        }
+
         device.Aim(destination, view.Area, view.Area);
+    }
+
+    /// <summary>Adds a rectangle, joined with those it overlaps, so that no pixel is merged twice.</summary>
+    private void Cover(PixelArea patch)
+    {
+        for (var i = 0; i < covered.Count; i++)
+        {
+            if (covered[i].Intersect(patch).IsEmpty)
+                continue;
+            var joined = patch.Union(covered[i]);
+            covered.RemoveAt(i);
+            Cover(joined);
+            return;
+        }
+
+        if (!patch.IsEmpty)
+            covered.Add(patch);
     }
 
     private void Reserve(PixelArea area)

@@ -18,7 +18,8 @@ internal sealed unsafe class GlProgram
         for (var i = 0u; i < uniforms.Length; i++)
         {
             var uniform = gl.GetActiveUniform(name, i, out _, out var type);
-            var offsetOf = uniform.EndsWith(Material.OffsetSuffix, StringComparison.Ordinal) ? uniform[..^Material.OffsetSuffix.Length] : null;
+            var isOffset = uniform.EndsWith(Material.OffsetSuffix, StringComparison.Ordinal);
+            var offsetOf = isOffset ? uniform[..^Material.OffsetSuffix.Length] : null;
             uniforms[i] = new Uniform(uniform, gl.GetUniformLocation(name, uniform), type, offsetOf);
         }
     }
@@ -44,7 +45,8 @@ internal sealed unsafe class GlProgram
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
             return new GlProgram(device, program);
 
-        Log.Error($"The shader \"{shader.Name}\" does not compile, so what uses it is not drawn: {complaints}{gl.GetProgramInfoLog(program)}");
+        complaints += gl.GetProgramInfoLog(program);
+        Log.Error($"The shader \"{shader.Name}\" does not compile, so what uses it is not drawn: {complaints}");
         gl.DeleteProgram(program);
         return null;
     }

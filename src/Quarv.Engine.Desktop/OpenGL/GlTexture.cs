@@ -50,7 +50,8 @@ internal sealed unsafe class GlTexture(GlDevice device) : GlObject(device)
     {
         shape = (texture.Width, texture.Height, texture.Format);
         var (width, height, isRgba) = ((uint)texture.Width, (uint)texture.Height, texture.Format == PixelFormat.Rgba);
-        gl.TexImage2D(Flat, 0, isRgba ? InternalFormat.Rgba8 : InternalFormat.R8, width, height, 0, Channels(texture), PixelType.UnsignedByte, null);
+        var stored = isRgba ? InternalFormat.Rgba8 : InternalFormat.R8;
+        gl.TexImage2D(Flat, 0, stored, width, height, 0, Channels(texture), PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureSwizzleG, (int)(isRgba ? GLEnum.Green : GLEnum.Red));
         gl.TexParameter(Flat, TextureParameterName.TextureSwizzleB, (int)(isRgba ? GLEnum.Blue : GLEnum.Red));
         gl.TexParameter(Flat, TextureParameterName.TextureSwizzleA, (int)(isRgba ? GLEnum.Alpha : GLEnum.Red));

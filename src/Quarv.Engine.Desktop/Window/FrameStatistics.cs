@@ -42,7 +42,8 @@ public sealed class FrameStatistics
 
         if (frames.Count == MostFrames)
             frames.RemoveRange(0, MostFrames / 2);
-        frames.Add(new Frame(work.TotalMilliseconds, (work - drawing).TotalMilliseconds, allocatedBytes, Drawing.DrawCalls, Drawing.Triangles));
+        var update = work - drawing;
+        frames.Add(new Frame(work.TotalMilliseconds, update.TotalMilliseconds, allocatedBytes, Drawing.DrawCalls, Drawing.Triangles));
     }
 
     private readonly record struct Frame(double WorkMs, double UpdateMs, long AllocatedBytes, int DrawCalls, int Triangles);

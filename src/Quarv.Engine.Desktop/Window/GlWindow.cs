@@ -23,14 +23,16 @@ internal sealed unsafe class GlWindow : IDisposable
 
         // Some desktops scale windows themselves and report 1 here; the others leave it to the program.
         var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(options.Title, (int)(options.Width * scale), (int)(options.Height * scale), flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
             var cause = SDL_GetError();
             Dispose();
-            throw new DesktopException($"OpenGL 3.3 is not available ({cause}). Install your graphics driver, or Mesa (libgl1-mesa-dri, libegl1).");
+            throw new DesktopException(
+                $"OpenGL 3.3 is not available ({cause}). Install your graphics driver, or Mesa (libgl1-mesa-dri, libegl1).");
         }
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
@@ -65,6 +67,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         // A click that brings the window forward should also press the button under it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
@@ -85,6 +88,7 @@ internal sealed unsafe class GlWindow : IDisposable
                 return;
         }
 
-        throw new DesktopException("There is no display to open a window on. Start from a desktop session, or pass --frames to draw off screen.");
+        throw new DesktopException(
+            "There is no display to open a window on. Start from a desktop session, or pass --frames to draw off screen.");
     }
 }

@@ -6,10 +6,13 @@ namespace Quarv.Engine.Desktop;
 /// <summary>Names the key of a keyboard event: by its character where it types one, else by its place.</summary>
 internal static class KeyMap
 {
-    public static Key KeyOf(in SDL_KeyboardEvent e) => (uint)e.key <= (uint)Key.Delete && Enum.IsDefined((Key)e.key) ? (Key)e.key : e.scancode switch
+    public static Key KeyOf(in SDL_KeyboardEvent e) =>
+        (uint)e.key <= (uint)Key.Delete && Enum.IsDefined((Key)e.key) ? (Key)e.key : KeyAt(e.scancode);
+
+    private static Key KeyAt(SDL_Scancode place) => place switch
     {
-        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (e.scancode - SDL_SCANCODE_F1),
-        >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Pad1 + (e.scancode - SDL_SCANCODE_KP_1),
+        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (place - SDL_SCANCODE_F1),
+        >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Pad1 + (place - SDL_SCANCODE_KP_1),
         SDL_SCANCODE_KP_0 => Key.Pad0,
         SDL_SCANCODE_KP_ENTER => Key.PadEnter,
         SDL_SCANCODE_UP => Key.Up,

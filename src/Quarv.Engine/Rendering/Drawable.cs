@@ -1,7 +1,9 @@
 namespace Quarv.Engine;
 
 /// <summary>A component that cameras ask for meshes while it is active. Overrides of the activation callbacks must call the base.</summary>
-/// <remarks>Opaque meshes draw first. The rest draw by sorting layer, sorting order, distance (far to near), then in the order added.</remarks>
+/// <remarks>
+/// Opaque meshes draw first. The rest draw by sorting layer, sorting order, distance (far to near), then in the order added.
+/// </remarks>
 public abstract class Drawable : Component
 {
     public int SortingLayer { get; set; }
@@ -14,7 +16,9 @@ public abstract class Drawable : Component
     /// <summary>Whether it draws once over the whole window, in pixels from the bottom left, instead of through the cameras.</summary>
     protected internal virtual bool IsOverlay => false;
 
-    /// <summary>Whether it lies in its object's xy plane. Such things sort by the distance to that plane, so stacked panels never swap.</summary>
+    /// <summary>
+    /// Whether it lies in its object's xy plane. Such things sort by the distance to that plane, so stacked panels never swap.
+    /// </summary>
     protected virtual bool IsFlat => false;
 
     /// <summary>The world point that it sorts by.</summary>

@@ -84,13 +84,10 @@ public static class Drawing
         foreach (var camera in Cameras)
         {
             var index = ordered.Count;
-            while (index > 0 && Rank(ordered[index - 1]).CompareTo(Rank(camera)) > 0)
+            while (index > 0 && ordered[index - 1].DrawsAfter(camera))
                 index--;
             ordered.Insert(index, camera);
         }
-
-        // Targets come first, so that whatever shows them is up to date.
-        static (bool, int, float) Rank(Camera camera) => (camera.Target is null, camera.Order, -camera.Viewport.Width * camera.Viewport.Height);
     }
 
     /// <summary>Whether the window cameras from that index on, side by side, paint over the whole area.</summary>

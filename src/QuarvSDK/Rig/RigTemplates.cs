@@ -49,7 +49,7 @@ public static class RigTemplates
         var canvas = screen.Canvas("Guide", CalibrationDistance);
         var card = canvas.Panel(padding: 24).Width(380).At(0, 0);
         card.Text("Eye distance", 26, weight: FontWeight.Semibold, alignment: Alignment.Center);
-        card.Text("Swipe up or down on the trackpad until both eyes see one sharp ring.", 17, Palette.TextMuted, alignment: Alignment.Center);
+        card.Text("Swipe up or down until both eyes see one sharp ring.", 17, Palette.TextMuted, alignment: Alignment.Center);
         var stage = card.Child("Stage").Height(160);
         stage.Box(Palette.Text, radius: 72, outline: 3).Size(144, 144).At(0, 0);
         stage.Box(Palette.Accent, radius: 6).Size(12, 12).At(0, 0);

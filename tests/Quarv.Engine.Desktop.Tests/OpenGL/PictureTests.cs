@@ -101,7 +101,8 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void The_stock_shaders_compile_and_a_broken_one_is_reported_once()
     {
-        foreach (var name in new[] { Shader.Lit, Shader.UnlitColor, Shader.UnlitTexture, Shader.Particle, Shader.StudioSky, Shader.PictureSky })
+        string[] stock = [Shader.Lit, Shader.UnlitColor, Shader.UnlitTexture, Shader.Particle, Shader.StudioSky, Shader.PictureSky];
+        foreach (var name in stock)
             Show(Meshes.Quad, Vec3.Forward, new Material(name));
         Show(Meshes.Quad, Vec3.Forward, new Material(new Shader("Broken", "nonsense", [])));
 

@@ -83,7 +83,8 @@ public sealed class CameraTests : IDisposable
 
     private static Material Panel(float x, float z, Action<MeshView>? change = null)
     {
-        var view = new SceneObject("Panel").At(x, 0, z).Add(new MeshView { Mesh = Meshes.Quad, Material = new Material(Shader.UnlitColor) });
+        var view = new SceneObject("Panel").At(x, 0, z)
+            .Add(new MeshView { Mesh = Meshes.Quad, Material = new Material(Shader.UnlitColor) });
         change?.Invoke(view);
         return view.Material;
     }

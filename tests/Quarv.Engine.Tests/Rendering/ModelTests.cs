@@ -79,7 +79,8 @@ public sealed class ModelTests : IDisposable
         var mesh = file.CreateMesh();
         var primitive = mesh.CreatePrimitive();
         primitive.SetVertexAccessor("POSITION", Vectors(Vector3.Zero, Vector3.UnitX, Vector3.UnitY));
-        primitive.SetMorphTargetAccessors(0, new Dictionary<string, Gltf.Accessor> { ["POSITION"] = Vectors(default, default, Vector3.UnitZ) });
+        var bulge = Vectors(default, default, Vector3.UnitZ);
+        primitive.SetMorphTargetAccessors(0, new Dictionary<string, Gltf.Accessor> { ["POSITION"] = bulge });
 
         Node("Still").LocalMatrix = Matrix4x4.CreateTranslation(2, 0, 3);
         Node("Turned").LocalMatrix = Matrix4x4.CreateRotationY(MathF.PI / 2);

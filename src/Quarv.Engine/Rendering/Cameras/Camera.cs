@@ -50,11 +50,17 @@ public sealed class Camera : Component
         {
             var (width, height) = (Target?.Width ?? Screen.Width, Target?.Height ?? Screen.Height);
             var (left, bottom) = (Viewport.X * width, Viewport.Y * height);
-            return PixelArea.Between(Whole(left), Whole(bottom), Whole(left + Viewport.Width * width), Whole(bottom + Viewport.Height * height));
+            return PixelArea.Between(Whole(left), Whole(bottom), Whole(Viewport.Right * width), Whole(Viewport.Top * height));
 
             static int Whole(float pixels) => (int)(pixels + 0.5f);
         }
     }
+
+    private IPostPass? PostPass =>
+        Owner.Get<IPostPass>() is { PostMaterial: not null } pass and not Component { Enabled: false } ? pass : null;
+
+    // Targets come first, so that whatever shows them is up to date.
+    private (bool, int, float) Rank => (Target is null, Order, -Viewport.Width * Viewport.Height);
 
     /// <summary>Half the width and height of what is seen one metre ahead.</summary>
     private Vec2 HalfExtent => new Vec2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
@@ -65,8 +71,7 @@ public sealed class Camera : Component
         Camera? top = null;
         foreach (var camera in Drawing.Cameras)
         {
-            var covers = top is null || camera.Order > top.Order || (camera.Order == top.Order && camera.Viewport.Width <= top.Viewport.Width);
-            if (covers && camera.Target is null && camera.PixelRect.Contains(pixel))
+            if (camera.Target is null && camera.PixelRect.Contains(pixel) && top?.DrawsAfter(camera) != true)
                 top = camera;
         }
 
@@ -117,7 +122,7 @@ public sealed class Camera : Component
     public Ray ShownRay(Vec2 pixel)
     {
         var point = ScreenToViewport(pixel);
-        return ViewportRay(Owner.Get<IPostPass>() is { PostMaterial: not null } and not Component { Enabled: false } and var pass ? pass.SourceOf(point) : point);
+        return ViewportRay(PostPass?.SourceOf(point) ?? point);
     }
 
     /// <summary>The metres that one pixel covers at a point.</summary>
@@ -130,7 +135,7 @@ public sealed class Camera : Component
         var area = Area;
         if (area.IsEmpty || Target is { IsDestroyed: true })
             return;
-        if (Owner.Get<IPostPass>() is not { PostMaterial: { } post } pass || pass is Component { Enabled: false })
+        if (PostPass?.PostMaterial is not { } post)
         {
             Drawing.Draw(this, ViewInto(Target, area));
             return;
@@ -143,6 +148,8 @@ public sealed class Camera : Component
         post.MainTexture = postImage;
         Drawing.Submit(new View(Target, area) { Backdrop = post }, []);
     }
+
+    internal bool DrawsAfter(Camera other) => Rank.CompareTo(other.Rank) > 0;
 
     protected override void OnActivated() => Drawing.Cameras.Add(this);
 

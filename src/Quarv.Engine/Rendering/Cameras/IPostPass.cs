@@ -1,6 +1,8 @@
 namespace Quarv.Engine;
 
-/// <summary>A component beside a camera that has the camera's image drawn through a material into the camera's part of the window.</summary>
+/// <summary>
+/// A component beside a camera that has the camera's image drawn through a material into the camera's part of the window.
+/// </summary>
 public interface IPostPass
 {
     /// <summary>The material, which gets the image as its main texture; null shows the image as it is.</summary>

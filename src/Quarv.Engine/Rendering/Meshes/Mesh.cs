@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Quarv.Engine;
 
-/// <summary>Indexed triangles, clockwise seen from the front. Each channel is empty or as long as the positions, and may be rewritten freely.</summary>
+/// <summary>
+/// Indexed triangles, clockwise seen from the front. Each channel is empty or as long as the positions, and may be rewritten freely.
+/// </summary>
 public sealed class Mesh : GraphicsResource
 {
     private Bounds bounds;

@@ -84,7 +84,11 @@ internal static class GltfReader
 
     private static Material ReadMaterial(Gltf.Material? source)
     {
-        var material = new Material(Shader.Lit) { IsTransparent = source?.Alpha == Gltf.AlphaMode.BLEND, IsTwoSided = source?.DoubleSided == true };
+        var material = new Material(Shader.Lit)
+        {
+            IsTransparent = source?.Alpha == Gltf.AlphaMode.BLEND,
+            IsTwoSided = source?.DoubleSided == true,
+        };
         var roughness = source?.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? 1;
         material.SetFloat("_Matte", Math.Clamp((roughness - 0.35f) / 0.65f, 0, 1));
         return material;

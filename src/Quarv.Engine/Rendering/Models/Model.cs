@@ -13,8 +13,9 @@ public sealed class Model
     internal Model(string name, IReadOnlyList<ModelNode> nodes, IReadOnlyList<ModelAnimation> animations)
     {
         (Name, this.nodes, this.animations) = (name, nodes, animations);
-        var whole = Merge(nodes);
-        (Bounds, TriangleCount) = (whole.Bounds, whole.TriangleCount);
+        var parts = nodes.Where(node => node.Mesh is not null).ToList();
+        TriangleCount = parts.Sum(part => part.Mesh!.TriangleCount);
+        Bounds = parts.Select(part => part.Mesh!.Bounds.Transformed(part.ToModel)).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
     }
 
     /// <summary>The file's name without its extension.</summary>
@@ -25,7 +26,9 @@ public sealed class Model
 
     public int TriangleCount { get; }
 
-    /// <summary>The model in a file, or null, with one error in the log, when the file is missing or damaged. Works from any thread.</summary>
+    /// <summary>
+    /// The model in a file, or null, with one error in the log, when the file is missing or damaged. Works from any thread.
+    /// </summary>
     public static Model? Load(string path)
     {
         var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
@@ -49,7 +52,9 @@ public sealed class Model
         }
     }
 
-    /// <summary>Builds one object per node, under a root named after the file. An animated model gets a <see cref="ModelPlayer"/>.</summary>
+    /// <summary>
+    /// Builds one object per node, under a root named after the file. An animated model gets a <see cref="ModelPlayer"/>.
+    /// </summary>
     /// <param name="parent">The object to put it under.</param>
     /// <param name="merged">Whether the opaque parts that never move become one mesh on the root, which draws in one call.</param>
     public SceneObject Create(SceneObject? parent = null, bool merged = false)
@@ -82,7 +87,7 @@ public sealed class Model
     private static Mesh Merge(IEnumerable<ModelNode> parts)
     {
         var merged = new Mesh();
-        foreach (var part in parts.Where(part => part.Mesh is not null))
+        foreach (var part in parts)
             merged.Append(part.Mesh!, part.ToModel);
         return merged;
     }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quarv.Engine;
 
-/// <summary>A picture that materials sample. Rows run from the bottom; changes reach the device by themselves before the next draw.</summary>
+/// <summary>
+/// A picture that materials sample. Rows run from the bottom; changes reach the device by themselves before the next draw.
+/// </summary>
 public class Texture : GraphicsResource
 {
     private static readonly ConcurrentDictionary<int, Texture> shared = new();

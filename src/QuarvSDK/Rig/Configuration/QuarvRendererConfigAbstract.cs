@@ -52,7 +52,9 @@ public abstract class QuarvRendererConfigAbstract
         quarvRendererParameters.ScreenRealSize = Screen.Size / Screen.Dpi;
     }
 
-    /// <summary>The renderer JSON, whose keys are these names. "sh_" values go to the eye shaders; "vr_" ones are the phone viewer's.</summary>
+    /// <summary>
+    /// The renderer JSON, whose keys are these names. "sh_" values go to the eye shaders; "vr_" ones are the phone viewer's.
+    /// </summary>
     public record struct RendererParameters
     {
         /// <summary>Vertical, in degrees.</summary>

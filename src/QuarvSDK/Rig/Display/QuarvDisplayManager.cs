@@ -58,7 +58,8 @@ public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
     public int GetDisplayBrightness() => Api?.getBrightness() ?? BrightnessWithoutService;
 
     public DisplayMode GetDisplayMode() => !App.IsEditor && Api is { } api
-        ? (DisplayMode)Translate(api.getDisplayMode(), (api.DISPLAY_MODE_2D, (int)DisplayMode.Mode2D), (api.DISPLAY_MODE_3D, (int)DisplayMode.Mode3D))
+        ? (DisplayMode)Translate(
+            api.getDisplayMode(), (api.DISPLAY_MODE_2D, (int)DisplayMode.Mode2D), (api.DISPLAY_MODE_3D, (int)DisplayMode.Mode3D))
         : DisplayMode.Mode3D;
 
     public BrightnessMode GetDisplayBrightnessMode() => Api is { } api

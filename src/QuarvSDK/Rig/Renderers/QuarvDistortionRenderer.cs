@@ -32,6 +32,8 @@ public class QuarvDistortionRenderer : Component, IPostPass
 
     internal float maxIPDOffset { get; private set; }
 
+    Vec2 IPostPass.SourceOf(Vec2 shown) => material is null ? shown : LensGeometry.SourceOf(shown, material, Get<Camera>()?.Aspect ?? 1);
+
     internal void InitializeMaterial() => material ??= _shader is null ? null : new Material(_shader);
 
     internal void UpdateShaderConstants(QuarvRendererConfigAbstract config)

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace QuarvSDK;
 
-/// <summary>Owns the rig's cameras: two eyes, each on half the screen behind its lens shader, and the head camera that rays start from.</summary>
+/// <summary>
+/// Owns the rig's cameras: two eyes, each on half the screen behind its lens shader, and the head camera that rays start from.
+/// </summary>
 public abstract class QuarvRendererAbstract : Component
 {
     // Names of both objects and layers.

@@ -1,6 +1,8 @@
 namespace QuarvSDK;
 
-/// <summary>What the two devices share that show a phone's screen through optics: always stereo, warped, at a configured brightness.</summary>
+/// <summary>
+/// What the two devices share that show a phone's screen through optics: always stereo, warped, at a configured brightness.
+/// </summary>
 public abstract class QuarvRendererWithLenses : QuarvRendererAbstract
 {
     private protected const float FallbackFieldOfView = 60;

@@ -3,11 +3,13 @@ namespace QuarvSDK;
 /// <summary>The view on a phone in a viewer: a sky in both device modes, and barrel distortion against the lenses.</summary>
 public class QuarvRendererZuvoCardboard : QuarvRendererWithLenses
 {
-    private const string BarrelShader = "QuarvSDK/BarrelDistortion";
-
     public override void SetupCameras()
     {
-        BuildCameras(new RigLayout(BarrelShader, BarrelShader) { EyeBackground = ClearMode.Skybox, HeadBackground = ClearMode.Skybox });
+        BuildCameras(new RigLayout(LensGeometry.Barrel, LensGeometry.Barrel)
+        {
+            EyeBackground = ClearMode.Skybox,
+            HeadBackground = ClearMode.Skybox,
+        });
         SpreadEyeImages(Parameters.sh_ipdOffset);
         Log.Info("IPD Changed to : " + eyeSeparation);
     }

@@ -17,7 +17,7 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
 
     public override void SetupCameras()
     {
-        BuildCameras(new RigLayout("QuarvSDK/LeftHID", "QuarvSDK/RightHID")
+        BuildCameras(new RigLayout(LensGeometry.GlassesLeft, LensGeometry.GlassesRight)
         {
             HeadFieldOfView = fieldOfView,
             HeadOffset = new Vec3(0, -0.015f, -0.012f),

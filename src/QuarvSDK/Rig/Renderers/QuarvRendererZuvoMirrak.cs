@@ -1,6 +1,8 @@
 namespace QuarvSDK;
 
-/// <summary>The view on the earlier headset: each eye is warped and tilted for its mirror, and carries a patch that masks its edges.</summary>
+/// <summary>
+/// The view on the earlier headset: each eye is warped and tilted for its mirror, and carries a patch that masks its edges.
+/// </summary>
 public class QuarvRendererZuvoMirrak : QuarvRendererWithLenses
 {
     // Zero only when the configuration could not be read, which must not switch the screen off.

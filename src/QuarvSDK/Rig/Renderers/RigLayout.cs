@@ -4,7 +4,7 @@ namespace QuarvSDK;
 internal sealed record RigLayout(string LeftShader, string RightShader)
 {
     /// <summary>The shaders of the earlier headset, which the editor also loads.</summary>
-    public static RigLayout Warped => new("QuarvSDK/Left", "QuarvSDK/Right");
+    public static RigLayout Warped => new(LensGeometry.MirrorLeft, LensGeometry.MirrorRight);
 
     public ClearMode EyeBackground { get; init; } = ClearMode.SolidColor;
 

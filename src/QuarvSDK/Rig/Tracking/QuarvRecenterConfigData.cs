@@ -1,6 +1,8 @@
 namespace QuarvSDK;
 
-/// <summary>The stored result of the last recenter: a correction and the target's place at that moment, for the head and for the controller.</summary>
+/// <summary>
+/// The stored result of the last recenter: a correction and the target's place at that moment, for the head and for the controller.
+/// </summary>
 public class QuarvRecenterConfigData
 {
     public Quat TrackerRecenterCorrection = Quat.Identity;

@@ -3,7 +3,9 @@ using static QuarvSDK.QuarvTrackingAPI;
 
 namespace QuarvSDK;
 
-/// <summary>The tracker on a device: it polls the service's head pose ahead of each frame, and keeps its recenter across launches.</summary>
+/// <summary>
+/// The tracker on a device: it polls the service's head pose ahead of each frame, and keeps its recenter across launches.
+/// </summary>
 public class QuarvTrackerDevice : QuarvTracker
 {
     public static Action<int>? onTrackingError;
@@ -143,7 +145,9 @@ public class QuarvTrackerDevice : QuarvTracker
         QuarvRecenterConfigDataHandler.Instance.SetRecenterConfigData(recenterConfigData, isController: false);
     }
 
-    /// <summary>Recenters without a pulse or a save, and tells the controllers how far that is from the frame they were stored in.</summary>
+    /// <summary>
+    /// Recenters without a pulse or a save, and tells the controllers how far that is from the frame they were stored in.
+    /// </summary>
     private void OnRecenterConfigData(QuarvRecenterConfigData data, bool isForceRecenter)
     {
         var targetMoved = Yaw.Between(data.TrackerTargetRecenterPoint - Owner.Position, TargetDirection);

@@ -2,6 +2,7 @@
 #pragma shader "QuarvSDK/RightHID"
 
 // The glasses need no warp. A positive ipdOffset.x moves the two images apart, each by that share of its width.
+// LensGeometry repeats this arithmetic for the pointer.
 uniform sampler2D _MainTex;
 uniform vec4 ipdOffset;
 

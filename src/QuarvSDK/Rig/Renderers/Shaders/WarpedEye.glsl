@@ -4,6 +4,7 @@
 
 // Bends an eye's image against the optics in front of it: the earlier headset's curved mirror, or the phone viewer's lens.
 // Places run from -1 to 1 over the eye's height, and over its width in proportion. A constant left at zero changes nothing.
+// LensGeometry repeats this arithmetic for the pointer.
 uniform sampler2D _MainTex;
 uniform vec4 ipdOffset;
 uniform vec4 screenratio;
