@@ -30,7 +30,7 @@ public class FontTests
         Assert.All(Icons.All, icon =>
         {
             var field = icon.Render(Icon.Grid);
-            var inked = field.Texels.Index().Where(texel => texel.Item >= 128).Select(texel => Math.DivRem(texel.Index, field.Width)).ToList();
+            var inked = field.Texels.Index().Where(texel => texel.Item >= 128).Select(texel => Math.DivRem(texel.Index, field.Width));
 
             Assert.NotEmpty(inked);
             Assert.InRange(inked.Min(at => Math.Min(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);

@@ -83,8 +83,8 @@ internal sealed class SystemFontSource : IFontSource
 
     private FontFace? Open(string name)
     {
-        if (!opened.TryGetValue(name, out var face))
-            opened[name] = face = files.TryGetValue(name, out var file) && SKTypeface.FromFile(file) is { } found ? new FontFace(found) : null;
-        return face;
+        if (opened.TryGetValue(name, out var face))
+            return face;
+        return opened[name] = files.TryGetValue(name, out var file) && SKTypeface.FromFile(file) is { } found ? new FontFace(found) : null;
     }
 }

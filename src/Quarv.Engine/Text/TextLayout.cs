@@ -96,7 +96,7 @@ public sealed class TextLayout
         return HitTest(line, point.X);
     }
 
-    /// <summary>The character of a line nearest to an x. The far side of a line's closing blank is the next line, so it is never hit.</summary>
+    /// <summary>The character of a line nearest to an x. Never the far side of its closing blank, which is the next line.</summary>
     public TextHit HitTest(int line, float x)
     {
         var characters = Characters;

@@ -70,7 +70,8 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
     private void Show(string text)
     {
         var tail = text[Math.Max(0, text.Length - ShownLength)..];
-        box.Text = (tail.Length < text.Length ? "…" : "") + (keyboard.IsMasked ? new string('•', tail.Length) : tail.Replace('\n', '↵')) + "|";
+        var readable = keyboard.IsMasked ? new string('•', tail.Length) : tail.Replace('\n', '↵');
+        box.Text = (tail.Length < text.Length ? "…" : "") + readable + "|";
         hint.Text = keyboard.IsMultiLine ? "Type here. Escape when you are done." : "Type here. Enter when you are done.";
     }
 }

@@ -1,0 +1,60 @@
+using QuarvSDK.Toolkit.UI;
+
+namespace Gallery;
+
+/// <summary>The five text fields, with room below them for the virtual keyboard.</summary>
+public static class TextFieldsPage
+{
+    private const int ShortestPassword = 6;
+
+    public static void Build(UiRect page)
+    {
+        var status = page.Text("Click a field, then type on either keyboard.", 16, Palette.TextMuted, alignment: Alignment.Right).OneLine();
+        status.Size(640, 48).At(Alignment.TopRight, 0, 64).Markup = false;
+        var keyboard = page.Child("Keyboard anchor").At(0, -136).Owner;
+        var columns = page.Row(spacing: 16, Alignment.TopLeft).Width(1200).At(Alignment.Top);
+
+        var themed = Column("SECOND GENERATION");
+        themed.PrimaryField("Your name", ContentType.Name, Show).WithKeyboardAt(keyboard);
+        var password = themed.PrimaryField($"Password, {ShortestPassword} or more characters", ContentType.Password);
+        password.WithKeyboardAt(keyboard).AsteriskChar = '•';
+        password.Submit.Add(secret =>
+        {
+            password.IsError = secret.Length < ShortestPassword;
+            status.Text = password.IsError ? "That password is too short." : "That password will do.";
+        });
+        themed.PrimarySearchField("Search the organs", Show).WithKeyboardAt(keyboard);
+
+        var plain = Column("PLAIN");
+        plain.PlainField("Heart rate", ContentType.IntegerNumber, Show).WithKeyboardAt(keyboard);
+        var code = plain.PlainField("Sample code, such as AB-12", onSubmit: Show).WithKeyboardAt(keyboard);
+        (code.CharacterValidationProp, code.InputValidator) = (CharacterValidation.CustomValidator, new SampleCode());
+        plain.PlainSearchField("Search the bones", Show).WithKeyboardAt(keyboard);
+
+        var third = Column("THIRD GENERATION, AND SEVERAL LINES");
+        third.PrimaryField("Notes", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(keyboard);
+
+        void Show(string text) => status.Text = $"Submitted: {text.ReplaceLineEndings(" ")}";
+
+        Stack Column(string title)
+        {
+            var panel = columns.Panel(spacing: 8).Width(0).Grow();
+            panel.Text(title, 14, Palette.TextMuted, FontWeight.Semibold);
+            return panel;
+        }
+    }
+
+    /// <summary>Two capitals, a dash that it adds itself, and two digits.</summary>
+    private sealed class SampleCode : InputValidator
+    {
+        public override char Validate(ref string text, ref int position, char character)
+        {
+            if (text.Length < 2 ? !char.IsAsciiLetter(character) : text.Length >= 5 || !char.IsAsciiDigit(character))
+                return '\0';
+
+            text += (text.Length == 2 ? "-" : "") + char.ToUpperInvariant(character);
+            position = text.Length;
+            return character;
+        }
+    }
+}

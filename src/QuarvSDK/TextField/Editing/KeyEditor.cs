@@ -1,0 +1,252 @@
+using static QuarvSDK.Toolkit.UI.Navigator;
+
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>Applies the keys of a real keyboard to the text: typing, deleting, moving and the clipboard.</summary>
+internal sealed class KeyEditor(TextEditor editor)
+{
+    private const char EndOfText = '\u0003';
+
+    private bool q_SelectAll;
+
+    private TextFieldSettings Settings => editor.Settings;
+
+    private TextSelection Selection => editor.Selection;
+
+    private bool TakesCharacters => !Settings.readOnly && editor.PlatformKeyboard.InPlaceEditing;
+
+    /// <summary>Keyboards disagree on what a line break is.</summary>
+    public static char WithLineFeed(char typed) => typed is '\r' or EndOfText ? '\n' : typed;
+
+    public static bool IsValidChar(char typed) => typed != '\u007F';
+
+    public void OnUpdateSelected(UiEvent eventData)
+    {
+        if (!editor.Interactable || !editor.Cycle.q_AllowInput)
+            return;
+
+        var consumed = false;
+        while (editor.Cycle.q_AllowInput && Keyboard.TryTakePress(out var press))
+        {
+            consumed = true;
+            if (KeyPressed(press) == EditState.Finish)
+            {
+                editor.Events.SendOnSubmit();
+                editor.Cycle.DeactivateInputField();
+            }
+        }
+
+        // An input method changes its composition without any key reaching us.
+        if (consumed || editor.LabelIsStale)
+            editor.UpdateLabel();
+        eventData.Use();
+    }
+
+    public EditState KeyPressed(KeyPress press)
+    {
+        editor.CatchUp();
+        if (press.Key == Key.Escape || (press.Key is Key.Return or Key.PadEnter && Settings.lineType != LineType.MultiLineNewline))
+        {
+            editor.Cycle.q_ReleaseSelection = true;
+            editor.Cycle.q_WasCanceled |= press.Key == Key.Escape;
+            return EditState.Finish;
+        }
+
+        var ctrl = OperatingSystem.IsMacOS() ? press.Command : press.Control;
+        var ctrlOnly = ctrl && !press.Shift && !press.Alt;
+        if (!Move(press.Key, press.Shift, ctrl) && !Edit(press.Key, ctrlOnly))
+            Type(press.Character);
+        return EditState.Continue;
+    }
+
+    public void SelectAll()
+    {
+        q_SelectAll = true;
+        Selection.q_StringPosition = editor.Buffer.Length;
+        Selection.q_StringSelectPosition = 0;
+    }
+
+    public void Append(string input)
+    {
+        if (!TakesCharacters)
+            return;
+
+        foreach (var character in input)
+        {
+            if (character is >= ' ' or '\t' or '\n' or '\r')
+                editor.Hooks.AppendChar(character);
+        }
+    }
+
+    public void Append(char input)
+    {
+        // A key that types nothing arrives as NUL, which no filter should turn into text.
+        if (!TakesCharacters || input == CharacterFilter.Refused)
+            return;
+
+        var validatorEdits = Settings.validateInput is null && Settings.characterValidation == CharacterValidation.CustomValidator;
+        var accepted = editor.Filter.Apply(editor.Buffer, Selection.q_StringPosition, input);
+        if (accepted == CharacterFilter.Refused)
+            return;
+
+        if (validatorEdits)
+        {
+            editor.Events.SendOnValueChanged();
+            editor.UpdateLabel();
+        }
+        else
+        {
+            Insert(accepted);
+        }
+    }
+
+    private bool Move(Key key, bool shift, bool ctrl)
+    {
+        var direction = key is Key.Right or Key.Down or Key.PageDown or Key.End ? Forward : Backward;
+        if (key is Key.Left or Key.Right)
+            editor.Navigator.MoveSideways(direction, shift, ctrl);
+        else if (key is Key.Up or Key.Down or Key.PageUp or Key.PageDown)
+            editor.Navigator.MoveVertically(direction, shift, byPage: key is Key.PageUp or Key.PageDown);
+        else if (key is Key.Home or Key.End)
+            editor.Navigator.MoveToEdgeOfLine(direction, shift, ctrl);
+        else
+            return false;
+        return true;
+    }
+
+    private bool Edit(Key key, bool ctrlOnly)
+    {
+        if (key == Key.Backspace)
+            Backspace();
+        else if (key == Key.Delete)
+            DeleteKey();
+        else if (key == Key.A && ctrlOnly)
+            SelectAll();
+        else if (key == Key.C && ctrlOnly)
+            Copy();
+        else if (key == Key.X && ctrlOnly)
+            Cut();
+        else if (key == Key.V && ctrlOnly)
+            editor.Hooks.AppendText(Clipboard.Text);
+        else
+            return false;
+        return true;
+    }
+
+    private void Type(char typed)
+    {
+        if (!Settings.MultiLine && typed is '\t' or '\n' or '\r')
+            return;
+
+        typed = WithLineFeed(typed);
+        if (editor.Hooks.IsValidChar(typed))
+            editor.Hooks.AppendChar(typed);
+    }
+
+    private void Insert(char character)
+    {
+        var changed = Delete();
+        if (Settings.characterLimit <= 0 || editor.Buffer.Length < Settings.characterLimit)
+        {
+            var position = Selection.q_StringPosition;
+            editor.Buffer.Insert(position, character);
+            Selection.MoveTo(position + 1);
+            changed = true;
+        }
+
+        if (!changed)
+            return;
+
+        editor.PlatformKeyboard.UpdateTouchKeyboardFromEditChanges();
+        editor.Events.SendOnValueChanged();
+    }
+
+    private void Copy() => Clipboard.Text = Settings.IsSecret ? "" : editor.Text[Selection.Start..Selection.End];
+
+    private void Cut()
+    {
+        Copy();
+        Delete();
+        Announce();
+    }
+
+    private void Backspace()
+    {
+        if (Settings.readOnly)
+            return;
+
+        if (!Delete())
+        {
+            var (position, caret) = (Selection.q_StringPosition, Selection.q_CaretPosition);
+            if (Settings.richTextEditingAllowed)
+            {
+                if (position == 0)
+                    return;
+                Remove(editor.Navigator.Step(position, Backward), position);
+            }
+            else if (caret > 0)
+            {
+                var landing = Selection.IndexAfter(caret - 2);
+                RemoveCharacters(caret - 1, caret);
+                Selection.MoveTo(landing);
+            }
+
+            editor.Viewport.q_LastKeyBackspace = true;
+        }
+
+        Announce();
+    }
+
+    private void DeleteKey()
+    {
+        if (Settings.readOnly)
+            return;
+
+        if (!Delete())
+        {
+            var (position, caret) = (Selection.q_StringPosition, Selection.q_CaretPosition);
+            if (Settings.richTextEditingAllowed ? position == editor.Buffer.Length : caret >= Selection.LastCaret)
+                return;
+
+            if (Settings.richTextEditingAllowed)
+                Remove(position, editor.Navigator.Step(position, Forward));
+            else
+                RemoveCharacters(caret, caret + 1);
+            Selection.MoveTo(position);
+        }
+
+        Announce();
+    }
+
+    // Removes the selection, unannounced. It follows the label's characters, so that markup at its edges survives.
+    private bool Delete()
+    {
+        if (Settings.readOnly || Selection.IsEmpty)
+            return false;
+
+        var first = Selection.GetCaretPositionFromStringIndex(Selection.Start);
+        var end = Selection.GetCaretPositionFromStringIndex(Selection.End);
+        if (Settings.richTextEditingAllowed || q_SelectAll || first == end || editor.LabelIsStale)
+            Remove(Selection.Start, Selection.End);
+        else
+            RemoveCharacters(first, end);
+        q_SelectAll = false;
+        return true;
+    }
+
+    private void RemoveCharacters(int first, int end) =>
+        Remove(Selection.GetStringIndexFromCaretPosition(first), Selection.IndexAfter(end - 1));
+
+    private void Remove(int start, int end)
+    {
+        start = Selection.ClampStringPos(start);
+        editor.Buffer.Remove(start, Selection.ClampStringPos(end));
+        Selection.MoveTo(start);
+    }
+
+    private void Announce()
+    {
+        editor.PlatformKeyboard.UpdateTouchKeyboardFromEditChanges();
+        editor.SendOnValueChangedAndUpdateLabel();
+    }
+}

@@ -1,0 +1,113 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>Moves the caret, or with shift the selection's moving end, by character, word, line, page or text.</summary>
+internal sealed class Navigator(TextEditor editor)
+{
+    public const int Backward = -1;
+    public const int Forward = 1;
+
+    private const string q_KSeparators = " .,\t\r\n";
+
+    private TextSelection Selection => editor.Selection;
+
+    private TextFieldSettings Settings => editor.Settings;
+
+    private int Focus => Selection.q_StringSelectPosition;
+
+    public void MoveSideways(int direction, bool shift, bool ctrl)
+    {
+        if (!Selection.IsEmpty && !shift)
+            Go(direction == Forward ? Selection.End : Selection.Start, shift);
+        else if (ctrl)
+            Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+        else if (Settings.richTextEditingAllowed)
+            Go(Step(Focus, direction), shift);
+        else
+            Go(Selection.IndexAfter(Selection.q_CaretSelectPosition - (direction == Forward ? 0 : 2)), shift);
+    }
+
+    public void MoveVertically(int direction, bool shift, bool byPage = false)
+    {
+        var (anchor, from) = (Selection.q_CaretPosition, Selection.q_CaretSelectPosition);
+        if (!Selection.IsEmpty && !shift)
+            from = direction == Forward ? Math.Max(anchor, from) : Math.Min(anchor, from);
+
+        var caret = (Settings.MultiLine ? CaretOnOtherLine(from, direction, byPage) : null) ?? Extreme(direction);
+        Go(Selection.GetStringIndexFromCaretPosition(caret), shift);
+        if (byPage && Settings.MultiLine)
+            editor.Viewport.TurnPage(direction);
+    }
+
+    public void MoveToEdgeOfLine(int direction, bool shift, bool ctrl)
+    {
+        editor.CatchUp();
+        var caret = Extreme(direction);
+        if (!ctrl && !Selection.Characters.IsEmpty)
+        {
+            var line = editor.Label!.Layout.Lines[Selection.Characters[Selection.q_CaretPosition].Line];
+            caret = direction == Forward ? line.Last : line.First;
+        }
+
+        if (direction == Forward)
+            Go(Selection.GetStringIndexFromCaretPosition(caret), shift);
+        else
+            Go(caret == 0 ? 0 : Selection.IndexAfter(caret - 1), shift);
+        editor.UpdateLabel();
+    }
+
+    public void MoveToEdgeOfText(int direction, bool shift)
+    {
+        editor.CatchUp();
+        if (Settings.richTextEditingAllowed)
+            Selection.MoveTo(direction == Forward ? editor.Buffer.Length : 0, shift);
+        else
+            Go(Selection.GetStringIndexFromCaretPosition(Extreme(direction)), shift);
+        editor.UpdateLabel();
+    }
+
+    /// <summary>The next string index in a direction that does not split a surrogate pair.</summary>
+    public int Step(int index, int direction)
+    {
+        var text = editor.Buffer;
+        var high = direction == Forward ? index : index - 2;
+        var pair = high >= 0 && high + 1 < text.Length && char.IsSurrogatePair(text[high], text[high + 1]);
+        return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
+    }
+
+    private int Extreme(int direction) => direction == Forward ? Selection.LastCaret : 0;
+
+    private void Go(int stringIndex, bool shift)
+    {
+        Selection.MoveTo(stringIndex, shift);
+        Selection.DeriveCarets();
+    }
+
+    private int FindNextWordBegin()
+    {
+        var text = editor.Text;
+        var separator = Focus + 1 >= text.Length ? -1 : text.AsSpan(Focus + 1).IndexOfAny(q_KSeparators);
+        return separator < 0 ? text.Length : Focus + separator + 2;
+    }
+
+    private int FindPrevWordBegin() => Focus < 2 ? 0 : editor.Text.AsSpan(0, Focus - 1).LastIndexOfAny(q_KSeparators) + 1;
+
+    // Null when the caret is already on the outermost line in that direction.
+    private int? CaretOnOtherLine(int caret, int direction, bool byPage)
+    {
+        if (Selection.Characters.IsEmpty)
+            return null;
+
+        var layout = editor.Label!.Layout;
+        var start = layout.Characters[Selection.ClampCaretPos(caret)];
+        var outermost = direction == Forward ? layout.Lines.Length - 1 : 0;
+        if (start.Line == outermost)
+            return null;
+
+        var line = start.Line + direction;
+        while (byPage && line != outermost && MathF.Abs(layout.Lines[line].Baseline - start.Baseline) <= editor.Viewport.Height)
+            line += direction;
+
+        var hit = layout.HitTest(line, start.Origin);
+        return Math.Min(hit.Character + (hit.OnRight ? 1 : 0), layout.Lines[line].Last);
+    }
+}

@@ -1,0 +1,74 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>A text with a gap where it is being edited, so that a long paste does not copy the rest once per character.</summary>
+internal sealed class TextBuffer
+{
+    private char[] units = [];
+    private int gapStart;
+    private int gapEnd;
+    private string? whole = "";
+
+    public int Length => units.Length - (gapEnd - gapStart);
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+
+    public string Value
+    {
+        get => whole ??= string.Concat(units.AsSpan(0, gapStart), units.AsSpan(gapEnd));
+        set
+        {
+            units = value.ToCharArray();
+            gapStart = gapEnd = units.Length;
+            Changed(value);
+        }
+    }
+
+    public char this[int index] => units[index < gapStart ? index : index + gapEnd - gapStart];
+
+    public void Split(int position, out ReadOnlySpan<char> before, out ReadOnlySpan<char> after)
+    {
+        MoveGap(position);
+        before = units.AsSpan(0, gapStart);
+        after = units.AsSpan(gapEnd);
+    }
+
+    public void Insert(int position, char unit)
+    {
+        Split(position, out var before, out var after);
+        if (gapStart == gapEnd)
+        {
+            units = new char[Math.Max(16, 2 * units.Length)];
+            gapEnd = units.Length - after.Length;
+            before.CopyTo(units);
+            after.CopyTo(units.AsSpan(gapEnd));
+        }
+
+        units[gapStart++] = unit;
+        Changed(null);
+    }
+
+    public void Remove(int start, int end)
+    {
+        MoveGap(start);
+        gapEnd += end - start;
+        Changed(null);
+    }
+
+    private void MoveGap(int position)
+    {
+        var distance = position - gapStart;
+        if (distance < 0)
+            Array.Copy(units, position, units, gapEnd + distance, -distance);
+        else
+            Array.Copy(units, gapEnd, units, gapStart, distance);
+        gapStart += distance;
+        gapEnd += distance;
+    }
+
+    private void Changed(string? value)
+    {
+        whole = value;
+        Version++;
+    }
+}

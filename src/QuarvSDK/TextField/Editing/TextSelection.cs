@@ -1,0 +1,79 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>The two ends of a selection, as indices into the text and as indices of the label's characters, which skip markup.</summary>
+internal sealed class TextSelection(TextEditor editor)
+{
+    public bool q_StringPositionDirty;
+    public bool q_CaretPositionDirty;
+
+    /// <summary>The anchor, in the text.</summary>
+    public int q_StringPosition { get => ClampStringPos(field); set => field = ClampStringPos(value); }
+
+    /// <summary>The moving end, in the text.</summary>
+    public int q_StringSelectPosition { get => ClampStringPos(field); set => field = ClampStringPos(value); }
+
+    public int q_CaretPosition { get; set => field = ClampCaretPos(value); }
+
+    public int q_CaretSelectPosition { get; set => field = ClampCaretPos(value); }
+
+    public int Start => Math.Min(q_StringPosition, q_StringSelectPosition);
+
+    public int End => Math.Max(q_StringPosition, q_StringSelectPosition);
+
+    public bool IsEmpty => q_StringPosition == q_StringSelectPosition;
+
+    /// <summary>The label's characters, the end marker last; none without a label or a font.</summary>
+    public ReadOnlySpan<TextCharacter> Characters => editor.Label is { } label ? label.Layout.Characters : [];
+
+    public int LastCaret => Math.Max(0, Characters.Length - 1);
+
+    public int ClampStringPos(int position) => Math.Clamp(position, 0, editor.Buffer.Length);
+
+    public int ClampCaretPos(int position) => Math.Clamp(position, 0, LastCaret);
+
+    public int GetCaretPositionFromStringIndex(int stringIndex) => editor.Label?.Layout.CharacterFrom(stringIndex) ?? 0;
+
+    public int GetStringIndexFromCaretPosition(int caret) => Characters.IsEmpty ? 0 : Characters[ClampCaretPos(caret)].Index;
+
+    /// <summary>The string index just past a character, ahead of any markup after it; for -1, where the first one starts.</summary>
+    public int IndexAfter(int caret) =>
+        GetStringIndexFromCaretPosition(caret) + (caret < 0 || Characters.IsEmpty ? 0 : Characters[ClampCaretPos(caret)].Length);
+
+    /// <summary>Moves the moving end, and the anchor with it unless the selection is being extended.</summary>
+    public void MoveTo(int stringIndex, bool extend = false)
+    {
+        q_StringSelectPosition = stringIndex;
+        if (!extend)
+            q_StringPosition = stringIndex;
+    }
+
+    /// <summary>Stores the clamped positions, so that they do not spring back when the text grows again.</summary>
+    public void Clamp()
+    {
+        q_StringPosition = q_StringPosition;
+        q_StringSelectPosition = q_StringSelectPosition;
+    }
+
+    /// <summary>Brings the two kinds of position together; caret positions that code has set win.</summary>
+    public void Reconcile()
+    {
+        if (q_StringPositionDirty)
+        {
+            q_StringPosition = GetStringIndexFromCaretPosition(q_CaretPosition);
+            q_StringSelectPosition = GetStringIndexFromCaretPosition(q_CaretSelectPosition);
+            q_StringPositionDirty = false;
+        }
+
+        DeriveCarets();
+    }
+
+    /// <summary>Returns whether the anchor, where the caret is drawn, has moved.</summary>
+    public bool DeriveCarets()
+    {
+        var drawnAt = q_CaretPosition;
+        q_CaretPosition = GetCaretPositionFromStringIndex(q_StringPosition);
+        q_CaretSelectPosition = GetCaretPositionFromStringIndex(q_StringSelectPosition);
+        q_CaretPositionDirty = false;
+        return q_CaretPosition != drawnAt;
+    }
+}

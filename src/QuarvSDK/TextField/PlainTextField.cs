@@ -1,0 +1,58 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>The base of the text fields that have no theme animator; it hands everything to the editing core.</summary>
+public abstract class PlainTextField : Component, ITextField
+{
+    private protected PlainTextField() => Editor = new TextEditor(this, new EditorHooks(IsValidChar, Append, Append));
+
+    public abstract bool InteractableActive { get; }
+
+    /// <summary>An assigned text is neither filtered nor limited; null counts as empty.</summary>
+    [AllowNull]
+    public string Text { get => Editor.Text; set => Editor.SetText(value); }
+
+    public virtual float minWidth => 0;
+    public virtual float preferredWidth => Editor.PreferredSize.X;
+    public virtual float flexibleWidth => -1;
+    public virtual float minHeight => 0;
+    public virtual float preferredHeight => Editor.PreferredSize.Y;
+    public virtual float flexibleHeight => -1;
+    public virtual int layoutPriority => 1;
+
+    string IKeyboardInput.Text { get => Text; set => Editor.SetTypedText(value); }
+
+    TextEditor ITextField.Editor => Editor;
+
+    private protected TextEditor Editor { get; }
+
+    /// <summary>Raises both value events with the present text; for scene bindings.</summary>
+    public void OnTextChanged() => Editor.Events.OnTextChanged();
+
+    public void OnControlClick() { }
+
+    public virtual void OnBeginDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, true);
+    public virtual void OnDrag(PointerEvent pointer) => Editor.Pointer.OnDrag(pointer);
+    public virtual void OnEndDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, false);
+    public virtual void OnUpdateSelected(UiEvent data) => Editor.Keys.OnUpdateSelected(data);
+    public virtual void OnScroll(PointerEvent pointer) => Editor.Viewport.OnScroll(pointer);
+    public virtual void OnSubmit(UiEvent data) => Editor.Cycle.OnSubmit();
+    public virtual void CalculateLayoutInputHorizontal() { }
+    public virtual void CalculateLayoutInputVertical() { }
+
+    public abstract void OnSelect(UiEvent data);
+    public abstract void OnPointerClick(PointerEvent pointer);
+    public abstract void OnDeselect();
+    public abstract bool isVirtualKeyBoard();
+
+    protected virtual bool IsValidChar(char c) => KeyEditor.IsValidChar(c);
+    protected virtual void Append(string input) => Editor.Keys.Append(input);
+    protected virtual void Append(char input) => Editor.Keys.Append(input);
+    protected EditState KeyPressed(KeyPress press) => Editor.Keys.KeyPressed(press);
+    protected char Validate(string text, int pos, char ch) => Editor.Filter.Validate(text.AsSpan(0, pos), text.AsSpan(pos), ch);
+
+    protected override void OnActivated() => Editor.Enable();
+
+    protected override void OnDeactivated() => Editor.Disable();
+}

@@ -1,0 +1,104 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>What code can do with every text field: start and end an edit, feed it keys, and read or move its caret.</summary>
+public static class TextFieldOperations
+{
+    extension(ITextField input)
+    {
+        /// <summary>The selection's moving end among the label's characters; setting it drops the selection.</summary>
+        public int CaretPosition
+        {
+            get => input.SelectionFocusPosition;
+            set => input.SelectionAnchorPosition = input.SelectionFocusPosition = value;
+        }
+
+        public int SelectionAnchorPosition
+        {
+            get => Composed(input, input.Editor.Selection.q_CaretPosition);
+            set => Settable(input, inLabel: true)?.q_CaretPosition = value;
+        }
+
+        public int SelectionFocusPosition
+        {
+            get => Composed(input, input.Editor.Selection.q_CaretSelectPosition);
+            set => Settable(input, inLabel: true)?.q_CaretSelectPosition = value;
+        }
+
+        /// <summary>The selection's moving end as an index into the text; setting it drops the selection.</summary>
+        public int StringPosition
+        {
+            get => input.SelectionStringFocusPosition;
+            set => input.SelectionStringAnchorPosition = input.SelectionStringFocusPosition = value;
+        }
+
+        public int SelectionStringAnchorPosition
+        {
+            get => Composed(input, input.Editor.Selection.q_StringPosition);
+            set => Settable(input, inLabel: false)?.q_StringPosition = value;
+        }
+
+        public int SelectionStringFocusPosition
+        {
+            get => Composed(input, input.Editor.Selection.q_StringSelectPosition);
+            set => Settable(input, inLabel: false)?.q_StringSelectPosition = value;
+        }
+
+        public void SetTextWithoutNotify(string? text) => input.Editor.SetText(text, sendCallback: false);
+
+        public void ForceLabelUpdate()
+        {
+            if (input.InteractableActive)
+                input.Editor.UpdateLabel();
+        }
+
+        /// <summary>Asks for an edit to start at the end of the frame. Primary and third-generation fields need a click.</summary>
+        public void ActivateInputField() => input.Editor.Cycle.ActivateInputField();
+
+        /// <param name="clearSelection">Has no effect; <c>ResetOnDeActivation</c> decides.</param>
+        public void DeactivateInputField(bool clearSelection = false) => input.Editor.Cycle.DeactivateInputField();
+
+        public void ReleaseSelection() => input.Editor.Cycle.ReleaseSelection();
+
+        /// <summary>Applies one key as if it had been pressed; a key that would end the edit does not.</summary>
+        public void ProcessEvent(KeyPress press)
+        {
+            if (input.InteractableActive)
+                input.Editor.Keys.KeyPressed(press);
+        }
+
+        public void MoveToStartOfLine(bool shift, bool ctrl) => input.Editor.Navigator.MoveToEdgeOfLine(Navigator.Backward, shift, ctrl);
+
+        public void MoveToEndOfLine(bool shift, bool ctrl) => input.Editor.Navigator.MoveToEdgeOfLine(Navigator.Forward, shift, ctrl);
+
+        public void MoveTextStart(bool shift) => input.Editor.Navigator.MoveToEdgeOfText(Navigator.Backward, shift);
+
+        public void MoveTextEnd(bool shift) => input.Editor.Navigator.MoveToEdgeOfText(Navigator.Forward, shift);
+
+        public void SetGlobalPointSize(float pointSize)
+        {
+            (input.Placeholder as Label)?.FontSize = pointSize;
+            input.TextComponent?.FontSize = pointSize;
+        }
+
+        public void SetGlobalFontAsset(Font? font)
+        {
+            (input.Placeholder as Label)?.Font = font;
+            input.TextComponent?.Font = font;
+        }
+    }
+
+    // The label shows a pending composition ahead of the caret.
+    private static int Composed(ITextField input, int position) => position + input.Editor.q_CompositionString.Length;
+
+    // Null while an input method composes. Otherwise the other kind of position is marked to follow the one about to be set.
+    private static TextSelection? Settable(ITextField input, bool inLabel)
+    {
+        var (editor, selection) = (input.Editor, input.Editor.Selection);
+        if (editor.q_CompositionString.Length > 0)
+            return null;
+
+        (selection.q_StringPositionDirty, selection.q_CaretPositionDirty, editor.WasAssigned) = (inLabel, !inLabel, false);
+        editor.Caret.MarkGeometryAsDirty();
+        return selection;
+    }
+}

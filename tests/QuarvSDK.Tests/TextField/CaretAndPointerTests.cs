@@ -1,0 +1,138 @@
+using QuarvSDK.Toolkit.UI;
+
+namespace QuarvSDK.Tests.TextField;
+
+public class CaretAndPointerTests : FieldBench
+{
+    private const string TenLines = "|0\n1\n2\n3\n4\n5\n6\n7\n8\n9";
+
+    [Theory]
+    [InlineData("|", -25, 5)]
+    [InlineData("ab|c", -15, 5)]
+    [InlineData("ab\n|", -25, -5)]
+    [InlineData("one two |three", -25, -5)]
+    public void The_caret_stands_between_characters_and_at_the_start_of_a_new_line(string text, float x, float y)
+    {
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit(text);
+        Assert.Equal(new Rect(x, y, 2, 10), Caret.Quads.Extent);
+    }
+
+    [Fact]
+    public void The_caret_blinks_stays_on_while_typing_and_goes_with_the_edit()
+    {
+        Edit("a|");
+        Engine.Run(0.7);
+        Assert.Equal(0, Caret.Quads.QuadCount);
+
+        Press("'b");
+        Assert.Equal(1, Caret.Quads.QuadCount);
+
+        Field.ResetOnDeActivation = false;
+        Field.DeactivateInputField();
+        Engine.Step();
+        Assert.Equal(1, Caret.Quads.QuadCount);
+
+        Field.ReleaseSelection();
+        Engine.Step();
+        Assert.Equal(0, Caret.Quads.QuadCount);
+    }
+
+    [Fact]
+    public void The_two_kinds_of_position_follow_each_other_across_markup()
+    {
+        Edit("a<b>bc</b>");
+        Field.CaretPosition = 2;
+        Engine.Step();
+        Assert.Equal("a<b>b|c</b>", Marked);
+
+        Field.StringPosition = 2;
+        Engine.Step();
+        Assert.Equal(1, Field.CaretPosition);
+
+        Field.Text += "d";
+        Engine.Step();
+        Assert.Equal(("a<b>bc</b>d|", 4), (Marked, Field.CaretPosition));
+    }
+
+    [Fact]
+    public void A_long_line_slides_just_enough_to_keep_the_caret_and_as_much_text_as_fits_in_view()
+    {
+        Edit();
+        Press("'0123456789abcd");
+        Assert.Equal(-21, Label.Rect.Offset.X);
+        Assert.Equal(Label.Owner.Position, Caret.Owner.Position);
+
+        Press("Backspace");
+        Assert.Equal(-15, Label.Rect.Offset.X);
+
+        Field.Text = "012";
+        Engine.Step();
+        Assert.Equal(0, Label.Rect.Offset.X);
+    }
+
+    [Fact]
+    public void Page_keys_stop_at_the_ends_of_the_text_on_a_scaled_canvas()
+    {
+        Field.Owner.Root.LocalScale = Vec3.One * 0.001f;
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit(TenLines);
+
+        for (var i = 0; i < 6; i++)
+            Press("PageDown");
+        Assert.Equal(70, Label.Rect.Offset.Y);
+
+        for (var i = 0; i < 6; i++)
+            Press("PageUp");
+        Assert.Equal(0, Label.Rect.Offset.Y);
+    }
+
+    [Fact]
+    public void The_scroll_bar_the_wheel_and_the_text_stay_in_step()
+    {
+        var bar = Field.VerticalScrollbar = Field.ScrollBar();
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit(TenLines);
+        Press("Ctrl+End");
+        Engine.Step();
+        Assert.Equal((0.3f, 1f), (bar.HandleSize, bar.Value));
+
+        Field.OnScroll(new PointerEvent(Events) { ScrollDelta = new Vec2(0, 5) });
+        Assert.Equal((35f, 0.5f, false), (Label.Rect.Offset.Y, bar.Value, Field.Focused));
+
+        bar.Value = 0.25f;
+        bar.Value = 1.2f;
+        Assert.Equal(17.5f, Label.Rect.Offset.Y);
+    }
+
+    [Fact]
+    public void A_press_places_the_caret_and_one_with_shift_selects_what_the_next_key_removes()
+    {
+        Edit("abcdef");
+        PressAt(6);
+        Assert.Equal("a|bcdef", Marked);
+
+        InputFeed.KeyDown(Key.LeftShift);
+        Engine.Step();
+        PressAt(19);
+        Press("Backspace");
+        Assert.Equal("a|ef", Marked);
+    }
+
+    [Fact]
+    public void A_drag_held_beyond_the_viewport_keeps_selecting_until_it_ends()
+    {
+        Edit("|" + new string('x', 60));
+        PressAt(1);
+        var pointer = PointerAt(51);
+        Field.OnBeginDrag(pointer);
+        Field.OnDrag(pointer);
+        Engine.Run(1);
+        Field.OnEndDrag(pointer);
+        var reached = Field.StringPosition;
+        Engine.Run(1);
+
+        Assert.InRange(reached, 25, 31);
+        Assert.Equal((0, reached), (Field.SelectionStringAnchorPosition, Field.StringPosition));
+    }
+}

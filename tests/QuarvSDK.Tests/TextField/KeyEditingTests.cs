@@ -1,0 +1,181 @@
+using CsCheck;
+using QuarvSDK.Toolkit.UI;
+
+namespace QuarvSDK.Tests.TextField;
+
+public class KeyEditingTests : FieldBench
+{
+    [Theory]
+    [InlineData("brain", "End Left Left Backspace 'u", "bru|in")]
+    [InlineData("brain", "'x", "x|")]
+    [InlineData("|", "'abc Backspace Left Backspace 'x Delete", "x|")]
+    [InlineData("hello wo|rld", "Ctrl+Left", "hello |world")]
+    [InlineData("|hello world", "Ctrl+Shift+Right", "[hello ]world")]
+    [InlineData("ab|cd", "Shift+Home Right", "ab|cd")]
+    [InlineData("ab|cd", "Shift+Down Ctrl+X Up Ctrl+V", "cd|ab")]
+    [InlineData("ab|", "Ctrl+Shift+A Tab", "ab|")]
+    [InlineData("ab|", "Ctrl+A", "]ab[")]
+    [InlineData("a😀|b", "Backspace", "a|b")]
+    [InlineData("a|😀b", "Shift+Right", "a[😀]b")]
+    [InlineData("a<b>b</b>|c", "Backspace", "a|<b></b>c")]
+    [InlineData("|a<b>b</b>c", "Right Shift+Right Delete", "a<b>|</b>c")]
+    [InlineData("a<b>b</b>", "Delete", "|")]
+    public void Keys_edit_a_line_even_when_they_share_a_frame(string start, string keys, string expected)
+    {
+        Edit(start);
+        Press(keys);
+        Assert.Equal(expected, Marked);
+    }
+
+    [Theory]
+    [InlineData("ab|", "Return 'c", "ab\nc|")]
+    [InlineData("abcd\nx\nabc|d", "Up", "abcd\nx|\nabcd")]
+    [InlineData("ab|cd\nefgh", "Shift+Down", "ab[cd\nef]gh")]
+    [InlineData("ab|cd\nefgh", "Up", "|abcd\nefgh")]
+    [InlineData("one two th|ree", "Home", "one two |three")]
+    [InlineData("o|ne two three", "End", "one two| three")]
+    [InlineData("|1\n2\n3\n4\n5\n6", "PageDown", "1\n2\n3\n4\n|5\n6")]
+    public void Keys_move_through_wrapped_and_broken_lines(string start, string keys, string expected)
+    {
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit(start);
+        Press(keys);
+        Assert.Equal(expected, Marked);
+    }
+
+    [Fact]
+    public void Markup_can_be_edited_as_text_without_splitting_a_surrogate_pair()
+    {
+        Field.RichTextEditingAllowed = true;
+        Edit("😀<b>|x");
+        Press("Backspace Left Left Backspace Backspace");
+
+        Assert.Equal("|<bx", Marked);
+        Assert.Equal(2, Heard.Count);
+    }
+
+    [Theory]
+    [InlineData("Return", "submit:abc", "abc")]
+    [InlineData("Escape", "submit:abc set:ab", "ab")]
+    public void A_finishing_key_submits_and_leaves_later_keys_alone(string key, string events, string text)
+    {
+        Edit("ab|");
+        Press($"'c {key} 'd");
+
+        Assert.Equal($"key:abc {events}", string.Join(' ', Heard));
+        Assert.Equal((text, false, key == "Escape"), (Field.Text, Field.Focused, Field.Canceled));
+    }
+
+    [Fact]
+    public void Keys_are_no_shortcuts_while_the_field_has_them()
+    {
+        Edit();
+        Assert.True(Keyboard.IsTyping);
+
+        Events.Select(null);
+        Engine.Step();
+        Assert.False(Keyboard.IsTyping);
+    }
+
+    [Fact]
+    public void A_paste_skips_control_characters_and_announces_each_of_the_others()
+    {
+        Edit();
+        Paste("a\u0001\nb");
+        Assert.Equal(["key:a", "key:a\n", "key:a\nb"], Heard);
+    }
+
+    [Fact]
+    public void A_huge_paste_copies_the_text_only_a_few_times()
+    {
+        Field.Settings.valueChanged.RemoveAll();
+        Field.ContentTypeProp = ContentType.Alphanumeric;
+        Edit("a|b");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Clipboard.Text = new string('x', 100_000);
+        Field.ProcessEvent(new KeyPress(Key.V, Modifiers: KeyModifiers.Control | KeyModifiers.Command));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000_000);
+        Assert.Equal((100_002, 'b'), (Field.Text.Length, Field.Text[^1]));
+    }
+
+    [Theory]
+    [InlineData("abc|", "Shift+Left 'xy", "key:abx")]
+    [InlineData("abcde|", "Shift+Left 'x", "key:abcd")]
+    [InlineData("abc|", "'x", "")]
+    public void The_character_limit_holds_for_typing_and_a_removed_selection_is_announced(string start, string keys, string events)
+    {
+        Field.CharacterLimit = 3;
+        Edit(start);
+        Press(keys);
+        Assert.Equal(events, string.Join(' ', Heard));
+    }
+
+    [Fact]
+    public void A_read_only_field_can_be_copied_from_and_set_by_code_but_by_no_keyboard()
+    {
+        Field.ReadOnly = true;
+        Edit("fixed");
+        Press("Ctrl+X 'a Backspace Delete Ctrl+V");
+        ((IKeyboardInput)Field).Text = "typed";
+
+        Assert.Equal(("fixed", "fixed"), (Field.Text, Clipboard.Text));
+    }
+
+    [Fact]
+    public void A_composition_shows_at_the_caret_until_it_is_committed()
+    {
+        Edit("a|b");
+        InputFeed.Composition("ka");
+        Engine.Step();
+        Assert.Equal(("ab", "akab" + Marker, 3), (Field.Text, Label.Text, Field.CaretPosition));
+
+        Press("'か");
+        Assert.Equal(("aか|b", "aかb" + Marker), (Marked, Label.Text));
+    }
+
+    [Fact]
+    public void No_sequence_of_inputs_throws_or_leaves_the_selection_outside_the_text()
+    {
+        var text = Gen
+            .OneOf("a", " ", "\n", "\r", "\0", "\u0003", "😀", "\uD83D", "\uDE00", "<b>", "</b>", "<", "<size=9", ">", "-", Marker)
+            .Array[0, 12].Select(string.Concat);
+        var key = Gen.OneOf("Left Right Up Down Home End PageUp PageDown Backspace Delete Return Escape A X V".Split(' '));
+        var step = Gen.OneOf(
+            Gen.Select(Gen.OneOf("", "Shift+", "Ctrl+", "Ctrl+Shift+"), key, (held, name) => Step(() => Press(held + name))),
+            Gen.Select(text, key, (typed, name) => Step(() => Press($"'{typed.Replace(' ', '_')} {name}"))),
+            text.Select(value => Step(() => Paste(value))),
+            text.Select(value => Step(() => Field.Text = value)),
+            text.Select(value => Step(() => InputFeed.Composition(value))),
+            Gen.Select(Gen.Int[-20, 70], Gen.Int[-20, 50], (x, y) => Step(() => PressAt(x, y))),
+            Gen.Int[-3, 40].Select(index => Step(() => Field.SelectionFocusPosition = index)),
+            Gen.Int[-3, 40].Select(index => Step(() => Field.SelectionStringAnchorPosition = index)));
+
+        Gen.Select(Gen.Enum<ContentType>(), Gen.Enum<LineType>(), Gen.Bool, Gen.Int[0, 3], step.Array[1, 25]).Sample(
+            (content, lines, editsMarkup, limit, steps) =>
+            {
+                (Field.LineTypeProp, Field.ContentTypeProp) = (lines, content);
+                (Field.RichTextEditingAllowed, Field.Settings.lineLimit, Field.CharacterLimit) = (editsMarkup, limit, 9 * limit);
+                Edit();
+                foreach (var play in steps)
+                {
+                    Field.ActivateInputField();
+                    play();
+                    InputFeed.Composition("");
+                    Engine.Step();
+
+                    Assert.Empty(Engine.TakeExceptions());
+                    Assert.InRange(Field.StringPosition, 0, Field.Text.Length);
+                    Assert.InRange(Field.SelectionAnchorPosition, 0, Label.Layout.Characters.Length - 1);
+                    Assert.InRange(Field.SelectionFocusPosition, 0, Label.Layout.Characters.Length - 1);
+                    var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length) : Field.Text;
+                    Assert.Equal(shown + Marker, Label.Text);
+                }
+            },
+            iter: 1000,
+            threads: 1);
+
+        static Action Step(Action play) => play;
+    }
+}
