@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Quarv.Engine.Desktop;
 
-/// <summary>Connects the mixer to the default speakers and lists the machine's microphones. Without a device the program runs silently.</summary>
+/// <summary>Connects the mixer to the default speakers and lists the machine's microphones. Without a device all is silent.</summary>
 public sealed unsafe class SoundCard : IDisposable
 {
     private readonly List<SdlMicrophone> microphones = [];
@@ -45,7 +45,8 @@ public sealed unsafe class SoundCard : IDisposable
     /// <summary>Without a sound card, ALSA prints a page of complaints straight to the console.</summary>
     private static void QuietAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

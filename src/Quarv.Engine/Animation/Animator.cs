@@ -21,7 +21,8 @@ public sealed class Animator : Component
     public bool KeepsState { get; set; }
 
     /// <summary>The name of the first layer's state; empty without one.</summary>
-    public string StateName => players is [var first, ..] ? first.Current.Name : Graph?.Layers[0].States is [var entry, ..] ? entry.Name : "";
+    public string StateName =>
+        players is [var first, ..] ? first.Current.Name : Graph?.Layers[0].States is [var entry, ..] ? entry.Name : "";
 
     /// <summary>
     /// Sets a trigger, which waits until a transition uses it. Of several in one frame the last has the last word,
@@ -80,7 +81,8 @@ public sealed class Animator : Component
             player.Restart();
     }
 
-    private LayerPlayer[] Bind() => [.. from layer in Graph?.Layers ?? [] where layer.States.Count > 0 select new LayerPlayer(layer, Owner)];
+    private LayerPlayer[] Bind() =>
+        [.. from layer in Graph?.Layers ?? [] where layer.States.Count > 0 select new LayerPlayer(layer, Owner)];
 
     private void Step(float seconds)
     {

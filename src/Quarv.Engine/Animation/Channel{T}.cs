@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
-/// <summary>A channel whose values are floats, vectors, colours or flags. Keep each in one static field: tweens tell properties apart by it.</summary>
+/// <summary>A channel of floats, vectors, colours or flags. Keep each in one static field: tweens tell properties apart by it.</summary>
 public sealed class Channel<T> : Channel where T : unmanaged
 {
     private readonly Func<SceneObject, T> read;

@@ -41,7 +41,8 @@ public sealed class Clip(float length = 0, Easing easing = Easing.Out)
 
     public Clip Angles(string path, params Vec3[] values) => Drive(path, Channels.Angles, values);
 
-    public Clip Scale(string path, params float[] values) => Drive(path, Channels.Scale, Array.ConvertAll(values, value => Vec3.One * value));
+    public Clip Scale(string path, params float[] values) =>
+        Drive(path, Channels.Scale, Array.ConvertAll(values, value => Vec3.One * value));
 
     public Clip Color(string path, params Color[] values) => Drive(path, Channels.Color, values);
 

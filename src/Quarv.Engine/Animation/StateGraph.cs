@@ -25,7 +25,7 @@ public sealed class StateGraph
         return this;
     }
 
-    /// <summary>Lets a trigger lead to a state, from one other or from any. A state of the trigger's name no longer answers to it.</summary>
+    /// <summary>Lets a trigger lead to a state, from one other or from any, in place of the state of its own name.</summary>
     public StateGraph On(string trigger, string to, string? from = null) => Add(new(trigger, null, from, to));
 
     /// <summary>Goes to a state whenever a parameter has a value.</summary>

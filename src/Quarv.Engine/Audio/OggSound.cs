@@ -16,7 +16,7 @@ internal sealed class OggSound(string name, VorbisReader reader) : Sound(name, r
         try
         {
             var reader = new VorbisReader(new MemoryStream(read()));
-            if (reader.SampleRate <= 0 || reader.TotalSamples is < 0 or > LongestSamples || reader.TotalSamples * reader.Channels > LongestSamples)
+            if (reader.SampleRate <= 0 || reader.TotalSamples < 0 || reader.TotalSamples > LongestSamples / reader.Channels)
                 throw new InvalidDataException("Its length is implausible.");
 
             return new OggSound(name, reader);

@@ -134,7 +134,7 @@ internal sealed class TriangleTree
         return (axis, half == 0 || half == count ? count / 2 : half);
     }
 
-    /// <summary>A leaf holds <c>Count</c> triangles from <c>First</c>; a branch is followed by its lower half, and has the upper at <c>First</c>.</summary>
+    /// <summary>A leaf's triangles begin at <c>First</c>. A branch's lower half follows it, and its upper is at <c>First</c>.</summary>
     private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int Axis)
     {
         public bool IsCrossed(Vector3 origin, Vector3 inverse, float length)

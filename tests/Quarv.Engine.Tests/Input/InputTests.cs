@@ -19,7 +19,8 @@ public sealed class InputTests : IDisposable
         engine.Step();
         Assert.Equal((false, false, false), Left());
 
-        static (bool, bool, bool) Left() => (Mouse.WentDown(MouseButton.Left), Mouse.IsHeld(MouseButton.Left), Mouse.WentUp(MouseButton.Left));
+        static (bool, bool, bool) Left() =>
+            (Mouse.WentDown(MouseButton.Left), Mouse.IsHeld(MouseButton.Left), Mouse.WentUp(MouseButton.Left));
     }
 
     [Fact]

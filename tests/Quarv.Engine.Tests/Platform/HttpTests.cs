@@ -54,6 +54,7 @@ public sealed class HttpTests : IDisposable
 
     private sealed class Network(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken limit) => answer(request, limit);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken limit) =>
+            answer(request, limit);
     }
 }

@@ -37,7 +37,8 @@ public sealed class InteractableTests : IDisposable
     public void A_global_interactable_hears_clicks_anywhere_while_it_runs_even_when_flagged_disabled()
     {
         var clicks = 0;
-        var global = new SceneObject("Global").Add(new QuarvInteractable { IsGlobal = true, IsEnabled = false, InputClicked = () => clicks++ });
+        var global = new SceneObject("Global").Add(new QuarvInteractable { IsGlobal = true, IsEnabled = false });
+        global.InputClicked += () => clicks++;
 
         foreach (var running in new[] { true, false, true })
         {
@@ -64,6 +65,19 @@ public sealed class InteractableTests : IDisposable
         Assert.False(QuarvInteraction.GetSelect() || QuarvInteraction.GetSwipeLeft(out _));
         Assert.Equal([Voice], Enum.GetValues<QuarvInteractionSourceInfo>().Where(QuarvInteraction.GetSourceDown));
         Assert.Equal([Select, Back, Home, Function], Enum.GetValues<QuarvInteractionSourceInfo>().Where(QuarvInteraction.GetSourceUp));
+    }
+
+    [Fact]
+    public void A_polled_click_does_not_outlive_the_scene_that_it_closed()
+    {
+        var poller = new SceneObject("Poller").Add<QuarvInteraction>();
+        stage.Engine.Step();
+
+        Input.RaiseInputClicked(null, 0, Select, 1);
+        poller.Owner.DestroyNow();
+        stage.Engine.Step();
+
+        Assert.False(QuarvInteraction.GetSelect());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public partial class QuarvInputManager
 {
     private const float MaxRecenterTime = 0.7f;
 
-    /// <summary>The ring shown during the hold, laid out as <see cref="InputTemplates.RecenterRing"/>. Without one, no hold begins.</summary>
+    /// <summary>Shown during the hold, and laid out as <see cref="InputTemplates.RecenterRing"/>. Without one, no hold begins.</summary>
     public SceneObject? RecenterUICanvas;
 
     private RecenterRing? ring;

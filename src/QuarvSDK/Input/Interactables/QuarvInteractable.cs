@@ -1,8 +1,8 @@
 namespace QuarvSDK.InputModule;
 
-/// <summary>Turns its object's input events into plain callbacks, and keeps its enable flag in step with a parent and a UI control.</summary>
-public class QuarvInteractable : QuarvInteractableBase,
-    ISelectHandler, ISelectClickHandler, IFocusable, ISwipeHandler, IBackHandler, IHomeHandler, IMenuHandler, IVoiceHandler, IFn1Handler, IFn2Handler
+/// <summary>Turns input events into plain callbacks, and keeps its enable flag in step with a parent and a UI control.</summary>
+public class QuarvInteractable : QuarvInteractableBase, ISelectHandler, ISelectClickHandler, IFocusable, ISwipeHandler,
+    IBackHandler, IHomeHandler, IMenuHandler, IVoiceHandler, IFn1Handler, IFn2Handler
 {
     /// <summary>The interactable whose enable state this one follows.</summary>
     public QuarvInteractable? parent;

@@ -72,7 +72,15 @@ public class QuarvInteraction : Component, ISelectHandler, ISelectClickHandler, 
 
     protected override void OnStarted() => QuarvInputManager.Instance?.AddGlobalListener(Owner);
 
-    private static bool IsButton(QuarvInteractionSourceInfo info) => info is >= QuarvInteractionSourceInfo.Select and <= QuarvInteractionSourceInfo.Voice;
+    // A click that loads another scene ends the routines that would have cleared these.
+    protected override void OnDeactivated()
+    {
+        isSelectPressed = false;
+        Array.Clear(swipes);
+    }
+
+    private static bool IsButton(QuarvInteractionSourceInfo info) =>
+        info is >= QuarvInteractionSourceInfo.Select and <= QuarvInteractionSourceInfo.Voice;
 
     private static bool GetSwipe(int direction, out float value)
     {

@@ -53,11 +53,14 @@ public static class LineUtils
 
         var (a, b, c, d) = (points[i].Point, points[i + 1].Point, points[i + 2].Point, points[i + 3].Point);
         t -= (float)i / points.Length;
-        return interpolation == InterpolationEnum.CatmullRom ? InterpolateCatmullRomPoints(a, b, c, d, t) : InterpolateBezeirPoints(a, b, c, d, t);
+        return interpolation == InterpolationEnum.CatmullRom
+            ? InterpolateCatmullRomPoints(a, b, c, d, t)
+            : InterpolateBezeirPoints(a, b, c, d, t);
     }
 
     /// <summary>The angle is in radians.</summary>
-    public static Vec3 GetEllipsePoint(float radiusX, float radiusY, float angle) => new(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY, 0);
+    public static Vec3 GetEllipsePoint(float radiusX, float radiusY, float angle) =>
+        new(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY, 0);
 
     public static float GetDistanceSingleValue(int step, float offsetValue, bool repeat) => Normalized(step * offsetValue, repeat);
 

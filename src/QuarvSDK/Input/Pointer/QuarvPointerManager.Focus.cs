@@ -40,7 +40,8 @@ public partial class QuarvPointerManager
     public SceneObject? GetFocusedObject() => pointerData?.End.Object;
 
     /// <summary>The focused object, which also becomes the UI's selection.</summary>
-    public SceneObject? TryGetFocusedObject(UiEvent? eventData) => eventData != null && GetPointerEventData() != null ? GetFocusedObject() : null;
+    public SceneObject? TryGetFocusedObject(UiEvent? eventData) =>
+        eventData != null && GetPointerEventData() != null ? GetFocusedObject() : null;
 
     public FocusDetails? GetFocusDetails(IPointingSource? pointingSource) => pointerData?.End;
 
@@ -82,7 +83,11 @@ public partial class QuarvPointerManager
             RaiseFocusChange(focused, null);
         }
 
+        var dragged = GetUIPointerData()?.Dragged;
         pointerData = new PointerData(pointingSource);
+
+        // What was being dragged must still hear the drag end.
+        pointerData.UIPointerData.Dragged = dragged;
     }
 
     /// <summary>Keeps the focus: an exit now would leave an object that stays under the pointer without a new enter.</summary>

@@ -19,7 +19,7 @@ public static class InputTemplates
         });
     });
 
-    /// <summary>Six children, known by position: plate, track, centre, the arc that fills, caption, and the knob's turning carrier.</summary>
+    /// <summary>Six children, known by position: plate, track, centre, the arc that fills, caption, the knob's carrier.</summary>
     public static Template RecenterRing => new("RecenterRing", ring =>
     {
         const float Size = 112, Stroke = 8;
@@ -28,7 +28,7 @@ public static class InputTemplates
         ring.Add(new HeadLocked(RingDistance));
 
         var canvas = ring.Add(new Canvas { Hittable = false, OnTop = true, SortingOrder = 1000 });
-        canvas.Box(Palette.Panel, 18).Size(192, 208).At(0, -16);
+        canvas.Box(Palette.Well, 18).Size(192, 208).At(0, -16);
         canvas.Box(Palette.Surface, RoundedBox.Round, Stroke).Size(Size, Size);
         canvas.Box(Palette.Text, RoundedBox.Round).Size(12, 12);
         var arc = canvas.Box(Palette.Accent, RoundedBox.Round, Stroke).Size(Size, Size);
@@ -37,7 +37,7 @@ public static class InputTemplates
         canvas.Child("Carrier").Box(Palette.Text, RoundedBox.Round).Size(16, 16).At(0, (Size - Stroke) / 2);
     });
 
-    /// <summary>A root that outlives scene loads, with the UI event system, the input manager, and a pointer that prefers a controller.</summary>
+    /// <summary>A lasting root with the UI event system, the input manager, and a pointer that prefers a controller.</summary>
     public static Template Input => new("QuarvInput", root =>
     {
         Layers.Define("Grab", QuarvManipulation.GrabLayer);

@@ -1,6 +1,6 @@
 namespace QuarvSDK.InputModule;
 
-/// <summary>What every input event says about where it came from. Records are refilled, so a handler copies what it wants to keep.</summary>
+/// <summary>Where an input event came from. Records are refilled, so a handler copies what it wants to keep.</summary>
 public abstract class BaseInputEventData(UiEventSystem? eventSystem) : UiEvent(eventSystem), IInputSourceInfoProvider
 {
     public IInputSource? InputSource { get; private set; }
