@@ -38,7 +38,15 @@ if (args.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
 foreach (var name in args.Length > 0 ? args : [.. jobs.Keys])
 {
     var watch = Stopwatch.StartNew();
-    Console.WriteLine($"{name}: {jobs[name](name)} in {watch.Elapsed.TotalSeconds:0.0} s");
+    try
+    {
+        Console.WriteLine($"{name}: {jobs[name](name)} in {watch.Elapsed.TotalSeconds:0.0} s");
+    }
+    catch (IOException error)
+    {
+        Console.Error.WriteLine($"{name}: {error.Message}");
+        return 1;
+    }
 }
 return 0;
 

@@ -95,21 +95,24 @@ public sealed class Mesh
         return this;
     }
 
-    /// <summary>Evens out the normals over a few rings of neighbours, so that the grid's small steps leave no marks in the shading.</summary>
+    /// <summary>For each vertex of a closed mesh, the vertices round it.</summary>
+    public List<int>[] Neighbours()
+    {
+        var around = Positions.Select(_ => new List<int>(6)).ToArray();
+        for (var i = 0; i < Indices.Count; i++)
+            around[Indices[i]].Add(Indices[i % 3 == 2 ? i - 2 : i + 1]);
+        return around;
+    }
+
+    /// <summary>Evens out the normals over a few rings of neighbours, so that the grid's steps leave no marks in the shading.</summary>
     public Mesh SoftenNormals(int rings)
     {
+        var neighbours = Neighbours();
         for (var ring = 0; ring < rings; ring++)
         {
             var before = Normals.ToArray();
-            for (var t = 0; t < TriangleCount; t++)
-            {
-                var (a, b, c) = Triangle(t);
-                Normals[a] += before[b];
-                Normals[b] += before[c];
-                Normals[c] += before[a];
-            }
             for (var i = 0; i < VertexCount; i++)
-                Normals[i] = Normals[i].Unit();
+                Normals[i] = neighbours[i].Aggregate(before[i], (sum, other) => sum + before[other]).Unit();
         }
         return this;
     }

@@ -37,5 +37,7 @@ public static class Brain
     }
 
     private static Part Parting(string name, Mesh mesh, Vector3 apart) =>
-        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Maths.Ramp(0.3f, 2.3f, time) * Maths.Ramp(Seconds - 0.5f, 4.5f, time) };
+        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Openness(time) };
+
+    private static float Openness(float time) => Maths.Ramp(0.3f, 2.3f, time) * Maths.Ramp(Seconds - 0.5f, 4.5f, time);
 }

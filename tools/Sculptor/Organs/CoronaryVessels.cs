@@ -7,16 +7,18 @@ internal static class CoronaryVessels
 {
     private const float Step = 2;
 
+    private static readonly Vector3 Arterial = Rgb(0xE23A30);
+
     private static readonly Station[] RightCoronary =
     [
-        (10, 1332, 42, 2.2), (7, 1327, 55, 2.2), (2, 1317, 65, 2.1), (-7, 1303, 65, 2), (-14, 1288, 57, 2), (-16, 1274, 44, 1.9),
+        (11, 1333, 40, 2.3), (9, 1329, 50, 2.2), (2, 1317, 65, 2.1), (-7, 1303, 65, 2), (-14, 1288, 57, 2), (-16, 1274, 44, 1.9),
         (-4, 1267, 31, 1.8), (7, 1268, 20, 1.6),
     ];
 
     private static readonly Station[] AnteriorInterventricular =
     [
-        (36, 1332, 32, 2.1), (43, 1327, 46, 2), (44, 1315, 60, 1.9), (45, 1301, 68, 1.7), (48, 1286, 71, 1.45), (54, 1271, 69, 1.2),
-        (59, 1258, 62, 0.9), (58, 1251, 52, 0.5),
+        (20, 1334, 30, 2.4), (36, 1332, 32, 2.2), (43, 1327, 46, 2), (44, 1315, 60, 1.9), (45, 1301, 68, 1.7), (48, 1286, 71, 1.45),
+        (54, 1271, 69, 1.2), (59, 1258, 62, 0.9), (58, 1251, 52, 0.5),
     ];
 
     private static readonly Station[] Circumflex =
@@ -50,13 +52,15 @@ internal static class CoronaryVessels
     [
         // The coronary sinus, traced back through the great cardiac vein.
         [
-            (-8, 1282, 16, 3.6), (12, 1279, 0, 3.8), (30, 1286, -10, 3.2), (44, 1301, -12, 2.5), (53, 1320, -1, 2.2), (57, 1325, 24, 2),
-            (51, 1323, 46, 1.8), (48.5, 1313, 60, 1.7), (49.5, 1299, 67, 1.5), (53, 1284, 70, 1.2), (59, 1270, 68, 0.9), (64, 1260, 63, 0.4),
+            (-12, 1284, 17, 4.2), (3, 1279, 5, 3.9), (15, 1280, -2, 3.7), (30, 1286, -10, 3.2), (44, 1301, -12, 2.5),
+            (53, 1320, -1, 2.2), (57, 1325, 24, 2), (51, 1323, 46, 1.8), (48.5, 1313, 60, 1.7), (49.5, 1299, 67, 1.5),
+            (53, 1284, 70, 1.2), (59, 1270, 68, 0.9), (64, 1260, 63, 0.4),
         ],
 
         // Middle and small cardiac veins.
         [(8, 1277, 4, 2), (18, 1265, 17, 1.8), (36, 1257, 31, 1.3), (58, 1254, 43, 0.4)],
-        [(0, 1274, 15, 1.5), (-4, 1265, 35, 1.4), (-12, 1272, 49, 1.3), (-11, 1283, 60, 1.2), (-4, 1298, 68, 1), (5, 1313, 70, 0.8)],
+        [(-10, 1277, 19, 1.5), (-2, 1269, 27, 1.4), (-4, 1265, 35, 1.4), (-12, 1272, 49, 1.3), (-11, 1283, 60, 1.2), (-4, 1298, 68, 1),
+            (6, 1315, 70, 0.35)],
 
         // The right marginal vein and the veins of the front wall.
         [(-10, 1271, 50, 1.1), (2, 1265, 56, 1), (18, 1260, 59, 0.8), (36, 1257, 60, 0.3)],
@@ -69,24 +73,31 @@ internal static class CoronaryVessels
         [(30, 1286, -10, 1.6), (41, 1274, 1, 1.3), (48, 1262, 18, 0.8), (60, 1256, 34, 0.3)],
     ];
 
-    private static readonly Shape GrooveLines = Shape.Union(Grooves.Select(course => Shape.Chain(Lay(HeartChambers.Ventricles, course, 0, 5))));
+    // A course that starts inside one of these leaves it through the open, and only then lies down on the ventricles.
+    private static readonly Shape Sources = Shape.Union(GreatVessels.Aorta, HeartChambers.RightAtrium, GreatVessels.VenaeCavae);
+
+    private static readonly Shape GrooveLines =
+        Shape.Union(Grooves.Select(course => Shape.Chain(Lay(HeartChambers.Ventricles, course, 0, 5))));
 
     /// <summary>The ventricles with their grooves sunk in: the bed that the vessels lie on.</summary>
     public static Shape Bed { get; } = HeartChambers.Ventricles.Embossed(2, p => -1.2f * Ramp(15, -2, GrooveLines.Distance(p)));
 
     /// <summary>The bed with the muscle's grain, and with lobes of fat along the grooves.</summary>
     public static Shape Cushioned { get; } = Bed
-        .Embossed(1, p => float.Lerp(0.17f * HeartChambers.Fibres(p), 0.15f + 0.5f * Lobes(p), Fat(p)))
+        .Embossed(1, p => float.Lerp(0.17f * HeartChambers.Fibres(p), 0.15f + 0.65f * Lobes(p), Fat(p)))
         .Colored(p => Vector3.Lerp(Bed.Color(p), Vector3.Lerp(Rgb(0xDDA662), Rgb(0xF2D398), 0.55f + 0.45f * Lobes(p)), Fat(p) * Fat(p)));
 
     public static Mesh Build() => Mesh.Join(
-        Network([.. Grooves, .. ArterialBranches], 0.5f).Paint(Rgb(0xE23A30)),
+        Network([.. Grooves, .. ArterialBranches], 0.5f).Paint(Arterial),
         Network(Veins, 0.2f).Paint(Rgb(0x436CC4)));
+
+    /// <summary>Only the arteries in the grooves, drawn bold and coarse for a small heart.</summary>
+    public static Mesh Outline() => Mesh.Join(Grooves.Select(course => Sweep.Through(Lay(Bed, course, 0.9f, 8), 4))).Paint(Arterial);
 
     // Fat is widest round the base and thins out towards the apex.
     private static float Fat(Vector3 p)
     {
-        var width = float.Lerp(6.5f, 1.5f, Ramp(15, 75, Vector3.Dot(p - HeartChambers.Base, HeartChambers.Axis)));
+        var width = float.Lerp(7.5f, 2, Ramp(15, 75, Vector3.Dot(p - HeartChambers.Base, HeartChambers.Axis)));
         return Ramp(width + 3.5f, width - 2.5f, GrooveLines.Distance(p) + 2.2f * Noise.At(p / 6) - 0.8f * Lobes(p));
     }
 
@@ -97,6 +108,11 @@ internal static class CoronaryVessels
         var paths = new List<Station[]>();
         foreach (var course in courses)
         {
+            if (Sources.Distance(course[0].Position) < 0)
+            {
+                paths.Add([course[0], .. Lay(Bed, course[1..], lift, Step)]);
+                continue;
+            }
             var path = Lay(Bed, course, lift, Step);
 
             // A branch that starts beside an earlier vessel is drawn onto it, so that no stump shows.
@@ -143,7 +159,8 @@ internal static class CoronaryVessels
         var spline = new Spline(course);
         return Array.ConvertAll(spline.Samples(Math.Max(3, (int)(spline.Length / step))), station =>
         {
-            var meander = Noise.Vector(station.Position / 10) * 1.7f + Noise.Vector(station.Position / 4) * 0.7f * Ramp(1.4f, 0.6f, station.Width);
+            var meander = Noise.Vector(station.Position / 10) * 1.7f
+                + Noise.Vector(station.Position / 4) * 0.7f * Ramp(1.4f, 0.6f, station.Width);
             return station with { Position = surface.Project(station.Position + meander, station.Width * lift) };
         });
     }

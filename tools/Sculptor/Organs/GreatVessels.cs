@@ -6,9 +6,9 @@ namespace Sculptor;
 /// <summary>The vessels that enter and leave the heart, cut open at their ends; red carries oxygen-rich blood, blue oxygen-poor.</summary>
 internal static class GreatVessels
 {
-    public static readonly Vector3 Red = Rgb(0xCE3632);
-    public static readonly Vector3 Blue = Rgb(0x3F69BE);
-    public static readonly Vector3 Violet = Rgb(0x566CC0);
+    private static readonly Vector3 Red = Rgb(0xCE3632);
+    private static readonly Vector3 Blue = Rgb(0x3F69BE);
+    private static readonly Vector3 Violet = Rgb(0x566CC0);
 
     public static Shape Aorta { get; } = Blend(4,
         Severed(Red, (18, 1316, 27, 12), (11, 1336, 32, 13.6), (6.5, 1357, 31, 12.4), (11, 1375, 24, 12), (22, 1383, 6, 11.6),
@@ -18,13 +18,13 @@ internal static class GreatVessels
         Severed(Red, (28, 1382, -3, 5), (31, 1395, -3, 4.2), (35, 1406, -2, 4.1)));
 
     public static Shape PulmonaryTrunk { get; } = Blend(4,
-        Tube((27, 1338, 50, 11.8), (29, 1348, 44, 11.6), (32, 1357, 31, 11.5), (33, 1358, 18, 10.5)).Colored(Violet),
+        Tube((27, 1338, 50, 12.2), (29, 1348, 44, 11.6), (32, 1357, 31, 11.5), (33, 1358, 18, 10.5)).Colored(Violet),
         Severed(Violet, (33, 1358, 20, 10), (43, 1358, 4, 9.2), (55, 1351, -8, 8.4), (67, 1340, -13, 7.8)),
         Severed(Violet, (31, 1357, 18, 10), (14, 1354, 6, 9.4), (-12, 1349, -1, 9), (-34, 1342, -4, 8.4), (-49, 1331, -6, 7.8)));
 
     public static Shape VenaeCavae { get; } = Union(
         Severed(Blue, (-18, 1330, 23, 11.5), (-17, 1352, 21, 10.2), (-16.5, 1370, 21, 9.8), (-16.5, 1388, 22, 9.6)),
-        Severed(Blue, (-17, 1288, 21, 12.5), (-16, 1272, 19, 11.6), (-16, 1257, 19, 11.2)));
+        Severed(Blue, (-16, 1268, 19, 11), (-16, 1262, 19, 11), (-16, 1255, 19, 11)));
 
     public static Shape PulmonaryVeins { get; } = Union(
         Severed(Red, (-2, 1321, -7, 8), (-22, 1322, -8, 5.8), (-43, 1318, -5, 5.4)),

@@ -21,7 +21,7 @@ public static class Heart
         coronaries = coronaries.Where((a, b, c) => !(buried[a] && buried[b] && buried[c]));
 
         // Shading is baked before the last simplification, which then spends triangles where the shadows need them.
-        var walls = whole.ToMesh(0.6f).Simplified(70_000);
+        var walls = whole.ToMesh(0.55f).SoftenNormals(1).Simplified(70_000);
         Occlusion.Bake(34, 1, walls);
         var overhead = new RayCaster(coronaries);
         walls.Paint((p, normal, color) => Occlusion.Shade(color, 1 - MathF.Min(0.3f, Occlusion.Cover(overhead, p, normal, 5))));
@@ -37,7 +37,7 @@ public static class Heart
             .Label("Right ventricle", new(30, 1284, 0))
             .Label("Left ventricle", new(66, 1292, 0))
             .LabelNearest("Right coronary artery", new(-7, 1303, 70))
-            .Label("Inferior vena cava", new(-18, 1262, 0))
+            .Label("Inferior vena cava", new(-19, 1260, 0))
             .Label("Left atrium", new(14, 1312, 0), -Vector3.UnitZ)
             .Label("Pulmonary veins", new(56, 1311, 0), -Vector3.UnitZ)
             .Label("Coronary sinus", new(14, 1279, 0), -Vector3.UnitZ);
@@ -48,5 +48,5 @@ public static class Heart
     /// <summary>The chambers alone, in few triangles, for a view of the whole body.</summary>
     public static Mesh Miniature() =>
         Shape.Blend(2, CoronaryVessels.Cushioned, RightAtrium.Add(4, RightAuricle), LeftAtrium.Add(3, LeftAuricle))
-            .ToMesh(1.5f).Simplified(1_800, colorWeight: 4);
+            .ToMesh(1.5f).Simplified(1_600, colorWeight: 4).Append(CoronaryVessels.Outline());
 }

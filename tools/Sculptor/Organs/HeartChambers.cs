@@ -23,7 +23,8 @@ internal static class HeartChambers
     public static Shape Ventricles { get; } = Blend(9, LeftVentricle, RightVentricle, Sphere(new(24, 1288, 23), 26)).Colored(Myocardium);
 
     public static Shape RightAtrium { get; } = Blend(10,
-        Ellipsoid(new(-18, 1303, 31), new(19, 30, 25)),
+        Ellipsoid(new(-18, 1302, 33), new(19, 29, 25)),
+        Sphere(new(-15, 1287, 19), 12),
         Ellipsoid(new(-17, 1319, 39), new(15, 19, 18))).Embossed(0.5f, p => 0.5f * Noise.At(p / new Vector3(9, 5, 12))).Colored(Atrial);
 
     public static Shape LeftAtrium { get; } = Blend(10,
@@ -48,11 +49,11 @@ internal static class HeartChambers
 
     private static Vector3 Myocardium(Vector3 p)
     {
-        var wall = Vector3.Lerp(Rgb(0xA23836), Rgb(0xB44943), Ramp(-8, 8, LeftVentricle.Distance(p) - RightVentricle.Distance(p)));
+        var wall = Vector3.Lerp(Rgb(0x9C3434), Rgb(0xB04640), Ramp(-8, 8, LeftVentricle.Distance(p) - RightVentricle.Distance(p)));
         return wall * (1 + 0.14f * Fibres(p) + 0.08f * Noise.At(p / 14));
     }
 
-    private static Vector3 Atrial(Vector3 p) => Vector3.Lerp(Rgb(0xA2424A), Rgb(0xB65458), 0.5f + 0.5f * Noise.At(p / 9));
+    private static Vector3 Atrial(Vector3 p) => Vector3.Lerp(Rgb(0x9C3E46), Rgb(0xB45256), 0.5f + 0.5f * Noise.At(p / 9));
 
     /// <summary>An ear-shaped pouch with a scalloped margin.</summary>
     private static Shape Auricle(Shape pouch, params Station[] margin)

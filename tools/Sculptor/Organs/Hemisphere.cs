@@ -17,15 +17,18 @@ internal static class Hemisphere
         Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe).Cut(new(0.9f, 0, 0), -Vector3.UnitX, 11);
 
     private static readonly Shape CorpusCallosum = Tube(
-        (1, 1633, 20, 1.8), (1, 1637, 30, 4), (1, 1647, 31, 4.6), (1, 1656, 12, 3.4), (1, 1656, -16, 3.2), (1, 1648, -39, 4), (1, 1637, -47, 5.5));
+        (1, 1633, 20, 1.8), (1, 1637, 30, 4), (1, 1647, 31, 4.6), (1, 1656, 12, 3.4), (1, 1656, -16, 3.2), (1, 1648, -39, 4),
+        (1, 1637, -47, 5.5));
 
     private static readonly Shape Fornix = Tube((1, 1626, 8, 1.6), (1, 1640, 3, 2), (1, 1646, -14, 2), (1, 1643, -36, 2));
     private static readonly Shape Thalamus = Ellipsoid(new(1, 1632, -16), new(8, 10, 18));
 
     // The part of the inner face that the corpus callosum arches over has no cortex.
-    private static readonly Shape Core = Blend(8, Ellipsoid(new(0, 1639, -7), new(14, 19, 43)), Ellipsoid(new(0, 1618, -12), new(18, 14, 24)));
+    private static readonly Shape Core =
+        Blend(8, Ellipsoid(new(0, 1639, -7), new(14, 19, 43)), Ellipsoid(new(0, 1618, -12), new(18, 14, 24)));
 
-    private static readonly Station[] Lateral = [(22, 1619, 26), (40, 1625, 27), (54, 1632, 11), (64, 1639, -12), (67, 1644, -34), (63, 1656, -48)];
+    private static readonly Station[] Lateral =
+        [(22, 1619, 26), (40, 1625, 27), (54, 1632, 11), (64, 1639, -12), (67, 1644, -34), (63, 1656, -48)];
 
     private static readonly Station[] Central =
         [(1, 1696, -38), (8, 1707, -37), (26, 1703, -31), (39, 1693, -29), (50, 1682, -17), (60, 1664, -11), (62, 1647, -3)];
@@ -65,39 +68,38 @@ internal static class Hemisphere
     public static Mesh Build(int seed)
     {
         var sulci = new Sulci(Envelope, seed);
-        var lateral = sulci.Draw(8, Lateral);
-        var central = sulci.Draw(6.2f, Central);
-        var parietoOccipital = sulci.Draw(5.5f, ParietoOccipital);
+        var lateral = sulci.Draw(3.5f, Lateral);
+        var central = sulci.Draw(2.2f, Central);
+        var parietoOccipital = sulci.Draw(1.5f, ParietoOccipital);
         foreach (var course in NamedSulci)
-            sulci.Draw(5, course);
-        sulci.Draw(2.5f, (1, 1628, 24), (1, 1637, 37), (1, 1651, 36), (1, 1661, 12), (1, 1661, -16), (1, 1653, -42), (1, 1636, -55));
+            sulci.Draw(0.7f, course);
+        sulci.Draw(0, (1, 1628, 24), (1, 1637, 37), (1, 1651, 36), (1, 1661, 12), (1, 1661, -16), (1, 1653, -42), (1, 1636, -55));
         sulci.Fill(Envelope.ToMesh(3).Positions, p => Core.Distance(p) > 5);
 
         // The lobes' borders, as seen from the side, run on beyond the furrows that mark them.
-        var aboveLateral = Border([new(0, 1622, 90), .. lateral[..^22].SkipWhile(p => p.X < 45), new(0, 1642, -120)]);
-        var behindCentral = Border([new(0, 1730, -40), .. central.SkipWhile(p => p.X < 8), new(0, 1600, 5)]);
+        var aboveLateral = Border([new(0, 1622, 90), .. lateral[..^38].SkipWhile(p => p.X < 45), new(0, 1642, -120)]);
+        var behindCentral = Border([new(0, 1730, -46), .. central.SkipWhile(p => p.X < 18), new(0, 1600, 5)]);
         var occipitalEdge = Border([parietoOccipital.MaxBy(p => p.Y), new(0, 1648, -74), new(0, 1630, -64), new(0, 1590, -58)]);
 
         var mesh = Envelope.ToMesh(0.62f);
-        var pattern = mesh.Positions.Distinct().AsParallel().Select(p => (Point: p, Drawn: sulci.Wind(p)))
-            .Select(site => (site.Point, site.Drawn, Sink: sulci.Sink(site.Drawn))).ToDictionary(site => site.Point);
+        var pattern = sulci.Fold(mesh);
         return mesh
-            .Paint((p, _, _) => Occlusion.Shade(Inner(p, Tint(pattern[p].Drawn)), 1 - 0.62f * Ramp(0.5f, 4, pattern[p].Sink)))
-            .Raise(p => Relief(p) - pattern[p].Sink);
+            .Paint((p, _, _) => Inner(p, Occlusion.Shade(Tint(pattern[p].Drawn), 1 - 0.75f * Ramp(1.4f, 5.6f, pattern[p].Sink))))
+            .Raise(p => Relief(p, pattern[p].Sink));
 
         Vector3 Tint(Vector3 p)
         {
             var upper = Vector3.Lerp(Rgb(0xE8A098), Rgb(0xEBC490), Ramp(-0.8f, 0.8f, behindCentral(p)));
-            var orbital = Ramp(-2, 2, TemporalLobe.Distance(p) - Dome.Distance(p)) * Ramp(0, 10, p.Z) * Ramp(52, 44, p.X);
+            var orbital = Ramp(-2, 2, TemporalLobe.Distance(p) - Dome.Distance(p)) * Ramp(0, 10, p.Z) * Ramp(12, 0, p.X - p.Z - 12);
             var forward = Vector3.Lerp(Rgb(0x9DB3D6), upper, MathF.Max(orbital, Ramp(-0.8f, 0.8f, aboveLateral(p))));
-            return Vector3.Lerp(forward, Rgb(0xA8C59E), Ramp(-1.5f, 1.5f, occipitalEdge(p)));
+            return Vector3.Lerp(forward, Rgb(0xA8C59E), Ramp(-3, 3, occipitalEdge(p)));
         }
     }
 
     private static float WhiteMatter(Vector3 p) => Ramp(0.8f, -0.8f, MathF.Min(CorpusCallosum.Distance(p), Fornix.Distance(p)));
 
-    private static float Relief(Vector3 p) => float.Lerp(
-        0.5f + 0.9f * Noise.At(p / 11) * Ramp(2, 10, p.X),
+    private static float Relief(Vector3 p, float sink) => float.Lerp(
+        (0.5f + 0.7f * Noise.At(p / 11)) * Ramp(2, 10, p.X) - sink,
         -2 + 2.6f * WhiteMatter(p) + 2.2f * Ramp(1, -3, Thalamus.Distance(p)),
         Ramp(3, 0, Core.Distance(p)));
 
@@ -107,7 +109,8 @@ internal static class Hemisphere
     /// <summary>The distance from a line in side view: positive behind a line drawn downwards, or above one drawn backwards.</summary>
     private static Func<Vector3, float> Border(Vector3[] line)
     {
-        var flat = line.Where((_, i) => line.Length < 10 || i % 4 == 0 || i == line.Length - 1).Select(p => new Vector2(p.Z, p.Y)).ToArray();
+        var flat = line.Where((_, i) => line.Length < 10 || i % 4 == 0 || i == line.Length - 1)
+            .Select(p => new Vector2(p.Z, p.Y)).ToArray();
         return point =>
         {
             var p = new Vector2(point.Z, point.Y);

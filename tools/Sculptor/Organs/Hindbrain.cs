@@ -24,15 +24,16 @@ internal static class Hindbrain
         var pyramid = Tube((3.4, 1581, -15, 3.4), (3, 1569, -22, 3), (2.2, 1554, -30, 2.4));
         var olive = Ellipsoid(new(8, 1574, -22), new(3.2f, 7, 3.6f), new(22, 0, 0));
         var pons = Ellipsoid(new(0, 1595, -14), new(16, 14, 14), new(20, 0, 0))
-            .Add(6, Tube((8, 1596, -15, 9), (17, 1593, -26, 7), (21, 1591, -37, 6)).BothSides())
+            .Add(6, Tube((8, 1596, -15, 9), (17, 1593, -26, 7), (20, 1591, -35, 6.5)).BothSides())
+            .Cut(new(0, 0, -35), -Vector3.UnitZ, 2)
             .Carve(3, Tube((0, 1607, 0, 1), (0, 1594, 1.4, 1.4), (0, 1582, -5, 1)))
             .Embossed(0.2f, p => 0.14f * MathF.Sin((p.Y + 0.35f * p.Z) * 1.7f));
         var midbrain = Blend(3,
-            Tube((0, 1590, -25, 9), (0, 1606, -20, 9.5), (0, 1619, -17, 9)),
-            Tube((6, 1603, -12, 6), (8, 1613, -9, 6.2), (12, 1622, -7, 6.5)).BothSides(),
+            Tube((0, 1590, -25, 9), (0, 1606, -20, 9.5), (0, 1619, -19, 10)),
+            Tube((6, 1603, -12, 6), (7, 1613, -11, 7), (10, 1622, -11, 8)).BothSides(),
             Union(Sphere(new(4, 1617, -26), 3.6f), Sphere(new(4, 1610, -28), 3.2f)).BothSides());
         var medulla = cord.Add(1.2f, pyramid.BothSides(), olive.BothSides()).Cut(new(0, 1543, -37), new(0, -1, -0.2f), 1);
-        return Blend(2, medulla, pons, midbrain).Colored(Rgb(0xE8D0B4)).ToMesh(0.5f);
+        return Blend(2, medulla, pons, midbrain.Cut(new(0, 1622, 0), Vector3.UnitY, 2)).Colored(Rgb(0xE2C4A6)).ToMesh(0.5f);
     }
 
     /// <summary>The depth of the fine, parallel furrows, which fan out from the stalks that join the cerebellum to the pons.</summary>

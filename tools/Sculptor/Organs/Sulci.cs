@@ -3,28 +3,27 @@ namespace Sculptor;
 /// <summary>The furrows of a cortex: the named ones are drawn, and lesser ones grow into the room left between them.</summary>
 internal sealed class Sulci(Shape cortex, int seed)
 {
-    private const float Spacing = 0.8f;
+    private const float Spacing = 0.5f;
     private const float Reach = 13;
-    private const float Softness = 1;
 
     // Half the width of the broadest fold that is left undivided, and the width of the narrowest that a new furrow may leave.
-    private const float Roomy = 10.4f;
+    private const float Roomy = 9.7f;
     private const float Crowded = 8.2f;
-    private const float Notchable = 7.8f;
+    private const float Notchable = 7.6f;
 
     private readonly Dictionary<(int, int, int), List<(Vector3 At, float Depth)>> cells = [];
     private readonly Vector3 variation = new(seed * 37.3f);
 
-    /// <summary>Lays a furrow along a course, and returns where it came to lie.</summary>
+    /// <summary>Lays a furrow along a course, with some extra depth, and returns where it came to lie.</summary>
     public Vector3[] Draw(float depth, params Station[] course)
     {
-        var laid = Resample(course, 3).Select(p => cortex.Project(p));
+        var laid = Resample(course, 4).Select(p => cortex.Project(p));
         var path = Resample([.. laid.Select(p => new Station(p, 0, 0))], Spacing);
-        foreach (var (i, at) in path.Index())
+        foreach (var at in path)
         {
             if (!cells.TryGetValue(Cell(at), out var cell))
                 cells[Cell(at)] = cell = [];
-            cell.Add((at, depth * (0.75f + 0.25f * Maths.Ramp(0, 6, Math.Min(i, path.Length - 1 - i) * Spacing))));
+            cell.Add((at, depth));
         }
         return path;
     }
@@ -46,37 +45,37 @@ internal sealed class Sulci(Shape cortex, int seed)
             if (room < Roomy)
             {
                 // A notch from one bank makes the fold swerve round it.
-                Draw(4.6f, new(Nearest(site), 0, 0), new(site, 0, 0));
+                Draw(0, new(Nearest(site).At, 0, 0), new(site, 0, 0));
                 continue;
             }
             var heading = Steer(site, cortex.Normal(site, 1).Across(), MathF.PI);
             List<Vector3> path = [.. Grow(site, -heading, folds).Reverse(), site, .. Grow(site, heading, folds)];
-            Draw(4.8f, [.. path.Select(p => new Station(p, 0, 0))]);
+            Draw(0.3f, [.. path.Select(p => new Station(p, 0, 0))]);
         }
     }
 
-    /// <summary>The place in the drawn pattern that a point of the cortex shows. Bending the whole pattern keeps furrows from crossing.</summary>
-    public Vector3 Wind(Vector3 p) => cortex.Project(p + Noise.Vector(p / 10 + variation) * 4.6f * (0.35f + 0.65f * Maths.Ramp(2, 12, p.X)));
-
-    /// <summary>How far the surface sinks at a point: steeply in a furrow, and gently over the shoulder of a fold.</summary>
-    public float Sink(Vector3 p)
+    /// <summary>For each vertex of the smooth cortex: the place in the drawn pattern that it shows, and how far it sinks.</summary>
+    public Dictionary<Vector3, (Vector3 Drawn, float Sink)> Fold(Mesh smooth)
     {
-        float total = 1e-9f, depth = 0;
-        foreach (var cell in Around(p))
+        var drawn = smooth.Positions.AsParallel().AsOrdered().Select(Wind).ToArray();
+        var furrows = drawn.AsParallel().AsOrdered().Select(FurrowNear).ToArray();
+        var heights = Pillow.Heights(smooth, Array.ConvertAll(furrows, furrow => Maths.Ramp(0.1f, 1.1f, furrow.Away)));
+        var folded = new Dictionary<Vector3, (Vector3, float)>();
+        foreach (var (v, (away, depth)) in furrows.Index())
         {
-            foreach (var point in cell)
-            {
-                var distance = Vector3.Distance(p, point.At);
-                var weight = distance < Reach ? MathF.Exp(-distance / Softness) : 0;
-                total += weight;
-                depth += weight * point.Depth;
-            }
+            var shoulder = 6.4f - 10 * MathF.Tanh(heights[v] / 8.5f);
+            folded[smooth.Positions[v]] = (drawn[v], shoulder + depth * MathF.Exp(-away / 1.3f));
         }
+        return folded;
+    }
 
-        // A soft minimum over the samples rounds the corners of the folds where furrows meet.
-        var away = MathF.Max(0, Softness * (1.15f - MathF.Log(total)));
-        var shoulder = MathF.Max(0, 1 - away / 5.6f);
-        return depth / total * (0.25f * MathF.Exp(-away / 0.8f) + 0.8f * (1 - MathF.Sqrt(1 - 0.96f * shoulder * shoulder)));
+    // Bending the whole pattern, rather than each furrow, makes them wind without ever crossing.
+    private Vector3 Wind(Vector3 p) => cortex.Project(p + Noise.Vector(p / 9.5f + variation) * (1.6f + 2.4f * Maths.Ramp(2, 12, p.X)));
+
+    private (float Away, float Depth) FurrowNear(Vector3 p)
+    {
+        var (at, depth) = Nearest(p);
+        return (Vector3.Distance(p, at), depth);
     }
 
     private IEnumerable<Vector3> Grow(Vector3 at, Vector3 heading, Func<Vector3, bool> folds)
@@ -91,7 +90,7 @@ internal sealed class Sulci(Shape cortex, int seed)
                 continue;
 
             // About half of the furrows run on into their neighbour; the rest end blind.
-            if (Noise.At(at + variation) > 0 && Nearest(at) is var mouth && Vector3.Dot((mouth - at).Unit(), heading) > 0.2f)
+            if (Noise.At(at + variation) > 0 && Nearest(at).At is var mouth && Vector3.Dot((mouth - at).Unit(), heading) > 0.2f)
                 yield return mouth;
             yield break;
         }
@@ -106,19 +105,23 @@ internal sealed class Sulci(Shape cortex, int seed)
             .MaxBy(way => Clearance(at + way * 4) + 1.5f * Noise.At((at + way * 4) / 6 + variation));
     }
 
-    private float Clearance(Vector3 p) => MathF.Min(Reach, Vector3.Distance(p, Nearest(p)));
+    private float Clearance(Vector3 p) => MathF.Min(Reach, FurrowNear(p).Away);
 
-    private Vector3 Nearest(Vector3 p) =>
-        Around(p).SelectMany(cell => cell).Select(point => point.At).Append(Vector3.Zero).MinBy(at => Vector3.DistanceSquared(p, at));
-
-    private IEnumerable<List<(Vector3 At, float Depth)>> Around(Vector3 p)
+    private (Vector3 At, float Depth) Nearest(Vector3 p)
     {
         var (x, y, z) = Cell(p);
+        var (nearest, least) = ((Vector3.Zero, 0f), float.MaxValue);
         for (var i = 0; i < 27; i++)
         {
-            if (cells.TryGetValue((x + i % 3 - 1, y + i / 3 % 3 - 1, z + i / 9 - 1), out var cell))
-                yield return cell;
+            if (!cells.TryGetValue((x + i % 3 - 1, y + i / 3 % 3 - 1, z + i / 9 - 1), out var cell))
+                continue;
+            foreach (var point in cell)
+            {
+                if (Vector3.DistanceSquared(p, point.At) is var squared && squared < least)
+                    (nearest, least) = (point, squared);
+            }
         }
+        return nearest;
     }
 
     private static (int, int, int) Cell(Vector3 p) =>

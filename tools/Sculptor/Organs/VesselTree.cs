@@ -5,6 +5,8 @@ internal sealed class VesselTree(Vector3 color)
 {
     private const float Finest = 0.9f;
 
+    private static readonly Shape Flesh = Figure.Flesh.Symmetric();
+
     private readonly List<Station> grown = [];
 
     public Mesh Mesh { get; } = new();
@@ -30,10 +32,14 @@ internal sealed class VesselTree(Vector3 color)
 
     public VesselTree Pair(float twigs, params Station[] left) => Branch(twigs, left).Branch(twigs, Opposite(left));
 
+    /// <summary>A pair of vessels along a finger or toe, offset from each joint by a multiple of its radius.</summary>
+    public VesselTree Digit(Vector3 offset, Station[] joints) =>
+        Pair([.. joints.Select((joint, i) => new Station(joint.Position + offset * joint.Width, 1.3f - 0.14f * i, 1.3f - 0.14f * i))]);
+
     private VesselTree Grow(Station[] course, float twigs)
     {
         var spline = new Spline(course);
-        var path = spline.Samples((int)(spline.Length / 2) + 2);
+        var path = Eased(spline.Samples((int)(spline.Length / 2) + 2));
         grown.AddRange(path);
         Add(path);
 
@@ -41,7 +47,7 @@ internal sealed class VesselTree(Vector3 color)
         for (var i = 0; i < count; i++)
         {
             var t = (i + 1 + 0.35f * Noise.Hash(i, count)) / (count + 0.9f);
-            var (at, radius, _) = spline.At(t);
+            var (at, radius, _) = path[(int)(t * (path.Length - 1))];
             var heading = spline.Tangent(t);
             var chance = Noise.Vector(Vector3.Abs(at));
 
@@ -50,11 +56,35 @@ internal sealed class VesselTree(Vector3 color)
             aside = (aside + Vector3.UnitZ * chance.Z * 0.8f).Unit();
             var length = twigs * (1.3f + 0.5f * chance.X);
             var width = Math.Clamp(radius * 0.65f, Finest, 1.4f);
-            Add([new(at, width, width), new(at + (heading * 0.3f + aside * 0.27f) * length, width * 0.8f, width * 0.8f),
-                new(at + (heading * 0.9f + aside * (0.45f + 0.15f * chance.Y)) * length, 0.4f, 0.4f)]);
+            Add(Tucked([Twig(0, 0, 1), Twig(0.24f, 0.16f, 0.85f), Twig(0.6f, 0.3f, 0.65f), Twig(1, 0.45f + 0.15f * chance.Y, 0.35f)]));
+
+            Station Twig(float ahead, float outwards, float taper) =>
+                new(at + (heading * ahead + aside * outwards) * length, width * taper, width * taper);
         }
         return this;
     }
+
+    /// <summary>Tucks a course in, and spreads each dent along it so that no kink is left. The root stays on its parent.</summary>
+    private static Station[] Eased(Station[] course)
+    {
+        var path = Tucked(course);
+        for (var round = 0; round < 4; round++)
+        {
+            var dents = path.Zip(course, (moved, drawn) => moved - drawn).ToArray();
+            path = Tucked([.. course.Select((station, i) => station + Mean(dents[Math.Max(0, i - 5)..Math.Min(dents.Length, i + 6)]))]);
+            path[0] = course[0];
+        }
+        return path;
+
+        static Station Mean(Station[] stations) => stations.Aggregate((a, b) => a + b) * (1f / stations.Length);
+    }
+
+    /// <summary>Presses whatever would break through the skin back onto the flesh beneath it.</summary>
+    private static Station[] Tucked(Station[] path) => Array.ConvertAll(path, station =>
+    {
+        var height = 1 - Emboldened(station).Width;
+        return Flesh.Distance(station.Position) > height ? station with { Position = Flesh.Project(station.Position, height) } : station;
+    });
 
     private void Add(Station[] path)
     {
@@ -80,6 +110,6 @@ internal sealed class VesselTree(Vector3 color)
     {
         Vector3 from = path[0].Position, along = (path[^1].Position - from).Unit();
         var (farthest, error) = path.Select(s => Vector3.Cross(s.Position - from, along).Length()).Index().MaxBy(off => off.Item);
-        return error < 0.85f ? [path[^1]] : [.. Essential(path[..(farthest + 1)]), .. Essential(path[farthest..])];
+        return error < 0.77f ? [path[^1]] : [.. Essential(path[..(farthest + 1)]), .. Essential(path[farthest..])];
     }
 }

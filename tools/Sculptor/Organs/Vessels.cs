@@ -11,8 +11,8 @@ public static class Vessels
             new Part("Arteries", arteries) { Roughness = 0.4f }
                 .Label("Aorta", new(7, 1135, 18))
                 .LabelNearest("Carotid artery", new(19, 1450, 20))
-                .LabelNearest("Brachial artery", new(175, 1262, -12))
-                .LabelNearest("Radial artery", new(262, 960, 14))
+                .LabelNearest("Brachial artery", new(184, 1250, 2))
+                .LabelNearest("Radial artery", new(266, 925, 26))
                 .LabelNearest("Femoral artery", new(44, 700, 36))
                 .LabelNearest("Anterior tibial artery", new(92, 260, 2)),
             new Part("Veins", veins) { Roughness = 0.4f }

@@ -33,7 +33,10 @@ public sealed class GltfWriter
         if (part.Travel is { } travel)
             animation.CreateTranslationChannel(node, times.ToDictionary(t => t, t => travel(t) * Metres));
         if (part.Morphs.Count > 0)
-            animation.CreateMorphChannel(node, times.ToDictionary(t => t, t => part.Morphs.ConvertAll(m => m.Weight(t))), part.Morphs.Count);
+        {
+            var weights = times.ToDictionary(t => t, t => part.Morphs.ConvertAll(morph => morph.Weight(t)));
+            animation.CreateMorphChannel(node, weights, part.Morphs.Count);
+        }
     }
 
     private Node AddPart(Scene scene, Part part)

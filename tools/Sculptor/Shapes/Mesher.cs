@@ -1,6 +1,6 @@
 namespace Sculptor;
 
-/// <summary>Turns a shape into triangles: one vertex in each grid cell that the surface crosses, one quad round each crossed edge.</summary>
+/// <summary>Meshes a shape with one vertex in each grid cell that its surface crosses and one quad round each crossed edge.</summary>
 internal sealed class Mesher(Shape shape, float cell)
 {
     private const int Side = 6;

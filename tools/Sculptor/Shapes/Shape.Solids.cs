@@ -52,7 +52,7 @@ public sealed partial class Shape
 
     /// <summary>Straight limbs from each station to the next.</summary>
     public static Shape Chain(params Station[] stations) =>
-        Union(stations.Zip(stations.Skip(1), (a, b) => Limb(a.Position, a.Width, b.Position, b.Width)).Chunk(6).Select(span => Union(span)));
+        Union(stations.Zip(stations.Skip(1), (a, b) => Limb(a.Position, a.Width, b.Position, b.Width)).Chunk(6).Select(Union));
 
     /// <summary>A flat triangle thickened to both sides, with round edges.</summary>
     public static Shape Slab(Vector3 a, Vector3 b, Vector3 c, float halfThickness)

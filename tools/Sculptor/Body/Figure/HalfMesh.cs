@@ -26,22 +26,13 @@ public static class HalfMesh
     /// <summary>Puts the open edge exactly on the midline, with normals that match its mirror image's.</summary>
     public static Mesh Seamed(this Mesh mesh)
     {
-        var next = Neighbours(mesh);
+        var next = mesh.Neighbours();
         for (var v = 0; v < mesh.VertexCount; v++)
         {
             if (mesh.Positions[v].X < 2 * Cell && next[v].Exists(other => !next[other].Contains(v)))
                 (mesh.Positions[v], mesh.Normals[v]) = (mesh.Positions[v] with { X = 0 }, (mesh.Normals[v] with { X = 0 }).Unit());
         }
         return mesh;
-    }
-
-    /// <summary>For each vertex, the one that follows it in each of its triangles.</summary>
-    public static List<int>[] Neighbours(Mesh mesh)
-    {
-        var next = mesh.Positions.Select(_ => new List<int>(6)).ToArray();
-        for (var i = 0; i < mesh.Indices.Count; i++)
-            next[mesh.Indices[i]].Add(mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]);
-        return next;
     }
 
     private static float Zoom(float y) => float.Lerp(1, HeadZoom, Maths.Ramp(Collar - 40, Collar + 60, y));

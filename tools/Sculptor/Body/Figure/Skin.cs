@@ -37,7 +37,7 @@ public static class Skin
 
     private static void Stretch(Mesh skin, RayCaster inside)
     {
-        var neighbours = HalfMesh.Neighbours(skin);
+        var neighbours = skin.Neighbours();
         var least = new float[skin.VertexCount];
         Parallel.For(0, least.Length, i =>
             least[i] = Math.Max(0, Relief(inside, skin.Positions[i], skin.Normals[i]) + Thickness(skin.Positions[i])));
