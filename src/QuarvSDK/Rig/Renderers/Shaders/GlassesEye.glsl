@@ -24,6 +24,7 @@ void main()
 #ifdef FRAGMENT
 void main()
 {
-    fragColor = vec4(texture(_MainTex, uv).rgb * step(abs(uv.x - 0.5), 0.5), 1.0);
+    ivec2 pixel = ivec2(clamp(uv * uViewSize, vec2(0.0), uViewSize - 1.0));
+    fragColor = vec4(texelFetch(_MainTex, pixel, 0).rgb * step(abs(uv.x - 0.5), 0.5), 1.0);
 }
 #endif
