@@ -6,5 +6,6 @@ public static class GalleryPages
     public static IReadOnlyList<GalleryPage> All =>
     [
         new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
+        new("grab", "Grab", Icons.Cube, GrabPage.Build),
     ];
 }

@@ -52,6 +52,10 @@ public static class GalleryProgram
     {
         var canvas = new SceneObject("Stage").Canvas("Canvas", Distance).Pointable();
         canvas.Owner.Add(new ViewFit(Distance));
+
+        // Once the scene is built: the stock controls answer to a dwell or a tap only with this mark.
+        canvas.CallAfter(0, () => canvas.Owner.GetAllInChildren<Control>(includeInactive: true)
+            .ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>()));
         return canvas;
     }
 }

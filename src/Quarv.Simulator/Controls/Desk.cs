@@ -10,6 +10,7 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     private static readonly Vec2 ControllerRest = new(0.68f, 0.1f);
 
     private readonly HeadMotion head = new();
+    private readonly MouseAim editorAim = new();
     private readonly MouseController? controller = service is null ? null : new MouseController(service);
     private bool touching;
 
@@ -28,6 +29,8 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     protected override void OnFrame()
     {
         // In the editor the SDK reads the mouse and the keys itself.
+        if (App.IsEditor)
+            editorAim.TuneEditor();
         if (App.IsEditor || App.IsPaused)
             return;
 

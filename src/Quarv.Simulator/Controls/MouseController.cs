@@ -1,5 +1,4 @@
 using Quarv.Simulator.Service;
-using QuarvSDK;
 using QuarvSDK.InputModule;
 
 namespace Quarv.Simulator.Controls;
@@ -7,8 +6,6 @@ namespace Quarv.Simulator.Controls;
 /// <summary>Holds the service's controller for the user: aims it at what is under the mouse, and presses its buttons.</summary>
 internal sealed class MouseController
 {
-    private const float OpenAir = 10f;
-
     private static readonly (Key Key, ControllerButton Button)[] Buttons =
     [
         (Key.MouseLeft, ControllerButton.Trigger),
@@ -23,11 +20,11 @@ internal sealed class MouseController
 
     private readonly HeadsetService service;
     private readonly WheelStroke wheel;
+    private readonly MouseAim target = new();
     private readonly Queue<Edge> edges = new();
     private readonly HashSet<Key> down = [];
     private Vec2 aim;
     private Vec2 lastAim;
-    private float depth = OpenAir;
 
     public MouseController(HeadsetService service)
     {
@@ -97,12 +94,7 @@ internal sealed class MouseController
             return;
 
         var ray = eye.ShownRay(pixel);
-        if (QuarvPointerManager.Instance is not { FocusLocked: true })
-            depth = MathF.Min(Canvas.DistanceAlong(ray) ?? OpenAir, Raycasts.Nearest(ray, out var hit, OpenAir) ? hit.Distance : OpenAir);
-
-        var rig = source.Owner;
-        var frame = QuarvTrackerManager.Instance is { IsLocalRig: true } && rig.Parent is { } parent ? parent.Rotation : Quat.Identity;
-        service.Controller.Aim((frame * source.recenteredCorrection).Inverse * (ray.At(depth) - rig.Position));
+        service.Controller.Aim(MouseAim.CorrectionOf(source).Inverse * (ray.At(target.DepthAlong(ray)) - source.Owner.Position));
     }
 
     private readonly record struct Edge(ControllerButton Button, bool IsPress, Vec2 Position);

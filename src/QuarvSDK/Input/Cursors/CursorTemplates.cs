@@ -5,11 +5,11 @@ namespace QuarvSDK.InputModule;
 /// <summary>Builds the SDK's cursor: a dot in the open, and a thin, hollow ring over anything that might be read.</summary>
 public static class CursorTemplates
 {
-    private const float RingSize = 18;
+    private const float RingSize = 20;
     private const float Seconds = 0.12f;
     private const int SortingOrder = 30000;
 
-    private static readonly Color Shade = Color.Black.WithAlpha(0.35f);
+    private static readonly Color Shade = Color.Black.WithAlpha(0.22f);
 
     private static readonly (CursorStateEnum State, string Look)[] Looks =
     [
@@ -25,14 +25,14 @@ public static class CursorTemplates
         visual.Add<SteadySize>();
         var face = Sheet(visual, "Face", SortingOrder);
         Circle(face, "Dot", 6, Color.White);
-        Circle(face, "Ring", RingSize, Color.White.WithAlpha(0.9f), outline: 1.5f).Owner.Add(new OpacityGroup { Opacity = 0 });
+        Circle(face, "Ring", RingSize, Color.White.WithAlpha(0.55f), outline: 1.25f).Owner.Add(new OpacityGroup { Opacity = 0 });
         Circle(face, "Press", RingSize - 6, Color.White.WithAlpha(0.35f), shaded: false).Owner.Add(new OpacityGroup { Opacity = 0 });
         Circle(face, "Badge", 32, Palette.Panel.WithAlpha(0.75f), shaded: false).Owner.Add(new OpacityGroup { Opacity = 0 });
         face.Icon(Icons.Move, 20).Named("Drag").Owner.Add(new OpacityGroup { Opacity = 0 });
         face.Icon(Icons.Rotate, 20).Named("Turn").Owner.Add(new OpacityGroup { Opacity = 0 });
 
         var dwell = Sheet(face.Owner, "Dwell", SortingOrder + 1).Hidden();
-        var arc = dwell.Box(Palette.Warning, RoundedBox.Round, 2.5f).Size(RingSize + 1, RingSize + 1).Named("CursorSprite");
+        var arc = dwell.Box(Palette.Warning, RoundedBox.Round, 1.75f).Size(RingSize + 0.5f, RingSize + 0.5f).Named("CursorSprite");
         (arc.FillStyle, arc.FillAmount) = (FillStyle.Clockwise, 0);
 
         cursor.Add(new QuarvAnimatedCursor

@@ -52,8 +52,10 @@ public partial class QuarvGazeInputSource : QuarvBaseInputSource
     {
         tap.RaiseUp();
         QuarvInputManager.Instance?.AddGlobalListener(Owner);
+
+        // As for any focus enter: where taps select, a dwell would click unasked.
         if (GazeSelect.Focused is { } focused)
-            TriggerDwellStart(focused);
+            QuarvPointerManager.Instance?.StartGaze(focused);
     }
 
     protected override void OnFrame()

@@ -145,7 +145,7 @@ public partial class QuarvPointerManager
         }
     }
 
-    private void StartGaze(SceneObject target)
+    internal void StartGaze(SceneObject target)
     {
         if (GazeSource is not { } gaze)
             return;

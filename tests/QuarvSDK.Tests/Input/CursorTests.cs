@@ -1,0 +1,92 @@
+using Quarv.Testing;
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK.Tests;
+
+public class CursorTests
+{
+    private static QuarvCursor Cursor => QuarvPointerManager.Instance!.GetCursor()!;
+
+    private static string Look => Cursor.GetInChildren<Animator>()!.StateName;
+
+    [Fact]
+    public void The_cursor_follows_hover_and_press_and_keeps_its_size_on_screen()
+    {
+        using var app = Journey.Stage(GazeProbe.Build);
+        Assert.Equal((CursorStateEnum.Observe, "Rest"), (Cursor.CursorState, Look));
+        var farSize = PixelsPerUnit();
+
+        app.Hover("Target");
+        Assert.Equal((CursorStateEnum.ObserveHover, "Hover"), (Cursor.CursorState, Look));
+        Assert.Equal(1.8, Cursor.Position.Z, 3);
+        Assert.Equal(farSize, PixelsPerUnit(), 0.01);
+
+        InputFeed.MouseDown();
+        app.WaitUntil(() => Cursor.CursorState == CursorStateEnum.Select, 0.1);
+        InputFeed.MouseUp();
+        app.WaitUntil(() => Cursor.CursorState == CursorStateEnum.Release, 0.1);
+        app.Step();
+        Assert.Equal(CursorStateEnum.ObserveHover, Cursor.CursorState);
+
+        static float PixelsPerUnit() => Cursor.PrimaryCursorVisual!.WorldScale.X / Camera.Main!.PixelSizeAt(Cursor.Position);
+    }
+
+    [Fact]
+    public void A_press_whose_release_is_missed_while_input_is_off_does_not_leave_the_cursor_pressed()
+    {
+        using var app = Journey.Stage();
+        InputFeed.MouseDown();
+        app.Step(4);
+
+        QuarvInputManager.Instance!.PushInputDisable();
+        InputFeed.MouseUp();
+        app.Step(4);
+        Assert.Equal((CursorStateEnum.Contextual, "Off"), (Cursor.CursorState, Look));
+
+        QuarvInputManager.Instance.PopInputDisable();
+        app.Step(2);
+        Assert.Equal((CursorStateEnum.Observe, "Rest"), (Cursor.CursorState, Look));
+    }
+
+    [Fact]
+    public void A_modifier_places_the_cursor_and_holds_its_look_until_the_pointer_leaves()
+    {
+        using var app = Journey.Stage(GazeProbe.Build);
+        var target = app.Find("Target");
+        target.LocalScale = Vec3.One * 2;
+        target.Add(new QuarvCursorModifier
+        {
+            SnapToCenter = true,
+            CursorOffset = new Vec3(0, 0.1f, 0),
+            CursorNormal = Vec3.Left,
+            CursorParameters = [new("Turn", AnimatorParameter.Kind.Trigger)],
+        });
+
+        app.Hover(target);
+        Assert.Equal((CursorStateEnum.Contextual, "Turn"), (Cursor.CursorState, Look));
+        Assert.True(Cursor.Position == new Vec3(0, 0.2f, 2) && Cursor.Owner.Forward == Vec3.Left);
+
+        app.MoveMouse(new Vec2(100, 100));
+        Assert.Equal((CursorStateEnum.Observe, "Rest"), (Cursor.CursorState, Look));
+    }
+
+    [Fact]
+    public void Object_and_ring_cursors_swap_their_parts_on_hover()
+    {
+        using var app = Journey.Stage(GazeProbe.Build);
+        var (objects, rings) = (new SceneObject("Objects"), new SceneObject("Rings"));
+        SceneObject[] parts = [objects.Child("Rest"), objects.Child("Hover"), rings.Child("Dot"), rings.Child("Ring")];
+        objects.Add(new QuarvObjectCursor
+        {
+            CursorStateData = [new("Rest", CursorStateEnum.Observe, parts[0]), new("Hover", CursorStateEnum.ObserveHover, parts[1])],
+        });
+        rings.Add(new QuarvInteractiveMeshCursor { Dot = parts[2], Ring = parts[3] });
+
+        app.Step(2);
+        Assert.Equal([true, false, true, false], parts.Select(part => part.Active));
+        Assert.Equal(3.4, rings.LocalScale.X, 2);
+
+        app.Hover("Target");
+        Assert.Equal([false, true, false, true], parts.Select(part => part.Active));
+    }
+}

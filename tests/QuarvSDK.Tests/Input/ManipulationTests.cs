@@ -1,0 +1,213 @@
+using Quarv.Simulator;
+using Quarv.Simulator.Service;
+using Quarv.Testing;
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK.Tests;
+
+public class ManipulationTests
+{
+    private static QuarvPointerManager Pointer => QuarvPointerManager.Instance!;
+
+    [Fact]
+    public void A_dragged_cube_ends_where_the_mouse_went_and_is_not_clicked()
+    {
+        using var app = Stage(new QuarvManipulation2(), out var cube);
+        var heard = new List<string>();
+        cube.Add(new InputProbe(heard));
+
+        Grab(app);
+        app.Hover(Quat.Euler(0, 10, 0) * Vec3.Forward * 2);
+        app.Wait(0.5);
+        Assert.Equal(CursorStateEnum.ManipulationDrag, Pointer.GetCursor()!.CursorState);
+        Release(app);
+
+        Assert.Equal(10, Vec3.SignedAngle(Vec3.Forward, cube.Position, Vec3.Up), 1.0);
+        Assert.Equal(2, cube.Position.Length, 0.05);
+        Assert.DoesNotContain("Cube click", heard);
+        Assert.Equal(
+            ["xr-manipulationStart", "xr-manipulationEnd"],
+            app.Service.Analytics.Recent.Select(logged => logged.Name).Where(name => name.Contains("manipulation")));
+        AssertPointerIsFree();
+    }
+
+    [Fact]
+    public void A_cube_in_line_with_the_pointer_goes_back_out_after_a_grab()
+    {
+        var turning = new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf, DetachFromParent = false };
+        using var app = Stage(turning, out var cube, new() { Input = InputMethod.Gaze, Device = HeadsetModel.Viewer });
+
+        Grab(app);
+        app.Wait(1);
+        Assert.Equal(1.8, cube.Position.Z, 2);
+        Release(app);
+
+        Assert.Equal(2, cube.Position.Z, 0.002);
+    }
+
+    [Fact]
+    public void A_turned_cube_follows_the_controller_from_its_world_rotation()
+    {
+        using var app = Stage(new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf, DetachFromParent = false }, out var cube);
+        cube.Parent!.Angles = new Vec3(0, 0, 40);
+        var (rotation, position) = (cube.Rotation, cube.Position);
+
+        Grab(app);
+        Assert.InRange(Quat.Angle(rotation, cube.Rotation), 0, 0.5);
+        var hand = Pointer.GetPointerSourceTansform()!.Rotation;
+        app.MoveMouse(Mouse.Position + new Vec2(300, 0));
+        app.Wait(1);
+        var turned = Quat.Angle(hand, Pointer.GetPointerSourceTansform()!.Rotation);
+        Release(app);
+
+        Assert.InRange(turned, 20, 40);
+        Assert.Equal(turned, Quat.Angle(rotation, cube.Rotation), 0.5);
+        Assert.InRange(Vec3.Distance(position, cube.Position), 0, 0.05);
+    }
+
+    [Theory]
+    [InlineData(1, 1.1f, 1.6f)]
+    [InlineData(-1, 0.51f, 0.9f)]
+    public void The_first_sideways_slide_scales_from_the_present_size(float direction, float least, float most)
+    {
+        using var app = Stage(new QuarvManipulation2 { maxScaleFactor = 2 }, out var cube);
+
+        Grab(app);
+        InputFeed.Wheel(Vec2.Right * direction);
+        app.Wait(1);
+
+        Assert.InRange(cube.LocalScale.X, least, most);
+    }
+
+    [Fact]
+    public void A_vertical_slide_sends_a_held_cube_away_as_far_as_its_limit()
+    {
+        using var app = Stage(new QuarvManipulation2 { maxObjectDistance = 2.2f }, out var cube);
+
+        Grab(app);
+        for (var turn = 0; turn < 6; turn++)
+            app.Wheel(1);
+        Release(app);
+
+        Assert.Equal(2.2, Vec3.Distance(Pointer.PointerOrigin, cube.Position), 2);
+        Assert.Equal(Vec3.One, cube.LocalScale);
+    }
+
+    [Fact]
+    public void A_panel_leaves_its_canvas_once_at_its_own_size_and_can_be_grabbed_again()
+    {
+        using var app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable()
+            .Child("Note").Fill(200).Background(Palette.Panel).Owner.Add<QuarvManipulation2>());
+        var note = app.Find("Note");
+        var (size, scale) = (note.Require<UiRect>().Size, note.WorldScale);
+
+        for (var grab = 0; grab < 2; grab++)
+        {
+            var from = note.Position;
+            app.Hover(note);
+            app.Drag(new Vec2(100, 0), holdFirst: 0.5);
+            app.Wait(1);
+            Assert.True(note.Position.X > from.X + 0.2f);
+        }
+
+        Assert.Equal("Note_detachedparent", note.Parent!.Name);
+        Assert.True(note.Parent.Parent == null && note.Require<UiRect>().Size == size && note.WorldScale == scale);
+    }
+
+    [Fact]
+    public void The_older_grab_carries_the_root_on_the_cursor_and_gives_the_pointer_its_settings_back()
+    {
+        using var app = Stage(new QuarvManipulation(), out var cube);
+        var root = cube.Parent!;
+        Pointer.RaycastLayerMasks = [1];
+
+        Grab(app);
+        Assert.Equal([1 << 11], Pointer.RaycastLayerMasks);
+        Assert.Same(Pointer.GetCursorTransform(), root.Parent);
+        app.Hover(new Vec3(0.5f, 0, 2));
+        Release(app);
+
+        Assert.Null(root.Parent);
+        Assert.Equal(0.5, cube.Position.X, 0.1);
+        Assert.Equal([1], Pointer.RaycastLayerMasks);
+        Assert.Equal(10, Pointer.MaxPointerCollisionDistance);
+    }
+
+    [Fact]
+    public void Left_swipes_never_turn_an_object_inside_out()
+    {
+        using var app = Stage(new QuarvManipulation(), out var cube);
+        cube.Add(new MeshView { Mesh = Meshes.Box });
+        Grab(app);
+        Camera.Main!.FieldOfView = 20;
+
+        for (var swipe = 0; swipe < 10; swipe++)
+            QuarvInputManager.Instance!.RaiseLeftSwipe(null, 0, -1.5f);
+
+        Assert.Equal(0.1, cube.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(1, "disable")]
+    [InlineData(1, "hide")]
+    [InlineData(1, "destroy")]
+    [InlineData(1, "load")]
+    [InlineData(1, "hide cursor")]
+    [InlineData(2, "disable")]
+    [InlineData(2, "hide")]
+    [InlineData(2, "destroy")]
+    [InlineData(2, "load")]
+    [InlineData(2, "pause")]
+    public void An_interrupted_grab_frees_the_pointer(int generation, string interruption)
+    {
+        Component grab = generation == 1 ? new QuarvManipulation() : new QuarvManipulation2();
+        using var app = Stage(grab, out var cube);
+        Grab(app);
+
+        Action interrupt = interruption switch
+        {
+            "disable" => () => grab.Enabled = false,
+            "hide" => () => cube.Active = false,
+            "destroy" => () => (cube.Parent ?? cube).Destroy(),
+            "load" => () => Scenes.Load(0),
+            "hide cursor" => () => Pointer.GetCursorTransform()!.Active = false,
+            _ => () => App.SetPaused(true),
+        };
+        interrupt();
+        app.Step(2);
+        App.SetPaused(false);
+
+        Assert.Equal(interruption is "destroy" or "load", cube.IsDestroyed);
+        Assert.Equal(interruption is "disable" or "hide cursor" or "pause", cube.Exists() && cube.ActiveInScene);
+        AssertPointerIsFree();
+    }
+
+    private static Journey Stage(Component grab, out SceneObject cube, SimulatorOptions? options = null)
+    {
+        var app = Journey.Stage(options: options);
+        cube = new SceneObject("Holder").Child("Cube").At(0, 0, 2);
+        cube.Add(new HitBox { Size = Vec3.One * 0.3f });
+        cube.Add(grab);
+        return app;
+    }
+
+    private static void Grab(Journey app)
+    {
+        app.Hover("Cube");
+        InputFeed.MouseDown();
+        app.Wait(0.7);
+    }
+
+    private static void Release(Journey app)
+    {
+        InputFeed.MouseUp();
+        app.Wait(1.5);
+    }
+
+    private static void AssertPointerIsFree()
+    {
+        Assert.Equal((false, 10f), (Pointer.FocusLocked, Pointer.MaxPointerCollisionDistance));
+        Assert.Equal([Raycasts.DefaultMask], Pointer.RaycastLayerMasks);
+        Assert.Null(QuarvInputManager.Instance!.OverrideFocusedObject);
+    }
+}
