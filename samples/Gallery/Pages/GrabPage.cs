@@ -27,7 +27,8 @@ public static class GrabPage
         page.CallAfter(0, () =>
         {
             Cube(page, "Carried cube", -456, Palette.Accent).Add(new QuarvManipulation2 { LookAtCamera = false });
-            Cube(page, "Turned cube", -152, Palette.Warning).Add(new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf });
+            Cube(page, "Turned cube", -152, Palette.Warning)
+                .Add(new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf });
             Cube(page, "Hanging cube", 152, Color.Hex(0x2FBF8F)).Add<QuarvManipulation>();
         });
     }

@@ -48,7 +48,8 @@ public class ManipulationTests
     [Fact]
     public void A_turned_cube_follows_the_controller_from_its_world_rotation()
     {
-        using var app = Stage(new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf, DetachFromParent = false }, out var cube);
+        var turning = new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf, DetachFromParent = false };
+        using var app = Stage(turning, out var cube);
         cube.Parent!.Angles = new Vec3(0, 0, 40);
         var (rotation, position) = (cube.Rotation, cube.Position);
 

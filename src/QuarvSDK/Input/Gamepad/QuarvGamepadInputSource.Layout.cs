@@ -78,7 +78,8 @@ public partial class QuarvGamepadInputSource
         }
     }
 
-    private sealed record ButtonRow(string Name, Numbers? Android, Numbers? IPhone, Func<(Action? Down, Action? Up, Action? Hold)> Callbacks)
+    private sealed record ButtonRow(
+        string Name, Numbers? Android, Numbers? IPhone, Func<(Action? Down, Action? Up, Action? Hold)> Callbacks)
     {
         public Numbers? Numbers => App.IsAndroid ? Android : IPhone;
     }

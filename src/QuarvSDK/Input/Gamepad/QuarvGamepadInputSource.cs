@@ -1,6 +1,6 @@
 namespace QuarvSDK.InputModule;
 
-/// <summary>Reads an accepted gamepad: its cross button selects what the gaze is on, and everything is offered as static callbacks.</summary>
+/// <summary>Reads an accepted gamepad: its cross button selects what the gaze is on, and static callbacks report everything.</summary>
 public partial class QuarvGamepadInputSource : QuarvBaseInputSource
 {
     public const uint gamepadID = GazeSelect.SourceId;

@@ -157,7 +157,8 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
 
     protected override void OnFrameEnd()
     {
-        if (IsRotatable && isBeingManipulated && !App.IsEditor && inputSource.Exists() && inputSource.TryGetPointerRotation(out var rotation))
+        if (IsRotatable && isBeingManipulated && !App.IsEditor
+            && inputSource.Exists() && inputSource.TryGetPointerRotation(out var rotation))
             FocusedObject?.Rotation = rotation;
     }
 

@@ -25,8 +25,10 @@ public class QuarvManipulationMoveLogic
         (grabDirection, grabDistance) = (toTarget.Normalized, toTarget.Length - GRAB_OFFSET);
 
         var farthest = QuarvPointerManager.Instance?.MaxPointerCollisionDistance - Leeway ?? LimitWithoutPointer;
-        minGrabDistance = Scalar.Clamp(grabDistance < minDistance ? grabDistance - Leeway : minDistance, ABSOLUTE_MIN_GRABDISTANCE, farthest);
-        maxGrabDistance = Scalar.Clamp(grabDistance > maxDistance ? grabDistance + Leeway : maxDistance, ABSOLUTE_MIN_GRABDISTANCE, farthest);
+        minGrabDistance = InReach(grabDistance < minDistance ? grabDistance - Leeway : minDistance);
+        maxGrabDistance = InReach(grabDistance > maxDistance ? grabDistance + Leeway : maxDistance);
+
+        float InReach(float distance) => Scalar.Clamp(distance, ABSOLUTE_MIN_GRABDISTANCE, farthest);
     }
 
     public Vec3 Update(SceneObject pointerTransform, ManipulationType manipulationType)

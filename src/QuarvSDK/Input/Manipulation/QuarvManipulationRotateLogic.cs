@@ -26,7 +26,8 @@ public class QuarvManipulationRotateLogic
         {
             // Nearly overhead, facing away from the user would spin the object.
             var facesAway = lookAt && pointerTransform.Angles.X is not (> 250 and < 280);
-            finalRotation = Quat.Facing(facesAway ? destinationTransform.Position - pointerTransform.Position : destinationTransform.Forward);
+            var away = destinationTransform.Position - pointerTransform.Position;
+            finalRotation = Quat.Facing(facesAway ? away : destinationTransform.Forward);
         }
         else if (inputSource != null)
         {
