@@ -5,6 +5,8 @@ public static class GalleryPages
 {
     public static IReadOnlyList<GalleryPage> All =>
     [
+        new("buttons", "Buttons and choices", Icons.Pointer, ButtonsPage.Build),
+        new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build),
         new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
         new("grab", "Grab", Icons.Cube, GrabPage.Build),
     ];

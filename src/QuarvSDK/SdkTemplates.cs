@@ -1,4 +1,5 @@
 using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace QuarvSDK;
 
@@ -22,6 +23,7 @@ public static class SdkTemplates
         // On a desktop the focus returns with every switch of windows, and the view must not jump then.
         Keep(RigTemplates.Rig.Create(setup: rig => rig.Require<QuarvTrackerManager>().RecenterUponApplicationResume = false));
         Keep(InputTemplates.Input.Create());
+        Keep(SupportTemplates.ToolkitManager.Create());
     }
 
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;

@@ -1,6 +1,6 @@
 namespace Quarv.Engine.UI;
 
-/// <summary>Buttons over the window that exist only in the frames in which they are asked for, and hear the mouse and touches directly.</summary>
+/// <summary>Buttons over the window that exist only while they are asked for, and hear the mouse and touches directly.</summary>
 public static class ImmediateGui
 {
     private static readonly List<Picture> Faces = [];

@@ -15,7 +15,8 @@ public sealed class DialogTests : WidgetBench
         QuarvDialogAbstractBase.OpenDialogue(dialog.Owner, DialogButtonType.Accept, "First", "");
         QuarvDialogAbstractBase.OpenDialogue(dialog.Owner, flags, "Title", "Message");
 
-        Assert.Equal($"Title Message {expected}".Trim(), string.Join(' ', dialog.Owner.GetAllInChildren<Label>().Select(label => label.Text)));
+        var texts = dialog.Owner.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal($"Title Message {expected}".Trim(), string.Join(' ', texts));
     }
 
     [Fact]

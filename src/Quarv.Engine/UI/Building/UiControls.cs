@@ -26,7 +26,8 @@ public static class UiControls
     /// <summary>Makes the part a plate with an icon, a caption or both in its middle.</summary>
     public static Picture Faced(this Component part, string text, Sprite? icon)
     {
-        var row = part.Height(ControlHeight).AsRow(alignment: Alignment.Center).Padding(text == "" ? 12 : 24, 0).Background(Palette.Surface);
+        var row = part.Height(ControlHeight).AsRow(alignment: Alignment.Center).Background(Palette.Surface);
+        row.Padding(text == "" ? 12 : 24, 0);
         if (icon is not null)
             row.Icon(icon, text == "" ? 24 : 20);
         if (text != "")

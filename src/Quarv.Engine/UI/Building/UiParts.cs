@@ -50,7 +50,8 @@ public static class UiParts
 
     /// <summary>Makes a column of an object that exists.</summary>
     public static Stack AsColumn(this Component part, float spacing = 8, Alignment alignment = Alignment.TopLeft) =>
-        part.Fitted().Owner.Add(new Stack { Direction = Axis.Vertical, Spacing = spacing, Alignment = alignment, StretchesChildren = true });
+        part.Fitted().Owner.Add(
+            new Stack { Direction = Axis.Vertical, Spacing = spacing, Alignment = alignment, StretchesChildren = true });
 
     /// <summary>Makes a row of an object that exists.</summary>
     public static Stack AsRow(this Component part, float spacing = 8, Alignment alignment = Alignment.Left) =>

@@ -26,7 +26,7 @@ public static class UiPlacing
         return part;
     }
 
-    /// <summary>Shares the spare room of the row or column that it is in. Parts without a size of their own come out in proportion.</summary>
+    /// <summary>Shares the spare room of its row or column. Parts of size 0 come out in proportion to their shares.</summary>
     public static T Grow<T>(this T part, float share = 1) where T : Component
     {
         var hint = HintOf(part);
@@ -47,7 +47,7 @@ public static class UiPlacing
     /// <summary>Puts the centre this far from the parent's centre, y up.</summary>
     public static T At<T>(this T part, float x, float y) where T : Component => part.At(Alignment.Center, x, y);
 
-    /// <summary>Pins a corner or edge to the same one of the parent, and moves it by x and y (y up). It then floats over a row or column.</summary>
+    /// <summary>Pins a corner or edge to the parent's, moved by x and y (y up). It then floats over a row or column.</summary>
     public static T At<T>(this T part, Alignment place, float x = 0, float y = 0) where T : Component
     {
         var rect = RectOf(part.Floating());

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quarv.Engine.UI;
 
-/// <summary>Draws and hit-tests the graphics below it, in sibling order. It is read from -z; a canvas inside another stands on its own.</summary>
+/// <summary>Draws and hit-tests the graphics below it, in sibling order. It is read from -z; a nested canvas draws apart.</summary>
 public sealed class Canvas : Drawable
 {
     public const string ShaderName = "UI/Canvas";
@@ -22,7 +22,7 @@ public sealed class Canvas : Drawable
     /// <summary>Whether it covers the window, over all cameras, instead of standing in the world.</summary>
     public bool Overlay { get => field || (Outer?.Overlay ?? false); set; }
 
-    /// <summary>The camera through which it is hit; without one a canvas in the world is never hit. A nested canvas uses its outer one's.</summary>
+    /// <summary>The camera through which it is hit, else its outer canvas's. Without one a canvas in the world is never hit.</summary>
     public Camera? EventCamera { get => field.OrNull() ?? Outer?.EventCamera; set; }
 
     public bool Hittable { get; set; } = true;
@@ -142,7 +142,8 @@ public sealed class Canvas : Drawable
 
         var local = node.PointToLocal(ray.At(distance));
         var scale = node.WorldScale;
-        return scale.X * scale.Y != 0 && graphic.Rect.Area.Contains(local.XY) && placement.Clip.Contains(placement.ToCanvas.Point(local).XY);
+        return scale.X * scale.Y != 0 && graphic.Rect.Area.Contains(local.XY)
+            && placement.Clip.Contains(placement.ToCanvas.Point(local).XY);
     }
 
     /// <summary>Lists the graphics anew if anything below the canvas, or a group above it, has changed.</summary>

@@ -3,8 +3,8 @@
 #pragma two_sided
 
 // One program for all of a canvas. The shape's x tells the kinds of quad apart:
-// 0 or more is a rounded box (half width, half height, radius, outline width) with uv in units from its centre,
-// -1 a flat colour, -2 a texture, -3 a distance field with uv in texels.
+// 0 or more is a rounded box (half width, half height, radius, outline width or minus a shadow's reach)
+// with uv in units from its centre, -1 a flat colour, -2 a texture, -3 a distance field with uv in texels.
 
 uniform vec4 _Color;
 uniform sampler2D _MainTex;
@@ -35,6 +35,9 @@ float boxCoverage(float unitsPerPixel)
     vec2 corner = abs(uv) - shape.xy + shape.z;
     float outside = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - shape.z;
     float whole = clamp(0.5 - outside / unitsPerPixel, 0.0, 1.0);
+    if (shape.w < 0.0)
+        return (1.0 - whole) * pow(clamp(1.0 + outside / shape.w, 0.0, 1.0), 2.0);
+
     float hole = shape.w > 0.0 ? clamp(0.5 - (outside + shape.w) / unitsPerPixel, 0.0, 1.0) : 0.0;
     return whole - hole;
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quarv.Engine.UI;
 
-/// <summary>Joins the quads of a canvas into one mesh, with a new draw call only where the picture texture or the material changes.</summary>
+/// <summary>Joins the quads of a canvas into one mesh, with a new draw call only where the texture or material changes.</summary>
 internal sealed class CanvasBatcher
 {
     private const string FieldName = "_Field";
@@ -61,15 +61,18 @@ internal sealed class CanvasBatcher
 
     public void Destroy() => mesh.Destroy();
 
-    private static bool Agree(Texture? a, Texture? b) => a is null || b is null || a == b;
-
     private void Append(Batch next)
     {
-        if (batches is [.., var last] && last.Material == next.Material && Agree(last.Texture, next.Texture) && Agree(last.Field, next.Field))
+        if (batches is [.., var last] && last.CanTake(next))
             batches[^1] = new Batch(last.Material, last.Texture ?? next.Texture, last.Field ?? next.Field, last.Start, next.End);
         else
             batches.Add(next);
     }
 
-    private readonly record struct Batch(Material? Material, Texture? Texture, Texture? Field, int Start, int End);
+    private readonly record struct Batch(Material? Material, Texture? Texture, Texture? Field, int Start, int End)
+    {
+        public bool CanTake(Batch next) => Material == next.Material && Agree(Texture, next.Texture) && Agree(Field, next.Field);
+
+        private static bool Agree(Texture? a, Texture? b) => a is null || b is null || a == b;
+    }
 }

@@ -3,7 +3,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Hands an event to the components that implement a handler interface, whichever interface and record that is.</summary>
 public static class Delivery
 {
-    /// <summary>Calls every running handler on one object, in component order; a failure is logged. Answers whether there was one.</summary>
+    /// <summary>Calls every running handler on one object, in order, logging failures. Answers whether there was one.</summary>
     public static bool To<THandler, TData>(SceneObject? target, Action<THandler, TData> notice, TData data) where THandler : class
     {
         if (target is not { ActiveInScene: true })
@@ -32,7 +32,8 @@ public static class Delivery
     }
 
     /// <summary>Delivers to the first object, from this one upwards, that has a handler, and returns that object.</summary>
-    public static SceneObject? Upwards<THandler, TData>(SceneObject? start, Action<THandler, TData> notice, TData data) where THandler : class
+    public static SceneObject? Upwards<THandler, TData>(SceneObject? start, Action<THandler, TData> notice, TData data)
+        where THandler : class
     {
         var receiver = ReceiverOf<THandler>(start);
         To(receiver, notice, data);

@@ -1,6 +1,6 @@
 namespace Quarv.Engine.UI;
 
-/// <summary>Raycasts all canvases and keeps the UI's one selection. It makes no pointer events: whoever owns a pointer delivers them.</summary>
+/// <summary>Raycasts all canvases and keeps the UI's one selection. Pointer events come from whoever owns a pointer.</summary>
 public sealed class UiEventSystem : Component
 {
     private static readonly List<UiEventSystem> Running = [];

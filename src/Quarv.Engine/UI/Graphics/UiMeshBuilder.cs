@@ -51,15 +51,10 @@ public sealed class UiMeshBuilder
     }
 
     /// <summary>A box with smooth round corners, or only its outline when that has a width.</summary>
-    public void AddBox(Rect area, float radius, float outline, Color color)
-    {
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
+    public void AddBox(Rect area, float radius, float outline, Color color) => AddRounded(area, radius, outline, BoxMargin, color);
 
-        var half = area.Size / 2;
-        var shape = new Vector4(half.X, half.Y, Scalar.Clamp(radius, 0, MathF.Min(half.X, half.Y)), outline);
-        Add(area.Grown(BoxMargin), new Rect(-half, area.Size).Grown(BoxMargin), color, shape);
-    }
+    /// <summary>What lies around a rounded box, fading out over the reach.</summary>
+    public void AddShadow(Rect area, float radius, float reach, Color color) => AddRounded(area, radius, -reach, reach, color);
 
     /// <summary>Keeps what lies on the side of a line to which the normal points.</summary>
     internal void Cut(Vec2 point, Vec2 normal) => Replace(point, [normal], [normal]);
@@ -108,6 +103,16 @@ public sealed class UiMeshBuilder
         }
 
         vertices.RemoveRange(0, uncut);
+    }
+
+    private void AddRounded(Rect area, float radius, float edge, float margin, Color color)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var half = area.Size / 2;
+        var shape = new Vector4(half.X, half.Y, Scalar.Clamp(radius, 0, MathF.Min(half.X, half.Y)), edge);
+        Add(area.Grown(margin), new Rect(-half, area.Size).Grown(margin), color, shape);
     }
 
     private void Add(Rect area, Rect uv, Color color, Vector4 shape)

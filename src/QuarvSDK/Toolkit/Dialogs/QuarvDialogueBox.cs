@@ -22,7 +22,8 @@ public class QuarvDialogueBox : QuarvDialogAbstractBase
     protected override void GenerateDialogueButtons()
     {
         twoButtonSet = new SceneObject?[2];
-        var flags = Enum.GetValues<DialogButtonType>().Where(flag => (q_DialogueData.Buttons & flag) != 0).Take(twoButtonSet.Length).ToList();
+        var wanted = Enum.GetValues<DialogButtonType>().Where(flag => (q_DialogueData.Buttons & flag) != 0);
+        var flags = wanted.Take(twoButtonSet.Length).ToList();
         foreach (var (index, button) in GetAllDialogButtons().Index())
         {
             button.ParentDialog = this;

@@ -31,7 +31,8 @@ public static class ButtonTemplates
         parent.Plated(new QuarvUITertiaryButton { IsOn = isOn }.Reporting(onChange), text, icon, ControlColors.Quiet).Height(40);
 
     /// <summary>A large push button: a picture, which takes the room that its size leaves, over a title and an optional note.</summary>
-    public static QuarvUIPrimaryButton Tile(this Component parent, string title, Sprite? picture, Action? onClick = null, string note = "") =>
+    public static QuarvUIPrimaryButton Tile(
+        this Component parent, string title, Sprite? picture, Action? onClick = null, string note = "") =>
         SceneObject.Build(() =>
         {
             var card = parent.Column(spacing: 4).Named(title).Size(200, 232).Padding(16).Background(Palette.Panel, TileRadius);
@@ -63,7 +64,7 @@ public static class ButtonTemplates
         return button;
     }
 
-    /// <summary>Starts a widget disabled. Its parts and stock control are told too, since only later changes are passed on to them.</summary>
+    /// <summary>Starts a widget disabled. Its parts are told too, since only later changes are passed on to them.</summary>
     public static T Disabled<T>(this T widget) where T : QuarvUIInteractable
     {
         foreach (var part in widget.Owner.GetAllInChildren<QuarvUIInteractable>(includeInactive: true))

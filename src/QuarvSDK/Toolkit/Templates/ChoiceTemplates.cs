@@ -10,10 +10,12 @@ public static class ChoiceTemplates
 
     private static ControlColors MarkColors => new(Palette.Outline, Palette.Text, Palette.AccentHover);
 
-    public static QuarvUIPrimaryCheckBoxButton CheckBox(this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
+    public static QuarvUIPrimaryCheckBoxButton CheckBox(
+        this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvUIPrimaryCheckBoxButton { IsOn = isOn }.Reporting(onChange), text, BoxRadius, Icons.Check, 18);
 
-    public static QuarvUIPrimaryRadioButton RadioButton(this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
+    public static QuarvUIPrimaryRadioButton RadioButton(
+        this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvUIPrimaryRadioButton { IsOn = isOn }.Reporting(onChange), text, RoundedBox.Round, new RoundedBox(5), 10);
 
     /// <summary>A switch beside its text, which is <paramref name="offText"/>, if given, while it is off.</summary>
@@ -25,7 +27,8 @@ public static class ChoiceTemplates
             var track = row.Box(Palette.SurfaceHover, RoundedBox.Round).Named(Mark).Size(MarkSize + 2 * KnobTravel, MarkSize);
             track.AddLit(RoundedBox.Round);
             track.Box(Palette.Text, RoundedBox.Round).Named("Knob").Size(18, 18);
-            var toggle = new QuarvUIPrimaryToggleButton { IsOn = isOn, text = row.Caption(text), OnString = text, OffString = offText ?? text };
+            var toggle = new QuarvUIPrimaryToggleButton { IsOn = isOn, OnString = text, OffString = offText ?? text };
+            toggle.text = row.Caption(text);
             return row.Themed(toggle.Reporting(onChange), ThemeLooks.Plate(
                 Mark,
                 new(Palette.SurfaceHover, Palette.Outline, Palette.Surface),

@@ -67,6 +67,7 @@ public static class DialogTemplates
     private static Stack Card(this Component parent, string name)
     {
         var card = parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden();
+        card.Picture(new Shadow(18, reach: 40), Color.Black.WithAlpha(0.55f)).Named("Shadow").Fill();
         card.Box(Palette.SurfaceHover, 18, outline: 1.5f).Named("Rim").Fill();
         return card;
     }
@@ -75,7 +76,8 @@ public static class DialogTemplates
 
     private static Label Message(this Component parent) => parent.Text("", 16, Palette.TextMuted).Named("Message");
 
-    private static Stack ButtonRow(this Stack card) => card.Row(spacing: 16).Named(QuarvDialogueBox.ButtonParentName).Padding(new Insets(0, 8, 0, 0));
+    private static Stack ButtonRow(this Stack card) =>
+        card.Row(spacing: 16).Named(QuarvDialogueBox.ButtonParentName).Padding(new Insets(0, 8, 0, 0));
 
     // Its selection only alternates, so it has no lit look.
     private static QuarvUISecondaryButton Answer(this Stack row, string text, ControlColors colors) =>

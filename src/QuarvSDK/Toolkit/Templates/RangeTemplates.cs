@@ -24,7 +24,7 @@ public static class RangeTemplates
                 .Angles("Arrow", Vec3.Forward * (look.Selected ? 179.9f : 0))));
         });
 
-    /// <summary>A slider that follows a held button and swipes along its axis; a stepped one moves a tenth of its range per swipe.</summary>
+    /// <summary>A slider that follows a held button and swipes along its axis; a stepped one moves by tenths of its range.</summary>
     public static QuarvUISliderSwipeControl SwipeSlider(
         this Component parent,
         float min = 0,

@@ -8,17 +8,24 @@ public static class SupportTemplates
     /// <summary>The toolkit manager, with disabled colours that suit the dark palette.</summary>
     public static Template ToolkitManager => new("QuarvToolkitManager", manager => manager.Add(new QuarvToolkitManager
     {
-        themesColorData = new() { primaryDisabledColorHex = "#242F42", secondaryDisabledColorhex = "#2A3548", disabledTextColorHex = "#737A86" },
+        themesColorData = new()
+        {
+            primaryDisabledColorHex = "#242F42",
+            secondaryDisabledColorhex = "#2A3548",
+            disabledTextColorHex = "#737A86",
+        },
     }));
 
     /// <summary>A button without an animator, which the theme greys out while its <see cref="QuarvInteractable"/> is off.</summary>
     public static QuarvThemeConfigHelper ThemedButton(this Component parent, string text, Action? onClick = null) => SceneObject.Build(() =>
     {
-        var row = parent.Row(alignment: Alignment.Center).Named(text).Height(UiControls.ControlHeight).Padding(24, 0).Background(Color.Clear);
+        var row = parent.Row(alignment: Alignment.Center).Named(text).Height(UiControls.ControlHeight).Padding(24, 0);
+        row.Background(Color.Clear);
         row.Box(Palette.Accent).Fill().OnLayer(ThemeLayer.PrimaryLayer);
         var sheen = row.Box(Color.White.WithAlpha(0.2f)).Named("Sheen").Fill();
         sheen.Opacity = 0;
 
+        row.Owner.Add<QuarvGazeInteractable>();
         var input = row.Owner.Add<QuarvInteractable>();
         input.FocusEnter = () => Shine(1);
         input.InputDown = input.FocusExit = () => Shine(0);

@@ -67,6 +67,7 @@ public static class ThemeLooks
     public static T Themed<T>(this Component part, T widget, StateGraph graph) where T : QuarvBaseThemeAnimator
     {
         widget.showAppearAnimation = false;
+        part.Owner.GetOrAdd<QuarvGazeInteractable>();
         part.Owner.Add(new Animator { Graph = graph, KeepsState = true });
         return part.Owner.Add(widget);
     }

@@ -72,11 +72,16 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
     protected override void OnRemoved() => q_Interactable?.OnEnableChange -= OnEnableChange;
 
     /// <summary>The descendants, without those that belong to a widget inside this one.</summary>
-    private static IEnumerable<SceneObject> InteractableFilter(SceneObject parent) =>
-        parent.Children.Where(child => child.Get<QuarvInteractable>() is null).SelectMany(child => InteractableFilter(child).Prepend(child));
+    private static IEnumerable<SceneObject> InteractableFilter(SceneObject parent) => parent.Children
+        .Where(child => child.Get<QuarvInteractable>() is null)
+        .SelectMany(child => InteractableFilter(child).Prepend(child));
 
     private static List<LayerCategory> CreateFilteredData(ILookup<string, SceneObject> byTag) =>
-        [.. Enum.GetNames<ThemeLayer>().Where(byTag.Contains).Select(name => new LayerCategory(name, "") { layerObjectsPool = [.. byTag[name]] })];
+    [
+        .. from name in Enum.GetNames<ThemeLayer>()
+           where byTag.Contains(name)
+           select new LayerCategory(name, "") { layerObjectsPool = [.. byTag[name]] },
+    ];
 
     private void OnEnableChange(bool isEnabled) => StartRoutine(ApplyEnableDisableTheme(isEnabled));
 

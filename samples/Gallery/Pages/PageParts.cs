@@ -1,0 +1,39 @@
+namespace Gallery;
+
+/// <summary>What the gallery's widget pages are made of: titled cards side by side, and a line that tells what was heard.</summary>
+public static class PageParts
+{
+    /// <summary>A row for cards, as tall as the page but for the room of the status line.</summary>
+    public static Stack Cards(this UiRect page)
+    {
+        var row = page.Row(spacing: 24, Alignment.TopLeft).Fill(new Insets(0, 0, 0, 48));
+        row.StretchesChildren = true;
+        return row;
+    }
+
+    public static Stack Card(this Stack cards, string title)
+    {
+        var card = cards.Panel(padding: 24, spacing: 12).Width(0).Grow();
+        card.Heading(title);
+        return card;
+    }
+
+    public static Label Heading(this Stack card, string title) =>
+        card.Text(title.ToUpperInvariant(), 14, Palette.TextMuted, FontWeight.Semibold, Alignment.BottomLeft)
+            .Height(card.Owner.Children.Count > 1 ? 32 : 20);
+
+    /// <summary>Adds the status line, and returns the way to write to it.</summary>
+    public static Action<string> Status(this UiRect page, string hint)
+    {
+        var line = page.Text(hint, 16, Palette.TextMuted).At(Alignment.Bottom, 0, 4);
+        return text => line.Text = text;
+    }
+
+    /// <summary>A switch that enables and disables every second-generation widget on the cards.</summary>
+    public static void EnableSwitch(this UiRect page, Stack cards) =>
+        page.ToggleButton("Enabled", isOn: true, offText: "Disabled", onChange: on =>
+        {
+            foreach (var widget in cards.Owner.GetAllInChildren<QuarvUIInteractable>())
+                widget.interactable = on;
+        }).Width(128).At(Alignment.TopRight, 0, 60);
+}

@@ -1,0 +1,116 @@
+using Quarv.Testing;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
+
+namespace QuarvSDK.Tests;
+
+public sealed class WidgetJourneyTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void Clicking_the_third_radio_button_turns_the_first_off_and_is_reported_once()
+    {
+        using var app = Stage(canvas =>
+        {
+            foreach (var button in canvas.RadioGroup(["One", "Two", "Three"]).Owner.GetAllInChildren<QuarvUIPrimaryRadioButton>())
+                button.OnValueChanged.Add(on => heard.Add($"{button.Owner.Name} {on}"));
+        });
+
+        app.Click("Three");
+
+        Assert.Equal(["One False", "Three True"], heard);
+        Assert.Single(app.Service.Analytics.Recent, entry => entry.Name == "xr-toolkitRadioButton");
+    }
+
+    [Fact]
+    public void A_yes_that_runs_an_indicator_to_its_end_works_twice()
+    {
+        QuarvUIPrimaryDialogueBox box = null!;
+        QuarvProgressIndicator indicator = null!;
+        using var app = Stage(canvas =>
+        {
+            indicator = canvas.ProgressIndicator("Saving");
+            indicator.OnProgressComplete!.Add(() => heard.Add("complete"));
+            box = canvas.YesNoBox(() =>
+            {
+                indicator.Show(false);
+                indicator.SetProgress(1);
+            });
+        });
+
+        for (var round = 1; round <= 2; round++)
+        {
+            box.Show("Save?");
+            app.Wait(0.3);
+            app.Click("Yes");
+            Assert.Equal((false, true, round), (app.Shows("Save?"), app.Shows("100"), heard.Count));
+            app.Wait(0.3);
+            Assert.False(indicator.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void The_mouse_chooses_from_a_dropdown_and_drags_a_slider()
+    {
+        QuarvUISliderSwipeControl swipes = null!;
+        using var app = Stage(canvas =>
+        {
+            var panel = canvas.Panel();
+            panel.PrimaryDropDown(["Heart", "Brain"], onChange: index => heard.Add($"{index}"));
+            swipes = panel.SwipeSlider(0, 10, 5);
+        });
+
+        app.Click("Heart");
+        app.Click("Brain");
+        Assert.Equal(["1"], heard);
+        Assert.Equal((false, 5), (app.Shows("Heart"), swipes.Get<Slider>()!.Value));
+
+        app.Hover("Handle");
+        app.Drag(new Vec2(54, 0));
+        Assert.Equal(7.5f, swipes.Get<Slider>()!.Value, 0.2);
+    }
+
+    [Fact]
+    public void A_global_button_hears_clicks_anywhere_and_twice_under_the_pointer_until_it_is_hidden()
+    {
+        QuarvUIPrimaryButton button = null!;
+        using var app = Stage(canvas => (button = canvas.PrimaryButton("Global", () => heard.Add("click"))).global = true);
+
+        app.MoveMouse(new Vec2(100, 100));
+        app.Click();
+        Assert.Single(heard);
+        app.Click("Global");
+        Assert.Equal(3, heard.Count);
+
+        button.Owner.Active = false;
+        Assert.DoesNotContain(button.Owner, QuarvInputManager.Instance!.GlobalListeners);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_that_goes_or_is_disabled_in_the_middle_of_a_press_is_not_clicked(bool destroyed)
+    {
+        QuarvUIPrimaryButton button = null!;
+        using var app = Stage(canvas => button = canvas.PrimaryButton("Press", () => heard.Add("click")).WithToolTip("Tip"));
+        app.Hover("Press");
+        InputFeed.MouseDown();
+        app.Step(3);
+        Assert.True(app.Shows("Tip"));
+
+        if (destroyed)
+            button.Owner.Destroy();
+        else
+            button.interactable = false;
+        app.Step();
+        InputFeed.MouseUp();
+        app.Wait(0.5);
+
+        Assert.Empty(heard);
+        Assert.Equal(!destroyed, app.Shows("Tip"));
+    }
+
+    private static Journey Stage(Action<Canvas> build) =>
+        Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
+}
