@@ -9,5 +9,6 @@ public static class GalleryPages
         new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build),
         new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
         new("grab", "Grab", Icons.Cube, GrabPage.Build),
+        new("system", "System UI", Icons.Bell, SystemUIPage.Build),
     ];
 }

@@ -1,5 +1,6 @@
 using QuarvSDK.InputModule;
 using QuarvSDK.Toolkit.UI;
+using QuarvSDK.UI;
 
 namespace QuarvSDK;
 
@@ -24,6 +25,7 @@ public static class SdkTemplates
         Keep(RigTemplates.Rig.Create(setup: rig => rig.Require<QuarvTrackerManager>().RecenterUponApplicationResume = false));
         Keep(InputTemplates.Input.Create());
         Keep(SupportTemplates.ToolkitManager.Create());
+        Keep(SystemUITemplates.SystemUI.Create());
     }
 
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;

@@ -27,7 +27,7 @@ public static class InputTemplates
         ring.LocalScale = Vec3.One * Canvas.ScaleAt(RingDistance);
         ring.Add(new HeadLocked(RingDistance));
 
-        var canvas = ring.Add(new Canvas { Hittable = false, OnTop = true, SortingOrder = 1000 });
+        var canvas = ring.Add(new Canvas { Hittable = false, OnTop = true, SortingLayer = int.MaxValue });
         canvas.Box(Palette.Well, 18).Size(192, 208).At(0, -16);
         canvas.Box(Palette.Surface, RoundedBox.Round, Stroke).Size(Size, Size);
         canvas.Box(Palette.Text, RoundedBox.Round).Size(12, 12);

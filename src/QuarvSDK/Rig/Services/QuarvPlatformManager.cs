@@ -4,6 +4,12 @@ namespace QuarvSDK;
 public class QuarvPlatformManager : QuarvPersistance<QuarvPlatformManager>
 {
     public static Action<int>? OnBatteryLevelChanged;
+    public static PopupTrigger? TriggerPhoneBatteryWarning;
+    public static PopupTrigger? TriggerPhoneBatteryLow;
+    public static PopupTrigger? TriggerPhoneBatteryCritical;
+    public static PopupTrigger? TriggerCuBatteryWarning;
+    public static PopupTrigger? TriggerCuBatteryLow;
+    public static PopupTrigger? TriggerCuBatteryCritical;
 
     public string? GetCodeName() => null;
 }

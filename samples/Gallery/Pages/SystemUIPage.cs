@@ -1,0 +1,89 @@
+using QuarvSDK.UI;
+using static QuarvSDK.QuarvSDKDialogueManager;
+
+namespace Gallery;
+
+/// <summary>The system dock, the forms of the SDK's dialog, and every pop-up of the catalogue.</summary>
+public sealed class SystemUIPage : Component
+{
+    private const int Columns = 10;
+
+    private Label lastEvent = null!;
+    private Toggle dockSwitch = null!;
+    private bool hasShownDock;
+
+    private static QuarvSystemDockManager Dock => QuarvSystemDockManager.Instance!;
+
+    private static QuarvSDKDialogueManager Dialogue => QuarvSDKDialogueManager.Instance!;
+
+    public static void Build(UiRect page) => page.Owner.Add<SystemUIPage>(script => script.Fill(page));
+
+    protected override void OnStarted()
+    {
+        // Without a gamepad or a cast the glasses never bring the dock up by themselves.
+        ShowDock(true);
+        QuarvSystemActions.Instance!.OnHomeButton?.Add(OnHome);
+        QuarvSystemActions.Instance.OnRecenterEnd?.Add(OnRecenter);
+    }
+
+    protected override void OnFrame() => dockSwitch.SetSilently(Dock.isDockEnabled());
+
+    protected override void OnRemoved()
+    {
+        QuarvSystemActions.Instance?.OnHomeButton?.Remove(OnHome);
+        QuarvSystemActions.Instance?.OnRecenterEnd?.Remove(OnRecenter);
+        if (hasShownDock)
+            QuarvSystemDockManager.Instance?.ToggleDockVisiblity(false);
+    }
+
+    private static Stack Section(Component parent, string title)
+    {
+        var panel = parent.Panel(padding: 24);
+        panel.Text(title, 20, weight: FontWeight.Semibold);
+        return panel;
+    }
+
+    private void Fill(UiRect page)
+    {
+        page.Owner.Add<QuarvGazeInteractable>();
+        var column = page.Column(spacing: 16).Width(1200).At(Alignment.Top);
+        var top = column.Row(spacing: 16);
+
+        var dock = Section(top, "Dock").Width(440).Row(spacing: 16);
+        dockSwitch = dock.Toggle("Show the dock", onChange: ShowDock);
+        lastEvent = dock.Text("", 16, Palette.TextMuted);
+
+        var forms = Section(top, "Dialog").Grow().Row();
+        forms.Button("Message", () => Dialogue.Show("Saved", "Your progress is stored on this device.", "Okay", Dialogue.Hide)).Grow();
+        forms.Button("Warning", () => Dialogue.Show(
+            "Storage is full", "Free some space on your phone and try again.", DialogueDeviceType.Other, Dialogue.Hide, "Okay")).Grow();
+        forms.Button("Question", () => Dialogue.Show("Restart", "You will return to the index.", "Yes", "No", Restart, Dialogue.Hide)).Grow();
+        forms.Button("Countdown", () => Dialogue.Show("Hold still", "This closes by itself.", 3, "Done", Dialogue.Hide)).Grow();
+
+        var popUps = Section(column, "Pop-ups").Column();
+        foreach (var ids in PopUpService.Instance.GetAllPopupCodesInConfig().Chunk(Columns))
+        {
+            var row = popUps.Row();
+            foreach (var id in ids)
+                row.Button(id, () => PopUpService.Instance.QueuePopUp?.Invoke(id)).Width(108).Owner.Require<Stack>().Padding(0);
+        }
+    }
+
+    private void ShowDock(bool shown)
+    {
+        if (shown == Dock.isDockEnabled())
+            return;
+
+        Dock.ToggleDockVisiblity(hasShownDock = shown);
+    }
+
+    private void Restart()
+    {
+        Dialogue.Hide();
+        Scenes.Load(0);
+    }
+
+    private void OnHome() => lastEvent.Text = "Home was pressed";
+
+    private void OnRecenter() => lastEvent.Text = "Recentered";
+}

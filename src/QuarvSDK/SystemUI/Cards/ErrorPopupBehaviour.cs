@@ -1,0 +1,4 @@
+namespace QuarvSDK.UI;
+
+/// <summary>The card of an error.</summary>
+public class ErrorPopupBehaviour : CardBehaviour;

@@ -1,0 +1,10 @@
+namespace QuarvSDK.UI;
+
+/// <summary>What a mediator hands to each of its cards.</summary>
+public class MediatorData
+{
+    public PopUpMediator? mediatorReference;
+
+    /// <summary>The card that was built last.</summary>
+    public ICardBehaviour? cardBehaviour;
+}

@@ -1,0 +1,26 @@
+namespace QuarvSDK.UI;
+
+/// <summary>A card that slides in, waits and slides out by itself, in real time.</summary>
+public class ToastPopupBehaviour : CardBehaviour
+{
+    public ToastTransitionData toastTransitionData { get; private set; } = new();
+
+    public float waitDuration { get; private set; }
+
+    public override void InitializeCard(PopUpData currentData, MediatorData? mediatorData)
+    {
+        base.InitializeCard(currentData, mediatorData);
+        var definition = currentData.popUpDefination;
+        var motion = toastTransitionData =
+            definition.transitionData is { useCommon: false } own ? own : CurrentCardData.commonDefination?.transitionData ?? new();
+        waitDuration = definition.isAutoClose ? definition.popUpVisibleDuration : motion.waitDuration;
+
+        var content = Owner.Children is [var first, ..] ? first : Owner;
+        content.LocalPosition = motion.startPosition;
+        CurrentCardData.behaviourSequence = new TweenSequence(inRealTime: true)
+            .Append(Tween.To(content, Channels.Position, motion.targetPosition, motion.transitionDuration, Easing.Linear))
+            .Pause(waitDuration)
+            .Append(Tween.To(content, Channels.Position, motion.startPosition, motion.transitionDuration, Easing.Linear))
+            .Then(() => Close(PopUpStates.AutoClosed));
+    }
+}

@@ -1,0 +1,7 @@
+namespace QuarvSDK.UI;
+
+/// <summary>The pop-up catalogue.</summary>
+public class PopupConfigContainer
+{
+    public List<PopupConfigData>? popupConfigData = [];
+}

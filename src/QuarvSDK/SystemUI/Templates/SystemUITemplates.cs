@@ -1,0 +1,55 @@
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK.UI;
+
+/// <summary>Builds the system UI: the system actions, the dialog, the pop-ups and the dock.</summary>
+public static class SystemUITemplates
+{
+    /// <summary>Nearer than an application's panels and models, so that the pointer meets the system UI first.</summary>
+    public const float Distance = 1.6f;
+
+    /// <summary>A root that outlives scene loads.</summary>
+    public static Template SystemUI => new("QuarvSystemUI", root =>
+    {
+        root.SurvivesSceneLoads = true;
+        root.Add<QuarvSystemActions>();
+        AddDialogue(root.Child("Dialogue"));
+        AddPopUps(root.Child("PopUps"));
+        DockTemplate.Build(root.Child("SystemDock"));
+        root.Child("StandbyCamera").Add<StandbyCamera>();
+    });
+
+    private static void AddDialogue(SceneObject host)
+    {
+        var anchor = host.Child("Anchor");
+        anchor.LocalScale = Vec3.One * (Distance / QuarvSDKDialogue.Distance);
+        anchor.Add<DialogueAnchor>();
+        host.Add(new QuarvSDKDialogueManager { dialogueTemplate = DialogueTemplate.Dialogue, head = anchor });
+    }
+
+    private static void AddPopUps(SceneObject host)
+    {
+        var assembly = typeof(SystemUITemplates).Assembly;
+        host.Add(new SUIConfigManager
+        {
+            popUpConfigContainer_Json = Resources.Text(assembly, "PopUpCatalogue.json"),
+            systemUICommonConfig_Json = Resources.Text(assembly, "PopUpSettings.json"),
+        });
+        host.Add<QuarvUIManager>();
+
+        var tracked = host.Child("Tracked").Add(new HeadLocked(0)).Owner;
+        host.Add(new PopUpMediator
+        {
+            trackedCanvas = tracked.Canvas("TrackedCanvas", Distance).ForSystem(Distance, PopUpMediator.SortingOrder).Owner,
+            untrackedCanvas = host.Canvas("UntrackedCanvas", Distance).ForSystem(Distance, PopUpMediator.SortingOrder).Owner,
+            popupTemplate = CardTemplates.Full,
+            popup_WithfullImageTemplate = CardTemplates.WithBodyImage,
+            popup_WithTopImageTemplate = CardTemplates.WithTopImage,
+            popup_noButtons = CardTemplates.WithoutButtons,
+            toastTemplate = CardTemplates.Toast,
+            popup_WithToggle = CardTemplates.WithToggle,
+            popup_Loader = CardTemplates.WithLoader,
+            custom_RecenterPopup = CardTemplates.Recenter,
+        });
+    }
+}

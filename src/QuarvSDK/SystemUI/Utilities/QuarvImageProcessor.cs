@@ -1,0 +1,64 @@
+namespace QuarvSDK.UI;
+
+/// <summary>Shrinks, encodes and decodes pictures for applications.</summary>
+public static class QuarvImageProcessor
+{
+    public const int ENCODE_QUALITY = 75;
+    public const int MAXIMUM_RESOLUTION = 960;
+
+    /// <summary>The forms in which a picture can be given to <see cref="EncodeImage"/>.</summary>
+    public enum ImageDataType
+    {
+        TEXTURE2D = 0,
+        BYTE_ARRAY = 1,
+        LOCAL_PATH = 2,
+    }
+
+    /// <summary>Common JPEG qualities.</summary>
+    public enum EncodeQualityJPG
+    {
+        Seventy_Five = 75,
+        Eighty = 80,
+        Eighty_Five = 85,
+        Ninety = 90,
+        Ninety_Five = 95,
+        Hundred = 100,
+    }
+
+    public static byte[] ResizeAndEncodeImage(Texture texture, int maximum = MAXIMUM_RESOLUTION, int quality = ENCODE_QUALITY) =>
+        EncodedImageBytes(ResizeImage(texture, maximum), quality);
+
+    /// <summary>A copy whose longer side is the maximum, or the texture itself when it is no larger.</summary>
+    public static Texture ResizeImage(Texture texture, int maximum = MAXIMUM_RESOLUTION)
+    {
+        var longer = Math.Max(texture.Width, texture.Height);
+        return longer <= maximum ? texture : texture.Scaled(Shrunk(texture.Width), Shrunk(texture.Height));
+
+        int Shrunk(int side) => (int)Math.Max(1, (long)side * maximum / longer);
+    }
+
+    /// <summary>JPEG bytes; null when the parameter is not of the kind named, or is no picture.</summary>
+    public static byte[]? EncodeImage<T>(T parameter, ImageDataType kind, int quality = ENCODE_QUALITY)
+    {
+        var picture = (kind, parameter) switch
+        {
+            (ImageDataType.TEXTURE2D, Texture texture) => texture,
+            (ImageDataType.BYTE_ARRAY, byte[] bytes) => Texture.Decode(bytes),
+            (ImageDataType.LOCAL_PATH, string path) => Texture.Decode(File.ReadAllBytes(path)),
+            _ => null,
+        };
+        return picture is null ? null : EncodedImageBytes(picture, quality);
+    }
+
+    public static byte[] EncodedImageBytes(Texture texture, int quality = ENCODE_QUALITY) => texture.Encode(ImageFormat.Jpeg, quality);
+
+    /// <summary>The size given stands only if the bytes are no picture.</summary>
+    public static Texture ConvertBytesToTexture2D(byte[] bytes, int width, int height)
+    {
+        var texture = new Texture(width, height) { Mipmaps = true };
+        texture.Load(bytes);
+        return texture;
+    }
+
+    public static bool isUrlValid(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
+}
