@@ -32,6 +32,27 @@ public class CursorTests
     }
 
     [Fact]
+    public void Holding_home_off_centre_recenters_once_and_leaves_the_cursor_under_the_mouse()
+    {
+        using var app = Journey.Stage();
+        app.MoveMouse(new Vec2(1000, 500));
+        var stored = new List<QuarvRecenterConfigData>();
+        JavaRuntime.Calling += call =>
+        {
+            if (call is { Method: "setRecenterData", Arguments: [string json] })
+                stored.Add(Json.Read<QuarvRecenterConfigData>(json)!);
+        };
+
+        app.Hold(Key.H, 1.2);
+        app.Wait(1);
+
+        Assert.Single(app.Service.Analytics.Recent, logged => logged.Name == "xr-recenterEnd");
+        Assert.InRange(Quat.Angle(stored[^1].ControllerRecenterCorrection, Quat.Identity), 15, 35);
+        Assert.Equal(new Vec3(0, 0, 10), stored[^1].ControllerTargetRecenterPoint);
+        Assert.InRange(Vec2.Distance(Mouse.Position, Sight.PixelOf(Cursor.Position)), 0, 2);
+    }
+
+    [Fact]
     public void A_press_whose_release_is_missed_while_input_is_off_does_not_leave_the_cursor_pressed()
     {
         using var app = Journey.Stage();
