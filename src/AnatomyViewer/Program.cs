@@ -1,1 +1,4 @@
-return 0;
+using AnatomyViewer;
+using Quarv.Simulator;
+
+return Launcher.Run(Viewer.Definition, args);

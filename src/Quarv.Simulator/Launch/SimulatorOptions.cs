@@ -18,12 +18,20 @@ public sealed record SimulatorOptions
 
     public string DataFolder { get; init; } = "";
 
+    public string ContentFolder { get; init; } = new AppSettings().ContentFolder;
+
     /// <summary>Holds the service's callbacks back until the next frame, so that a run repeats exactly.</summary>
     public bool Stepped { get; init; }
 
     /// <summary>The seconds that the service takes to become ready.</summary>
     public float ReadyDelay { get; init; }
 
-    public AppSettings SettingsFor(SdkProgram program) =>
-        new() { Platform = Platform, ProductName = program.Name, ApplicationId = program.ApplicationId, DataFolder = DataFolder };
+    public AppSettings SettingsFor(SdkProgram program) => new()
+    {
+        Platform = Platform,
+        ProductName = program.Name,
+        ApplicationId = program.ApplicationId,
+        DataFolder = DataFolder,
+        ContentFolder = ContentFolder,
+    };
 }

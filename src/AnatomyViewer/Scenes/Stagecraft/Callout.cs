@@ -1,0 +1,77 @@
+namespace AnatomyViewer;
+
+/// <summary>One label: a dot on a structure, a leader line, and a pill with the structure's name.</summary>
+internal sealed class Callout
+{
+    public const float Height = 30;
+
+    private const float FadeSeconds = 0.15f;
+    private const float GlideSeconds = 0.08f;
+
+    private readonly OpacityGroup fade;
+    private readonly UiRect leader;
+    private readonly UiRect dot;
+    private readonly UiRect pill;
+    private Vec2? shownAt;
+
+    public Callout(Component board, SceneObject anchor, string name)
+    {
+        Anchor = anchor;
+        var root = board.Child(name);
+        Root = root.Owner;
+        fade = Root.Add(new OpacityGroup { Opacity = 0f, Hittable = false });
+        leader = root.Box(Palette.Text.WithAlpha(0.6f), radius: 0).Named("Leader").Rect;
+        leader.Pivot = new Vec2(0f, 0.5f);
+        dot = root.Box(Palette.BackdropDark.WithAlpha(0.55f), RoundedBox.Round).Named("Dot").Size(12, 12).Rect;
+        dot.Box(Palette.Text, RoundedBox.Round).Size(8, 8);
+
+        pill = root.Box(Palette.Surface, RoundedBox.Round).Named("Pill").Rect;
+        var caption = pill.Text(name, 15, weight: FontWeight.Medium, alignment: Alignment.Center).OneLine().Fill();
+        pill.Size = new Vec2(MathF.Ceiling(caption.PreferredWidth) + 24, Height);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Lies on the structure, with its forward axis along the surface's normal.</summary>
+    public SceneObject Anchor { get; }
+
+    public float Width => pill.Size.X;
+
+    /// <summary>Where the structure is seen on the canvas.</summary>
+    public Vec2 Spot { get; set; }
+
+    /// <summary>Where the leader meets the pill.</summary>
+    public Vec2 Slot { get; set; }
+
+    /// <summary>-1 in the left column, 1 in the right, 0 while the structure is hidden or turned away.</summary>
+    public int Side { get; set; }
+
+    public void Show(float dotScale)
+    {
+        fade.Opacity = Scalar.MoveTowards(fade.Opacity, Side == 0 ? 0f : 1f, Clock.UnscaledDeltaTime / FadeSeconds);
+        if (fade.Opacity == 0f)
+        {
+            shownAt = null;
+            return;
+        }
+
+        if (Side != 0)
+            MovePill();
+        var line = (shownAt ?? Slot) - Spot;
+        dot.Offset = leader.Offset = Spot;
+        dot.Owner.LocalScale = Vec3.One * dotScale;
+        leader.Size = new Vec2(line.Length, 1.4f);
+        leader.Owner.LocalRotation = Quat.Euler(0f, 0f, MathF.Atan2(line.Y, line.X) * Scalar.ToDegrees);
+    }
+
+    private void MovePill()
+    {
+        // Gliding to the other column would take it across the model, so it fades in there instead.
+        var pivot = new Vec2(Side < 0 ? 1f : 0f, 0.5f);
+        if (pill.Pivot != pivot)
+            (pill.Pivot, shownAt, fade.Opacity) = (pivot, null, 0.01f);
+
+        var from = shownAt ?? Slot;
+        shownAt = pill.Offset = Vec2.Distance(from, Slot) < 0.1f ? Slot : Vec2.Lerp(from, Slot, 1f - MathF.Exp(-Clock.UnscaledDeltaTime / GlideSeconds));
+    }
+}

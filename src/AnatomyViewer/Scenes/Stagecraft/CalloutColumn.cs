@@ -1,0 +1,71 @@
+namespace AnatomyViewer;
+
+/// <summary>Stacks the labels of one side so that no two pills overlap and no two leaders cross.</summary>
+internal static class CalloutColumn
+{
+    private const float Pitch = Callout.Height + 6;
+
+    /// <summary>Gives each label a slot at x, between two heights, as level with its structure as the others allow.</summary>
+    public static void Arrange(List<Callout> column, float x, float bottom, float top)
+    {
+        // A structure that reaches into the column would have its dot covered by its own pill.
+        foreach (var callout in column)
+            callout.Slot = new Vec2(x, callout.Spot.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Spot.X - x) * callout.Side));
+
+        column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
+        Span<float> heights = stackalloc float[column.Count];
+        for (var i = 0; i < heights.Length; i++)
+            heights[i] = column[i].Slot.Y;
+        Spread(heights, bottom + Pitch / 2f, top - Pitch / 2f);
+        for (var i = 0; i < heights.Length; i++)
+            column[i].Slot = new Vec2(x, MathF.Round(heights[i]));
+        Untangle(column);
+    }
+
+    public static bool Cross(Callout a, Callout b) => Separates(a, b) && Separates(b, a);
+
+    // Crowded neighbours move as one block, centred on where its members want to be.
+    private static void Spread(Span<float> heights, float lowest, float highest)
+    {
+        for (var end = 1; end <= heights.Length; end++)
+        {
+            for (var start = end - 1; start > 0 && heights[start] - heights[start - 1] < Pitch - 0.01f;)
+            {
+                var block = heights[--start..end];
+                var centre = 0f;
+                foreach (var height in block)
+                    centre += height / block.Length;
+                for (var i = 0; i < block.Length; i++)
+                    block[i] = centre + (i - (block.Length - 1) / 2f) * Pitch;
+            }
+        }
+
+        for (var i = 0; i < heights.Length; i++)
+            heights[i] = Scalar.Clamp(heights[i], lowest + i * Pitch, highest - (heights.Length - 1 - i) * Pitch);
+    }
+
+    // Each swap shortens the leaders in total, so this comes to an end.
+    private static void Untangle(List<Callout> column)
+    {
+        for (var swapped = true; swapped;)
+        {
+            swapped = false;
+            foreach (var a in column)
+            {
+                foreach (var b in column)
+                {
+                    if (Cross(a, b))
+                        (a.Slot, b.Slot, swapped) = (b.Slot, a.Slot, true);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the two ends of one leader lie clearly on different sides of the other's line.</summary>
+    private static bool Separates(Callout line, Callout other)
+    {
+        var along = (line.Slot - line.Spot).Normalized;
+        var across = new Vec2(-along.Y, along.X);
+        return Vec2.Dot(other.Spot - line.Spot, across) * Vec2.Dot(other.Slot - line.Spot, across) < -0.01f;
+    }
+}

@@ -1,0 +1,76 @@
+namespace AnatomyViewer;
+
+/// <summary>Models on show behind the stage's canvas, sized to an area of it and turned by dragging.</summary>
+internal sealed class Exhibit
+{
+    /// <summary>Far enough behind the panels for no part of a model to come through them.</summary>
+    private const float Distance = 3f;
+
+    private readonly Stage stage;
+    private readonly SceneObject centred;
+    private Bounds? bounds;
+
+    /// <param name="yaw">The turn that the model starts with, and that a reset goes back to.</param>
+    public Exhibit(Stage stage, float yaw = 0f)
+    {
+        this.stage = stage;
+        Pose = stage.Root.Child("Pose");
+        Pose.LocalAngles = new Vec3(0f, yaw, 0f);
+        Reset = Pose.Add<ResetPosition>().Reset;
+
+        Mount = stage.Root.Child("Exhibit");
+        Mount.Add(new HitBox { Size = Vec3.Zero });
+        Turning = Mount.Child("Turntable");
+        centred = Turning.Child("Models");
+        Mount.Add(new Turntable(Pose, Turning));
+    }
+
+    /// <summary>Turn this to turn the models; they follow it smoothly.</summary>
+    public SceneObject Pose { get; }
+
+    /// <summary>Stands still at the models' centre, one unit to a metre of the body.</summary>
+    public SceneObject Mount { get; }
+
+    public SceneObject Turning { get; }
+
+    public Action Reset { get; }
+
+    public Vec3 ModelSize => bounds?.Size ?? Vec3.One;
+
+    /// <summary>The canvas area that the models fill.</summary>
+    public Rect Area { get; private set; }
+
+    /// <summary>Adds a model; the first one decides the framing. One that cannot be read leaves an empty object.</summary>
+    /// <param name="merged">Draws it in one call, at the price of its parts no longer switching singly.</param>
+    public SceneObject Add(string key, bool merged = false)
+    {
+        if (stage.Library.Model(key) is not { } model)
+            return centred.Child(key);
+
+        bounds ??= model.Bounds;
+        centred.LocalPosition = -bounds.Value.Center;
+        var placed = model.Create(centred, merged);
+        foreach (var view in placed.GetAllInChildren<MeshView>())
+            view.Owner.Add(new HitMesh { Mesh = view.Mesh });
+        return placed;
+    }
+
+    /// <summary>Makes the models as large as fits into an area of the canvas, however they are turned about the vertical.</summary>
+    public void Fill(Rect area)
+    {
+        var girth = MathF.Max(ModelSize.X, ModelSize.Z);
+        var unitsPerMetre = MathF.Min(area.Height / ModelSize.Y, area.Width / girth);
+        var canvas = stage.Canvas.Owner;
+        Mount.Position = canvas.PointToWorld(area.Center) * (Distance / Stage.Distance);
+
+        // What bulges towards the eye looks larger than it would in the middle plane.
+        var scale = canvas.LocalScale.X * unitsPerMetre * Distance / Stage.Distance;
+        var bulge = 1f + 0.3f * MathF.Min(ModelSize.X, ModelSize.Z) * scale / Distance;
+        Mount.LocalScale = Vec3.One * (scale / bulge);
+        var size = new Vec2(girth, ModelSize.Y) * unitsPerMetre;
+        Area = new Rect(area.Center - size / 2f, size);
+
+        // A pane through the middle, so that a drag may also begin between two bones or beside a vessel.
+        Mount.Require<HitBox>().Size = new Vec3(area.Width, area.Height, 1f) * (bulge / unitsPerMetre);
+    }
+}

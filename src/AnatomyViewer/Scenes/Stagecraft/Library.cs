@@ -1,0 +1,54 @@
+namespace AnatomyViewer;
+
+/// <summary>The viewer's models, sounds, pictures and texts. What cannot be read comes back as null, and is reported by its file name.</summary>
+internal sealed class Library(Action<string> unreadable)
+{
+    [SurvivesReset]
+    private static readonly Dictionary<string, Sprite> Pictures = [];
+
+    /// <summary>Reads the models in the background, so that no scene has to wait for its own.</summary>
+    public static void Preload()
+    {
+        var paths = Array.ConvertAll(Topic.WithOwnModel, topic => Resources.ContentPath(ModelFile(topic.Key)));
+        Task.Run(() => Array.ForEach(paths, path => Quarv.Engine.Model.Load(path))).Forget();
+    }
+
+    public Model? Model(string key) => Read(ModelFile(key), Quarv.Engine.Model.Load);
+
+    public Sound? Narration(string key) => Read($"Narration/{key}.ogg", Sound.Load);
+
+    public Sound? Music() => Read("Sounds/music.ogg", Sound.Load);
+
+    public string[] Script(string key) => Read($"Narration/{key}.txt", File.ReadAllLines) ?? [];
+
+    public Sprite? Picture(string key) => Texture.Codec is null ? null : Read($"Pictures/{key}.png", LoadPicture);
+
+    private static string ModelFile(string key) => $"Models/{key}.glb";
+
+    private static Sprite? LoadPicture(string path)
+    {
+        if (!Pictures.ContainsKey(path) && Texture.Decode(File.ReadAllBytes(path)) is { } texture)
+        {
+            texture.Mipmaps = true;
+            Pictures[path] = new TextureSprite(texture);
+        }
+
+        return Pictures.GetValueOrDefault(path);
+    }
+
+    private T? Read<T>(string file, Func<string, T?> load) where T : class
+    {
+        try
+        {
+            if (load(Resources.ContentPath(file)) is { } loaded)
+                return loaded;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure.Message);
+        }
+
+        unreadable(file);
+        return null;
+    }
+}

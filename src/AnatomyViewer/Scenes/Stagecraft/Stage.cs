@@ -1,0 +1,79 @@
+using QuarvSDK.Toolkit.UI;
+
+namespace AnatomyViewer;
+
+/// <summary>
+/// What every scene stands on: a canvas ahead of the user that fits the view, laid out for a wide one
+/// (a window) or a narrow one (one eye's half of it).
+/// </summary>
+internal sealed class Stage
+{
+    public const float Distance = 2f;
+
+    private const float NarrowestWideAspect = 1.45f;
+    private static readonly Vec2 LargestWide = new(1280, 800);
+    private static readonly Vec2 LargestNarrow = new(800, 960);
+
+    private readonly ViewFit fit = new(Distance) { LeastWidth = aspect => aspect >= NarrowestWideAspect ? 1200 : 640 };
+    private Stack? complaints;
+
+    public Stage()
+    {
+        Root = new SceneObject("Stage");
+        Canvas = Root.Canvas("Canvas", Distance).Pointable();
+        Canvas.Owner.Add(fit);
+        Library = new Library(Complain);
+        Flow = Root.Add<SceneManagement>();
+        Arrange(_ => Canvas.Rect.Size = Size);
+    }
+
+    public SceneObject Root { get; }
+
+    public Canvas Canvas { get; }
+
+    public Library Library { get; }
+
+    public SceneManagement Flow { get; }
+
+    public bool IsWide => fit.Room.X / fit.Room.Y >= NarrowestWideAspect;
+
+    /// <summary>The canvas's size, in its units.</summary>
+    public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow);
+
+    /// <summary>How far the content keeps from the canvas's edge.</summary>
+    public float Margin => IsWide ? 40 : 16;
+
+    /// <summary>Runs the layout, which is told whether the view is wide, as the scene wakes and whenever the view changes.</summary>
+    public void Arrange(Action<bool> layout) => fit.Changed += () => layout(IsWide);
+
+    /// <summary>A button's action that goes to a scene.</summary>
+    public Action To(SceneId scene) => () => Flow.SceneManage((int)scene);
+
+    /// <summary>The way back: a button in the corner, and the back action wherever the pointer is.</summary>
+    public void Back(string caption, SceneId scene)
+    {
+        var listener = Root.Child("Back");
+        listener.Add(new QuarvInteractable { IsGlobal = true });
+        listener.Add(new GlobalInteractions { loadScene = (int)scene });
+
+        var button = Canvas.PrimaryButton(caption, To(scene), Icons.ChevronLeft).Pill().Sized(120, 44);
+        Arrange(_ => button.At(Alignment.TopLeft, Margin, -Margin));
+    }
+
+    /// <summary>A line at the foot of a wide view, for as long as a controller points.</summary>
+    public void Hint(string text, float x)
+    {
+        var hint = Canvas.Text(text, 14, Palette.TextMuted, alignment: Alignment.Center).Size(640, 20).At(Alignment.Bottom, x, 16);
+        hint.Owner.Add(new EveryFrame(() => hint.Enabled = IsWide && !App.IsEditor
+            && QuarvPointerManager.Instance?.CurrentPointingSource == QuarvPointerManager.PointingSource.ZuvoGlassController));
+    }
+
+    public SoundSource Narration(string key, bool playsOnWake = false) =>
+        Root.Child($"Narration ({key})").Add(new SoundSource { Sound = Library.Narration(key), PlaysOnWake = playsOnWake });
+
+    private void Complain(string file)
+    {
+        complaints ??= Canvas.Column(alignment: Alignment.Center).Width(480).Fitted().At(Alignment.Bottom, 0, 144);
+        complaints.Panel().Text($"{file} is missing or damaged. Restore it to the Content folder.", 16, Palette.Warning, alignment: Alignment.Center);
+    }
+}

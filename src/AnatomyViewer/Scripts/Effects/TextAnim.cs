@@ -1,0 +1,31 @@
+namespace AnatomyViewer;
+
+/// <summary>Types its strings into a label one after another, letter by letter. The last one stays.</summary>
+public class TextAnim(Label label, float timeBtwnChars, float timeBtwnWords) : Component
+{
+    public List<string> stringArray = [];
+
+    private int i;
+
+    public void EndCheck()
+    {
+        if (i >= stringArray.Count)
+            return;
+
+        label.Text = stringArray[i];
+        StartRoutine(TextVisible());
+    }
+
+    protected override void OnStarted() => EndCheck();
+
+    private IEnumerable<Wait> TextVisible()
+    {
+        label.ForceLayout();
+        var count = label.Layout.Characters.Length;
+        for (label.VisibleLimit = 0; label.VisibleLimit < count; label.VisibleLimit++)
+            yield return Wait.Seconds(timeBtwnChars);
+
+        i++;
+        CallAfter(timeBtwnWords, EndCheck);
+    }
+}

@@ -1,0 +1,58 @@
+using Quarv.Simulator;
+
+namespace AnatomyViewer.Tests;
+
+public class StageTests
+{
+    [Theory]
+    [InlineData("heart", false)]
+    [InlineData("heart", true)]
+    [InlineData("brain", false)]
+    [InlineData("muscles", true)]
+    [InlineData("vessels", false)]
+    [InlineData("skeleton", false)]
+    public void Labels_keep_to_their_structures_and_never_overlap_or_cross_however_the_model_is_turned(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var board = Scenes.Find<LabelBoard>()!;
+        var seen = new HashSet<Callout>();
+
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            app.Find("Pose").LocalRotation = Quat.Euler(yaw % 90 - 30, 0, 0) * Quat.Euler(0, yaw, 0);
+            app.Wait(0.5);
+            var shown = board.Callouts.Where(callout => callout.Side != 0).ToList();
+            seen.UnionWith(shown);
+            foreach (var callout in shown)
+            {
+                Assert.InRange(Vec3.Angle(callout.Root.Find("Dot")!.Position, callout.Anchor.Position), 0, 0.05f);
+                Assert.True(board.Area.Grown(1).Contains(callout.Slot + Vec2.Right * (callout.Side * callout.Width)));
+                Assert.DoesNotContain(shown, other => other != callout && other.Side == callout.Side
+                    && (MathF.Abs(other.Slot.Y - callout.Slot.Y) < Callout.Height || CalloutColumn.Cross(callout, other)));
+            }
+        }
+
+        Assert.Equal(board.Callouts.Count, seen.Count);
+        Assert.InRange(seen.Count, 6, 12);
+    }
+
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("heart")]
+    [InlineData("vessels")]
+    [InlineData("body")]
+    [InlineData("heart-intro")]
+    public void A_damaged_model_and_a_missing_clip_are_named_and_the_way_back_still_works(string scene)
+    {
+        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        foreach (var topic in Topic.WithOwnModel)
+            File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, $"{topic.Key}.glb"), "not a model");
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, ContentFolder = content.FullName });
+
+        Assert.True(app.Shows(".glb") && app.Shows($"Narration/{scene}.ogg"));
+        app.Click("Menu");
+
+        Assert.Equal("menu", app.Scene);
+        content.Delete(recursive: true);
+    }
+}

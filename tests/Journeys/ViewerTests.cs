@@ -1,0 +1,131 @@
+using QuarvSDK.Toolkit.UI;
+
+namespace Journeys;
+
+public class ViewerTests
+{
+    public static TheoryData<string> OrganScenes => ["brain", "heart", "muscles", "vessels", "skeleton", "skin", "body"];
+
+    [Theory]
+    [MemberData(nameof(OrganScenes))]
+    public void Every_switch_flips_with_each_click_also_after_a_reset(string scene)
+    {
+        using var app = Journey.Start(scene);
+
+        foreach (var light in app.Find("Controls").GetAllInChildren<ButtonLight>())
+        {
+            for (var round = 0; round < 2; round++)
+            {
+                var before = light.IsLit;
+                app.Click(light.Owner);
+                Assert.NotEqual(before, light.IsLit);
+                app.Click("Reset");
+            }
+        }
+    }
+
+    [Fact]
+    public void Dragging_shows_the_back_of_the_heart_and_reset_brings_the_front_back()
+    {
+        using var app = Journey.Start(scene: "heart");
+        var turntable = app.Find("Turntable");
+
+        app.MoveMouse(new Vec2(840, 360));
+        app.Drag(new Vec2(-360, 0));
+        Assert.InRange(turntable.Angles.Y, 160, 200);
+        Assert.True(app.Shows("Left atrium") && !app.Shows("Right ventricle"));
+
+        app.Click("Reset");
+        app.Click("Turn");
+        app.Wait(0.5);
+        Assert.Equal(20, turntable.Angles.Y, 0.1);
+    }
+
+    [Fact]
+    public void The_menu_reaches_its_pathways_settings_and_the_lungs_notice()
+    {
+        using var app = Journey.Start(scene: "menu");
+        var music = app.Find("Viewer/Music").Require<SoundSource>();
+
+        app.Click("Lungs");
+        Assert.True(app.Shows("The lungs are not"));
+        app.Wait(2);
+        Assert.False(app.Shows("The lungs are not"));
+
+        app.Click("Pathways");
+        app.Click("Settings");
+        Assert.True(music.IsPlaying && !music.IsMuted);
+        app.Click("Music");
+        Assert.True(music.IsMuted);
+        app.Click("Music");
+        Assert.False(music.IsMuted);
+
+        app.Click("Pathways");
+        app.Click("Detailed view");
+        Assert.True(app.Shows("Layered body") && !app.Shows("Brain"));
+        app.Click("Pathways");
+        app.Click("Introduction");
+        app.Click("Your bones");
+        Assert.Equal("skeleton-intro", app.Scene);
+    }
+
+    [Fact]
+    public void An_introduction_types_its_lines_then_leads_to_its_organ()
+    {
+        using var app = Journey.Start(scene: "heart-intro");
+
+        Assert.InRange(app.Find("Make a fist. Your heart is about that size.").Require<Label>().VisibleLimit, 5, 20);
+        app.WaitUntil(() => app.Shows("Four valves"), seconds: 45);
+        app.Click("Next");
+        app.Click("Watch again");
+        Assert.True(app.Shows("Make a fist"));
+        app.Click("Next");
+        app.Click("Explore");
+
+        Assert.Equal("heart", app.Scene);
+    }
+
+    [Fact]
+    public void The_microphone_page_shows_a_signal_and_listens_only_while_it_is_open()
+    {
+        using var app = Journey.Start(scene: "microphone");
+
+        app.WaitUntil(() => app.Shows("Pitch"));
+        Assert.True(Microphones.IsRecording("Test signal") && AudioSpectrumData._Amplitude > 0);
+        app.Back();
+        app.Step();
+
+        Assert.False(Microphones.IsRecording("Test signal"));
+    }
+
+    [Fact]
+    public void Without_a_controller_the_panel_appears_and_follows_the_head_until_one_connects()
+    {
+        using var app = Journey.Start("heart", new SimulatorOptions { Device = HeadsetModel.Viewer, Input = InputMethod.Gaze });
+        Assert.False(app.Shows("Recenter"));
+
+        app.Wait(0.6);
+        var panel = app.Find("Recenter").GetInParents<Follower>()!.Owner;
+        app.Hold(Key.Right, 1.5);
+        app.Wait(3);
+        Assert.InRange(Vec3.Angle(panel.Position, Vec3.Right), 0, 10);
+
+        app.Click("Back");
+        Assert.Equal("menu", app.Scene);
+        app.Service.Controller.Connect(ControllerKind.Physical);
+        app.Wait(3);
+        Assert.False(app.Shows("Recenter"));
+    }
+
+    [Fact]
+    public void Loading_the_first_scene_again_leaves_one_of_everything()
+    {
+        using var app = Journey.Start(scene: "menu");
+
+        Scenes.Load(0);
+        app.WaitUntil(() => app.Scene == "welcome");
+        app.Click("Start");
+
+        Assert.Equal(("menu", 1, 1), (app.Scene, Scenes.FindAll<QuarvManager>().Count, Scenes.FindAll<BackgroundAudioManager>().Count));
+    }
+}
