@@ -71,7 +71,7 @@ internal sealed class MenuStage
     private UiRect Page(string title, Func<Component, QuarvUIPrimaryButton>[] tiles)
     {
         var page = stage.Canvas.Child(title).Fill();
-        var heading = page.Text(title, weight: FontWeight.Semibold, alignment: Alignment.Center).Size(320, 44);
+        var heading = page.Text(title, weight: FontWeight.Semibold).Size(320, 44);
         var grid = page.Column(alignment: Alignment.Center).Fill(new Insets(0, 96, 0, 64));
         var rows = tiles.Chunk(tiles.Length == Columns + 1 ? 3 : Columns).Select(chunk =>
         {
@@ -81,7 +81,7 @@ internal sealed class MenuStage
 
         stage.Arrange(wide =>
         {
-            heading.At(Alignment.Top, 0, -stage.Margin).FontSize = wide ? 32 : 24;
+            heading.At(Alignment.TopLeft, stage.Margin + 144, -stage.Margin).FontSize = wide ? 32 : 24;
             foreach (var (row, placed) in rows)
             {
                 grid.Spacing = row.Spacing = wide ? 16 : 8;

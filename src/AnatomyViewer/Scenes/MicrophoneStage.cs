@@ -22,6 +22,8 @@ internal static class MicrophoneStage
         var pitch = readout.Text("", 16, weight: FontWeight.Semibold, alignment: Alignment.Right).Width(160);
         var threshold = panel.Slider();
         threshold.Max = 0.1f;
+        threshold.Owner.GetOrAdd<QuarvGazeInteractable>();
+        devices.Owner.GetOrAdd<QuarvGazeInteractable>();
         threshold.SetSilently(PrefsManager.GetThreshold());
 
         // Muted, or the speakers would feed the microphone; the analysers still hear it.
@@ -61,7 +63,7 @@ internal static class MicrophoneStage
         return [.. Enumerable.Range(0, Bars).Select(index =>
         {
             var color = Color.Lerp(Palette.Accent, Color.Hex(0x5AD1FF), index / (Bars - 1f));
-            return well.Box(color, radius: 0).Size(Pitch - 4, 24).At(Alignment.BottomLeft, 14 + index * Pitch, 0).Owner;
+            return well.Box(color, radius: 0).Size(Pitch - 4, 72).At(Alignment.BottomLeft, 14 + index * Pitch, 0).Owner;
         })];
     }
 

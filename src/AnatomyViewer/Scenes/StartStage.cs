@@ -43,15 +43,23 @@ internal static class StartStage
         var face = panel.Child("UIPanel").At(0f, 0f, PanelLead);
         var fit = face.Add(new ViewFit(PanelDistance - PanelLead) { LeastWidth = _ => 640 });
         var row = face.Add<Canvas>().Pointable().Row().Fitted();
-        fit.Changed += () => row.At(0, 28 - MathF.Min(fit.Room.Y, 960) / 2f);
         row.PrimaryButton("Home", () => Scenes.Load((int)SceneId.Menu), Icons.Home).Pill().Sized(128, 40);
         row.PrimaryButton("Back", GoBack, Icons.Back).Pill().Sized(128, 40);
         row.PrimaryButton("Recenter", () => QuarvSystemActions.Instance?.RecenterAction(), Icons.Recenter).Pill().Sized(144, 40);
-        row.Owner.Add(new EveryFrame(() => row.Owner.GetOrAdd<OpacityGroup>().Opacity = IsInUse() ? 1f : 0f));
-        return panel.Add(new Follower { followDistance = PanelDistance });
+        var group = row.Owner.Add<OpacityGroup>();
+        var follower = panel.Add(new Follower { followDistance = PanelDistance });
+        face.Add(new EveryFrame(() =>
+        {
+            // The panel has to be active for its first frames, and there is nowhere to go from the splash.
+            group.Hittable = follower.startFollow && Scenes.ActiveIndex >= (int)SceneId.Welcome;
+            group.Opacity = group.Hittable ? 1f : 0f;
 
-        // The panel has to be active for its first frames, and there is nowhere to go from the splash.
-        bool IsInUse() => row.Owner.Require<OpacityGroup>().Hittable = panel.Require<Follower>().startFollow && Scenes.ActiveIndex >= (int)SceneId.Welcome;
+            // A pitched head draws the panel nearer; the buttons keep their place at the foot of the view.
+            var nearness = (panel.Position.Length - PanelLead) / (PanelDistance - PanelLead);
+            row.Owner.LocalScale = Vec3.One * nearness;
+            row.Rect.Offset = Vec2.Up * ((28 - MathF.Min(fit.Room.Y, 960) / 2f) * nearness);
+        }));
+        return follower;
     }
 
     private static void GoBack()

@@ -7,6 +7,10 @@ public static class Messages
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // Animators send a message at the end of every transition.
+    [SurvivesReset]
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> Methods = [];
+
     /// <summary>
     /// Calls the named method, private or not, on every component of an active object. A method without a parameter is called without
     /// the argument. Answers whether any component had one.
@@ -19,12 +23,17 @@ public static class Messages
         var received = false;
         foreach (var component in target.Components)
         {
-            if (component.IsDestroyed || MethodFor(component.GetType(), methodName, argument) is not { } method)
+            var key = (component.GetType(), methodName, argument?.GetType());
+            if (!Methods.TryGetValue(key, out var method))
+                Methods[key] = method = MethodFor(component.GetType(), methodName, argument);
+            if (method is null || component.IsDestroyed)
                 continue;
 
             received = true;
             object?[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
-            Log.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            Log.Guard(
+                static call => call.method.Invoke(call.component, BindingFlags.DoNotWrapExceptions, null, call.arguments, null),
+                (method, component, arguments));
         }
 
         return received;

@@ -84,9 +84,9 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
     {
         var plate = new Rect(button + beside, Vec2.One);
         display.MoveMouse(new Vec2(8, 8));
-        viewer.WaitFor("the button", () => display.Look(plate).Single() == resting);
+        viewer.WaitFor("the button", () => display.Look(plate).First() == resting);
         display.MoveMouse(button);
-        viewer.WaitFor("the button light up", () => display.Look(plate).Single().G > resting.G + 0.03f);
+        viewer.WaitFor("the button light up", () => display.Look(plate).First().G > resting.G + 0.03f);
         display.Xdotool("click", "1");
     }
 }

@@ -37,6 +37,9 @@ internal sealed class Exhibit
 
     public Vec3 ModelSize => bounds?.Size ?? Vec3.One;
 
+    /// <summary>About how far ahead the surfaces that face the user lie, in metres.</summary>
+    public float NearSide => Distance - 0.3f * MathF.Min(ModelSize.X, ModelSize.Z) * Mount.LocalScale.X;
+
     /// <summary>The canvas area that the models fill.</summary>
     public Rect Area { get; private set; }
 

@@ -12,11 +12,10 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
     private readonly List<Callout> callouts = [];
     private readonly List<Callout> column = [];
+    private float dotScale = 1f;
 
     /// <summary>The size of the dots, for an animator to drive.</summary>
     public static Channel<float> DotScale { get; } = Channel<float>.Of<LabelBoard>(board => board.dotScale, (board, scale) => board.dotScale = scale);
-
-    private float dotScale = 1f;
 
     /// <summary>After the turntable has moved the model.</summary>
     public override int ExecutionOrder => 10;
@@ -26,10 +25,17 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>The part of the canvas that the labels may use.</summary>
     public Rect Area { get; set; }
 
-    /// <summary>Makes a label for each anchor of a model. They get a canvas of their own, since they change while the panels do not.</summary>
+    /// <summary>Makes a label for each anchor of a model.</summary>
     public static LabelBoard For(SceneObject model, Exhibit exhibit, Stage stage)
     {
-        var canvas = stage.Canvas.Child("Callouts").Owner.Add(new Canvas { Hittable = false });
+        // As deep as the model's near side, so that both eyes see a dot on its structure, and therefore drawn over the model.
+        var canvas = stage.Root.Child("Callouts").Add(new Canvas { Hittable = false, OnTop = true, SortingOrder = -1 });
+        stage.Arrange(_ =>
+        {
+            var depth = exhibit.NearSide / Stage.Distance;
+            (canvas.Owner.Position, canvas.Owner.LocalScale) = (stage.Canvas.Owner.Position * depth, stage.Canvas.Owner.LocalScale * depth);
+        });
+
         var board = canvas.Owner.Add(new LabelBoard(exhibit));
         foreach (var anchor in model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal)))
             board.callouts.Add(new Callout(board, anchor, anchor.Name[AnchorPrefix.Length..]));

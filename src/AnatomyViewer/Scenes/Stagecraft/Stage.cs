@@ -24,7 +24,11 @@ internal sealed class Stage
         Canvas.Owner.Add(fit);
         Library = new Library(Complain);
         Flow = Root.Add<SceneManagement>();
-        Arrange(_ => Canvas.Rect.Size = Size);
+        Arrange(_ =>
+        {
+            Canvas.Rect.Size = Size;
+            Canvas.Owner.At(0f, Headroom / -2f * Canvas.Owner.LocalScale.Y, Distance);
+        });
     }
 
     public SceneObject Root { get; }
@@ -38,10 +42,13 @@ internal sealed class Stage
     public bool IsWide => fit.Room.X / fit.Room.Y >= NarrowestWideAspect;
 
     /// <summary>The canvas's size, in its units.</summary>
-    public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow);
+    public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow) - Vec2.Up * Headroom;
 
     /// <summary>How far the content keeps from the canvas's edge.</summary>
     public float Margin => IsWide ? 40 : 16;
+
+    /// <summary>The phone viewer's own back button lies over the top of the view.</summary>
+    private static float Headroom => App.IsAndroid && QuarvRigManager.Instance?.Type == QuarvRigManager.DeviceType.ZuvoCardboard ? 56 : 0;
 
     /// <summary>Runs the layout, which is told whether the view is wide, as the scene wakes and whenever the view changes.</summary>
     public void Arrange(Action<bool> layout) => fit.Changed += () => layout(IsWide);
