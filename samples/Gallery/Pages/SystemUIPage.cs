@@ -57,7 +57,7 @@ public sealed class SystemUIPage : Component
         forms.Button("Message", () => Dialogue.Show("Saved", "Your progress is stored on this device.", "Okay", Dialogue.Hide)).Grow();
         forms.Button("Warning", () => Dialogue.Show(
             "Storage is full", "Free some space on your phone and try again.", DialogueDeviceType.Other, Dialogue.Hide, "Okay")).Grow();
-        forms.Button("Question", () => Dialogue.Show("Restart", "You will return to the index.", "Yes", "No", Restart, Dialogue.Hide)).Grow();
+        forms.Button("Question", () => Dialogue.Show("Restart", "You return to the index.", "Yes", "No", Restart, Dialogue.Hide)).Grow();
         forms.Button("Countdown", () => Dialogue.Show("Hold still", "This closes by itself.", 3, "Done", Dialogue.Hide)).Grow();
 
         var popUps = Section(column, "Pop-ups").Column();

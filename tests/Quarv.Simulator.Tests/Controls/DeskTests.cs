@@ -29,7 +29,9 @@ public class DeskTests
         void CheckAcrossTheView()
         {
             app.Wait(1);
-            foreach (var place in (Vec2[])[new(0.12f, 0.85f), new(0.25f, 0.5f), stereo ? new(0.36f, 0.2f) : new(0.97f, 0.03f)])
+
+            // Not just beside the ball, which hides from the hand what the eye sees there.
+            foreach (var place in (Vec2[])[new(0.12f, 0.85f), new(stereo ? 0.25f : 0.5f, 0.5f), stereo ? new(0.36f, 0.2f) : new(0.97f, 0.03f)])
             {
                 app.MoveMouse(Screen.Size * place);
                 Assert.InRange(Vec2.Distance(Mouse.Position, Sight.PixelOf(QuarvPointerManager.Instance!.Result!.End.Point)), 0, 2);

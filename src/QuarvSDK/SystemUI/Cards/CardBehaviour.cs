@@ -88,7 +88,8 @@ public class CardBehaviour : AbstractCardBehaviour
     private Toggle? Bind(Toggle? toggle, ButtonInteractions record)
     {
         toggle?.Owner.Active = true;
-        toggle?.Changed.Add(on => Answer(record, Json.Write(new ToggleInteraction { interactionKey = record.InteractionKey, toggleState = on })));
+        toggle?.Changed.Add(on =>
+            Answer(record, Json.Write(new ToggleInteraction { interactionKey = record.InteractionKey, toggleState = on })));
         return toggle;
     }
 

@@ -24,7 +24,8 @@ public class CardData : AbstractCardData
     }
 
     /// <summary>A path that leads nowhere leaves the template's image.</summary>
-    public void LoadImageFromPath(Picture icon, string path, bool saveIconSprite = false) => icon.Sprite = PopUpResources.Image(path) ?? icon.Sprite;
+    public void LoadImageFromPath(Picture icon, string path, bool saveIconSprite = false) =>
+        icon.Sprite = PopUpResources.Image(path) ?? icon.Sprite;
 
     private static void Write(Label? label, string? text, SceneObject? container)
     {

@@ -5,12 +5,14 @@ public class PopupTemplateGenerator
 {
     private static SystemUICommonDefination Common => PopUpService.Instance.CommonConfigs;
 
-    public Template? TemplateAssetLoadFromConfig(PopUpTemplateType type, IReadOnlyDictionary<PopUpTemplateType, Template?> TemplateDictionary)
+    public Template? TemplateAssetLoadFromConfig(
+        PopUpTemplateType type, IReadOnlyDictionary<PopUpTemplateType, Template?> TemplateDictionary)
     {
         if (!Common.popupConfigDataContainer.TryGetValue(type, out var entry))
             return null;
 
-        if (!entry.isTemplateLoaded && (PopUpResources.Template(entry.templatePath) ?? TemplateDictionary.GetValueOrDefault(type)) is { } found)
+        if (!entry.isTemplateLoaded
+            && (PopUpResources.Template(entry.templatePath) ?? TemplateDictionary.GetValueOrDefault(type)) is { } found)
             PopUpService.Instance.UpdateCommonConfigTemplate(type, found);
         CheckForSkinUpdate(type);
         return entry.template;

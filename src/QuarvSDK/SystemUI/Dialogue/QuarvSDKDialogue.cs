@@ -2,7 +2,7 @@ using static QuarvSDK.QuarvSDKDialogueManager;
 
 namespace QuarvSDK;
 
-/// <summary>A panel with an icon, a title, a body and up to two buttons. Only <see cref="Hide"/> closes it, never a button by itself.</summary>
+/// <summary>A panel with an icon, a title, a body and up to two buttons. Only <see cref="Hide"/> closes it.</summary>
 public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
 {
     /// <summary>How far ahead of its parent it stands, in the parent's units.</summary>
@@ -30,7 +30,7 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
     private readonly List<(Signal Click, Action Listener)> answers = [];
     private Routine? countdown;
 
-    /// <summary>Counts the seconds down on the button, then gives it the label and runs the action. It may take over an open dialog.</summary>
+    /// <summary>Counts down on the button, then gives it the label and runs the action. It may take over an open dialog.</summary>
     public void Show(string title, string body, int delay, string label, Action? action)
     {
         StopRoutine(countdown);

@@ -1,6 +1,6 @@
 namespace QuarvSDK.UI;
 
-/// <summary>The one queue of system pop-ups: it decides which is shown, set aside or closed, and tells the view through its channels.</summary>
+/// <summary>The one queue of system pop-ups: it decides which is shown, set aside or closed, and tells the view.</summary>
 /// <remarks>Every channel may call back into the service before it returns, so no step walks the tracker itself.</remarks>
 public sealed class PopUpService : SimpleSingleton<PopUpService>
 {
@@ -113,7 +113,8 @@ public sealed class PopUpService : SimpleSingleton<PopUpService>
 
     internal bool IsCached(string id) => EntryOf(id)?.popUpViewState == PopUpViewState.Cached;
 
-    private IEnumerable<PopupConfigData> ReadCatalogue() => configManager?.popupConfigContainer.popupConfigData?.OfType<PopupConfigData>() ?? [];
+    private IEnumerable<PopupConfigData> ReadCatalogue() =>
+        configManager?.popupConfigContainer.popupConfigData?.OfType<PopupConfigData>() ?? [];
 
     private PopupTrackingInfo? EntryOf(string? id) => popupTracker.Find(entry => entry.popupId == id);
 

@@ -29,7 +29,8 @@ public class QuarvUIManager : Component
 
     public void QueuePopup_DevicePopups(int code, List<QuarvPopupActionInfo>? actions) => Queue(prefix_DevicePopups, code, actions);
 
-    public void QueuePopup_InteractionPopups(int code, List<QuarvPopupActionInfo>? actions) => Queue(prefix_InteractionPopups, code, actions);
+    public void QueuePopup_InteractionPopups(int code, List<QuarvPopupActionInfo>? actions) =>
+        Queue(prefix_InteractionPopups, code, actions);
 
     public void QueuePopup_TrackingPopups(int code, List<QuarvPopupActionInfo>? actions) => Queue(prefix_TrackingPopups, code, actions);
 

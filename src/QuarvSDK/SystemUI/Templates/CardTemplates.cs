@@ -46,7 +46,8 @@ public static class CardTemplates
             section(sheet, card);
     });
 
-    private static void SetBadge(CardData card, Picture icon) => (card.headerIcon, card.iconPanel) = (icon, icon.Owner.Parent!.Get<Picture>());
+    private static void SetBadge(CardData card, Picture icon) =>
+        (card.headerIcon, card.iconPanel) = (icon, icon.Owner.Parent!.Get<Picture>());
 
     private static void AddBadge(Stack sheet, CardData card) => SetBadge(card, sheet.Badge());
 
@@ -96,7 +97,9 @@ public static class CardTemplates
         protected override void OnWake()
         {
             Owner.Add<OpacityGroup>().Opacity = 0;
-            new TweenSequence(inRealTime: true).Pause(UpdateButtonTheme.RefreshSeconds).Append(Tween.To(Owner, Channels.Opacity, 1f, 0.15f));
+            new TweenSequence(inRealTime: true)
+                .Pause(UpdateButtonTheme.RefreshSeconds)
+                .Append(Tween.To(Owner, Channels.Opacity, 1f, 0.15f));
         }
 
         protected override void OnStarted()

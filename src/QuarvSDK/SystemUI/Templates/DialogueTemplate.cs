@@ -9,7 +9,9 @@ public static class DialogueTemplate
         var (icon, title, body) = (sheet.Badge(), sheet.Title(), sheet.Body());
         var (yes, no) = sheet.Answers();
 
-        var error = new Clip().Color("Sheet/Badge", Palette.Error.WithAlpha(SystemParts.PlateTint)).Color("Sheet/Badge/Icon", Palette.Error);
+        var error = new Clip()
+            .Color("Sheet/Badge", Palette.Error.WithAlpha(SystemParts.PlateTint))
+            .Color("Sheet/Badge/Icon", Palette.Error);
         var looks = SystemParts.Looks("Sheet", () => new Clip(), () => new Clip());
         root.Add(new Animator { Graph = looks.Switch(QuarvSDKDialogue.ErrorFlag, new Clip(), error) });
         root.Add(new QuarvSDKDialogue

@@ -39,7 +39,8 @@ internal static class DockTemplate
 
     private static SceneObject Tooltip(Button button, string text, Color color, float above)
     {
-        var pill = button.Row().Named("Tooltip").Padding(16, 0).Height(32).At(Alignment.Bottom, 0, UiControls.ControlHeight + above).Hidden();
+        var pill = button.Row().Named("Tooltip").Padding(16, 0).Height(32).Hidden();
+        pill.At(Alignment.Bottom, 0, UiControls.ControlHeight + above);
         pill.Box(color, RoundedBox.Round).Fill();
         pill.Text(text, 15, weight: FontWeight.Medium).OneLine();
         return pill.Owner;

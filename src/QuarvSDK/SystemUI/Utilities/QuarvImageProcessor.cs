@@ -60,5 +60,6 @@ public static class QuarvImageProcessor
         return texture;
     }
 
-    public static bool isUrlValid(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
+    public static bool isUrlValid(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
 }
