@@ -9,6 +9,8 @@ public static class GalleryPages
         new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build),
         new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
         new("grab", "Grab", Icons.Cube, GrabPage.Build),
+        new("devices", "Display, sensors, sound", Icons.Glasses, DevicesPage.Build),
+        new("camera", "Camera", Icons.Camera, CameraPage.Build),
         new("system", "System UI", Icons.Bell, SystemUIPage.Build),
     ];
 }

@@ -1,5 +1,7 @@
+using Quarv.Simulator.Casting;
 using Quarv.Simulator.Controls;
 using Quarv.Simulator.Service;
+using ScreenCasting;
 
 namespace Quarv.Simulator;
 
@@ -33,10 +35,15 @@ public sealed class Simulation
                 _ => ControllerKind.None,
             },
         });
+        IVideoChannelProvider.Current = Cast = new CastServer(Service.Casting);
+        FrameLoop.ShutDown += Cast.Dispose;
     }
 
     /// <summary>The headset service, on Android.</summary>
     public HeadsetService? Service { get; }
+
+    /// <summary>Where a screen cast goes, on Android.</summary>
+    public CastServer? Cast { get; }
 
     /// <summary>The iPhone's hardware, on the iPhone.</summary>
     public SimulatedPhone? Phone { get; }

@@ -26,6 +26,7 @@ public static class SdkTemplates
         Keep(InputTemplates.Input.Create());
         Keep(SupportTemplates.ToolkitManager.Create());
         Keep(SystemUITemplates.SystemUI.Create());
+        Keep(QuarvVoiceManager.Instance!.VoiceToolkit = ServiceTemplates.VoicePanel.Create());
     }
 
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;

@@ -25,6 +25,7 @@ public static class RigTemplates
         rig.Add<QuarvDisplayManager>();
         rig.Add<QuarvRigManager>();
         rig.Child("IPD").Add(new QuarvIPDManager { IPDCalibrationTemplate = IpdScreen });
+        rig.AddDeviceServices();
     });
 
     /// <summary>The point that a recenter faces, with its indicator. Every scene needs one, unless it survives scene loads.</summary>

@@ -5,6 +5,8 @@ namespace Quarv.Simulator.Service;
 public sealed class CastBackground(
     bool byDefault, bool selected, string? name, string? path, string? md5, string? id, string? link, string? type) : JavaObject
 {
+    private Func<string>? makeLink;
+
     public CastBackground() : this(false, false, null, null, null, null, null, null)
     {
     }
@@ -15,9 +17,9 @@ public sealed class CastBackground(
     /// <summary>What the glasses' camera sees.</summary>
     public static CastBackground CameraFeed => new(false, false, "Camera", "", "", "camera", "", CastingService.BG_TYPE_CAMERA);
 
-    /// <summary>A picture that the program downloads from the link.</summary>
-    public static CastBackground Picture(string link) =>
-        new(false, false, "Picture", "", "", "picture", link, CastingService.BG_TYPE_BACKGROUND);
+    /// <summary>A picture that the program downloads from a link, which is not made until somebody reads it.</summary>
+    public static CastBackground Picture(Func<string> link) =>
+        new(false, false, "Picture", "", "", "picture", null, CastingService.BG_TYPE_BACKGROUND) { makeLink = link };
 
     public bool isDefault() => byDefault;
     public bool isSelected() => selected;
@@ -25,6 +27,6 @@ public sealed class CastBackground(
     public string? getPath() => path;
     public string? getMd5() => md5;
     public string? getId() => id;
-    public string? getLink() => link;
+    public string? getLink() => link ?? makeLink?.Invoke();
     public string? getType() => type;
 }

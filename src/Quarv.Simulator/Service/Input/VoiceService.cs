@@ -23,6 +23,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
 
     private const string Callback = "SpeechRecognizerCallback";
     private const string HotWordCallback = "HotWordCallback";
+    private const double SecondsToPrepare = 0.2;
     private const double SecondsPerWord = 0.25;
 
     private int session;
@@ -75,7 +76,11 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
         (IsListening, heard) = (true, null);
         session++;
         TellEvent(EVENT_SPEECH_BEGINNING);
-        TellEvent(EVENT_SPEECH_READY);
+        Service.Thread.PostAfter(SecondsToPrepare, () =>
+        {
+            if (IsListening)
+                TellEvent(EVENT_SPEECH_READY);
+        });
         DuringSession(timeoutMs / 1000.0, () => Fail(ERROR_SPEECH_TIMEOUT));
 
         if (Interlocked.Exchange(ref waiting, null) is { } utterance)

@@ -1,0 +1,72 @@
+using RecordState = QuarvSDK.QuarvCameraManager.VideoRecordState;
+
+namespace Gallery;
+
+/// <summary>The glasses' camera: its preview, a photo and a recording.</summary>
+public static class CameraPage
+{
+    public static void Build(UiRect page)
+    {
+        var camera = QuarvCameraManager.Instance!;
+        var (cards, say) = (page.Cards(), page.Status(camera.IsSupported ? "Start the preview first." : "Only the glasses have a camera."));
+        var frame = cards.Card("Preview").Grow(2.4f).Child("Frame").Grow().Box(Palette.Well).Size(768, 432).At(0, 0);
+        frame.Icon(Icons.Camera, 64, Palette.Outline).At(0, 0);
+        var preview = frame.Picture(null, Color.White).Named("Viewfinder").Fill().Hidden();
+        var recording = RecordState.Stopped;
+
+        var controls = cards.Card("Camera");
+        controls.PrimaryButton("Preview", SwitchPreview, Icons.Eye).LitWhile(() => preview.Owner.Active);
+        controls.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera);
+        controls.Heading("Video");
+        controls.PrimaryButton("Record", () => Try(camera.IsRecording ? camera.StopRecording() : camera.StartRecording()), Icons.Record)
+            .LitWhile(() => recording is not (RecordState.Stopped or RecordState.Completed));
+        controls.PrimaryButton("Pause", SwitchPause, Icons.Pause).LitWhile(() => recording == RecordState.Paused);
+        controls.Heading("Resolution");
+        controls.Reading("Preview size", () => Describe(camera.GetCurrentPreviewResolution()));
+        controls.Reading("Photo size", () => Describe(camera.GetCurrentCaptureResolution()));
+
+        // A cast can take the camera over; its preview then goes elsewhere.
+        page.Hear<Action>(() => ref QuarvCameraManager.OnCameraPreviewStop, () => preview.Owner.Active = false);
+        page.Hear<Action<string>>(() => ref QuarvCameraManager.OnImageCapture, path => say($"Saved the photo {Path.GetFileName(path)}."));
+        page.Hear<Action<string>>(() => ref QuarvCameraManager.OnCameraError, error => say($"The camera reports {error}."));
+        page.Hear<Action<string, RecordState>>(() => ref QuarvCameraManager.OnVideoRecord, (path, state) =>
+            say($"{recording = state}: {Path.GetFileName(path)}"));
+        page.WhenLeft(StopPreview);
+
+        void Try(bool accepted)
+        {
+            if (!accepted)
+                say(camera.IsPreviewing ? "The camera cannot do that now." : "Start the preview first.");
+        }
+
+        void SwitchPause() => Try(recording == RecordState.Paused ? camera.ResumeRecording() : camera.PauseRecording());
+
+        void SwitchPreview()
+        {
+            if (preview.Owner.Active)
+            {
+                StopPreview();
+            }
+            else if (camera.IsPreviewing)
+            {
+                say("A cast is using the camera.");
+            }
+            else if (camera.BindCameraTexture(preview))
+            {
+                camera.StartPreview();
+                preview.Owner.Active = true;
+                say("Take a photo, or record a video.");
+            }
+        }
+
+        void StopPreview()
+        {
+            if (!preview.Owner.Active)
+                return;
+            camera.StopRecording();
+            camera.StopPreview();
+        }
+    }
+
+    private static string Describe(FrameSize size) => size.Width > 0 ? $"{size.Width} × {size.Height}" : "None";
+}

@@ -1,0 +1,132 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using Quarv.Simulator.Service;
+using ScreenCasting;
+
+namespace Quarv.Simulator.Casting;
+
+/// <summary>The far side of a screen cast, on this machine alone: the video as Motion JPEG, the probe and a background picture.</summary>
+/// <remarks>No port is open until one of its addresses is asked for.</remarks>
+public sealed class CastServer : IVideoChannelProvider, IDisposable
+{
+    private const int BindAttempts = 5;
+
+    private readonly CastingService casting;
+    private readonly CastChannel channel;
+    private readonly Lazy<(HttpListener Listener, string Origin)> site;
+
+    public CastServer(CastingService casting)
+    {
+        this.casting = casting;
+        channel = new CastChannel(IsToken);
+        site = new(Listen);
+        casting.Backgrounds.Insert(1, CastBackground.Picture(() => Origin + "/background.jpg"));
+    }
+
+    /// <summary>Where the running cast can be watched; null without one. It holds the token, so it must not be logged.</summary>
+    public string? Address => channel.IsJoined ? field ??= $"{Origin}/cast?token={casting.Token}" : null;
+
+    /// <summary>The frames that the program has sent into the channel.</summary>
+    public int FramesReceived => channel.FramesReceived;
+
+    public int Viewers => channel.Viewers;
+
+    public bool IsListening => site.IsValueCreated && site.Value.Listener.IsListening;
+
+    // Between casts there is nothing to lose, so nothing is asked.
+    public string ProbeUrl =>
+        casting.State is CastingService.STATE_ON_REQUESTED or CastingService.STATE_ON or CastingService.STATE_CASTING_ERROR
+            ? Origin + "/probe"
+            : "";
+
+    private string Origin => site.Value.Origin;
+
+    public IVideoChannel Open(string applicationId) => channel;
+
+    public void Dispose()
+    {
+        channel.Dispose();
+        if (site.IsValueCreated)
+            site.Value.Listener.Close();
+    }
+
+    private static int FreePort()
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.LocalEndPoint!).Port;
+    }
+
+    private bool IsToken(string? text) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(text ?? ""), Encoding.UTF8.GetBytes(casting.Token));
+
+    private (HttpListener, string) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var origin = $"http://{IPAddress.Loopback}:{FreePort()}";
+            var listener = new HttpListener { Prefixes = { origin + "/" } };
+            try
+            {
+                listener.Start();
+                Task.Run(() => Accept(listener));
+                return (listener, origin);
+            }
+            catch (HttpListenerException) when (attempt < BindAttempts)
+            {
+                // Somebody took the port in between.
+                listener.Close();
+            }
+        }
+    }
+
+    private async Task Accept(HttpListener listener)
+    {
+        try
+        {
+            while (true)
+            {
+                var call = await listener.GetContextAsync();
+                _ = Task.Run(() => Answer(call.Request.Url!.AbsolutePath, call.Request.QueryString["token"], call.Response));
+            }
+        }
+        catch (Exception) when (!listener.IsListening)
+        {
+            // Closed.
+        }
+    }
+
+    private async Task Answer(string path, string? token, HttpListenerResponse response)
+    {
+        try
+        {
+            response.StatusCode = (int)(path switch
+            {
+                _ when !casting.IsOnline => HttpStatusCode.ServiceUnavailable,
+                "/cast" when !IsToken(token) => HttpStatusCode.Forbidden,
+                "/cast" when channel.IsJoined => HttpStatusCode.OK,
+                "/probe" or "/background.jpg" => HttpStatusCode.OK,
+                _ => HttpStatusCode.NotFound,
+            });
+            if (response.StatusCode == (int)HttpStatusCode.OK && path == "/cast")
+            {
+                (response.ContentType, response.SendChunked) = (CastChannel.ContentType, true);
+                await channel.StreamTo(response.OutputStream);
+            }
+            else if (response.StatusCode == (int)HttpStatusCode.OK && path == "/background.jpg")
+            {
+                response.ContentType = "image/jpeg";
+                await response.OutputStream.WriteAsync(Panorama.AsJpeg());
+            }
+
+            response.Close();
+        }
+        catch (Exception gone) when (gone is HttpListenerException or IOException or InvalidOperationException)
+        {
+            // The caller hung up, or the server has closed.
+            response.Abort();
+        }
+    }
+}

@@ -1,0 +1,205 @@
+using System.Text.Json;
+using static QuarvSDK.QuarvScreenCastAPI;
+using Status = QuarvSDK.QuarvScreenCastAPI.ScreenCastStatusCallback;
+
+namespace QuarvSDK;
+
+/// <summary>The service's screen cast on the main thread: its state, a viewer's requests, and the pop-ups around it.</summary>
+public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManager>
+{
+    public const int castingStart = 22;
+    public const int castingStop = 23;
+    public const int castingShareYeld = 24;
+    public const int castingShareZG = 25;
+    public const int castingLoader = 26;
+
+    private const string dontShowAgainPopupStopCast = "DontShowAgainStopCast";
+    private const string dontShowAgainPopupShareCast = "DontShowAgainShareCast";
+
+    public static Action? OnPreparingLink;
+    public static Action<string>? OnReadyToCast;
+    public static Action? OnCastingOnRequested;
+    public static Action? OnCastingOn;
+    public static Action? OnCastingPaused;
+    public static Action? OnCastingOffRequested;
+    public static Action? OnCastingOff;
+    public static Action<int>? OnLinkGenerationError;
+    public static Action<int>? OnCastingError;
+    public static Action<QuarvScreenCastBackground>? OnBackgroundUpdated;
+    public static Action<List<QuarvScreenCastBackground>>? OnBackgroundListUpdated;
+    public static Action<int>? OnBackgroundFetchingError;
+    public static Action<long>? OnRecordingStarted;
+    public static Action<bool, long>? OnRecordingStatusUpdated;
+    public static Action<long>? OnRecordingStopped;
+    public static Action<int>? OnRecordingError;
+    public static Action<RoomCreds?, QuarvScreenCastBackground>? OnStartCastingRequested;
+    public static Action<QuarvScreenCastBackground>? OnStopCastingRequested;
+    public static PopupTrigger? OnCastingStart;
+    public static PopupTrigger? OnCastingStop;
+    public static PopupTrigger? OnCastingShare;
+    public static PopupTrigger? OnCastingLoader;
+    public static Action<string>? DismissPopupFinish;
+
+    private volatile bool isCastingOn;
+    private volatile bool isCastingfinishPopupActive;
+    private volatile QuarvScreenCastAPI? screenCastAPI;
+
+    public void GenerateLink(string? AuthToken) => screenCastAPI?.GenerateLink(AuthToken);
+
+    public void StartCasting(string? AuthToken, QuarvScreenCastBackground background) => screenCastAPI?.StartCasting(AuthToken, background);
+
+    public void StopCasting()
+    {
+        if (screenCastAPI is null)
+            Log.Error("Casting API instance is null");
+        else
+            screenCastAPI.StopCasting();
+    }
+
+    public int GetCastingState() => screenCastAPI?.GetCastingState() ?? -1;
+
+    public QuarvScreenCastBackground? GetCurrentBackground() => screenCastAPI?.GetCurrentBackground();
+
+    public int GetLastCastingError() => screenCastAPI?.GetLastCastingError() ?? -1;
+
+    public int GetLastlinkGenerationError() => screenCastAPI?.GetLastLinkGenerationError() ?? -1;
+
+    public void NotifyCastingState(int state) => screenCastAPI?.NotifyCastingState(state);
+
+    public void NotifyCastingError(int error) => screenCastAPI?.NotifyCastingError(error);
+
+    public void fetchUpdatedBackgroundList(string? AuthToken) => screenCastAPI?.fetchUpdatedBackgroundList(AuthToken);
+
+    /// <summary>Brings the companion app forward, where the link is shared; a pop-up says so first, until the user declines it.</summary>
+    public void ShareCasting()
+    {
+        int? popup = QuarvRigManager.Instance?.Type switch
+        {
+            QuarvRigManager.DeviceType.ZuvoCardboard => castingShareYeld,
+            QuarvRigManager.DeviceType.ZuvoGlass => castingShareZG,
+            _ => null,
+        };
+        if (popup is not { } code || IsDeclined(dontShowAgainPopupShareCast) is not { } declined)
+            return;
+
+        if (declined)
+            OpenCompanionApp();
+        else
+            Post(() => OnCastingShare?.Invoke(code, Answers(dontShowAgainPopupShareCast, OpenCompanionApp)));
+
+        static void OpenCompanionApp() => QuarvSystemActions.Instance?.OnExitCardboardMode();
+    }
+
+    protected override void OnStarted()
+    {
+        if (App.IsEditor)
+            Log.Info(EditorNotice);
+        else
+            StartRoutine(GetAPIAsync());
+    }
+
+    private protected override void Listen(bool on)
+    {
+        Subscription.Set(ref Status.OnPreparingLink, () => Post(() => OnPreparingLink?.Invoke()), on);
+        Subscription.Set(ref Status.OnReadyToCast, link => Post(() => OnReadyToCast?.Invoke(link)), on);
+        Subscription.Set(ref Status.OnCastingOnRequested, () => Post(() => OnCastingOnRequested?.Invoke()), on);
+        Subscription.Set(ref Status.OnCastingOn, CastingOn, on);
+        Subscription.Set(ref Status.OnCastingPaused, () => Post(() => OnCastingPaused?.Invoke()), on);
+        Subscription.Set(ref Status.OnCastingOffRequested, () => Post(() => OnCastingOffRequested?.Invoke()), on);
+        Subscription.Set(ref Status.OnCastingOff, CastingOff, on);
+        Subscription.Set(ref Status.OnLinkGenerationError, code => Post(() => OnLinkGenerationError?.Invoke(code)), on);
+        Subscription.Set(ref Status.OnCastingError, code => Post(() => OnCastingError?.Invoke(code)), on);
+        Subscription.Set(ref Status.OnBackgroundUpdated, chosen => Post(() => OnBackgroundUpdated?.Invoke(chosen)), on);
+        Subscription.Set(ref Status.OnBackgroundListUpdated, list => Post(() => OnBackgroundListUpdated?.Invoke(list)), on);
+        Subscription.Set(ref Status.OnBackgroundFetchingError, code => Post(() => OnBackgroundFetchingError?.Invoke(code)), on);
+        Subscription.Set(ref ScreenCastExecutorCallback.OnStartCastingRequested, StartCastingRequested, on);
+        Subscription.Set(ref ScreenCastExecutorCallback.OnStopCastingRequested, StopCastingRequested, on);
+    }
+
+    private static QuarvPopupActionInfo OnAnswer(string key, Action callback) =>
+        new() { currentState = PopUpStates.UserInput, interaction = key, callback = callback };
+
+    private IEnumerable<Wait> GetAPIAsync()
+    {
+        do
+            yield return Wait.NextFrame;
+        while ((screenCastAPI = QuarvManager.Instance?.GetScreenCastAPI()) is null);
+        CopyConstants(screenCastAPI);
+    }
+
+    private void CastingOn()
+    {
+        if (isCastingOn)
+            return;
+        if (isCastingfinishPopupActive)
+            Post(() => DismissPopupFinish?.Invoke($"INA{castingStop:000}"));
+        Post(() => OnCastingOn?.Invoke());
+        isCastingOn = true;
+        Post(() => OnCastingStart?.Invoke(castingStart, null));
+    }
+
+    private void CastingOff()
+    {
+        isCastingOn = false;
+        Post(() => OnCastingOff?.Invoke());
+        if (IsDeclined(dontShowAgainPopupStopCast) != false)
+            return;
+
+        isCastingfinishPopupActive = true;
+        var answers = Answers(dontShowAgainPopupStopCast, () => isCastingfinishPopupActive = false);
+        Post(() => OnCastingStop?.Invoke(castingStop, [.. answers, new() { currentState = PopUpStates.Shown }]));
+    }
+
+    private void StartCastingRequested(string? payload, QuarvScreenCastBackground background)
+    {
+        if (payload is null)
+        {
+            Log.Error("Screen Cast Manager : Start casting received payload in empty");
+            return;
+        }
+
+        try
+        {
+            if (Json.Read<RoomCreds>(payload) is { } room)
+                Post(() => OnStartCastingRequested?.Invoke(room, background));
+        }
+        catch (JsonException failure)
+        {
+            // The parser's own message can quote the text, and with it the token.
+            Log.Error($"Screen Cast Manager : The room credentials are unreadable at byte {failure.BytePositionInLine}.");
+        }
+    }
+
+    private void StopCastingRequested(QuarvScreenCastBackground background) => Post(() => OnStopCastingRequested?.Invoke(background));
+
+    /// <summary>Whether the flag is stored, whatever its value; null when there is no flag text to look in.</summary>
+    private bool? IsDeclined(string flag)
+    {
+        try
+        {
+            return screenCastAPI?.GetUIData() is { } flags
+                ? QuarvDictionaryToJsonSerializer.ConvertJsonToDictionary(flags).ContainsKey(flag)
+                : null;
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning("Screen Cast Manager : " + failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>The actions of a pop-up with an "Okay" button and a don't-show-again toggle.</summary>
+    private List<QuarvPopupActionInfo> Answers(string flag, Action afterOkay)
+    {
+        var ticked = false;
+        return [OnAnswer("Okay", Okay), OnAnswer("Toggle_True", () => ticked = true), OnAnswer("Toggle_False", () => ticked = false)];
+
+        void Okay()
+        {
+            if (ticked)
+                screenCastAPI?.SetUIData(flag, true);
+            ticked = false;
+            afterOkay();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using static QuarvSDK.QuarvCameraAPI;
+
+namespace QuarvSDK;
+
+// The service's camera callbacks on the main thread, and the cast executor, which is installed for as long as they are heard.
+public partial class QuarvCameraManager
+{
+    private const float ExecutorDelay = 0.1f;
+
+    public static Action? OnCameraConnect;
+    public static Action? OnCameraDisconnect;
+    public static Action? OnCameraPreviewStart;
+    public static Action? OnCameraPreviewStop;
+    public static Action<string>? OnImageCapture;
+    public static Action<string, VideoRecordState>? OnVideoRecord;
+    public static Action<string>? OnCameraError;
+    public static Action? OnRecordingTimeComplete;
+
+    private bool isListening;
+
+    private protected override void Listen(bool on)
+    {
+        if (cameraAPI is null || isListening == on)
+            return;
+
+        isListening = on;
+        Subscription.Set(ref CameraCallback.onCameraConnect, () => Post(() => OnCameraConnect?.Invoke()), on);
+        Subscription.Set(ref CameraCallback.onCameraDisconnect, () => Post(() => OnCameraDisconnect?.Invoke()), on);
+        Subscription.Set(ref CaptureCallback.onImageCapture, path => Post(() => OnImageCapture?.Invoke(path)), on);
+        Subscription.Set(ref CaptureCallback.onVideoRecord, onVideoRecord, on);
+        Subscription.Set(ref CameraCallback.onCameraError, onCameraError, on);
+        Subscription.Set(ref CaptureCallback.onCameraPreviewStart, onCameraPreviewStart, on);
+        Subscription.Set(ref CaptureCallback.onCameraPreviewStop, () => Post(() => OnCameraPreviewStop?.Invoke()), on);
+
+        // A service that binds late, or comes back, has no executor yet. Queued, so that it follows the binding on any thread.
+        Subscription.Set(ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor), on);
+        mayBeRunning = true;
+        if (on)
+            CallAfter(ExecutorDelay, SetExecutor);
+        else if (Instance == this || Instance is null)
+            QuarvSDKManager.Instance.ScreenCastAPI?.RemoveExecutor();
+    }
+
+    private static string? NameOf(int code, QuarvCameraAPI api) => code switch
+    {
+        _ when code == api.ERROR_CAMERA_OPEN => nameof(api.ERROR_CAMERA_OPEN),
+        _ when code == api.ERROR_CAMERA_PREVIEW => nameof(api.ERROR_CAMERA_PREVIEW),
+        _ when code == api.ERROR_CAMERA_CAPTURE_PHOTO => nameof(api.ERROR_CAMERA_CAPTURE_PHOTO),
+        _ when code == api.ERROR_CAMERA_RECORD_VIDEO => nameof(api.ERROR_CAMERA_RECORD_VIDEO),
+        _ when code == api.ERROR_CAMERA_PERMISSION => nameof(api.ERROR_CAMERA_PERMISSION),
+        _ when code == api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION => nameof(api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION),
+        _ when code == api.ERROR_CAMERA_BUSY => nameof(api.ERROR_CAMERA_BUSY),
+        _ when code == api.ERROR_CAMERA_NOT_SUPPORTED => nameof(api.ERROR_CAMERA_NOT_SUPPORTED),
+        _ => null,
+    };
+
+    private void SetExecutor()
+    {
+        if (isListening)
+            QuarvSDKManager.Instance.ScreenCastAPI?.SetExecutor();
+    }
+
+    private void onCameraPreviewStart() => Post(() =>
+    {
+        mayBeRunning = true;
+        OnCameraPreviewStart?.Invoke();
+    });
+
+    private void onVideoRecord(string path, int state) => Post(() =>
+    {
+        mayBeRunning = true;
+        OnVideoRecord?.Invoke(path, ToVideoRecordState(state));
+    });
+
+    private void onCameraError(int errorCode)
+    {
+        if (cameraAPI is not { } api)
+        {
+            Log.Error("OnCameraError : Camera API is NULL");
+            return;
+        }
+
+        Log.Error($"OnCameraError : {errorCode}");
+        if (NameOf(errorCode, api) is { } name)
+            Post(() => OnCameraError?.Invoke(name));
+    }
+}

@@ -1,0 +1,64 @@
+using static QuarvSDK.QuarvSensorAPI;
+
+namespace QuarvSDK;
+
+/// <summary>The headset's ambient-light and proximity sensors.</summary>
+public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
+{
+    /// <summary>The sensor's id, its value and the time in nanoseconds.</summary>
+    public static Action<int, float, long>? OnDataUpdate;
+
+    /// <summary>The sensor's id directly followed by the error's name; empty for an unknown error.</summary>
+    public static Action<string>? OnError;
+
+    public int SENSORID_TYPE_ALS_FRONT;
+    public int SENSORID_TYPE_PS_FRONT;
+    public int SENSORID_TYPE_PS_BACK;
+
+    private volatile QuarvSensorAPI? sensorAPI;
+
+    public float GetSensorData(int sensorID) => sensorAPI?.getSensorData(sensorID) ?? 0;
+
+    public bool IsAPIReady() => sensorAPI is not null;
+
+    // Does not register as the singleton; Instance finds it in the scene.
+    protected override void OnWake()
+    {
+        if (!App.IsAndroid)
+            return;
+        var sensors = new JavaClass(QuarvConstant.SENSOR_PACKAGE);
+        SENSORID_TYPE_ALS_FRONT = sensors.Field<int>(nameof(SENSORID_TYPE_ALS_FRONT));
+        SENSORID_TYPE_PS_FRONT = sensors.Field<int>(nameof(SENSORID_TYPE_PS_FRONT));
+        SENSORID_TYPE_PS_BACK = sensors.Field<int>(nameof(SENSORID_TYPE_PS_BACK));
+    }
+
+    protected override void OnStarted() => StartRoutine(Initialize());
+
+    private protected override void Listen(bool on)
+    {
+        Subscription.Set(ref SensorCallback.onDataUpdate, (id, value, time) => Post(() => OnDataUpdate?.Invoke(id, value, time)), on);
+        Subscription.Set(ref SensorCallback.onError, onError, on);
+    }
+
+    private static string? NameOf(int code, QuarvSensorAPI api) => code switch
+    {
+        _ when code == api.ERROR_SENSOR_INIT_FAILED => nameof(api.ERROR_SENSOR_INIT_FAILED),
+        _ when code == api.ERROR_SENSOR_UNAVAILABLE => nameof(api.ERROR_SENSOR_UNAVAILABLE),
+        _ when code == api.ERROR_SENSOR_DATA_READ_FAILED => nameof(api.ERROR_SENSOR_DATA_READ_FAILED),
+        _ when code == api.ERROR_SENSOR_START_FAILED => nameof(api.ERROR_SENSOR_START_FAILED),
+        _ when code == api.ERROR_SENSOR_STOP_FAILED => nameof(api.ERROR_SENSOR_STOP_FAILED),
+        _ => null,
+    };
+
+    private IEnumerable<Wait> Initialize()
+    {
+        while (!App.IsEditor && (sensorAPI = QuarvManager.Instance?.GetSensorAPI()) is null)
+            yield return Wait.NextFrame;
+    }
+
+    private void onError(int sensorId, int errorId)
+    {
+        var text = sensorAPI is { } api && NameOf(errorId, api) is { } name ? sensorId + name : "";
+        Post(() => OnError?.Invoke(text));
+    }
+}
