@@ -21,12 +21,17 @@ public static class SdkTemplates
         Keep(new SceneObject(nameof(QuarvAnalyticsManager)).Add<QuarvAnalyticsManager>().Owner);
         Keep(RigTemplates.RecenterTarget.Create());
 
-        // On a desktop the focus returns with every switch of windows, and the view must not jump then.
-        Keep(RigTemplates.Rig.Create(setup: rig => rig.Require<QuarvTrackerManager>().RecenterUponApplicationResume = false));
+        var voicePanel = ServiceTemplates.VoicePanel.Create();
+        Keep(voicePanel);
+        Keep(RigTemplates.Rig.Create(setup: rig =>
+        {
+            // On a desktop the focus returns with every switch of windows, and the view must not jump then.
+            rig.Require<QuarvTrackerManager>().RecenterUponApplicationResume = false;
+            rig.GetInChildren<QuarvVoiceManager>(includeInactive: true)!.VoiceToolkit = voicePanel;
+        }));
         Keep(InputTemplates.Input.Create());
         Keep(SupportTemplates.ToolkitManager.Create());
         Keep(SystemUITemplates.SystemUI.Create());
-        Keep(QuarvVoiceManager.Instance!.VoiceToolkit = ServiceTemplates.VoicePanel.Create());
     }
 
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;

@@ -70,7 +70,7 @@ public sealed class DeviceEventTests : IDisposable
 
         Assert.Equal(2, app.Engine.Entries.Count(entry => entry.Message == "Building the Rig"));
         Assert.Same(renderer, app.Renderer);
-        Assert.Equal(3, app.Rig.Owner.GetAllInChildren<Camera>().Count);
+        Assert.Equal(3, app.Rig.Owner.GetAllInChildren<Camera>().Count(camera => camera.Target is null));
     }
 
     [Theory]
