@@ -39,6 +39,7 @@ public class EnduranceTests
         var program = gallery ? GalleryProgram.Definition : Viewer.Definition;
         using var app = Journey.Open(program);
         var tour = program.Destinations;
+        var left = new List<WeakReference>();
 
         // The first rounds fill the caches, and outlast the start-up's toasts.
         Visit(tour.Count * 3);
@@ -49,15 +50,34 @@ public class EnduranceTests
         Assert.Equal(before, Census());
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - memory, long.MinValue, 2_000_000);
 
+        // A few may be remembered as "the last one"; whatever held them all would hold their textures and meshes too.
+        Assert.InRange(left.Count(root => root.IsAlive), 0, 8);
+
         void Visit(int scenes)
         {
             for (var i = 0; i < scenes; i++)
             {
+                left.AddRange(Scenes.Roots.Where(root => !root.SurvivesSceneLoads).Select(root => new WeakReference(root)));
                 Scenes.Load(tour[i % tour.Count]);
                 app.Step(4);
             }
 
             app.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Killing_a_process_while_it_saves_leaves_readable_preferences()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            using var saver = new RunningProgram("SaveLoop", display: null);
+            saver.WaitFor("the first save", () => saver.Read("started") != "");
+            Thread.Sleep(7 * round);
+            saver.Kill();
+
+            using var engine = new EngineHarness(new AppSettings { DataFolder = saver.PathOf("") });
+            Assert.Equal(1_000_000, Preferences.Get("ballast", "").Length);
         }
     }
 

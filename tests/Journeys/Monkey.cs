@@ -71,6 +71,10 @@ internal sealed class Monkey
         app.Service.Controller.Battery = app.Service.Platform.Battery = 100;
         app.Service.Controller.Connect(ControllerKind.Physical);
         Settle();
+
+        // A recenter undoes the head's yaw, but not its pitch.
+        var pitch = Scalar.AngleBetween(0, app.Service.Tracking.Head.Angles.X);
+        app.Hold(pitch > 0 ? Key.Up : Key.Down, MathF.Abs(pitch) / 60);
     }
 
     private static void UnplugGamepads() => Gamepads.Names.ToList().ForEach(InputFeed.GamepadDisconnected);

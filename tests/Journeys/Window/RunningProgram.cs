@@ -52,10 +52,15 @@ internal sealed class RunningProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    public void Dispose()
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         data.Delete(recursive: true);
     }
