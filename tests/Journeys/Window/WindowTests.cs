@@ -20,6 +20,7 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         .. Viewer.Definition.Destinations.Select(scene => new[] { ViewerProgram, $"--scene {scene}" }),
         .. Hardware.Select(options => new[] { ViewerProgram, $"--scene heart {options}" }),
         .. GalleryProgram.Definition.Destinations.Select(page => new[] { "Gallery", $"--scene {page}" }),
+        ["FirstScene", ""],
     ];
 
     [Fact]

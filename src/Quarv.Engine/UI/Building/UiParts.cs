@@ -35,7 +35,7 @@ public static class UiParts
 
     /// <summary>A column on a rounded plate that stops the pointer.</summary>
     public static Stack Panel(this Component parent, float padding = 16, float spacing = 16) =>
-        parent.Column(spacing).Named("Panel").Padding(padding).Background(Palette.Panel, 18);
+        parent.Column(spacing).Named("Panel").Padding(padding).Background(Palette.Panel, new EdgedBox(18));
 
     /// <summary>Children from top to bottom, each as wide as the column unless it has a width.</summary>
     public static Stack Column(this Component parent, float spacing = 8, Alignment alignment = Alignment.TopLeft) =>
@@ -58,10 +58,13 @@ public static class UiParts
         part.Fitted().Owner.Add(new Stack { Direction = Axis.Horizontal, Spacing = spacing, Alignment = alignment });
 
     /// <summary>Gives the part a rounded plate of its own, which stops the pointer.</summary>
-    public static T Background<T>(this T part, Color color, float radius = 12) where T : Component
+    public static T Background<T>(this T part, Color color, float radius = 12) where T : Component =>
+        part.Background(color, new RoundedBox(radius));
+
+    public static T Background<T>(this T part, Color color, Sprite shape) where T : Component
     {
         var plate = part.Owner.GetOrAdd<Picture>();
-        (plate.Sprite, plate.Color, plate.HitTarget) = (new RoundedBox(radius), color, true);
+        (plate.Sprite, plate.Color, plate.HitTarget) = (shape, color, true);
         return part;
     }
 

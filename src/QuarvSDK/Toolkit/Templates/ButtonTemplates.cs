@@ -35,7 +35,7 @@ public static class ButtonTemplates
         this Component parent, string title, Sprite? picture, Action? onClick = null, string note = "") =>
         SceneObject.Build(() =>
         {
-            var card = parent.Column(spacing: 4).Named(title).Size(200, 232).Padding(16).Background(Palette.Panel, TileRadius);
+            var card = parent.Column(spacing: 4).Named(title).Size(200, 232).Padding(16).Background(Palette.Panel, new EdgedBox(TileRadius));
             card.Box(Color.Clear, TileRadius, outline: 2).Named("Rim").Fill();
             card.Child("Frame").Grow().Picture(picture).Fill(new Insets(0, 0, 0, 8)).KeepsAspect = true;
             card.Text(title, 20, weight: FontWeight.Semibold, alignment: Alignment.Center).OneLine().Named("Caption");
