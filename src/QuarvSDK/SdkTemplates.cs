@@ -18,7 +18,7 @@ public static class SdkTemplates
 
         // Separate roots, because a singleton that finds itself a duplicate takes its whole root with it.
         CoreTemplates.Manager.Create();
-        Keep(new SceneObject(nameof(QuarvAnalyticsManager)).Add<QuarvAnalyticsManager>().Owner);
+        Keep(CoreTemplates.Analytics.Create());
         Keep(RigTemplates.RecenterTarget.Create());
 
         var voicePanel = ServiceTemplates.VoicePanel.Create();

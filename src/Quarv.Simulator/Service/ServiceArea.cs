@@ -50,7 +50,7 @@ public abstract class ServiceArea(HeadsetService service, params string[] interf
     internal void Tell(string @interface, string method, params object?[] arguments) =>
         service.Thread.Post(() => TellNow(@interface, method, arguments));
 
-    private protected void TellNow(string @interface, string method, params ReadOnlySpan<object?> arguments)
+    internal void TellNow(string @interface, string method, params ReadOnlySpan<object?> arguments)
     {
         foreach (var listener in listeners)
         {

@@ -28,6 +28,26 @@ public sealed class ProtocolTests : BridgeTest
     }
 
     [Fact]
+    public void The_constants_without_a_service_are_those_of_the_service_but_for_the_ones_it_had_to_move()
+    {
+        object[] serviceless =
+        [
+            new QuarvAudioAPIStub(), new QuarvDeviceAPIStub(), new QuarvDisplayAPIStub(), new QuarvInteractionAPIiOS(),
+            new QuarvPackageAPIStub(), new QuarvScreenCastAPIStub(), new QuarvSensorAPIStub(), new QuarvTrackingAPIStub(),
+            new QuarvVoiceAPIStub(),
+        ];
+
+        var different =
+            from stub in serviceless
+            let api = ApiTypes.Single(type => type.IsInstanceOfType(stub))
+            from constant in api.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            where !constant.Name.StartsWith("HMD_") && Json.Write(constant.GetValue(stub)) != Json.Write(constant.GetValue(InstanceOf(api)))
+            select constant.Name;
+
+        Assert.Equal(["DEFAULT_BRIGHTNESS", "DEFAULT_DISPLAY_MODE", "ERROR_MARKER_UNSUPPORTED", "ERROR_TRACKING_LOST"], different);
+    }
+
+    [Fact]
     public void Before_binding_no_operation_reaches_an_api_and_each_answers_its_default()
     {
         foreach (var api in ApiTypes.Except([typeof(QuarvCommonAPI)]))

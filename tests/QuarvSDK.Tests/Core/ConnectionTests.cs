@@ -104,6 +104,7 @@ public class ConnectionTests
         Assert.Equal([manager], Scenes.FindAll<QuarvManager>());
         Assert.Equal(17, Callbacks(app).Count);
         Assert.Single(app.Service.Common.Listeners);
+        Assert.Equal(2, QuarvCommonAPI.CoreCallback.onServicesReady!.GetInvocationList().Length);
 
         app.Service.Connection.Kill();
         app.Settle();

@@ -28,6 +28,8 @@ public class FlatJsonTests
     [InlineData("""{"a":1}""")]
     [InlineData("""{"a":"1" """)]
     [InlineData("""["a"]""")]
+    [InlineData("""{"a":"\ud800"}""")]
+    [InlineData("""{"\udc00":"1"}""")]
     public void Anything_but_a_flat_object_of_strings_fails(string text) =>
         Assert.ThrowsAny<JsonException>(() => ConvertJsonToDictionary(text));
 }

@@ -76,6 +76,18 @@ public sealed class RuntimeTests : IDisposable
     }
 
     [Fact]
+    public void A_lasting_singleton_keeps_its_root_and_turns_a_rival_away()
+    {
+        Assert.Null(Lasting.Instance);
+        var first = new SceneObject("Root").Child("First").Add<Lasting>();
+        var rival = new SceneObject("Rival").Add<Lasting>();
+        engine.Step();
+
+        Assert.Same(first, Lasting.Instance);
+        Assert.True(first.Owner.Root.SurvivesSceneLoads && !rival.Exists());
+    }
+
+    [Fact]
     public void A_delayed_action_waits_in_real_time_and_keeps_its_failure_in_the_task()
     {
         Clock.Scale = 0;
@@ -108,6 +120,8 @@ public sealed class RuntimeTests : IDisposable
     });
 
     private sealed class Once : QuarvPersistance<Once>;
+
+    private sealed class Lasting : QuarvSingleton<Lasting>;
 
     private sealed class EachFrame(Action action) : Component
     {

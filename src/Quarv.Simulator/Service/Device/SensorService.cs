@@ -4,15 +4,15 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "sensor.SensorAPI")]
 public sealed class SensorService(HeadsetService service) : ServiceArea(service, Callback)
 {
-    public const int SENSORID_TYPE_ALS_FRONT = 1;
-    public const int SENSORID_TYPE_PS_FRONT = 2;
-    public const int SENSORID_TYPE_PS_BACK = 3;
+    public const int SENSORID_TYPE_ALS_FRONT = 13;
+    public const int SENSORID_TYPE_PS_FRONT = 8;
+    public const int SENSORID_TYPE_PS_BACK = 108;
 
     public const int ERROR_SENSOR_INIT_FAILED = 1;
     public const int ERROR_SENSOR_UNAVAILABLE = 2;
-    public const int ERROR_SENSOR_DATA_READ_FAILED = 3;
-    public const int ERROR_SENSOR_START_FAILED = 4;
-    public const int ERROR_SENSOR_STOP_FAILED = 5;
+    public const int ERROR_SENSOR_DATA_READ_FAILED = 4;
+    public const int ERROR_SENSOR_START_FAILED = 8;
+    public const int ERROR_SENSOR_STOP_FAILED = 22;
 
     private const string Callback = "SensorCallback";
 
@@ -27,11 +27,16 @@ public sealed class SensorService(HeadsetService service) : ServiceArea(service,
 
     public void Fail(int error, int sensorId = SENSORID_TYPE_ALS_FRONT) => Tell(Callback, "onError", sensorId, error);
 
-    public float getSensorData(int sensorId)
+    public float getSensorData(int sensorId) => sensorId switch
     {
-        if (sensorId is >= SENSORID_TYPE_ALS_FRONT and <= SENSORID_TYPE_PS_BACK)
-            return sensorId == SENSORID_TYPE_ALS_FRONT ? AmbientLight : sensorId == SENSORID_TYPE_PS_FRONT ? FrontProximity : BackProximity;
+        SENSORID_TYPE_ALS_FRONT => AmbientLight,
+        SENSORID_TYPE_PS_FRONT => FrontProximity,
+        SENSORID_TYPE_PS_BACK => BackProximity,
+        _ => Unavailable(sensorId),
+    };
 
+    private float Unavailable(int sensorId)
+    {
         Fail(ERROR_SENSOR_UNAVAILABLE, sensorId);
         return 0;
     }

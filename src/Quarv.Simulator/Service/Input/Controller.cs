@@ -14,6 +14,9 @@ public sealed class Controller
     private readonly HeadsetService service;
     private readonly Pose pose = new();
     private readonly HashSet<ControllerButton> held = [];
+
+    // The buttons that are down for all the program knows; this belongs to the service's thread.
+    private readonly HashSet<ControllerButton> heardDown = [];
     private ControllerKind announced;
     private Vec2? touch;
 
@@ -101,13 +104,13 @@ public sealed class Controller
     public void Press(ControllerButton button)
     {
         if (Kind != ControllerKind.None && held.Add(button))
-            ReportButton("onButtonDown", button, travel: 1);
+            ReportButton(button, isDown: true);
     }
 
     public void Release(ControllerButton button)
     {
         if (held.Remove(button))
-            ReportButton("onButtonUp", button, travel: 0);
+            ReportButton(button, isDown: false);
     }
 
     /// <summary>Puts a finger on the trackpad or moves it there; both axes run from 0 to 1, y downwards.</summary>
@@ -155,18 +158,38 @@ public sealed class Controller
         announced = Kind;
     }
 
-    private void ShowAgain(params ReadOnlySpan<string> keys) => service.Connection.ShowAgain(keys);
-
-    private void ReportButton(string method, ControllerButton button, float travel)
+    /// <summary>Makes up for the releases that fell into a pause or a restart; otherwise those buttons would stay down.</summary>
+    internal void ReportMissedReleases()
     {
-        Report(method, Index, (int)button, HeadsetService.Nanoseconds);
-        if (button == ControllerButton.Trigger)
-            Report("onTrigger", Index, travel, HeadsetService.Nanoseconds);
+        foreach (var button in heardDown.Except(held).ToArray())
+            TellButton(button, isDown: false, HeadsetService.Nanoseconds);
     }
 
-    private void Report(string method, params object?[] arguments)
+    private void ShowAgain(params ReadOnlySpan<string> keys) => service.Connection.ShowAgain(keys);
+
+    private void ReportButton(ControllerButton button, bool isDown)
     {
-        Api.Tell(EventCallback, method, arguments);
-        Api.Tell(FullCallback, method, arguments);
+        var time = HeadsetService.Nanoseconds;
+        service.Thread.Post(() => TellButton(button, isDown, time));
+    }
+
+    private void TellButton(ControllerButton button, bool isDown, long time)
+    {
+        if (!Api.IsHeard(EventCallback) && !Api.IsHeard(FullCallback))
+            return;
+        if (!(isDown ? heardDown.Add(button) : heardDown.Remove(button)))
+            return;
+
+        TellNow(isDown ? "onButtonDown" : "onButtonUp", Index, (int)button, time);
+        if (button == ControllerButton.Trigger)
+            TellNow("onTrigger", Index, isDown ? 1f : 0f, time);
+    }
+
+    private void Report(string method, params object?[] arguments) => service.Thread.Post(() => TellNow(method, arguments));
+
+    private void TellNow(string method, params ReadOnlySpan<object?> arguments)
+    {
+        Api.TellNow(EventCallback, method, arguments);
+        Api.TellNow(FullCallback, method, arguments);
     }
 }

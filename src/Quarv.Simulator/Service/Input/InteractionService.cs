@@ -1,6 +1,6 @@
 namespace Quarv.Simulator.Service;
 
-/// <summary>What the program may ask about the <see cref="Controller"/> and the <see cref="PhoneKeyboard"/>, and its input settings.</summary>
+/// <summary>The program's side of the <see cref="Controller"/> and the <see cref="PhoneKeyboard"/>, and its input settings.</summary>
 [JavaName(HeadsetService.Package + "interaction.InteractionAPI")]
 public sealed partial class InteractionService : ServiceArea
 {
@@ -130,6 +130,8 @@ public sealed partial class InteractionService : ServiceArea
     {
         if (@interface == Controller.DeviceCallback)
             Service.Thread.PostAfter(AnnouncementDelay, Controller.ReportConnection);
+        else if (@interface is Controller.EventCallback or Controller.FullCallback)
+            Service.Thread.PostAfter(0, Controller.ReportMissedReleases);
     }
 
     private void Vibrate(double milliseconds)

@@ -13,9 +13,12 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
 
     private readonly Guid guid = Guid.NewGuid();
     private readonly string bundleVersion = ReadBundleVersion();
+    private readonly Queue<EventData> eventQueue = new();
 
     public QuarvAnalyticsAPIiOS()
     {
+        AnalyticsFilter.OnFilterReady += OnFilterIsStarted;
+
         // A deployment that names no back end makes no request.
         if (QuarvAnalyticsManager.Instance?.GetAnalyticsEnvData is not { } environment)
             return;
@@ -51,6 +54,9 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
     public override void toggleStatus(bool disable) { }
     public override void setAnalyticsData(string? key, string value) { }
     public void CallEventHubEvents(string nameOfEvent, Dictionary<string, object> payload) { }
+
+    /// <summary>Nothing is sent to the hub, so whatever waited for the filter is dropped.</summary>
+    public void OnFilterIsStarted() => eventQueue.Clear();
 
     public void OnEventHubResponse(string response) => Log.Info("Event Hub: The event was executed successfuly");
 
@@ -118,4 +124,7 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         ["xr-appSdkLevel"] = 1,
         ["xr-appVersionCode"] = bundleVersion,
     };
+
+    /// <summary>An event that waits for the filter's lists.</summary>
+    public sealed record EventData(string eventName, Dictionary<string, object> data);
 }

@@ -9,10 +9,15 @@ public static class CoreTemplates
     /// </summary>
     public static Template Manager => new(nameof(QuarvManager), root =>
     {
+        LayerExtensions.DefineLayers();
         root.Add<QuarvLifecycle>();
         root.Add<MainThreadDispatcher>();
         root.Add<QuarvManager>();
         root.Add<QuarvSDKErrorManager>();
         root.Add<QuarvCommonManager>();
     });
+
+    /// <summary>A root of its own, in the first scene too: a manager that comes later misses the service's one "ready".</summary>
+    public static Template Analytics =>
+        new(nameof(QuarvAnalyticsManager), root => root.Add(new QuarvAnalyticsManager { analyticsEnv = AnalyticsEnvironment.Dev }));
 }

@@ -1,10 +1,12 @@
+using QuarvSDK.InputModule;
+
 namespace QuarvSDK;
 
 /// <summary>Hides the controller and stops the editor's mouse emulation of it.</summary>
 public class QuarvControllerSourceHider : QuarvObjectHider
 {
-    /// <summary>The input layer's <c>QuarvMoveWithMouse</c>; must be assigned.</summary>
-    public Component moveWithMouse = null!;
+    /// <summary>Must be assigned.</summary>
+    public QuarvMoveWithMouse moveWithMouse = null!;
 
     public override void Hide()
     {

@@ -13,15 +13,24 @@ public static class QuarvDictionaryToJsonSerializer
     /// <exception cref="JsonException">The text is not a flat object of quoted strings, or repeats a key.</exception>
     public static Dictionary<string, string> ConvertJsonToDictionary(string jsonString)
     {
-        var map = new Dictionary<string, string>();
-        if (jsonString.Length == 0)
-            return map;
+        try
+        {
+            return jsonString.Length == 0 ? [] : Read(JsonElement.Parse(jsonString));
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
+        {
+            // The framework reports half a surrogate pair in these ways; callers expect one kind of failure.
+            throw new JsonException("The text is not valid Unicode.", failure);
+        }
+    }
 
-        using var document = JsonDocument.Parse(jsonString);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+    private static Dictionary<string, string> Read(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The text is not a JSON object.");
 
-        foreach (var member in document.RootElement.EnumerateObject())
+        var map = new Dictionary<string, string>();
+        foreach (var member in root.EnumerateObject())
         {
             if (member.Value.ValueKind != JsonValueKind.String)
                 throw new JsonException($"The value of \"{member.Name}\" is not a quoted string.");
