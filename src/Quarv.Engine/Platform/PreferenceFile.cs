@@ -105,9 +105,13 @@ public sealed class PreferenceFile(string? path)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var stored = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+
+            // Texts are decoded only when first used; half a surrogate pair has to fail here, not in some later read.
+            stored?.ToJsonString();
+            return stored;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

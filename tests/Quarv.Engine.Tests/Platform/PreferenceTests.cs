@@ -30,7 +30,7 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void Every_damaged_store_is_set_aside_and_none_is_overwritten()
     {
-        string[] damaged = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}"];
+        string[] damaged = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}", """{"a":"\ud800"}"""];
         foreach (var text in damaged)
         {
             File.WriteAllText(StorePath, text);
