@@ -117,7 +117,7 @@ public sealed class DialogueTests : IDisposable
         app.Click("Okay");
 
         Assert.Equal(["shared", "second", "shared", "second"], ran);
-        Assert.Equal(QuarvSDKButtonStates.HOVER, Dialogue.YesButton.quarvThemeAnimator!.StateName);
+        Assert.Equal(QuarvSDKButtonStates.HOVER, Dialogue.YesButton.Get<Animator>()!.StateName);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class DialogueTests : IDisposable
         app.Click("Okay");
 
         Assert.Empty(ran);
-        Assert.Equal(QuarvSDKButtonStates.DISABLED, Dialogue.YesButton.quarvThemeAnimator!.StateName);
+        Assert.Equal(QuarvSDKButtonStates.DISABLED, Dialogue.YesButton.Get<Animator>()!.StateName);
     }
 
     [Theory]

@@ -13,11 +13,11 @@ public class QuarvSDKDialogueButton : QuarvSDKBaseDialogueInteractable
 
     internal Label? Caption => text ?? textRich;
 
-    public override void ChangeToPressed() => ChangeToOnselectionHoverClick();
+    protected override void ChangeToPressed() => ChangeToOnselectionHoverClick();
 
-    public override void ChangeToOnSelection() => ChangeToDefault();
+    protected override void ChangeToOnSelection() => ChangeToDefault();
 
-    public override void ChangeToOnSelectionHover() => ChangeToHover();
+    protected override void ChangeToOnSelectionHover() => ChangeToHover();
 
     protected override void OnObjectSelect() => Click();
 
