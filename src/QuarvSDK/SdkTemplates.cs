@@ -31,6 +31,7 @@ public static class SdkTemplates
         }));
         Keep(InputTemplates.Input.Create());
         Keep(SupportTemplates.ToolkitManager.Create());
+        Keep(KeyboardTemplates.Spawner.Create());
         Keep(SystemUITemplates.SystemUI.Create());
     }
 

@@ -1,0 +1,31 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>The third-generation look of a text field, held selected from the field's select to its deselect.</summary>
+public class QuarvToolkitV3_InputField : QuarvToolkitV3_ComponentBase
+{
+    public QuarvToolkitV3_InputFieldHelper? inputField;
+    public bool useLabel;
+    public SceneObject? label;
+
+    public override void OnValidated() => label?.Active = useLabel;
+
+    protected override void OnInitialize()
+    {
+        CanUseSelect = CanUseSelectedColor = true;
+        inputField?.onSelect.Add(OnFieldSelected);
+        inputField?.onDeselect.Add(OnFieldDeselected);
+        SetDefaultDisableState(true);
+    }
+
+    private void OnFieldSelected(string text)
+    {
+        SetStateActiveness(false);
+        HoldSelectState();
+    }
+
+    private void OnFieldDeselected(string text)
+    {
+        ReleaseAllState();
+        SetStateActiveness(true);
+    }
+}
