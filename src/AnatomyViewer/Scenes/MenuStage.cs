@@ -72,7 +72,7 @@ internal sealed class MenuStage
     {
         var page = stage.Canvas.Child(title).Fill();
         var heading = page.Text(title, weight: FontWeight.Semibold).Size(320, 44);
-        var grid = page.Column(alignment: Alignment.Center).Fill(new Insets(0, 96, 0, 64));
+        var grid = page.Column(alignment: Alignment.Center).Fill(new Insets(0, 96, 0, 104));
         var rows = tiles.Chunk(tiles.Length == Columns + 1 ? 3 : Columns).Select(chunk =>
         {
             var row = grid.Row(alignment: Alignment.Center);
@@ -87,7 +87,7 @@ internal sealed class MenuStage
                 grid.Spacing = row.Spacing = wide ? 16 : 8;
                 foreach (var tile in placed)
                 {
-                    tile.Size(wide ? 248 : 146, wide ? 256 : 232).Owner.Require<Stack>().Padding = wide ? 16 : new Insets(6, 16);
+                    tile.Size(wide ? 248 : 146, wide ? 240 : 216).Owner.Require<Stack>().Padding = wide ? 16 : new Insets(6, 16);
                     tile.Owner.Find("Caption")!.Require<Label>().FontSize = wide ? 20 : 17;
                 }
             }

@@ -12,7 +12,7 @@ public static class InputTemplates
         laser.Add(new PointerLaserLine
         {
             LineMaterial = new Material(PointerLaserLine.DefaultLineShader) { Color = Palette.AccentHover, IsTransparent = true },
-            LineColor = new Gradient((0, Color.White.WithAlpha(0.9f)), (0.4f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
+            LineColor = new Gradient((0, Color.White.WithAlpha(0.7f)), (0.2f, Color.White.WithAlpha(0.25f)), (0.7f, Color.White.WithAlpha(0))),
             LineWidth = Curve.Linear(0, 0.002f, 1, 0.005f),
             WidthMultiplier = 1,
             NumLineSteps = 24,
