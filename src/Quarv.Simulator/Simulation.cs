@@ -56,6 +56,7 @@ public sealed class Simulation
         Desk = root.Add(new Desk(Service, Phone));
         if (Service is not null)
             root.Add(new PhoneKeyboardView(Service.PhoneKeyboard));
+        root.Add(new SimulatorOverlay(this));
         FrameLoop.Launch(program.Scenes);
         if (options.Scene is { } scene)
             Desk.StartRoutine(GoTo(scene));

@@ -98,17 +98,17 @@ public static class InputFeed
                 Keyboard.Composition = text;
                 break;
             case Kind.MouseTo:
-                Mouse.Movement += value - Mouse.Position;
-                Mouse.Position = value;
+                Mouse.TrueMovement += value - Mouse.TruePosition;
+                Mouse.TruePosition = value;
                 break;
             case Kind.MouseBy:
-                Mouse.Movement += value;
+                Mouse.TrueMovement += value;
                 break;
             case Kind.MouseDown or Kind.MouseUp:
                 Mouse.Buttons.Set(code, kind == Kind.MouseDown);
                 break;
             case Kind.Wheel:
-                Mouse.Wheel += value;
+                Mouse.TrueWheel += value;
                 break;
             case Kind.TouchAt:
                 Touchscreen.Put(code, value);

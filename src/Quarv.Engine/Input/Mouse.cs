@@ -4,31 +4,40 @@ namespace Quarv.Engine;
 public static class Mouse
 {
     private static ButtonSet? buttons;
+    private static Vec2 lastSeen;
 
-    public static Vec2 Position { get; internal set; }
+    public static Vec2 Position => IsWithheld ? lastSeen : TruePosition;
 
     /// <summary>How far the mouse moved since the last frame, also while it is locked.</summary>
-    public static Vec2 Movement { get; internal set; }
+    public static Vec2 Movement => IsWithheld ? default : TrueMovement;
 
     /// <summary>The notches turned since the last frame; +y is away from the user.</summary>
-    public static Vec2 Wheel { get; internal set; }
+    public static Vec2 Wheel => IsWithheld ? default : TrueWheel;
+
+    /// <summary>While set, the mouse seems to lie untouched where it last was: something over the application is using it.</summary>
+    public static bool IsWithheld { get; set; }
 
     /// <summary>Asks the window to hold the cursor in place.</summary>
     public static bool IsLocked { get; set; }
 
     public static bool IsVisible { get; set; } = true;
 
+    internal static Vec2 TruePosition { get; set; }
+    internal static Vec2 TrueMovement { get; set; }
+    internal static Vec2 TrueWheel { get; set; }
+
     internal static ButtonSet Buttons => buttons ??= new ButtonSet(3);
 
-    public static bool IsHeld(MouseButton button) => Buttons.IsHeld((int)button);
+    public static bool IsHeld(MouseButton button) => !IsWithheld && Buttons.IsHeld((int)button);
 
-    public static bool WentDown(MouseButton button) => Buttons.WentDown((int)button);
+    public static bool WentDown(MouseButton button) => !IsWithheld && Buttons.WentDown((int)button);
 
-    public static bool WentUp(MouseButton button) => Buttons.WentUp((int)button);
+    public static bool WentUp(MouseButton button) => !IsWithheld && Buttons.WentUp((int)button);
 
     internal static void BeginFrame()
     {
         Buttons.BeginFrame();
-        Movement = Wheel = default;
+        lastSeen = Position;
+        TrueMovement = TrueWheel = default;
     }
 }

@@ -19,7 +19,7 @@ public static class Clock
 
     public static int Frame { get; private set; }
 
-    /// <summary>Game seconds since launch, as of the start of this frame.</summary>
+    /// <summary>Game seconds since launch, as of the start of this frame. They stand still while the application is paused.</summary>
     public static float Time => (float)ExactTime;
 
     public static float DeltaTime { get; private set; }
@@ -59,7 +59,7 @@ public static class Clock
     {
         var now = ExactRealTime;
         var elapsed = Math.Max(now - frameStart, 1e-6);
-        var played = Math.Min(elapsed, LongestFrame) * Scale;
+        var played = App.IsPaused ? 0 : Math.Min(elapsed, LongestFrame) * Scale;
         (frameStart, UnscaledDeltaTime, DeltaTime) = (now, (float)elapsed, (float)played);
         ExactTime += played;
         Frame++;

@@ -12,13 +12,14 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     private readonly HeadMotion head = new();
     private readonly MouseAim editorAim = new();
     private readonly MouseController? controller = service is null ? null : new MouseController(service);
+    private readonly MouseGamepad gamepad = new();
     private bool touching;
 
     /// <summary>Ahead of the SDK's pre-update, so that it sees this frame's mouse.</summary>
     public override int ExecutionOrder => -200;
 
     /// <summary>While set, the mouse belongs to something else, such as the simulator's own panel.</summary>
-    public bool IsMouseTaken { get; set; }
+    public bool IsMouseTaken => Mouse.IsWithheld;
 
     /// <summary>With nothing in the hand to point with, the mouse turns the head instead.</summary>
     public bool MouseTurnsHead => phone is not null || service?.Controller.Kind == ControllerKind.None
@@ -41,6 +42,7 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
         service?.Tracking.Head = head.Rotation;
         phone?.HeadRotation = head.Rotation;
 
+        gamepad.Step();
         controller?.Step(hasMouse: !turnsHead && !IsMouseTaken);
         if (service is not null)
             TapScreen(turnsHead && !IsMouseTaken);

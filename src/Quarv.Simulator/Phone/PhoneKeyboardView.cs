@@ -1,3 +1,4 @@
+using Quarv.Simulator.Controls;
 using Quarv.Simulator.Service;
 
 namespace Quarv.Simulator;
@@ -56,15 +57,10 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
 
     private void Press(KeyPress press)
     {
-        var text = keyboard.Text;
         if (press.Key == Key.Escape || (press.Character == '\n' && !keyboard.IsMultiLine))
             keyboard.Close();
-        else if (press.Key == Key.Backspace && text.Length > 0)
-            keyboard.Enter(text[..^(text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : 1)]);
-        else if (press.Key == Key.V && (press.Control || press.Command))
-            keyboard.Enter(text + Clipboard.Text);
-        else if (press.Character is >= ' ' or '\n')
-            keyboard.Enter(text + press.Character);
+        else
+            keyboard.Enter(press.AppliedTo(keyboard.Text));
     }
 
     private void Show(string text)

@@ -46,11 +46,15 @@ public sealed class SimulatedPhone
         set => Device.BatteryState = value ? BatteryState.Charging : BatteryState.Discharging;
     }
 
+    public bool HasController { get; private set; }
+
     /// <summary>Announces a controller; false when the SDK is not listening yet. The native layer has no way to report buttons.</summary>
     public bool ConnectController(int index = 0, string name = "Simulated controller")
     {
         var device = new ControllerDevice { index = index, deviceName = name, deviceType = ControllerDeviceType };
-        return Scenes.Find(iOSMessageReceiver.objectName)?.Send(iOSMessageReceiver.methodName, Json.Write(device)) ?? false;
+        var heard = Scenes.Find(iOSMessageReceiver.objectName)?.Send(iOSMessageReceiver.methodName, Json.Write(device)) ?? false;
+        HasController |= heard;
+        return heard;
     }
 
     /// <summary>Reports a controller's pose, in the controller's own axes.</summary>

@@ -51,8 +51,15 @@ public sealed class Canvas : Drawable
     /// <summary>Adds the graphics under a screen point, front first.</summary>
     public void Raycast(Vec2 screenPoint, List<UiHit> hits)
     {
+        if (Hittable)
+            Probe(screenPoint, hits);
+    }
+
+    /// <summary>Raycasts even if it is not <see cref="Hittable"/>, for an owner that keeps the canvas to a pointer of its own.</summary>
+    public void Probe(Vec2 screenPoint, List<UiHit> hits)
+    {
         var camera = Overlay ? null : EventCamera;
-        if (!Hittable || !IsRunning || (camera is null && !Overlay))
+        if (!IsRunning || (camera is null && !Overlay))
             return;
 
         List();

@@ -59,6 +59,8 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
 
     public int State { get; private set; } = STATE_READY_TO_CAST;
 
+    public bool IsUnderWay => State is STATE_ON_REQUESTED or STATE_ON or STATE_PAUSED;
+
     /// <summary>What the video channel must be joined with; new for each run.</summary>
     public string Token { get; } = RandomNumberGenerator.GetHexString(32, lowercase: true);
 
@@ -120,7 +122,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     /// <summary>The viewer, or the program, ends the cast.</summary>
     public void RequestStop()
     {
-        if (State is not (STATE_ON_REQUESTED or STATE_ON or STATE_PAUSED or STATE_CASTING_ERROR))
+        if (!IsUnderWay && State != STATE_CASTING_ERROR)
             return;
 
         notifyCastingState(STATE_OFF_REQUESTED);
@@ -134,6 +136,14 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     {
         State = STATE_CASTING_ERROR;
         notifyCastingError(error);
+    }
+
+    /// <summary>The server turns down both of the requests that it answers: the link and the backgrounds.</summary>
+    public void FailRequests(int error)
+    {
+        linkError = error;
+        Tell(Callback, "onLinkGenerationError", error);
+        Tell(Callback, "onBackgroundFetchingError", error);
     }
 
     public void setExecutor(JavaListener listener) => executor = listener;
@@ -153,7 +163,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     public void generateLink(string? authToken)
     {
         linkError = DataError(authToken);
-        if (State is not (STATE_ON_REQUESTED or STATE_ON or STATE_PAUSED))
+        if (!IsUnderWay)
             State = linkError == NO_ERROR ? STATE_READY_TO_CAST : STATE_LINK_GENERATION_ERROR;
 
         Tell(Callback, "onPreparingLink");

@@ -35,6 +35,9 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
 
     public bool IsListening { get; private set; }
 
+    /// <summary>Whether something was said that waits for the recognizer to listen.</summary>
+    public bool HasUnheardWords => waiting is not null;
+
     /// <summary>Speaks word by word: now if the recognizer is listening, otherwise as soon as it does.</summary>
     public void Say(string utterance)
     {
