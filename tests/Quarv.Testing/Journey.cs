@@ -1,3 +1,4 @@
+using Quarv.Engine.Desktop;
 using Quarv.Simulator;
 using Quarv.Simulator.Service;
 using QuarvSDK;
@@ -19,6 +20,8 @@ public sealed class Journey : IDisposable
     {
         options ??= new SimulatorOptions { Stepped = true };
         Engine = new EngineHarness(options.SettingsFor(program));
+        // The window's host installs the codec; without one, a downloaded picture would throw where the program would show it.
+        Texture.Codec = new SkiaImageCodec();
         Simulation = new Simulation(options);
         prepare?.Invoke(this);
         Simulation.Launch(program);
