@@ -58,6 +58,22 @@ public sealed class ScreenCastTests : IDisposable
         Assert.Equal("join t c 42", channel.Calls[^1]);
     }
 
+    [Theory]
+    [InlineData(null, "Screen Cast Manager : Start casting received payload in empty")]
+    [InlineData("""{"token":"secret-7","channel":"c",""", "Screen Cast Manager : ")]
+    [InlineData("""{"token":"secret-7","channel":"c","userUid":"secret-7"}""", "Screen Cast Manager : ")]
+    [InlineData("""{"token":"secret-7","created_at":"secret-7"}""", "Screen Cast Manager : ")]
+    public void Unreadable_credentials_are_logged_without_the_token_and_join_nothing(string? payload, string logged)
+    {
+        app.Wait(0.2);
+        QuarvScreenCastAPI.ScreenCastExecutorCallback.OnStartCastingRequested!(payload!, new QuarvScreenCastBackground());
+        app.Wait(1);
+
+        Assert.Equal(0, Joins);
+        Assert.True(app.Engine.Logged(logged));
+        Assert.False(app.Engine.Logged("secret-7"));
+    }
+
     [Fact]
     public void A_stop_before_the_probe_answers_leaves_nothing_joined()
     {
