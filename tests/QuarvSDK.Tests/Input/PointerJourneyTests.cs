@@ -151,6 +151,24 @@ public sealed class PointerJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_cursor_the_beam_still_ends_on_the_focus(bool locked)
+    {
+        Open();
+        Pointer.Cursor!.Owner.DestroyNow();
+        app.Engine.TakeExceptions();
+        app.Hover(button);
+        Pointer.FocusLocked = locked;
+
+        app.Step(3);
+
+        Assert.Empty(app.Engine.TakeExceptions());
+        Assert.Same(button, Pointer.GetFocusedObject());
+        Assert.True(Vec3.Distance(Pointer.PointerLaser!.LastPoint, button.Position) < 0.02f);
+    }
+
+    [Theory]
     [MemberData(nameof(Seeds))]
     public void Any_order_of_connections_and_presses_leaves_one_working_pointer_and_nothing_stuck(int seed)
     {
