@@ -27,9 +27,15 @@ public sealed class PointerJourneyTests : IDisposable
         Open();
         Assert.Equal((PointingSource.ZuvoGlassController, 1, 1), State);
         Assert.Equal([0], prompts);
+        var sound = QuarvSFXManager.Instance!.Owner.Require<SoundSource>();
+        Assert.False(sound.IsPlaying);
         heard.Clear();
 
-        app.Click(button);
+        app.Hover(button);
+        InputFeed.MouseDown();
+        InputFeed.MouseUp();
+        app.WaitUntil(() => sound.IsPlaying, 0.35);
+        app.Wait(0.35);
 
         Assert.Equal(["enter", "down", "up", "click"], heard.Where(note => !note.Contains("ui-")).Select(note => note.Split(' ')[1]));
         Assert.Equal((1, 1, 1), (Count("ui-down"), Count("ui-up"), Count("ui-click")));
@@ -110,6 +116,24 @@ public sealed class PointerJourneyTests : IDisposable
         app.Press(Key.Space);
         Assert.Equal((PointingSource.ZuvoGlassController, 1, 1), State);
         Assert.Equal(13, prompts[^1]);
+    }
+
+    [Fact]
+    public void In_the_editor_the_emulated_controller_points_and_space_asks_for_the_head_a_moment_later()
+    {
+        Open(new SimulatorOptions { Platform = HostPlatform.Editor });
+        app.WaitUntil(() => State == (PointingSource.ZuvoGlassController, 1, 1), 1.5);
+        prompts.Clear();
+
+        InputFeed.KeyDown(Key.Space);
+        app.Step();
+        InputFeed.KeyUp(Key.Space);
+        Assert.Equal(((PointingSource.Head, 0, 1), 0), (State, prompts.Count));
+        app.Wait(0.15);
+        Assert.Equal([11], prompts);
+
+        app.Press(Key.Space);
+        Assert.Equal(((PointingSource.ZuvoGlassController, 1, 1), 13), (State, prompts[^1]));
     }
 
     [Fact]
