@@ -25,6 +25,8 @@ public class ControllerSourceTests
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.1, 0.1 }, "down up")]
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.1, 0.2 }, "down up click")]
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.6, 0.5 }, "down grab up drop")]
+    [InlineData(InputMethod.Phone, ControllerButton.Back, new[] { 0.05, 0.05, 0.5, 0.5 }, "down up down up")]
+    [InlineData(InputMethod.Phone, ControllerButton.Back, new[] { 0.05, 0.05, 0.2, 0.5 }, "down up down up menu")]
     public void Presses_become_gestures(InputMethod input, ControllerButton button, double[] script, string expected)
     {
         using var app = Listening(input);
@@ -35,10 +37,12 @@ public class ControllerSourceTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    [Fact]
-    public void A_slow_frame_neither_loses_a_click_nor_makes_the_next_one_a_double_press()
+    [Theory]
+    [InlineData(InputMethod.Controller)]
+    [InlineData(InputMethod.Phone)]
+    public void A_slow_frame_neither_loses_a_click_nor_makes_the_next_one_a_double_press(InputMethod input)
     {
-        using var app = Listening();
+        using var app = Listening(input);
 
         Press(app, ControllerButton.Back, 0.05, 0.02);
         app.Engine.Step(frameTime: 2);
