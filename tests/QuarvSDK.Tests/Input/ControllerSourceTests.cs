@@ -135,6 +135,69 @@ public class ControllerSourceTests
         Assert.Equal(0, Quat.Angle(before, Source.Owner.Rotation), 5.0);
     }
 
+    [Fact]
+    public void A_finger_swipes_once_it_has_left_its_place_and_a_finger_held_still_takes_a_new_place()
+    {
+        using var app = Listening();
+        var swipes = new List<float>();
+        new SceneObject("Swipes").Add(new QuarvInteractable { IsGlobal = true, SwipeDown = (_, amount) => swipes.Add(amount) });
+
+        // The trackpad's y runs downwards; the drag begins at 0.56, and its first step only places the pointer.
+        foreach (var y in (float[])[0.5f, 0.54f, 0.56f, 0.58f])
+            Touch(y);
+        Assert.Equal([0.16f], swipes.Select(amount => MathF.Round(amount, 3)));
+
+        app.Wait(0.1);
+        Touch(0.6f);
+        app.Service.Controller.LiftFinger();
+        app.Step(2);
+
+        Assert.Equal([0.16f, 0.04f], swipes.Select(amount => MathF.Round(amount, 3)));
+
+        void Touch(float y)
+        {
+            app.Service.Controller.Touch(new Vec2(0.5f, y));
+            app.Service.Flush();
+            app.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(Handedness.Right, 0.15f)]
+    [InlineData(Handedness.Universal, 0.15f)]
+    [InlineData(Handedness.Left, -0.15f)]
+    public void The_model_keeps_its_place_near_the_hand_until_the_head_has_moved_away_and_then_catches_up(Handedness hand, float side)
+    {
+        using var app = Journey.Stage();
+        app.Step();
+        var head = new SceneObject("Head");
+        var eye = head.Add(new Camera { Enabled = false });
+        var rig = new SceneObject("Rig").At(0.15f, -0.1f, 0.3f);
+        var placement = new ControllerPlacement();
+        placement.Attach(rig, rig.Child("Rayorigin"));
+
+        // Moving, it stops as soon as it is within 2 cm of where it belongs.
+        Follow(60);
+        Assert.InRange(Vec3.Distance(rig.Position, new Vec3(side, -0.1f, 0.3f)), 0, 0.02f);
+
+        var rest = rig.Position;
+        head.Position = new Vec3(0.03f, 0, 0);
+        Follow(60);
+        Assert.Equal(rest, rig.Position);
+
+        head.Position = new Vec3(0.1f, 0, 0);
+        Follow(1);
+        Assert.Equal(rest, rig.Position);
+        Follow(120);
+        Assert.InRange(Vec3.Distance(rig.Position, new Vec3(side + 0.1f, -0.1f, 0.3f)), 0.01f, 0.02f);
+
+        void Follow(int steps)
+        {
+            for (var step = 0; step < steps; step++)
+                placement.Place(Quat.Identity, eye, hand);
+        }
+    }
+
     private static void Press(Journey app, ControllerButton button, double held, double then)
     {
         app.Service.Controller.Press(button);
