@@ -269,6 +269,22 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal(["AutoClosed"], ran);
     }
 
+    [Theory]
+    [InlineData(FollowBehaviours.Static, "UntrackedCanvas")]
+    [InlineData(FollowBehaviours.Follow, "TrackedCanvas")]
+    [InlineData(FollowBehaviours.LazyFollow, "UntrackedCanvas")]
+    public void A_card_appears_ahead_and_then_stays_or_moves_with_the_head_as_its_record_says(FollowBehaviours follow, string canvas)
+    {
+        Open(Card(1, priority: 5, $$"""{{Okay}}, "followBehaviours": {{(int)follow}} """));
+        app.Hold(Key.Right, 0.5);
+        var head = QuarvRigManager.Instance!.GetHeadObject()!;
+        Raise(1);
+        var card = Scenes.Find<CardData>()!.Owner;
+
+        Assert.Equal(canvas, card.Parent!.Name);
+        Assert.InRange(Vec3.Angle(head.Forward, card.Position - head.Position), 0, 2);
+    }
+
     [Fact]
     public void A_lazy_card_rests_through_a_glance_and_follows_a_turn()
     {
