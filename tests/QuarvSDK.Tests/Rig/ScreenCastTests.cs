@@ -47,15 +47,51 @@ public sealed class ScreenCastTests : IDisposable
         Assert.True(PopUpService.Instance.IsPopupStillTracked("INA023"));
     }
 
-    [Fact]
-    public void The_credentials_of_a_request_are_what_the_channel_is_joined_with()
+    [Theory]
+    [InlineData(true, "join t c 42")]
+    [InlineData(false, "join  temp 0")]
+    public void The_credentials_of_a_request_are_what_the_channel_is_joined_with_unless_the_open_channel_is_used(bool withToken, string joined)
     {
         app.Wait(0.2);
+        Handler.ConnectWithToken = withToken;
         QuarvScreenCastAPI.ScreenCastExecutorCallback.OnStartCastingRequested!(
             """{"token":"t","channel":"c","userUid":42,"roomPIN":"1234"}""", new QuarvScreenCastBackground { type = CastingService.BG_TYPE_NO_BACKGROUND });
         app.WaitUntil(() => channel.Frames > 0);
 
-        Assert.Equal("join t c 42", channel.Calls[^1]);
+        Assert.Equal(joined, channel.Calls[^1]);
+    }
+
+    [Fact]
+    public void Casting_on_counts_once_and_first_closes_a_pending_card_about_its_end()
+    {
+        app.Wait(0.2);
+        var heard = new List<string>();
+        QuarvScreenCastManager.OnCastingOn += () => heard.Add("on");
+        QuarvScreenCastManager.OnCastingStart += (code, _) => heard.Add($"start {code}");
+        QuarvScreenCastManager.DismissPopupFinish += heard.Add;
+
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOff!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        app.Wait(0.2);
+
+        Assert.Equal(["on", "start 22", "INA023", "on", "start 22"], heard);
+    }
+
+    [Fact]
+    public void A_pause_leaves_the_channel_and_says_so_and_the_resume_does_not_join_again()
+    {
+        Casting.RequestStart(CastBackground.None);
+        app.WaitUntil(() => Handler.isScreenSharing);
+
+        App.SetPaused(true);
+        app.Step(2);
+        Assert.Equal(("leave", CastingService.STATE_PAUSED), (channel.Calls[^1], Casting.State));
+
+        App.SetPaused(false);
+        app.Wait(4);
+        Assert.Equal((1, false), (Joins, Handler.isScreenSharing));
     }
 
     [Theory]
