@@ -180,6 +180,17 @@ public sealed class ScreenCastTests : IDisposable
         Assert.False(Handler.isScreenSharing);
     }
 
+    [Fact]
+    public void The_P_key_saves_numbered_stills_of_the_cast_camera()
+    {
+        app.Press(Key.P);
+        app.Press(Key.P);
+
+        var stills = Directory.GetFiles(Path.Combine(App.DataFolder, "Backgrounds")).Select(Path.GetFileName);
+        Assert.Equal(["10.png", "11.png"], stills.Order());
+        Assert.True(app.Engine.Logged(App.DataFolder));
+    }
+
     private static ScreenCastHandler Handler => Scenes.Find<ScreenCastHandler>()!;
 
     private int Joins => channel.Calls.Count(call => call.StartsWith("join", StringComparison.Ordinal));
