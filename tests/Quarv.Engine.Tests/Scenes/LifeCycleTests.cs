@@ -125,6 +125,34 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Loading_the_active_scene_again_builds_it_afresh()
+    {
+        engine.Launch(new Scene("only", () => Make("member")));
+        var first = Scenes.Find("member");
+        journal.Clear();
+
+        Scenes.Load(Scenes.ActiveIndex);
+        engine.Step();
+
+        Heard("member.frame member.end member.off member.removed member.wake member.on");
+        Assert.False(first.Exists());
+        Assert.NotSame(first, Assert.Single(Scenes.Roots));
+    }
+
+    [Fact]
+    public void Tags_places_and_layers_are_found_by_name_and_an_unknown_layer_is_minus_one()
+    {
+        var parent = new SceneObject("parent");
+        var (a, b, c) = (parent.Child("a"), parent.Child("b"), parent.Child("c"));
+        (b.Tag, c.SiblingIndex, a.SiblingIndex) = ("Chosen", 0, 99);
+        var layer = Layers.Define("Custom");
+
+        Assert.Equal([c, b, a], parent.Children);
+        Assert.Same(b, Scenes.FindTagged("Chosen"));
+        Assert.Equal((-1, layer, 1 << layer), (Layers.Find("Unknown"), Layers.Define("Custom"), Layers.Mask("Custom", "Unknown")));
+    }
+
+    [Fact]
     public void A_throwing_callback_is_counted_and_the_frame_goes_on()
     {
         Make("a").On["frame"] = _ => throw new InvalidOperationException();
