@@ -125,6 +125,38 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_its_stages_in_order_and_ends_with_destroys_and_the_scene_load()
+    {
+        engine.Launch(new Scene("first", () => { }), new Scene("second", () => Make("next")));
+        new SceneObject("Camera").Add<Camera>();
+        var doomed = Make("doomed");
+        doomed.Enabled = false;
+        var stage = new SceneObject("stage").Add(new Stage(journal));
+        stage.StartRoutine(Routine());
+        stage.CallAfter(0, () => journal.Add("timed"));
+        stage.Then = () =>
+        {
+            doomed.Owner.Destroy();
+            Scenes.Load("second");
+        };
+        Rebuilds.ForLayout(new Rebuilding(journal));
+        MainThread.Post(() => journal.Add("posted"));
+        journal.Clear();
+
+        engine.Step(frameTime: Clock.FixedStep);
+
+        Heard("posted start fixed frame routine timed end layout drawn end-of-frame doomed.removed removed next.wake next.on");
+
+        IEnumerable<Wait> Routine()
+        {
+            yield return Wait.NextFrame;
+            journal.Add("routine");
+            yield return Wait.EndOfFrame;
+            journal.Add("end-of-frame");
+        }
+    }
+
+    [Fact]
     public void Loading_the_active_scene_again_builds_it_afresh()
     {
         engine.Launch(new Scene("only", () => Make("member")));
@@ -218,6 +250,36 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(probe.Owner.Send("Note", "hello"));
         Assert.False(probe.Owner.Send("Note", 5));
         Heard("a.wake a.on a.hello");
+    }
+
+    private sealed class Stage(List<string> journal) : Drawable
+    {
+        public Action? Then { get; set; }
+
+        protected override void OnStarted() => journal.Add("start");
+
+        protected override void OnFixedStep() => journal.Add("fixed");
+
+        protected override void OnFrame()
+        {
+            journal.Add("frame");
+            Then?.Invoke();
+        }
+
+        protected override void OnFrameEnd() => journal.Add("end");
+
+        protected override void OnRemoved() => journal.Add("removed");
+
+        protected internal override void Collect(DrawList list) => journal.Add("drawn");
+    }
+
+    private sealed class Rebuilding(List<string> journal) : IRebuildable
+    {
+        public void Rebuild(RebuildStage stage)
+        {
+            if (stage == RebuildStage.Layout)
+                journal.Add("layout");
+        }
     }
 
     private Probe Make(string name, int order = 0) => new SceneObject(name).Add(new Probe(journal, name, order));
