@@ -228,6 +228,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Points_go_to_the_world_with_scale_and_directions_without()
+    {
+        var parent = new SceneObject("parent") { LocalAngles = new Vec3(0, 90, 0), LocalScale = new Vec3(2, 3, 4) }.At(1, 0, 0);
+        var child = parent.Child("child");
+
+        Assert.True(child.PointToWorld(Vec3.Right) == new Vec3(1, 0, -2) && child.DirectionToWorld(Vec3.Right) == Vec3.Back);
+        Assert.True(child.PointToLocal(new Vec3(1, 0, -2)) == Vec3.Right && child.DirectionToLocal(Vec3.Back) == Vec3.Right);
+    }
+
+    [Fact]
     public void A_signal_runs_scene_listeners_first_on_a_snapshot()
     {
         var signal = new Signal<string>();
