@@ -88,6 +88,7 @@ public class ConnectionTests
         app.Settle();
 
         Assert.Equal([PopUpStates.AutoClosed, PopUpStates.ForceClosed], actions!.Select(action => action.currentState));
+        Assert.Same(actions![^1], QuarvManager.Instance!.popupActionInfo);
         actions![0].callback!();
         Assert.Equal(1, app.CallsOf("installCompanionApp"));
     }
