@@ -28,6 +28,24 @@ public sealed class ProtocolTests : BridgeTest
     }
 
     [Fact]
+    public void The_sdk_manager_finds_every_flag_and_error_code_of_the_service()
+    {
+        var sdk = QuarvSDKManager.Instance;
+        var (yes, no) = (QuarvSDKManager.SystemUIDisplayState.STATE_YES, QuarvSDKManager.SystemUIDisplayState.STATE_NO);
+        string[] keys =
+        [
+            .. typeof(QuarvSDKManager.SystemUIDisplayState).GetProperties()
+                .Where(key => key.PropertyType == typeof(string)).Select(key => (string)key.GetValue(null)!),
+        ];
+
+        Assert.Equal(11, keys.Distinct().Count(key => key.Length > 0));
+        Assert.All(keys, key => Assert.Equal(no, sdk.getSystemUIDisplayState(key)));
+        sdk.setSystemUIDisplayState(keys[^1], yes);
+        Assert.Equal([yes, no], new[] { keys[^1], keys[0] }.Select(sdk.getSystemUIDisplayState));
+        Assert.Equal(3, new[] { sdk.ERROR_NO_COMPANION_APP, sdk.ERROR_SERVICE_KILLED, sdk.ERROR_SERVICE_BIND_FAIL }.Distinct().Count(code => code != 0));
+    }
+
+    [Fact]
     public void The_constants_without_a_service_are_those_of_the_service_but_for_the_ones_it_had_to_move()
     {
         object[] serviceless =
