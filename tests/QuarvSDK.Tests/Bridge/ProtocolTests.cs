@@ -142,6 +142,21 @@ public sealed class ProtocolTests : BridgeTest
         Assert.False(Engine.Logged("Callback registered"));
     }
 
+    [Theory]
+    [InlineData(4, "registerCoreCallback", "registerCoreCallback")]
+    [InlineData(5, $"{Ask} registerCoreCallback {Ask}", $"{Ask} {Ask}")]
+    public void The_core_registration_asks_first_from_level_5(int level, string first, string second)
+    {
+        Service.Build.ApiLevel = level;
+        var sdk = QuarvSDKManager.Instance;
+        Assert.False(sdk.registerCoreCallback());
+        sdk.InitalizeObject();
+
+        Assert.Equal(first, string.Join(' ', ActivityCallsOf(() => Assert.True(sdk.registerCoreCallback()))));
+        Assert.Equal(second, string.Join(' ', ActivityCallsOf(() => Assert.True(sdk.registerCoreCallback()))));
+        Assert.Single(Service.Connection.Listeners);
+    }
+
     [Fact]
     public void A_second_registration_is_refused_for_soft_input_and_logged_for_handedness()
     {
@@ -178,6 +193,13 @@ public sealed class ProtocolTests : BridgeTest
         texture.Release();
 
         Assert.Equal((0, false), (texture.GetTexture(), surface.IsBound));
+    }
+
+    private string[] ActivityCallsOf(Action action)
+    {
+        Calls.Clear();
+        action();
+        return [.. Calls.Where(call => call.Target == Activity).Select(call => call.Method)];
     }
 
     private static object? Sample(ParameterInfo parameter) => parameter.ParameterType switch
