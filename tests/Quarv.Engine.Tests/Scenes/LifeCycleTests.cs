@@ -53,6 +53,34 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_component_is_absent_through_an_interface_and_in_generic_code()
+    {
+        var alone = Make("alone");
+        var (asInterface, kept) = ((IDestroyable)alone, Make("kept"));
+        alone.Destroy();
+        engine.Step();
+
+        Assert.Equal((false, false, null), (asInterface.Exists(), IsThere(alone), alone.OrNull()));
+        Assert.True(IsThere(kept) && IsThere(alone.Owner));
+        Assert.Null(alone.Owner.Get<IDestroyable>());
+
+        static bool IsThere<T>(T value) where T : class => value.Exists();
+    }
+
+    [Fact]
+    public void Pausing_takes_the_focus_first_and_resuming_gives_it_back_last()
+    {
+        Make("a");
+        engine.Step();
+        journal.Clear();
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+
+        Heard("a.blur a.pause a.resume a.focus");
+    }
+
+    [Fact]
     public void An_object_destroyed_in_its_own_wake_never_runs()
     {
         SceneObject.Build("twin", twin =>
