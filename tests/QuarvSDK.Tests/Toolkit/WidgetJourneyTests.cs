@@ -111,6 +111,49 @@ public sealed class WidgetJourneyTests
         Assert.Equal(!destroyed, app.Shows("Tip"));
     }
 
+    [Fact]
+    public void Typing_hi_on_the_keyboard_of_an_empty_field_submits_it_once()
+    {
+        SceneObject anchor = null!;
+        using var app = Stage(canvas =>
+        {
+            anchor = canvas.Child("Keyboard anchor").At(0, -200).Owner;
+            canvas.PrimaryField("Your name", onSubmit: heard.Add).WithKeyboardAt(anchor);
+        });
+
+        app.Click("Your name");
+        var keyboard = QuarvVirtualKeyBoard.Instance!;
+        Assert.Equal((true, anchor.Position), (keyboard.Owner.Active, keyboard.Owner.Position));
+        Assert.Equal("H", app.Find("Key h").GetInChildren<Label>()!.Text);
+
+        app.Click("Key h");
+        app.Click("Key i");
+        app.Click(Constants.ENTER);
+        Assert.Equal(["Hi"], heard);
+        Assert.False(keyboard.Owner.Active);
+    }
+
+    [Fact]
+    public void A_dictation_fills_the_field_without_its_full_stop_and_submits_it_once()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = canvas.PrimaryField("Search", onSubmit: heard.Add)
+            .WithKeyboardAt(canvas.Child("Keyboard anchor").At(0, -200).Owner));
+
+        app.Click("Search");
+        app.Click(Constants.VOICECOMMAND);
+        var panel = QuarvVoiceManager.Instance!.VoiceToolkit!;
+        Assert.True(panel.Active);
+        app.Service.Voice.Say("left lung.");
+        app.WaitUntil(() => heard.Count > 0, seconds: 3);
+        app.Wait(0.5);
+
+        Assert.Equal(["left lung"], heard);
+        Assert.Equal("left lung", ((IKeyboardInput)field).Text);
+        Assert.False(panel.Active);
+        Assert.False(QuarvVirtualKeyBoard.Instance!.Owner.Active);
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }

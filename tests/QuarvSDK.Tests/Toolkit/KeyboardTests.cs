@@ -1,0 +1,135 @@
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
+
+namespace QuarvSDK.Tests;
+
+public sealed class KeyboardTests : WidgetBench
+{
+    private readonly QuarvVirtualKeyBoard keyboard;
+    private readonly StubField field;
+
+    public KeyboardTests()
+    {
+        keyboard = KeyboardTemplates.Compact.Create().Require<QuarvVirtualKeyBoard>();
+        field = Canvas.Owner.Child("Field").Add(new StubField(Heard));
+        Engine.Step();
+    }
+
+    [Theory]
+    [InlineData(null, 27, "abcdefghijklmnopqrstuvwxyza", "abcdefghijklmnopqrstuvwxyza")]
+    [InlineData(null, 28, "...cdefghijklmnopqrstuvwxyzab", "abcdefghijklmnopqrstuvwxyzab")]
+    [InlineData('*', 27, "***************************", "")]
+    [InlineData('*', 28, "...**************************", "")]
+    public void A_secret_is_previewed_as_one_mask_per_character_and_is_not_kept_on_closing(char? mask, int length, string preview, string kept)
+    {
+        field.MaskCharacter = mask;
+        field.Text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + (i % 26))));
+        keyboard.ShowKeyBoard(field);
+        Engine.Step();
+        Assert.Equal(preview, keyboard.suggestedText!.Text);
+
+        keyboard.HandleMessage(Constants.ENTER);
+        Assert.Equal(kept, Constants.SearchString);
+        Assert.Equal(["enter", "edit end", "deselect"], Heard);
+    }
+
+    [Fact]
+    public void A_keyboard_without_a_field_clears_and_closes_like_any_other()
+    {
+        var hidden = 0;
+        keyboard.OnHideKeyboard += () => hidden++;
+        keyboard.ShowKeyboard(Canvas.Owner, Vec3.Up);
+        Engine.Step();
+        Assert.True(keyboard.Owner.Active);
+
+        keyboard.OnClearButtonClicked();
+        keyboard.OnSelectClicked(new SelectClickEventData(null));
+        Assert.Equal((false, 1), (keyboard.Owner.Active, hidden));
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void A_field_lost_with_the_phone_leaves_a_keyboard_that_still_closes()
+    {
+        keyboard.ShowKeyBoard(field);
+        keyboard.VirtualKeyboardNotification!.Active = true;
+        keyboard.OnControllerDisconnected(QuarvInteractionManager.InteractionDeviceType.VIRTUAL_CONTROLLER, 0, "Phone");
+        Assert.Null(keyboard.GetCurrentInput());
+
+        keyboard.HideKeyBoard(false, false, false);
+        Assert.False(keyboard.Owner.Active);
+        Assert.Equal(["deselect"], Heard);
+    }
+
+    [Theory]
+    [InlineData("a", "")]
+    [InlineData("ab", "a")]
+    [InlineData("a\U0001F600", "a")]
+    [InlineData("\U0001F600\U0001F600", "\U0001F600")]
+    public void Backspace_takes_one_whole_character(string text, string left)
+    {
+        field.Text = text;
+        keyboard.ShowKeyBoard(field);
+        keyboard.HandleMessage(Constants.BACK_SPACE);
+        Assert.Equal(left, field.Text);
+    }
+
+    [Theory]
+    [InlineData("result", "left lung.", "left lung", true)]
+    [InlineData("result", "", "old", true)]
+    [InlineData("result", null, "old", true)]
+    [InlineData("result", "NO-MATCH", "old", true)]
+    [InlineData("error", "ERROR_NO_MATCH", "old", true)]
+    [InlineData("cancel", null, "old", true)]
+    [InlineData("error", "ERROR_NETWORK", "old", false)]
+    public void Each_outcome_of_a_dictation_ends_it(string outcome, string? said, string text, bool finished)
+    {
+        field.Text = "old";
+        keyboard.ShowKeyBoard(field);
+        keyboard.HandleMessage(Constants.VOICECOMMAND);
+        Assert.False(keyboard.Owner.Active);
+
+        switch (outcome)
+        {
+            case "result":
+                keyboard.OnSpeechResult(said, 0);
+                break;
+            case "error":
+                keyboard.OnSpeechError(said!);
+                break;
+            default:
+                keyboard.OnSpeechCancelled(said, 0);
+                break;
+        }
+
+        Assert.Equal(text, field.Text);
+        Assert.Equal(finished ? ["edit end", "deselect"] : [], Heard);
+        Assert.Equal(!finished, keyboard.Owner.Active);
+        Assert.Equal(finished ? 0 : 1, Handlers(QuarvVoiceManager.OnSpeechResults));
+        Assert.Equal(finished ? 0 : 1, Handlers(QuarvVoiceManager.OnSpeechError));
+    }
+
+    private int Handlers(Delegate? handlers) => handlers?.GetInvocationList().Count(handler => handler.Target == keyboard) ?? 0;
+
+    /// <summary>A field that records what the keyboard asks of it.</summary>
+    private sealed class StubField(List<string> heard) : Component, IKeyboardInput, IMaskedInput
+    {
+        public string Text { get; set; } = "";
+
+        public SceneObject? q_KeyboardPosition { get; set; }
+
+        public SceneObject? v_KeyboardPosition { get; set; }
+
+        public char? MaskCharacter { get; set; }
+
+        public void HandleKeyboardEnterKey() => heard.Add("enter");
+
+        public void OnDeselect() => heard.Add("deselect");
+
+        public bool isMultiLineSupported() => false;
+
+        public bool isVirtualKeyBoard() => false;
+
+        public void EditEnd() => heard.Add("edit end");
+    }
+}
