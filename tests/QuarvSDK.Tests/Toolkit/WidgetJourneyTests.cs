@@ -154,6 +154,48 @@ public sealed class WidgetJourneyTests
         Assert.False(QuarvVirtualKeyBoard.Instance!.Owner.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_generation_slider_follows_the_held_cursor_along_its_own_track_and_keeps_swipes_in_range(bool upright)
+    {
+        QuarvUISlider slider = null!;
+        var values = new List<float>();
+        using var app = Stage(canvas => slider = canvas.BoundSlider(0, 10, 2, values.Add).Width(300));
+        if (upright)
+            slider.CurrentSliderAxis = QuarvUISlider.SliderAxis.Vertical;
+        app.Step();
+
+        app.Hover(slider.SliderHandleParent!);
+        InputFeed.MouseDown();
+        foreach (var (share, value) in new[] { (0.5f, 5f), (0.75f, 7.5f), (0.2f, 2f) })
+        {
+            app.Hover(AlongFiller(share));
+            app.Step(2);
+            Assert.Equal(value, slider.SliderValue, 0.2f);
+            Assert.Equal(value / 10, slider.SliderFiller!.FillAmount, 0.02f);
+        }
+
+        InputFeed.MouseUp();
+        app.Wait(0.3);
+        var swipes = slider.Get<QuarvInteractable>()!;
+        swipes.OnSwipeLeft(new SwipeEventData(null), -20);
+        swipes.OnSwipeLeft(new SwipeEventData(null), -20);
+        Assert.Equal(0, values[^1], 0.01f);
+        swipes.OnSwipeRight(new SwipeEventData(null), 20);
+        Assert.Equal(2, values[^1], 0.01f);
+        for (var i = 0; i < 5; i++)
+            swipes.OnSwipeRight(new SwipeEventData(null), 20);
+        Assert.Equal((10f, 10f), (values[^1], slider.SliderValueUI));
+
+        Vec3 AlongFiller(float share)
+        {
+            Span<Vec3> corners = stackalloc Vec3[4];
+            slider.SliderFiller!.Owner.Require<UiRect>().GetWorldCorners(corners);
+            return Vec3.LerpUnclamped((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2, share);
+        }
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }

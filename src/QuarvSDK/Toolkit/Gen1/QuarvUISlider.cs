@@ -93,8 +93,8 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         get => sliderAxis;
         set
         {
+            q_PreviousSliderAxis ??= sliderAxis;
             sliderAxis = value;
-            q_PreviousSliderAxis ??= value;
             if (value == q_PreviousSliderAxis)
                 return;
 

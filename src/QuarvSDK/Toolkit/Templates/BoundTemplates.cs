@@ -76,13 +76,14 @@ public static class BoundTemplates
     public static QuarvUISlider BoundSlider(this Component parent, float min = 0, float max = 1, float value = 0, Action<float>? onChange = null) =>
         SceneObject.Build(() =>
         {
-            var track = parent.Child("Slider").Height(32);
+            // Only the strip takes the pointer: moving between its parts would end the drag.
+            var track = parent.Child("Slider").Height(32).Background(Color.Clear);
             track.Owner.Require<LayoutHint>().Width = new LayoutSize(0, 240, 1);
-            track.Box(Color.Clear).Fill();
             var line = track.Box(Palette.Outline, RoundedBox.Round).Named("Track").Span(new Vec2(0, 0.5f), new Vec2(1, 0.5f)).Height(8);
             var filler = line.Box(Palette.Accent, RoundedBox.Round).Named("Filler").Fill();
             filler.FillStyle = FillStyle.FromLeft;
             var handle = track.Box(Palette.Text, RoundedBox.Round).Named("Handle").Size(24, 24).At(Alignment.Left);
+            line.HitTarget = filler.HitTarget = handle.HitTarget = false;
             var slider = new QuarvUISlider { minValue = min, maxValue = max, sliderFiller = filler, sliderHandleParent = handle.Owner };
             slider.OnValueUpdated.BindIfAny(onChange);
             track.Bound(slider, Graph((clip, look) => clip
