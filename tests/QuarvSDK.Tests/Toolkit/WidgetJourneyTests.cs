@@ -196,6 +196,27 @@ public sealed class WidgetJourneyTests
         }
     }
 
+    [Fact]
+    public void A_swipe_past_the_end_of_an_elastic_list_springs_back_to_rest_with_its_bar_at_the_edge()
+    {
+        QuarvScrollRect list = null!;
+        using var app = Stage(canvas =>
+        {
+            list = canvas.ScrollList(200);
+            for (var row = 0; row < 12; row++)
+                list.content!.Text($"Row {row}").Height(40);
+        });
+
+        app.Hover(list.Owner);
+        app.Wheel(-40);
+        Assert.True(list.verticalNormalizedPosition < -0.05f);
+        app.Wait(1);
+
+        Assert.Equal(0, list.verticalNormalizedPosition, 0.001f);
+        Assert.Equal(0, list.verticalScrollbar!.Value, 0.001f);
+        Assert.Equal(Vec2.Zero, list.velocity);
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }
