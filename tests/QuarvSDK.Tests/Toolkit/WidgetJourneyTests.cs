@@ -217,6 +217,29 @@ public sealed class WidgetJourneyTests
         Assert.Equal(Vec2.Zero, list.velocity);
     }
 
+    [Fact]
+    public void The_mouse_chooses_from_a_third_generation_dropdown_which_then_lights_up_again_under_it()
+    {
+        QuarvToolkitV3_DropDown look = null!;
+        using var app = Stage(canvas => look = canvas.Panel().PointerDropDown(["Heart", "Brain", "Lungs"], onChange: index => heard.Add($"{index}")));
+        var (dropdown, plate) = (look.dropdown!, look.Get<Picture>()!);
+
+        app.Click("Heart");
+        Assert.True(dropdown.IsExpanded);
+        Assert.Equal(0, look.arrow!.LocalAngles.Z, 0.1f);
+        app.Click("Brain");
+        Assert.Equal(["1"], heard);
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(180, look.arrow.LocalAngles.Z, 0.1f);
+
+        app.MoveMouse(new Vec2(20, 20));
+        app.Wait(0.3);
+        var resting = plate.Color;
+        app.Hover(look.Owner);
+        app.Wait(0.3);
+        Assert.True(plate.Color.R > resting.R + 0.05f);
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }
