@@ -109,6 +109,17 @@ public sealed class KeyboardTests : WidgetBench
         Assert.Equal(finished ? 0 : 1, Handlers(QuarvVoiceManager.OnSpeechError));
     }
 
+    [Fact]
+    public void An_open_keyboard_is_drawn_in_at_most_eight_calls()
+    {
+        Canvas.Owner.Active = false;
+        new SceneObject("Eye").Add<Camera>();
+        keyboard.ShowKeyBoard(field);
+        Engine.Run(0.5);
+
+        Assert.InRange(Drawing.DrawCalls, 1, 8);
+    }
+
     private int Handlers(Delegate? handlers) => handlers?.GetInvocationList().Count(handler => handler.Target == keyboard) ?? 0;
 
     /// <summary>A field that records what the keyboard asks of it.</summary>
