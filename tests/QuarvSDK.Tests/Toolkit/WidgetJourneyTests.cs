@@ -240,6 +240,58 @@ public sealed class WidgetJourneyTests
         Assert.True(plate.Color.R > resting.R + 0.05f);
     }
 
+    [Fact]
+    public void Empty_lists_zero_ranges_and_widgets_that_go_in_the_middle_of_a_press_raise_nothing()
+    {
+        QuarvUISlider flat = null!;
+        QuarvScrollRect empty = null!;
+        using var app = Stage(canvas =>
+        {
+            var row = canvas.Row(spacing: 16);
+            var left = row.Column();
+            left.BoundRadioGroup([]);
+            left.BoundDropDown([]);
+            flat = left.BoundSlider(3, 3, 3);
+            empty = left.ScrollList(120);
+            var right = row.Column();
+            right.RadioGroup([]);
+            right.PrimaryDropDown([]);
+            right.SwipeSlider(0, 0);
+            right.PointerDropDown([]);
+            right.PointerButton("Going");
+            right.BoundButton("Leaving");
+        });
+        var before = Log.ExceptionCount;
+
+        foreach (var target in new[] { "List box", "Dropdown", "Scroll list" })
+            app.Click(target);
+        app.Hover(flat.Owner);
+        app.Drag(new Vec2(40, 0));
+        app.Wheel(3);
+        empty.OnSwipeVerticle(5);
+        app.Wait(0.5);
+
+        foreach (var (name, destroy) in new[] { ("Going", false), ("Leaving", false), ("Going", true), ("Leaving", true) })
+        {
+            var widget = app.Find(name);
+            app.Hover(widget);
+            InputFeed.MouseDown();
+            app.Step(2);
+            if (destroy)
+                widget.Destroy();
+            else
+                widget.Active = false;
+            app.Step();
+            InputFeed.MouseUp();
+            app.Wait(0.3);
+            if (!destroy)
+                widget.Active = true;
+        }
+
+        Assert.Equal(before, Log.ExceptionCount);
+        Assert.Equal(3, flat.SliderValue);
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }
