@@ -120,6 +120,55 @@ public sealed class KeyboardTests : WidgetBench
         Assert.InRange(Drawing.DrawCalls, 1, 8);
     }
 
+    [Fact]
+    public void An_empty_field_opens_with_a_capital_that_lasts_one_letter()
+    {
+        keyboard.ShowKeyBoard(field);
+        Engine.Step(2);
+        Assert.Equal("Q", Face());
+
+        keyboard.HandleMessage(Face());
+        keyboard.HandleMessage(Face());
+        Assert.Equal(("Qq", "q"), (field.Text, Face()));
+    }
+
+    [Theory]
+    [InlineData(0.1, "Q")]
+    [InlineData(0.5, "q")]
+    public void A_shift_soon_after_the_automatic_capital_locks_capitals_and_a_late_one_ends_them(double after, string face)
+    {
+        keyboard.ShowKeyBoard(field);
+        Engine.Step(2);
+        Engine.Run(after);
+        keyboard.HandleMessage(Constants.CASE_TAP);
+        keyboard.HandleMessage("x");
+        Assert.Equal(face, Face());
+    }
+
+    [Fact]
+    public void Shift_goes_from_one_capital_to_caps_lock_however_slowly_and_then_back_to_lower_case()
+    {
+        field.Text = "abc";
+        keyboard.ShowKeyBoard(field);
+        Engine.Step(2);
+        Assert.Equal("q", Face());
+
+        var faces = new List<string>();
+        // The first shift of a keyboard's life is its automatic capital.
+        keyboard.HandleMessage(Constants.CASE_TAP);
+        keyboard.HandleMessage("X");
+        foreach (var (command, wait) in new[] { (Constants.CASE_TAP, 1.0), (Constants.CASE_TAP, 1.0), ("x", 0), ("y", 0), (Constants.CASE_TAP, 0) })
+        {
+            keyboard.HandleMessage(command);
+            Engine.Run(wait);
+            faces.Add(Face());
+        }
+
+        Assert.Equal(["Q", "Q", "Q", "Q", "q"], faces);
+    }
+
+    private string Face() => keyboard.Owner.GetAllInChildren<QuarvVirtualKeyboardKeys>(includeInactive: true).First(key => !key.isAction).keyText!.Text;
+
     private int Handlers(Delegate? handlers) => handlers?.GetInvocationList().Count(handler => handler.Target == keyboard) ?? 0;
 
     /// <summary>A field that records what the keyboard asks of it.</summary>
