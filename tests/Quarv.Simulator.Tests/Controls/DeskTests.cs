@@ -90,6 +90,43 @@ public class DeskTests
         Assert.Contains("up", heard);
     }
 
+    [Fact]
+    public void A_right_click_goes_back_a_quarter_second_after_it_two_open_the_menu_and_each_wheel_notch_scrolls()
+    {
+        using var app = Journey.Stage(BuildPanel);
+        var actions = new List<(string What, double At)>();
+        new SceneObject("Listener").Add(new QuarvInteractable
+        {
+            IsGlobal = true,
+            BackAction = () => actions.Add(("back", Clock.UnscaledTime)),
+            MenuAction = () => actions.Add(("menu", Clock.UnscaledTime)),
+        });
+        app.Hover("List");
+
+        var pressed = Clock.UnscaledTime;
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal("back", Assert.Single(actions).What);
+        Assert.InRange(actions[0].At - pressed, 0.25, 0.25 + 3 * EngineHarness.FrameTime);
+
+        actions.Clear();
+        for (var click = 0; click < 2; click++)
+        {
+            InputFeed.MouseDown(MouseButton.Right);
+            InputFeed.MouseUp(MouseButton.Right);
+            app.Wait(0.1);
+        }
+
+        app.Wait(0.6);
+        Assert.Equal(["menu"], actions.Select(action => action.What));
+
+        foreach (var notch in (int[])[1, 2])
+        {
+            app.Wheel(1);
+            Assert.Equal(notch, heard.Count(what => what == "scroll"));
+        }
+    }
+
     private void BuildPanel()
     {
         var canvas = new SceneObject("Stage").Canvas("Panel", 2).Pointable();
@@ -99,6 +136,20 @@ public class DeskTests
             InputUp = () => heard.Add("up"),
             InputClicked = () => heard.Add("click"),
         });
+        canvas.Child("List").Size(160, 240).At(Alignment.BottomRight, -24, 24).Background(Palette.Surface).Owner.Add(new Scrolled(heard));
         new SceneObject("Ball").At(0, 0, 3).Add<HitSphere>();
+    }
+
+    /// <summary>Notes each wheel notch as one scroll, however many steps the finger's slide took.</summary>
+    private sealed class Scrolled(List<string> heard) : Component, IScrollListener
+    {
+        private int lastFrame = -2;
+
+        public void OnScroll(PointerEvent pointer)
+        {
+            if (Clock.Frame > lastFrame + 1)
+                heard.Add("scroll");
+            lastFrame = Clock.Frame;
+        }
     }
 }

@@ -25,6 +25,8 @@ public class ControllerSourceTests
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.1, 0.1 }, "down up")]
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.1, 0.2 }, "down up click")]
     [InlineData(InputMethod.Phone, ControllerButton.Trigger, new[] { 0.6, 0.5 }, "down grab up drop")]
+    [InlineData(InputMethod.Phone, ControllerButton.Back, new[] { 0.05, 0.05, 0.5, 0.5 }, "down up down up")]
+    [InlineData(InputMethod.Phone, ControllerButton.Back, new[] { 0.05, 0.05, 0.2, 0.5 }, "down up down up menu")]
     public void Presses_become_gestures(InputMethod input, ControllerButton button, double[] script, string expected)
     {
         using var app = Listening(input);
@@ -35,10 +37,12 @@ public class ControllerSourceTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    [Fact]
-    public void A_slow_frame_neither_loses_a_click_nor_makes_the_next_one_a_double_press()
+    [Theory]
+    [InlineData(InputMethod.Controller)]
+    [InlineData(InputMethod.Phone)]
+    public void A_slow_frame_neither_loses_a_click_nor_makes_the_next_one_a_double_press(InputMethod input)
     {
-        using var app = Listening();
+        using var app = Listening(input);
 
         Press(app, ControllerButton.Back, 0.05, 0.02);
         app.Engine.Step(frameTime: 2);
@@ -129,6 +133,69 @@ public class ControllerSourceTests
 
         Assert.Equal((Quat.Identity, -1), (placement.Rotation, placement.TimestampNs));
         Assert.Equal(0, Quat.Angle(before, Source.Owner.Rotation), 5.0);
+    }
+
+    [Fact]
+    public void A_finger_swipes_once_it_has_left_its_place_and_a_finger_held_still_takes_a_new_place()
+    {
+        using var app = Listening();
+        var swipes = new List<float>();
+        new SceneObject("Swipes").Add(new QuarvInteractable { IsGlobal = true, SwipeDown = (_, amount) => swipes.Add(amount) });
+
+        // The trackpad's y runs downwards; the drag begins at 0.56, and its first step only places the pointer.
+        foreach (var y in (float[])[0.5f, 0.54f, 0.56f, 0.58f])
+            Touch(y);
+        Assert.Equal([0.16f], swipes.Select(amount => MathF.Round(amount, 3)));
+
+        app.Wait(0.1);
+        Touch(0.6f);
+        app.Service.Controller.LiftFinger();
+        app.Step(2);
+
+        Assert.Equal([0.16f, 0.04f], swipes.Select(amount => MathF.Round(amount, 3)));
+
+        void Touch(float y)
+        {
+            app.Service.Controller.Touch(new Vec2(0.5f, y));
+            app.Service.Flush();
+            app.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(Handedness.Right, 0.15f)]
+    [InlineData(Handedness.Universal, 0.15f)]
+    [InlineData(Handedness.Left, -0.15f)]
+    public void The_model_keeps_its_place_near_the_hand_until_the_head_has_moved_away_and_then_catches_up(Handedness hand, float side)
+    {
+        using var app = Journey.Stage();
+        app.Step();
+        var head = new SceneObject("Head");
+        var eye = head.Add(new Camera { Enabled = false });
+        var rig = new SceneObject("Rig").At(0.15f, -0.1f, 0.3f);
+        var placement = new ControllerPlacement();
+        placement.Attach(rig, rig.Child("Rayorigin"));
+
+        // Moving, it stops as soon as it is within 2 cm of where it belongs.
+        Follow(60);
+        Assert.InRange(Vec3.Distance(rig.Position, new Vec3(side, -0.1f, 0.3f)), 0, 0.02f);
+
+        var rest = rig.Position;
+        head.Position = new Vec3(0.03f, 0, 0);
+        Follow(60);
+        Assert.Equal(rest, rig.Position);
+
+        head.Position = new Vec3(0.1f, 0, 0);
+        Follow(1);
+        Assert.Equal(rest, rig.Position);
+        Follow(120);
+        Assert.InRange(Vec3.Distance(rig.Position, new Vec3(side + 0.1f, -0.1f, 0.3f)), 0.01f, 0.02f);
+
+        void Follow(int steps)
+        {
+            for (var step = 0; step < steps; step++)
+                placement.Place(Quat.Identity, eye, hand);
+        }
     }
 
     private static void Press(Journey app, ControllerButton button, double held, double then)
