@@ -17,7 +17,8 @@ public static class MoreWidgetsPage
     private static void AddBound(Stack card, Action<string> say)
     {
         card.BoundButton("Recenter", () => say("Recenter was clicked."));
-        card.BoundCheckBox("Show labels", isOn: true, on => say($"Labels are {Word(on)}."));
+        string[] layers = ["Labels", "Arrows"];
+        card.BoundCheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {Word(on)}."));
         card.BoundToggle("Sound on", "Sound off", isOn: false, on => say($"The sound is {Word(on)}."));
         string[] speeds = ["Slow", "Normal", "Fast"];
         card.BoundRadioGroup(speeds, chosen: 1, index => say($"{speeds[index]} was chosen."));

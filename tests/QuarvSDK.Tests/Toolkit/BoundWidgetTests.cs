@@ -26,18 +26,14 @@ public sealed class BoundWidgetTests : WidgetBench
     [Fact]
     public void A_check_box_group_reports_the_box_and_lets_several_be_on()
     {
-        var group = SceneObject.Build(() =>
-        {
-            var column = Canvas.Column();
-            foreach (var name in new[] { "Arteries", "Veins", "Nerves" })
-                column.BoundCheckBox(name, onChange: on => Heard.Add($"{name} {on}"));
-            return column.Owner.Add<QuarvUICheckBoxButtonGroup>();
-        });
-        group.OnItemSelected.Add(index => Heard.Add($"selected {index}"));
+        string[] names = ["Arteries", "Veins", "Nerves"];
+        var group = Canvas.BoundCheckBoxGroup(names, (index, on) => Heard.Add($"{(on ? "selected" : "deselected")} {index}"));
+        foreach (var box in group.Owner.GetAllInChildren<QuarvUICheckBoxButton>())
+            box.OnValueChanged.Add(on => Heard.Add($"{box.Owner.Name} {on}"));
         Engine.Step(2);
 
         // Each box told its value once it was shown.
-        Assert.Equal(["Arteries False", "Veins False", "Nerves False"], Heard);
+        Assert.Equal(["deselected 0", "Arteries False", "deselected 1", "Veins False", "deselected 2", "Nerves False"], Heard);
         Heard.Clear();
         Click(group.Owner.Find("Nerves")!);
         Click(group.Owner.Find("Arteries")!);

@@ -39,6 +39,21 @@ public static class BoundTemplates
             return row.Bound(box, Graph(MarkLook, ValueLook), forwardFocus: false);
         });
 
+    /// <summary>A column of check boxes, all off, that reports which of them turns on or off.</summary>
+    public static QuarvUICheckBoxButtonGroup BoundCheckBoxGroup(this Component parent, IReadOnlyList<string> options, Action<int, bool>? onChange = null) =>
+        SceneObject.Build(() =>
+        {
+            var column = parent.Column(spacing: 0).Named("Check boxes");
+            foreach (var option in options)
+                column.BoundCheckBox(option);
+
+            // Added last, though it wakes first, as parents do.
+            var group = column.Owner.Add<QuarvUICheckBoxButtonGroup>();
+            group.OnItemSelected.Add(index => onChange?.Invoke(index, true));
+            group.OnItemDeselected.Add(index => onChange?.Invoke(index, false));
+            return group;
+        });
+
     /// <summary>A column of radio buttons, of which a click turns one on.</summary>
     public static QuarvUIRadioButtonGroup BoundRadioGroup(
         this Component parent, IReadOnlyList<string> options, int chosen = 0, Action<int>? onChoose = null) => SceneObject.Build(() =>
