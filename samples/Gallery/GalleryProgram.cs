@@ -42,11 +42,23 @@ public static class GalleryProgram
         var heading = canvas.Row(spacing: 24).Size(1200, 48).At(Alignment.Top, 0, -24);
         heading.Button("Gallery", ShowIndex, Icons.ChevronLeft).Width(160);
         heading.Text(page.Title, 28, weight: FontWeight.Semibold);
-        canvas.Owner.Child("Back").Add(new QuarvInteractable { IsGlobal = true, BackAction = ShowIndex });
+        canvas.Owner.Child("Back").Add(new QuarvInteractable { IsGlobal = true, BackAction = () => GoBack(canvas) });
         page.Build(canvas.Child("Page").Size(1200, 576).At(Alignment.Top, 0, -88));
     }
 
     private static void ShowIndex() => Scenes.Load(Index);
+
+    // Back first closes a dialog that is open on the page, rather than the page under it.
+    private static void GoBack(Canvas canvas)
+    {
+        var boxes = canvas.Owner.GetAllInChildren<QuarvAnswerBox>();
+        var dialogs = canvas.Owner.GetAllInChildren<QuarvDialogueBox>();
+        if (boxes.Count + dialogs.Count == 0)
+            ShowIndex();
+
+        boxes.ForEach(box => box.Owner.Active = false);
+        dialogs.ForEach(dialog => dialog.CloseDialogueBox());
+    }
 
     private static Canvas Stage()
     {

@@ -26,7 +26,15 @@ public static class PageParts
     public static Action<string> Status(this UiRect page, string hint)
     {
         var line = page.Text(hint, 16, Palette.TextMuted).At(Alignment.Bottom, 0, 4);
-        return text => line.Text = text;
+
+        // The first-generation widgets tell their starting state in their first frame, which is no news to the user.
+        var listening = false;
+        line.CallAfter(0, () => listening = true);
+        return text =>
+        {
+            if (listening)
+                line.Text = text;
+        };
     }
 
     /// <summary>A switch that enables and disables every widget on the cards, of each generation.</summary>

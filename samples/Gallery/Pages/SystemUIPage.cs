@@ -38,8 +38,8 @@ public sealed class SystemUIPage : Component
 
     private static Stack Section(Component parent, string title)
     {
-        var panel = parent.Panel(padding: 24);
-        panel.Text(title, 20, weight: FontWeight.Semibold);
+        var panel = parent.Panel(padding: 24, spacing: 12);
+        panel.Heading(title);
         return panel;
     }
 

@@ -1,0 +1,52 @@
+using Gallery;
+
+namespace Journeys;
+
+/// <summary>The gallery as a newcomer meets it: what its pages say first, and where back leads.</summary>
+public sealed class GalleryTests
+{
+    private const string Widgets = "Point and click; each widget reports here.";
+
+    [Theory]
+    [InlineData("Question", "Put every model back where it started?")]
+    [InlineData("Error", "The lesson could not be fetched.")]
+    [InlineData("Notice", "This dialog was opened with: OK.")]
+    public void Back_closes_an_open_dialog_before_it_leaves_the_page(string button, string message)
+    {
+        using var app = Open("dialogs");
+        app.Click(button);
+        app.Wait(0.5);
+        Assert.True(app.Shows(message));
+
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal(("dialogs", false), (app.Scene, app.Shows(message)));
+
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal("index", app.Scene);
+    }
+
+    [Theory]
+    [InlineData("buttons", Widgets)]
+    [InlineData("widgets", Widgets)]
+    public void A_page_opens_with_its_hint_and_switching_its_widgets_off_and_on_is_no_news(string page, string hint)
+    {
+        using var app = Open(page);
+        Assert.True(app.Shows(hint), string.Join(" | ", Sight.Labels().Select(label => label.Text)));
+
+        app.Click("Enabled");
+        app.Wait(0.5);
+        app.Click("Disabled");
+        app.Wait(0.5);
+        Assert.True(app.Shows(hint), string.Join(" | ", Sight.Labels().Select(label => label.Text)));
+    }
+
+    private static Journey Open(string page)
+    {
+        var app = Journey.Open(GalleryProgram.Definition);
+        Scenes.Load(page);
+        app.Wait(1);
+        return app;
+    }
+}
