@@ -42,6 +42,30 @@ public sealed class GalleryTests
         Assert.True(app.Shows(hint), string.Join(" | ", Sight.Labels().Select(label => label.Text)));
     }
 
+    [Fact]
+    public void A_narrow_window_shows_one_card_at_a_time_under_tabs_and_a_wide_one_all_of_them_again()
+    {
+        using var app = Open("buttons");
+        try
+        {
+            Screen.Resize(600, 900);
+            app.Wait(0.5);
+            Assert.Equal((true, false), (app.Shows("Continue"), app.Shows("Arteries")));
+
+            app.Click("Check boxes");
+            app.Wait(0.5);
+            Assert.Equal((false, true), (app.Shows("Continue"), app.Shows("Arteries")));
+
+            Screen.Resize(1280, 720);
+            app.Wait(0.5);
+            Assert.Equal((true, true, false), (app.Shows("Continue"), app.Shows("Arteries"), app.Shows("Check boxes")));
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     private static Journey Open(string page)
     {
         var app = Journey.Open(GalleryProgram.Definition);
