@@ -21,7 +21,6 @@ RUN_NEEDS=(
 TEST_NEEDS=(
     command:Xvfb:xvfb
     command:xdotool:xdotool
-    command:ffmpeg:ffmpeg
 )
 
 is_present() {

@@ -46,8 +46,13 @@ public sealed class DesktopHost : IDisposable
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             input.Pump();
+
+            // Sleeping while minimised is waiting, not work, and would swamp the figures.
             if (App.IsPaused && !App.QuitRequested)
+            {
                 SleepUntilEvent();
+                start = Stopwatch.GetTimestamp();
+            }
 
             FrameLoop.Step();
             var stepped = Stopwatch.GetTimestamp();

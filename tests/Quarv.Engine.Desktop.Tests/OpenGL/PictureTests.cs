@@ -123,6 +123,17 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(2, (double)JsonNode.Parse(host.Statistics.ToJson())!["triangles"]!);
     }
 
+    [Fact]
+    public void A_paused_run_counts_its_frames_work_without_the_sleep_between_them()
+    {
+        App.SetPaused(true);
+
+        host.Run();
+
+        Assert.Equal(4, Clock.Frame);
+        Assert.InRange((double)JsonNode.Parse(host.Statistics.ToJson())!["frame_ms_p99"]!, 0, 50);
+    }
+
     private static Material Flat(Color color) => new(Shader.UnlitColor) { Color = color };
 
     private static MeshView Show(Mesh mesh, Vec3 position, Material material) =>

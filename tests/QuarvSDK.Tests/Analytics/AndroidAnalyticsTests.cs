@@ -17,6 +17,19 @@ public class AndroidAnalyticsTests
     }
 
     [Fact]
+    public void In_the_editor_the_manager_neither_connects_nor_writes_even_when_paused()
+    {
+        using var app = new CoreApp(HostPlatform.Editor).Launch().Settle();
+        App.SetPaused(true);
+        App.SetPaused(false);
+        app.Analytics.Owner.Send("OnBatterLevelChanged", 15);
+        app.Analytics.WriteEvent("click");
+
+        Assert.False(app.Analytics.isAnalyticsAPIReady || app.Analytics.IsEnabled());
+        Assert.Equal(0, app.CallsOf("registerServiceCallback") + app.CallsOf("writeEvent"));
+    }
+
+    [Fact]
     public void A_pause_logs_the_minutes_since_the_service_was_ready()
     {
         using var app = new CoreApp().Launch();

@@ -16,10 +16,14 @@ public sealed class ControllerApiTests : BridgeTest
         Controller.Press(ControllerButton.Trigger);
         Assert.Equal(["onButtonDown(0, 32)", "onButtonClick(0, 32)", "onTriggerPress(0, 1)"], Hear());
 
+        // A listener that came after the registration is not chained, and does not keep the others chained either.
+        var late = new List<int>();
+        QuarvInteractionAPI.ControllerInteractionCallback.onButtonClick += (_, button, _) => late.Add(button);
         Interaction.unregisterCallbackControllerInteractionEventCallback();
         QuarvInteractionAPI.ControllerInteractionCallback.onButtonDown!(0, 16, 0);
         Controller.Release(ControllerButton.Trigger);
         Assert.Equal(["onButtonDown(0, 16)"], Hear());
+        Assert.Empty(late);
     }
 
     [Fact]
@@ -60,6 +64,7 @@ public sealed class ControllerApiTests : BridgeTest
     [InlineData("""{"index":2,"other":1},{"index":1,"rssiValue":-3}""", "2 1")]
     [InlineData("""{"index":""", "")]
     [InlineData("null", "")]
+    [InlineData("""{"index":1,"deviceName":"\ud800"}""", "")]
     public void The_device_list_keeps_its_order_and_survives_malformed_text(string text, string indices) =>
         Assert.Equal(indices, string.Join(' ', ControllerRoot.Parse(text).Select(device => device.index)));
 

@@ -27,9 +27,15 @@ public sealed class PointerJourneyTests : IDisposable
         Open();
         Assert.Equal((PointingSource.ZuvoGlassController, 1, 1), State);
         Assert.Equal([0], prompts);
+        var sound = QuarvSFXManager.Instance!.Owner.Require<SoundSource>();
+        Assert.False(sound.IsPlaying);
         heard.Clear();
 
-        app.Click(button);
+        app.Hover(button);
+        InputFeed.MouseDown();
+        InputFeed.MouseUp();
+        app.WaitUntil(() => sound.IsPlaying, 0.35);
+        app.Wait(0.35);
 
         Assert.Equal(["enter", "down", "up", "click"], heard.Where(note => !note.Contains("ui-")).Select(note => note.Split(' ')[1]));
         Assert.Equal((1, 1, 1), (Count("ui-down"), Count("ui-up"), Count("ui-click")));
@@ -113,6 +119,24 @@ public sealed class PointerJourneyTests : IDisposable
     }
 
     [Fact]
+    public void In_the_editor_the_emulated_controller_points_and_space_asks_for_the_head_a_moment_later()
+    {
+        Open(new SimulatorOptions { Platform = HostPlatform.Editor });
+        app.WaitUntil(() => State == (PointingSource.ZuvoGlassController, 1, 1), 1.5);
+        prompts.Clear();
+
+        InputFeed.KeyDown(Key.Space);
+        app.Step();
+        InputFeed.KeyUp(Key.Space);
+        Assert.Equal(((PointingSource.Head, 0, 1), 0), (State, prompts.Count));
+        app.Wait(0.15);
+        Assert.Equal([11], prompts);
+
+        app.Press(Key.Space);
+        Assert.Equal(((PointingSource.ZuvoGlassController, 1, 1), 13), (State, prompts[^1]));
+    }
+
+    [Fact]
     public void A_draggable_drags_once_the_cursor_has_travelled_and_ends_once_however_it_is_let_go()
     {
         Open();
@@ -148,6 +172,24 @@ public sealed class PointerJourneyTests : IDisposable
         Assert.True(Vec3.Angle(laser.GetVelocity(0), origin.Forward) < 1);
         Assert.True(Vec3.Angle(laser.LastPoint - laser.FirstPoint, origin.Forward) > 10);
         Assert.True(Vec3.Distance(laser.LastPoint, button.Position) < 0.02f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_cursor_the_beam_still_ends_on_the_focus(bool locked)
+    {
+        Open();
+        Pointer.Cursor!.Owner.DestroyNow();
+        app.Engine.TakeExceptions();
+        app.Hover(button);
+        Pointer.FocusLocked = locked;
+
+        app.Step(3);
+
+        Assert.Empty(app.Engine.TakeExceptions());
+        Assert.Same(button, Pointer.GetFocusedObject());
+        Assert.True(Vec3.Distance(Pointer.PointerLaser!.LastPoint, button.Position) < 0.02f);
     }
 
     [Theory]

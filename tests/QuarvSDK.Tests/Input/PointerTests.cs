@@ -58,6 +58,35 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_pointer_at_rest_raycasts_and_dispatches_without_allocating()
+    {
+        var button = stage.Button("Button", 2);
+
+        // The probe notes what it hears in new strings; the polling facade keeps flags.
+        button.Enabled = false;
+        stage.Box("Wall", depth: 3);
+        stage.Input.AddGlobalListener(new SceneObject("Listener").Add<QuarvInteraction>().Owner);
+        stage.Engine.Step(2);
+        Pointer.GetPointerData(out var data);
+        Assert.Same(button.Owner, Pointer.GetFocusedObject());
+
+        Frame();
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            for (var i = 0; i < 100; i++)
+                Frame();
+        }));
+
+        void Frame()
+        {
+            Pointer.UpdatePointerData(data);
+            Pointer.UpdateFocusedObjects();
+            stage.Input.RaiseSourceDown(null, 0, QuarvInteractionSourceInfo.Back);
+            stage.Input.RaiseTouchUpdate(null, 0, Vec2.Half);
+        }
+    }
+
+    [Fact]
     public void A_canvas_with_another_event_camera_is_not_hit()
     {
         var canvas = stage.Button("Button", 2).GetInParents<Canvas>()!;

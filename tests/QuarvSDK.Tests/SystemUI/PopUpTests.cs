@@ -101,6 +101,36 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void Each_family_prefixes_its_codes_in_at_least_three_digits_and_other_triggers_queue_nothing()
+    {
+        Open();
+        var queued = new List<string>();
+        Service.QueuePopUp += queued.Add;
+        QuarvRigManager.TRIGGER_DEVICE_MODE_TO_AR!(129, null);
+        QuarvRigManager.TRIGGER_INVALID_FIRMWARE!(1234, null);
+        QuarvRigManager.TRIGGER_DEVICE_OPEN_FAILED!(-5, null);
+        QuarvInteractionManager.TriggerControllerOnConnected!(5, null);
+        QuarvScreenCastManager.OnCastingStop!(23, null);
+        QuarvPlatformManager.TriggerPhoneBatteryWarning!(2, null);
+        QuarvTrackerManager.TRIGGER_TRACKING_LOST!(4, null);
+        QuarvManager.TRIGGER_SERVICE_BIND_FAIL!(3, null);
+        QuarvInteractionManager.TriggerShowControllerReconnect?.Invoke(7, null);
+        QuarvRigManager.TRIGGER_HMD_NO?.Invoke(7, null);
+
+        Assert.Equal(["DEA129", "DEA1234", "DEA-005", "INA005", "INA023", "PLA002", "TRA004", "DES003"], queued);
+        Assert.True(app.Engine.Logged("Incoming trigger from PlatformPopups : errorcode:002"));
+    }
+
+    [Fact]
+    public void A_button_without_a_key_answers_the_action_without_one()
+    {
+        Open(Card(1, priority: 5, """ "interactions": [{ "type": 0 }] """));
+        Raise(1, On(UserInput, "Okay"), On(UserInput));
+        Scenes.Find<CardData>()!.primaryButton!.OnClick.Invoke();
+        Assert.Equal(["UserInput"], ran);
+    }
+
+    [Fact]
     public void The_more_urgent_interrupts_the_equal_waits_and_what_was_set_aside_returns_first()
     {
         Open(Card(1, priority: 5), Card(2, priority: 5), Card(3, priority: 1), Card(4, priority: 3));
@@ -237,6 +267,22 @@ public sealed class PopUpTests : IDisposable
         Assert.Empty(ran);
         app.Wait(0.2);
         Assert.Equal(["AutoClosed"], ran);
+    }
+
+    [Theory]
+    [InlineData(FollowBehaviours.Static, "UntrackedCanvas")]
+    [InlineData(FollowBehaviours.Follow, "TrackedCanvas")]
+    [InlineData(FollowBehaviours.LazyFollow, "UntrackedCanvas")]
+    public void A_card_appears_ahead_and_then_stays_or_moves_with_the_head_as_its_record_says(FollowBehaviours follow, string canvas)
+    {
+        Open(Card(1, priority: 5, $$"""{{Okay}}, "followBehaviours": {{(int)follow}} """));
+        app.Hold(Key.Right, 0.5);
+        var head = QuarvRigManager.Instance!.GetHeadObject()!;
+        Raise(1);
+        var card = Scenes.Find<CardData>()!.Owner;
+
+        Assert.Equal(canvas, card.Parent!.Name);
+        Assert.InRange(Vec3.Angle(head.Forward, card.Position - head.Position), 0, 2);
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
 
     public bool IsListening { get; private set; }
 
+    /// <summary>What the program last asked to listen with: language, most results and time-out in milliseconds.</summary>
+    public (string? Language, int MaxResults, long TimeoutMs)? Request { get; private set; }
+
     /// <summary>Whether something was said that waits for the recognizer to listen.</summary>
     public bool HasUnheardWords => waiting is not null;
 
@@ -76,7 +79,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
 
     public void startListening(string? language, int maxResult, long timeoutMs)
     {
-        (IsListening, heard) = (true, null);
+        (IsListening, heard, Request) = (true, null, (language, maxResult, timeoutMs));
         session++;
         TellEvent(EVENT_SPEECH_BEGINNING);
         Service.Thread.PostAfter(SecondsToPrepare, () =>

@@ -16,15 +16,21 @@ public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
     private readonly QuarvSoftInputlistenerCallback softInputProxy = new();
     private readonly JavaClass inputType = new(QuarvConstant.INPUT_TYPE_CLASS);
 
+    // The click listeners that each proxy's registration added to the presses, so that its unregistration takes away just those.
+    private Action<int, int, long>? eventChain;
+    private Action<int, int, long>? inputChain;
+
     private bool HasHaptics => java.IsBound && QuarvBuildAPI.Instance.serviceApiLevel() >= hapticsMiniumumApiLevel;
 
     internal override void getInteraction(object? activity) => java.Bind(activity, "getInteractionAPI");
-    internal override bool registerCallbackControllerInteractionEventCallback() => java.Register(eventProxy, notice: ChainClicks);
-    internal override void unregisterCallbackControllerInteractionEventCallback() => UnregisterAndUnchain(eventProxy);
+    internal override bool registerCallbackControllerInteractionEventCallback() =>
+        java.Register(eventProxy, notice: registration => eventChain = ChainClicks(registration, eventChain));
+    internal override void unregisterCallbackControllerInteractionEventCallback() => UnregisterAndUnchain(eventProxy, ref eventChain);
     internal override bool registerCallbackControllerPoseCallback() => java.Register(poseProxy);
     internal override void unregisterCallbackControllerPoseCallback() => java.Unregister(poseProxy);
-    internal override bool registerCallbackControllerInteractionCallback() => java.Register(inputProxy, notice: ChainClicks);
-    internal override void unregisterCallbackControllerInteractionCallback() => UnregisterAndUnchain(inputProxy);
+    internal override bool registerCallbackControllerInteractionCallback() =>
+        java.Register(inputProxy, notice: registration => inputChain = ChainClicks(registration, inputChain));
+    internal override void unregisterCallbackControllerInteractionCallback() => UnregisterAndUnchain(inputProxy, ref inputChain);
     internal override bool registerCallbackControllerCallback() => java.Register(stateProxy);
     internal override void unregisterCallbackControllerCallback() => java.Unregister(stateProxy);
     internal override bool registerHapticsCallback() => HasHaptics && java.Register(hapticsProxy, ServiceBinding.NoGate);
@@ -81,17 +87,25 @@ public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
         name.StartsWith("TYPE_", StringComparison.Ordinal) ? inputType.Field<T>(name)! : java.Constant<T>(name);
 
     // The service knows no clicks, so whoever listens for them at this moment hears the presses instead.
-    private static void ChainClicks(Registration registration)
+    // Those who subscribe to clicks later are not chained until the next registration.
+    private static Action<int, int, long>? ChainClicks(Registration registration, Action<int, int, long>? chained)
     {
-        if (registration != Registration.AlreadyRegistered)
-            ControllerInteractionCallback.onButtonDown += ControllerInteractionCallback.onButtonClick;
+        if (registration == Registration.AlreadyRegistered)
+            return chained;
+
+        var clicks = ControllerInteractionCallback.onButtonClick;
+        ControllerInteractionCallback.onButtonDown += clicks;
+        return clicks;
     }
 
-    private void UnregisterAndUnchain(JavaListener proxy)
+    private void UnregisterAndUnchain(JavaListener proxy, ref Action<int, int, long>? chained)
     {
         java.Unregister(proxy);
-        if (java.IsBound)
-            ControllerInteractionCallback.onButtonDown -= ControllerInteractionCallback.onButtonClick;
+        if (!java.IsBound)
+            return;
+
+        ControllerInteractionCallback.onButtonDown -= chained;
+        chained = null;
     }
 
     private static void LogHandedness(Registration registration)

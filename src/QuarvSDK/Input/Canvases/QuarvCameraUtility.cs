@@ -3,10 +3,23 @@ namespace QuarvSDK.InputModule;
 /// <summary>The camera of the user's head, looked up once for as long as it exists.</summary>
 public static class QuarvCameraUtility
 {
+    /// <summary>The rig's head object as last looked up.</summary>
+    public static SceneObject? Head;
+
     private static Camera? cachedCamera;
 
     /// <summary>Null until the rig has a head.</summary>
-    public static Camera? Main => cachedCamera.OrNull() ?? Refresh(QuarvRigManager.Instance?.GetHeadObject().OrNull()?.Get<Camera>());
+    public static Camera? Main
+    {
+        get
+        {
+            if (cachedCamera.OrNull() is { } camera)
+                return camera;
+
+            Head = QuarvRigManager.Instance?.GetHeadObject();
+            return Refresh(Head.OrNull()?.Get<Camera>());
+        }
+    }
 
     public static Camera? Refresh(Camera? newMain) => cachedCamera = newMain.OrNull() ?? cachedCamera.OrNull();
 }

@@ -24,7 +24,7 @@ public partial class QuarvInteractionManager
     public const int GamepadControllerConnected = 19;
     public const int GamepadControllerDisonnected = 20;
     public const int GamepadControllerPermission = 21;
-    public const int ControllerbatteryX100 = 100;
+    public const int ControllerbatterryX100 = 100;
 
     // Devices coming and going, and their batteries.
     public static PopupTrigger? TriggerControllerOnConnected;

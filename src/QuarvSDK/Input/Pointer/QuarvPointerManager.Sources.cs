@@ -6,7 +6,6 @@ namespace QuarvSDK.InputModule;
 // Who points: the head or a controller, as the configuration, the user and the connections decide.
 public partial class QuarvPointerManager
 {
-    private const string LauncherId = "com.norvane.mrlauncher";
     private const string PhoneRigName = "ZuvoGlassVirtualController(Clone)";
     private const int VirtualControllerDeviceType = 4;
 
@@ -18,6 +17,12 @@ public partial class QuarvPointerManager
 
     /// <summary>The source to return to after a connection change.</summary>
     public PointingSource prefferedPointingSource;
+
+    /// <summary>The source that the configuration, the user or a connection change last chose; for applications.</summary>
+    public PointingSource LastSelectedPointerSource;
+
+    /// <summary>The system launcher, whose phone controller recenters on request.</summary>
+    public string mrlIdentifier = "com.norvane.mrlauncher";
 
     public Action? onSwitchPointerSourceHead;
     public Action? onSwitchPointerSourceController;
@@ -80,7 +85,7 @@ public partial class QuarvPointerManager
         else
             HandOverToController();
 
-        ApplySource(SelectPointerSource);
+        ApplySelected();
     }
 
     /// <summary>Chooses the source again after a controller has connected or gone.</summary>
@@ -89,7 +94,7 @@ public partial class QuarvPointerManager
         var wantsController = SelectPointerSource != PointingSource.Head || prefferedPointingSource != PointingSource.Head;
         SelectPointerSource = IsConnected && wantsController ? PointingSource.ZuvoGlassController : PointingSource.Head;
         SetGaze(SelectPointerSource == PointingSource.Head);
-        ApplySource(SelectPointerSource);
+        ApplySelected();
     }
 
     public void ShiftToHeadSource()
@@ -116,7 +121,7 @@ public partial class QuarvPointerManager
         if (!IsControllerConnected)
             return;
 
-        ApplySource(SelectPointerSource);
+        ApplySelected();
         RegisterPointer(this);
     }
 
@@ -143,7 +148,7 @@ public partial class QuarvPointerManager
     /// <summary>Recenters the phone controller, in the system launcher only.</summary>
     public void RecenterForMRL()
     {
-        if (App.ApplicationId == LauncherId)
+        if (App.ApplicationId == mrlIdentifier)
             InputSourceVirtualController?.RecenterController();
     }
 
@@ -160,6 +165,12 @@ public partial class QuarvPointerManager
 
     // Adds to the list, because a search no longer finds the hiders that are hidden.
     private void CollectHiders() => objectHiderList.AddRange([.. Owner.GetAllInChildren<IObjectHide>().Except(objectHiderList)]);
+
+    private void ApplySelected()
+    {
+        LastSelectedPointerSource = SelectPointerSource;
+        ApplySource(SelectPointerSource);
+    }
 
     private void ApplySource(PointingSource source)
     {

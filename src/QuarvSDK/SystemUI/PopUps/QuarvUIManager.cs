@@ -9,21 +9,15 @@ public class QuarvUIManager : Component
     public const string prefix_PlatformPopups = "PLA";
     public const string prefix_TrackingPopups = "TRA";
 
+    /// <summary>The common confirm key, which never answers a toggle.</summary>
+    private const string commonInteractionString = "Okay";
+
     private const string togglePrefixInteractionString = "Toggle_";
 
     // The raisers' own lists, not copies: a raiser may refill its list.
     private readonly Dictionary<string, List<QuarvPopupActionInfo>> allregisteredActions = [];
 
     private static PopUpService Service => PopUpService.Instance;
-
-    private (TriggerFamily Family, PopupTrigger Handler)[] Families =>
-    [
-        (TriggerFamily.Core, QueuePopup_CoreSystemPopup),
-        (TriggerFamily.Device, QueuePopup_DevicePopups),
-        (TriggerFamily.Interaction, QueuePopup_InteractionPopups),
-        (TriggerFamily.Platform, QueuePopup_PlatformPopups),
-        (TriggerFamily.Tracking, QueuePopup_TrackingPopups),
-    ];
 
     public void QueuePopup_CoreSystemPopup(int code, List<QuarvPopupActionInfo>? actions) => Queue(prefix_CoreSystemPopups, code, actions);
 
@@ -55,14 +49,56 @@ public class QuarvUIManager : Component
 
     public void ForceCloseAllPopups() => ForceCloseListener(Service.GetAllTrackedPopups());
 
+    public void Register_CoreSystemPopups() => TriggerFamily.Core.Register(QueuePopup_CoreSystemPopup);
+
+    public void Unregister_CoreSystemPopups() => TriggerFamily.Core.Unregister(QueuePopup_CoreSystemPopup);
+
+    public void Register_DevicePopups() => TriggerFamily.Device.Register(QueuePopup_DevicePopups);
+
+    public void Unregister_DevicePopups() => TriggerFamily.Device.Unregister(QueuePopup_DevicePopups);
+
+    public void Register_InteractionPopups() => TriggerFamily.Interaction.Register(QueuePopup_InteractionPopups);
+
+    public void Unregister_InteractionPopups() => TriggerFamily.Interaction.Unregister(QueuePopup_InteractionPopups);
+
+    public void Register_PlatformPopups() => TriggerFamily.Platform.Register(QueuePopup_PlatformPopups);
+
+    public void Unregister_PlatformPopups() => TriggerFamily.Platform.Unregister(QueuePopup_PlatformPopups);
+
+    public void Register_TrackingPopups() => TriggerFamily.Tracking.Register(QueuePopup_TrackingPopups);
+
+    public void Unregister_TrackingPopups() => TriggerFamily.Tracking.Unregister(QueuePopup_TrackingPopups);
+
+    /// <summary>Runs the raiser's actions that are due for the state that the pop-up reported.</summary>
+    public void CallbackListeners(PopUpData data)
+    {
+        // An action may report anew on the same record, so the report is read once.
+        var (id, state) = (data.Id, data.currentState);
+        if (allregisteredActions.TryGetValue(id, out var registered))
+            Dispatch([.. registered], data, state);
+        if (state is PopUpStates.AutoClosed or PopUpStates.ForceClosed && !Service.IsPopupStillTracked(id))
+            allregisteredActions.Remove(id);
+    }
+
+    /// <summary>Runs a toggle action when the reported toggle record has the state that the action's key names, exactly.</summary>
+    public void SetToggleCondition(PopUpData data, QuarvPopupActionInfo action)
+    {
+        if (Json.TryRead<ToggleInteraction>(data.interaction, out var toggle)
+            && action.interaction == togglePrefixInteractionString + toggle.toggleState)
+            action.callback?.Invoke();
+    }
+
     protected override void OnActivated()
     {
         Service.popUpCallbacks += CallbackListeners;
         QuarvManager.TRIGGER_FORCE_CLOSE_ALL_POPUP += ForceCloseAllPopups;
         QuarvManager.TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS += ForceCloseListener;
         QuarvManager.TRIGGER_FORCE_CLOSE_POPUP += ForceCloseListener;
-        foreach (var (family, handler) in Families)
-            family.Register(handler);
+        Register_CoreSystemPopups();
+        Register_DevicePopups();
+        Register_InteractionPopups();
+        Register_PlatformPopups();
+        Register_TrackingPopups();
     }
 
     protected override void OnDeactivated()
@@ -71,29 +107,32 @@ public class QuarvUIManager : Component
         QuarvManager.TRIGGER_FORCE_CLOSE_ALL_POPUP -= ForceCloseAllPopups;
         QuarvManager.TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS -= ForceCloseListener;
         QuarvManager.TRIGGER_FORCE_CLOSE_POPUP -= ForceCloseListener;
-        foreach (var (family, handler) in Families)
-            family.Unregister(handler);
+        Unregister_CoreSystemPopups();
+        Unregister_DevicePopups();
+        Unregister_InteractionPopups();
+        Unregister_PlatformPopups();
+        Unregister_TrackingPopups();
     }
 
     /// <summary>Button keys match in any case, toggle keys exactly, and once for each toggle that the card has.</summary>
-    private static List<QuarvPopupActionInfo> Due(List<QuarvPopupActionInfo> actions, PopUpData data)
+    private void Dispatch(List<QuarvPopupActionInfo> actions, PopUpData data, PopUpStates state)
     {
-        var ofState = actions.FindAll(action => action.currentState == data.currentState);
-        if (data.currentState != PopUpStates.UserInput)
-            return ofState;
+        var interaction = data.interaction;
+        var due = actions.FindAll(action => action.currentState == state
+            && (state != PopUpStates.UserInput || string.Equals(action.interaction ?? "", interaction, StringComparison.OrdinalIgnoreCase)));
+        foreach (var action in due)
+            action.callback?.Invoke();
+        if (due.Count > 0 || state != PopUpStates.UserInput)
+            return;
 
-        var pressed = ofState.FindAll(action => string.Equals(action.interaction, data.interaction, StringComparison.OrdinalIgnoreCase));
-        if (pressed.Count > 0 || !Json.TryRead<ToggleInteraction>(data.interaction, out var toggle))
-            return pressed;
-
-        return
-        [
-            .. from action in ofState
-               where action.interaction == togglePrefixInteractionString + toggle.toggleState
-               from button in data.popUpDefination.interactions ?? []
-               where button is { type: ButtonType.Toggle }
-               select action,
-        ];
+        var toggles = data.popUpDefination.interactions?.Count(button => button is { type: ButtonType.Toggle }) ?? 0;
+        foreach (var action in actions)
+        {
+            if (action is not { currentState: PopUpStates.UserInput, interaction: { Length: > 0 } key } || key == commonInteractionString)
+                continue;
+            for (var toggle = 0; toggle < toggles; toggle++)
+                SetToggleCondition(data, action);
+        }
     }
 
     private void Queue(string prefix, int code, List<QuarvPopupActionInfo>? actions)
@@ -106,16 +145,5 @@ public class QuarvUIManager : Component
         if (actions is not null)
             allregisteredActions.TryAdd(id, actions);
         Service.QueuePopUp?.Invoke(id);
-    }
-
-    private void CallbackListeners(PopUpData data)
-    {
-        if (!allregisteredActions.TryGetValue(data.Id, out var actions))
-            return;
-
-        foreach (var action in Due(actions, data))
-            action.callback?.Invoke();
-        if (data.IsClosed && !Service.IsPopupStillTracked(data.Id))
-            allregisteredActions.Remove(data.Id);
     }
 }
