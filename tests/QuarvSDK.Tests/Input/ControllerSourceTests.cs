@@ -137,6 +137,21 @@ public class ControllerSourceTests
         Assert.Equal(0, Quat.Angle(Quat.Euler(10, 0, 0), Source.Owner.Rotation), 0.05);
     }
 
+    // The service turns its angles round: its yaw is the third angle, and its pitch and yaw have the opposite sign.
+    [Theory]
+    [InlineData(30, 0, 0, 330, 0, 0)]
+    [InlineData(0, 40, 0, 0, 0, 40)]
+    [InlineData(0, 0, 20, 0, 340, 0)]
+    public void The_service_s_angles_become_the_rig_s_in_another_order(float x, float y, float z, float rigX, float rigY, float rigZ)
+    {
+        var placement = new ControllerPlacement();
+        var reported = Quat.Euler(x, y, z);
+        placement.Take([reported.X, reported.Y, reported.Z, reported.W], 7);
+
+        Assert.Equal(0, Quat.Angle(Quat.Euler(rigX, rigY, rigZ), placement.Rotation), 0.01);
+        Assert.Equal(7, placement.TimestampNs);
+    }
+
     [Fact]
     public void Without_a_pose_from_the_service_the_rig_keeps_its_rotation()
     {
