@@ -153,6 +153,25 @@ public class ControllerSourceTests
     }
 
     [Fact]
+    public void A_delta_from_the_head_tracker_turns_the_stored_correction_and_not_the_last_one()
+    {
+        using var app = Listening();
+        app.Service.Controller.Polling += () => app.Service.Controller.Aim(pitch: 0, yaw: 40);
+        app.Step(2);
+        Source.DoRecenter();
+        var stored = Source.recenteredCorrection;
+        Assert.Equal(40, Quat.Angle(stored, Quat.Identity), 1.0);
+        Source.DoRecenter();
+        Assert.Equal(0, Quat.Angle(stored, Source.recenteredCorrection), 0.01);
+
+        var delta = Quat.Euler(0, 15, 0);
+        Source.SetRecenterDeltaRotation(delta);
+        Source.SetRecenterDeltaRotation(delta);
+
+        Assert.Equal(0, Quat.Angle(delta * stored, Source.recenteredCorrection), 0.01);
+    }
+
+    [Fact]
     public void Without_a_pose_from_the_service_the_rig_keeps_its_rotation()
     {
         using var app = Listening();
