@@ -135,6 +135,28 @@ public class ManipulationTests
         Assert.Equal(10, Pointer.MaxPointerCollisionDistance);
     }
 
+    [Theory]
+    [InlineData(7.4f, 1f, true)]
+    [InlineData(7.6f, 1f, false)]
+    [InlineData(2.6f, -1f, true)]
+    [InlineData(2.4f, -1f, false)]
+    public void The_older_grab_pushes_and_pulls_only_within_its_range(float distance, float away, bool moves)
+    {
+        using var app = Stage(new QuarvManipulation(), out var cube);
+        cube.Add(new MeshView { Mesh = Meshes.Box });
+        Camera.Main!.FieldOfView = 20;
+        cube.Position = Pointer.PointerOrigin + (cube.Position - Pointer.PointerOrigin).Normalized * distance;
+        Grab(app);
+
+        var before = Vec3.Distance(Pointer.PointerOrigin, cube.Position);
+        if (away > 0)
+            QuarvInputManager.Instance!.RaiseUpSwipe(null, 0, -0.1f);
+        else
+            QuarvInputManager.Instance!.RaiseDownSwipe(null, 0, 0.1f);
+
+        Assert.Equal(before + (moves ? away * 0.12f : 0), Vec3.Distance(Pointer.PointerOrigin, cube.Position), 0.02);
+    }
+
     [Fact]
     public void Left_swipes_never_turn_an_object_inside_out()
     {
