@@ -53,6 +53,39 @@ public class ControllerSourceTests
     }
 
     [Fact]
+    public void The_phone_announces_a_double_press_for_one_frame_and_a_long_press_while_it_lasts()
+    {
+        using var app = Listening(InputMethod.Phone);
+        var doubles = new List<(bool, int)>();
+        var longs = new List<bool>();
+        void OnDouble(bool pressed) => doubles.Add((pressed, Clock.Frame));
+        void OnLong(bool lasting)
+        {
+            if (longs.Count == 0 || longs[^1] != lasting)
+                longs.Add(lasting);
+        }
+
+        QuarvVirtualControllerInputSource.OnDoubleClicked += OnDouble;
+        QuarvVirtualControllerInputSource.OnLongPressed += OnLong;
+        try
+        {
+            Press(app, ControllerButton.Back, 0.05, 0.05);
+            Press(app, ControllerButton.Back, 0.05, 0.5);
+            var frame = Assert.Single(doubles, pressed => pressed.Item1).Item2;
+            Assert.Equal([(true, frame), (false, frame)], doubles);
+
+            longs.Clear();
+            Press(app, ControllerButton.Back, 0.6, 0.5);
+            Assert.Equal([false, true, false], longs);
+        }
+        finally
+        {
+            QuarvVirtualControllerInputSource.OnDoubleClicked -= OnDouble;
+            QuarvVirtualControllerInputSource.OnLongPressed -= OnLong;
+        }
+    }
+
+    [Fact]
     public void A_second_button_pressed_while_the_first_is_held_lets_go_of_the_first_without_a_click()
     {
         using var app = Listening();
