@@ -85,6 +85,27 @@ public class ControllerSourceTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_phone_recenters_itself_the_first_time_and_a_second_later_under_the_launcher(bool launcher)
+    {
+        using var app = Listening(InputMethod.Phone);
+        var phone = (QuarvVirtualControllerInputSource)Source;
+        if (launcher)
+            phone.mrlIdentifier = App.ApplicationId;
+        phone.Enabled = false;
+        phone.Enabled = true;
+        Assert.Single(QuarvTrackerManager.OnFirstTimeRecenter!.GetInvocationList(), handler => handler.Target == phone);
+        app.Service.Controller.Polling += () => app.Service.Controller.Aim(pitch: 0, yaw: 40);
+        app.Step(2);
+
+        QuarvTrackerManager.OnFirstTimeRecenter!();
+        Assert.Equal(launcher ? 0 : 40, Quat.Angle(phone.recenteredCorrection, Quat.Identity), 1.0);
+        app.Wait(1.1);
+        Assert.Equal(40, Quat.Angle(phone.recenteredCorrection, Quat.Identity), 1.0);
+    }
+
     [Fact]
     public void A_second_button_pressed_while_the_first_is_held_lets_go_of_the_first_without_a_click()
     {
