@@ -5,13 +5,13 @@ public static class GalleryPages
 {
     public static IReadOnlyList<GalleryPage> All =>
     [
-        new("buttons", "Buttons and choices", Icons.Pointer, ButtonsPage.Build, Reflows: true),
-        new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build, Reflows: true),
-        new("widgets", "More widgets", Icons.Grid, MoreWidgetsPage.Build, Reflows: true),
-        new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build, Reflows: true),
+        new("buttons", "Buttons and choices", Icons.Pointer, ButtonsPage.Build),
+        new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build),
+        new("widgets", "More widgets", Icons.Grid, MoreWidgetsPage.Build),
+        new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
         new("grab", "Grab", Icons.Cube, GrabPage.Build),
-        new("devices", "Display, sensors, sound", Icons.Glasses, DevicesPage.Build, Reflows: true),
-        new("camera", "Camera", Icons.Camera, CameraPage.Build, Reflows: true),
-        new("system", "System UI", Icons.Bell, SystemUIPage.Build, Reflows: true),
+        new("devices", "Display, sensors, sound", Icons.Glasses, DevicesPage.Build),
+        new("camera", "Camera", Icons.Camera, CameraPage.Build),
+        new("system", "System UI", Icons.Bell, SystemUIPage.Build),
     ];
 }

@@ -26,7 +26,7 @@ public static class GalleryProgram
         Scenes.Load(Index);
     }
 
-    private static void BuildIndex() => Stage(reflows: true, (canvas, narrow) =>
+    private static void BuildIndex() => Stage((canvas, narrow) =>
     {
         var column = canvas.Column(spacing: 16, Alignment.Center).Size(narrow ? NarrowWidth : WideWidth, 640);
         column.Text("Quarv Gallery", 40, weight: FontWeight.Semibold, alignment: Alignment.Center);
@@ -39,7 +39,7 @@ public static class GalleryProgram
         }
     });
 
-    private static void BuildPage(GalleryPage page) => Stage(page.Reflows, (canvas, narrow) =>
+    private static void BuildPage(GalleryPage page) => Stage((canvas, narrow) =>
     {
         var width = narrow ? NarrowWidth : WideWidth;
         var heading = canvas.Row(spacing: 24).Size(width, 48).At(Alignment.Top, 0, -24);
@@ -65,22 +65,22 @@ public static class GalleryProgram
 
     /// <summary>
     /// Builds the scene on a canvas fitted to the view, laid out for a narrow one, such as a tall window or one eye's half,
-    /// when it reflows. The view is known once the scene's cameras are up, in its first frame.
+    /// where the view is narrow. The view is known once the scene's cameras are up, in its first frame.
     /// </summary>
-    private static void Stage(bool reflows, Action<Canvas, bool> build)
+    private static void Stage(Action<Canvas, bool> build)
     {
         var canvas = new SceneObject("Stage").Canvas("Canvas", Distance).Pointable();
-        var fit = canvas.Owner.Add(new ViewFit(Distance) { LeastWidth = aspect => reflows && IsNarrow(aspect) ? NarrowRoom.X : 1280 });
+        var fit = canvas.Owner.Add(new ViewFit(Distance) { LeastWidth = aspect => IsNarrow(aspect) ? NarrowRoom.X : 1280 });
         canvas.CallAfter(0, () =>
         {
-            var narrow = reflows && IsNarrow(fit.Room.X / fit.Room.Y);
+            var narrow = IsNarrow(fit.Room.X / fit.Room.Y);
             if (narrow)
                 canvas.Rect.Size = Vec2.Min(fit.Room, NarrowRoom);
 
             // A view that turns from wide to narrow, or back, gets the scene built afresh for its new shape.
             fit.Changed += () =>
             {
-                if (reflows && IsNarrow(fit.Room.X / fit.Room.Y) != narrow)
+                if (IsNarrow(fit.Room.X / fit.Room.Y) != narrow)
                     Scenes.Load(Scenes.ActiveIndex);
             };
 

@@ -66,6 +66,36 @@ public sealed class GalleryTests
         }
     }
 
+    public static IEnumerable<object[]> Pages => GalleryProgram.Definition.Destinations.Select(page => new object[] { page });
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void In_a_narrow_window_every_page_keeps_its_text_inside_it_and_large_enough_to_read(string page)
+    {
+        using var app = Journey.Open(GalleryProgram.Definition);
+        try
+        {
+            Screen.Resize(600, 900);
+            Scenes.Load(page);
+            app.Wait(1);
+
+            var text = Sight.Labels().Where(label => label.Owner.Root.Name == "Stage" && label.Text.Trim() != "").ToList();
+            Assert.NotEmpty(text);
+            Assert.All(text, label =>
+            {
+                var center = label.Rect.Area.Center;
+                var at = Sight.PixelOf(label.Owner.PointToWorld(center));
+                var above = Sight.PixelOf(label.Owner.PointToWorld(center + new Vec2(0, label.FontSize)));
+                Assert.True(new Rect(0, 0, 600, 900).Contains(at), $"\"{label.Text}\" lies at {at}.");
+                Assert.True((above - at).Length >= 12, $"\"{label.Text}\" is {(above - at).Length:0.0} pixels high.");
+            });
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     private static Journey Open(string page)
     {
         var app = Journey.Open(GalleryProgram.Definition);
