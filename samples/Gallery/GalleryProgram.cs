@@ -10,7 +10,9 @@ public static class GalleryProgram
     private const int Columns = 4;
     private const float WideWidth = 1200;
     private const float NarrowWidth = 592;
-    private const float NarrowestWideAspect = 1.45f;
+
+    // Below it a narrow page is shown larger than a wide one would be.
+    private const float NarrowestWideAspect = 1.3f;
     private static readonly Vec2 NarrowRoom = new(640, 960);
 
     public static SdkProgram Definition => new("Quarv Gallery", "com.quarv.gallery",
@@ -70,7 +72,11 @@ public static class GalleryProgram
     private static void Stage(Action<Canvas, bool> build)
     {
         var canvas = new SceneObject("Stage").Canvas("Canvas", Distance).Pointable();
-        var fit = canvas.Owner.Add(new ViewFit(Distance) { LeastWidth = aspect => IsNarrow(aspect) ? NarrowRoom.X : 1280 });
+        // A narrow view is always given the whole height of a narrow page, even where that leaves room at the sides.
+        var fit = canvas.Owner.Add(new ViewFit(Distance)
+        {
+            LeastWidth = aspect => IsNarrow(aspect) ? MathF.Max(NarrowRoom.X, NarrowRoom.Y * aspect) : 1280,
+        });
         canvas.CallAfter(0, () =>
         {
             var narrow = IsNarrow(fit.Room.X / fit.Room.Y);

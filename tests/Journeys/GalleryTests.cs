@@ -66,16 +66,17 @@ public sealed class GalleryTests
         }
     }
 
-    public static IEnumerable<object[]> Pages => GalleryProgram.Definition.Destinations.Select(page => new object[] { page });
+    public static IEnumerable<object[]> Pages =>
+        from page in GalleryProgram.Definition.Destinations from width in new[] { 600, 1000 } select new object[] { page, width };
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void In_a_narrow_window_every_page_keeps_its_text_inside_it_and_large_enough_to_read(string page)
+    public void In_a_narrow_window_every_page_keeps_its_text_inside_it_and_large_enough_to_read(string page, int width)
     {
         using var app = Journey.Open(GalleryProgram.Definition);
         try
         {
-            Screen.Resize(600, 900);
+            Screen.Resize(width, 900);
             Scenes.Load(page);
             app.Wait(1);
 
@@ -86,7 +87,7 @@ public sealed class GalleryTests
                 var center = label.Rect.Area.Center;
                 var at = Sight.PixelOf(label.Owner.PointToWorld(center));
                 var above = Sight.PixelOf(label.Owner.PointToWorld(center + new Vec2(0, label.FontSize)));
-                Assert.True(new Rect(0, 0, 600, 900).Contains(at), $"\"{label.Text}\" lies at {at}.");
+                Assert.True(new Rect(0, 0, width, 900).Contains(at), $"\"{label.Text}\" lies at {at}.");
                 Assert.True((above - at).Length >= 12, $"\"{label.Text}\" is {(above - at).Length:0.0} pixels high.");
             });
         }
