@@ -105,6 +105,7 @@ public class ViewerTests
         Assert.False(app.Shows("Recenter"));
 
         app.Wait(0.6);
+        Assert.True(app.Shows("Recenter"));
         var panel = app.Find("Recenter").GetInParents<Follower>()!.Owner;
         app.Hold(Key.Right, 1.5);
         app.Wait(3);
@@ -115,6 +116,17 @@ public class ViewerTests
         app.Service.Controller.Connect(ControllerKind.Physical);
         app.Wait(3);
         Assert.False(app.Shows("Recenter"));
+    }
+
+    [Fact]
+    public void In_the_editor_the_panel_stays_beside_the_controller_that_is_always_there()
+    {
+        using var app = Journey.Start("heart", new SimulatorOptions { Platform = HostPlatform.Editor });
+        app.Wait(4);
+
+        Assert.True(app.Shows("Recenter"));
+        app.Click("Home");
+        Assert.Equal("menu", app.Scene);
     }
 
     [Fact]
