@@ -1,3 +1,5 @@
+using QuarvSDK.Toolkit.UI;
+
 namespace AnatomyViewer;
 
 /// <summary>Builds the microphone page: the chosen microphone as spectrum bars and a glowing cloud.</summary>
@@ -23,8 +25,7 @@ internal static class MicrophoneStage
         readout.Text("Ignore sounds quieter than", 16, Palette.TextMuted).OneLine();
         readout.Spacer();
         var pitch = readout.Text("", 16, weight: FontWeight.Semibold, alignment: Alignment.Right).Width(160);
-        var threshold = panel.Slider();
-        threshold.Max = 0.1f;
+        var threshold = panel.SwipeSlider(max: 0.1f).Owner.Require<Slider>();
         threshold.Owner.GetOrAdd<QuarvGazeInteractable>();
         devices.Owner.GetOrAdd<QuarvGazeInteractable>();
         threshold.SetSilently(PrefsManager.GetThreshold());
