@@ -37,7 +37,8 @@ internal static class MicrophoneStage
         var input = voice.Add(new MicrophoneInput { micDropdown = devices, thresholdSlider = threshold, fftWindow = SpectrumWindow.Blackman });
         voice.Add<AudioSpectrumData>();
         voice.Add(new AudioVisualizer { audioSpectrumObjects = bars, numberOfSamples = 128, fftWindow = SpectrumWindow.Hann, lerpTime = 0.35f });
-        input.CallEvery(0.25f, () => pitch.Text = input.GetFundamentalFrequency() / 2f is > 0f and var hertz ? $"Pitch {hertz:0} Hz" : "Silence", firstAfter: 0f);
+        input.CallEvery(0.25f, () => pitch.Text = !Microphones.IsRecording(input.microphone) ? "Cannot be opened"
+            : input.GetFundamentalFrequency() / 2f is > 0f and var hertz ? $"Pitch {hertz:0} Hz" : "Silence", firstAfter: 0f);
 
         input.CallAfter(0f, () =>
         {
