@@ -119,6 +119,20 @@ public class ViewerTests
     }
 
     [Fact]
+    public void The_phone_viewers_corner_button_takes_the_click_from_the_scene_below_it()
+    {
+        using var app = Journey.Start("heart", new SimulatorOptions { Device = HeadsetModel.Viewer, Stereo = true });
+        app.Wait(1);
+
+        app.MoveMouse(new Vec2(60, Screen.Height - 60));
+        app.Click();
+        app.Wait(0.5);
+
+        Assert.Equal("heart", app.Scene);
+        Assert.Contains(app.Service.Analytics.Recent, entry => entry.Name == "xr-requestClose");
+    }
+
+    [Fact]
     public void In_the_editor_the_panel_stays_beside_the_controller_that_is_always_there()
     {
         using var app = Journey.Start("heart", new SimulatorOptions { Platform = HostPlatform.Editor });
