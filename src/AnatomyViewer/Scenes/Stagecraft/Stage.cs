@@ -45,8 +45,8 @@ internal sealed class Stage
     /// <summary>The canvas's size, in its units.</summary>
     public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow) - Vec2.Up * Headroom;
 
-    /// <summary>How far above the foot of the view a notice of unreadable files stands.</summary>
-    public float ComplaintLift { get; set; } = 16;
+    /// <summary>How far above the foot of the view a notice of unreadable files stands: clear of the head-following panel.</summary>
+    public float ComplaintLift { get; set; } = 64;
 
     /// <summary>How far the content keeps from the canvas's edge.</summary>
     public float Margin => IsWide ? 40 : 16;
@@ -75,7 +75,7 @@ internal sealed class Stage
     public void Hint(string text, float x)
     {
         var hint = Canvas.Text(text, 14, Palette.TextMuted, alignment: Alignment.Center).Size(640, 20).At(Alignment.Bottom, x, 16);
-        hint.Owner.Add(new EveryFrame(() => hint.Enabled = IsWide && !App.IsEditor && complaint is null
+        hint.Owner.Add(new EveryFrame(() => hint.Enabled = IsWide && !App.IsEditor
             && QuarvPointerManager.Instance?.CurrentPointingSource == QuarvPointerManager.PointingSource.ZuvoGlassController));
     }
 
