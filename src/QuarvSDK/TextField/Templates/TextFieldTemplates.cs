@@ -42,6 +42,21 @@ public static class TextFieldTemplates
             input.AddSearch(input.OnSearchButtonClick);
         });
 
+    /// <summary>The third-generation field: its wrapper tints the rim under the pointer and holds it selected during an edit.</summary>
+    public static QuarvToolkitV3_InputFieldHelper ThirdGenerationField(
+        this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
+        parent.Field(new QuarvToolkitV3_InputFieldHelper { interactable = true }, hint, content, onSubmit, input =>
+        {
+            var wrapper = input.Owner.Add(new QuarvToolkitV3_InputField { inputField = input, interactable = true });
+            input.Owner.Find(Rim)!.Add(new QuarvToolkitV3_GraphicControl()).Tinting(wrapper).selectedColor = Palette.AccentHover;
+
+            var plate = input.Child("Clear").Faced("", Icons.Close);
+            plate.Color = ControlColors.Quiet.Rest;
+            var clear = plate.Owner.Add(new QuarvToolkitV3_PrimaryButton { interactable = true });
+            plate.Owner.Add(new QuarvToolkitV3_GraphicControl()).Tinting(clear);
+            input.clearComponent = input.Trailing(clear, "Clear");
+        });
+
     /// <summary>Makes a field wrap its text over so many lines, with a scroll bar for the rest; Return then breaks the line.</summary>
     public static T WithLines<T>(this T input, int lines) where T : Component, ITextField
     {
@@ -95,6 +110,13 @@ public static class TextFieldTemplates
             finish(input);
             return input;
         });
+
+    private static QuarvToolkitV3_GraphicControl Tinting(this QuarvToolkitV3_GraphicControl tint, QuarvToolkitV3_ComponentBase widget)
+    {
+        tint.SetBase(widget);
+        tint.OnValidated();
+        return tint;
+    }
 
     private static Clip ErrorRim(float opacity) => new Clip(Control.TransitionSeconds).Opacity("Error", opacity);
 
