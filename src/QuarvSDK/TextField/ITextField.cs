@@ -26,10 +26,10 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
         set => Editor.Settings.KeyboardSpawnPoint = value;
     }
 
-    // The keyboard relies on this anchor whenever the other is set.
+    // A scene that sets the other anchor must set this one too: the keyboard takes it while the phone types.
     SceneObject? IKeyboardInput.v_KeyboardPosition
     {
-        get => Editor.Settings.VirtualKeyboardSpawnPoint ?? Editor.Settings.KeyboardSpawnPoint;
+        get => Editor.Settings.VirtualKeyboardSpawnPoint;
         set => Editor.Settings.VirtualKeyboardSpawnPoint = value;
     }
 
