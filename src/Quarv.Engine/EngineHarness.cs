@@ -54,12 +54,20 @@ public sealed class EngineHarness : IDisposable
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
 
     /// <summary>Steps until the condition holds, for at most so many seconds of the engine's time.</summary>
+    /// <remarks>A condition that another thread or a socket helps along may lag behind frames that take no real time, so past
+    /// that time the frames slow down to the wall clock's pace and the call gives up only after as many real seconds.</remarks>
     public void RunUntil(Func<bool> condition, double seconds = 10)
     {
+        var realDeadline = Environment.TickCount64 + (long)(seconds * 1000);
         for (var frame = 0; !condition(); frame++)
         {
             if (frame * FrameTime > seconds)
-                throw new TimeoutException($"The condition did not come true within {seconds} s.");
+            {
+                if (Environment.TickCount64 > realDeadline)
+                    throw new TimeoutException($"The condition did not come true within {seconds} s.");
+                Thread.Sleep(1);
+            }
+
             Step();
         }
     }

@@ -35,7 +35,7 @@ public class DeviceServiceJourneyTests
         using var app = Journey.Stage(prepare: journey => frames.Around(journey.Simulation.Cast!));
         var casting = app.Service.Casting;
         casting.RequestStart(casting.Backgrounds.Find(background => background.getType() == CastingService.BG_TYPE_CAMERA));
-        app.WaitUntil(() => casting.State == CastingService.STATE_ON);
+        WaitReally(app, () => casting.State == CastingService.STATE_ON);
         app.Wait(1);
 
         // Without a window nothing is drawn, so the frames are counted here and their picture is looked at in the window.
@@ -52,7 +52,7 @@ public class DeviceServiceJourneyTests
         Assert.Equal("""{"DontShowAgainStopCast":"True"}""", casting.getUIData());
 
         casting.RequestStart();
-        app.WaitUntil(() => casting.State == CastingService.STATE_ON);
+        WaitReally(app, () => casting.State == CastingService.STATE_ON);
         app.Wait(6);
         casting.RequestStop();
         app.WaitUntil(() => casting.State == CastingService.STATE_OFF);
@@ -77,7 +77,14 @@ public class DeviceServiceJourneyTests
         Assert.True(app.Shows("heart") && !app.Shows("heart.") && app.Shows("OK") && app.Shows("Retry"));
     }
 
-    /// <summary>Keeps a copy of what goes into the video channel.</summary>
+    // A cast first probes the connection with a real request, which takes real time however fast the frames go.
+    private static void WaitReally(Journey app, Func<bool> condition) => app.Engine.WaitFor(() =>
+    {
+        app.Step();
+        return condition();
+    });
+
+    /// <summary>Counts the frames that go into the video channel.</summary>
     private sealed class FrameTap : IVideoChannelProvider
     {
         private IVideoChannelProvider inner = null!;

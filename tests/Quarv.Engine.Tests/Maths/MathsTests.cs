@@ -38,6 +38,14 @@ public class MathsTests
     }
 
     [Fact]
+    public void Equality_is_tolerant_and_a_vector_of_1e5_or_less_normalises_to_zero()
+    {
+        Assert.True(new Vec3(1, 2, 3) == new Vec3(1, 2, 3.000005f));
+        Assert.False(new Vec3(1, 2, 3) == new Vec3(1, 2, 3.0001f));
+        Assert.Equal((Vec3.Zero, Vec3.Up), (new Vec3(0, 1e-5f, 0).Normalized, new Vec3(0, 2e-5f, 0).Normalized));
+    }
+
+    [Fact]
     public void Blends_clamp_and_take_the_short_way()
     {
         Near(Vec3.Forward, Quat.Slerp(Quat.Euler(0, 350, 0), Quat.Euler(0, 10, 0), 0.5f) * Vec3.Forward);

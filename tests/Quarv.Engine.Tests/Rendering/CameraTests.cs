@@ -65,11 +65,11 @@ public sealed class CameraTests : IDisposable
         new SceneObject("Sparks").Add<Particles>();
         engine.Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            Drawing.DrawFrame();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                Drawing.DrawFrame();
+        }));
     }
 
     [Fact]

@@ -125,6 +125,66 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_runs_its_stages_in_order_and_ends_with_destroys_and_the_scene_load()
+    {
+        engine.Launch(new Scene("first", () => { }), new Scene("second", () => Make("next")));
+        new SceneObject("Camera").Add<Camera>();
+        var doomed = Make("doomed");
+        doomed.Enabled = false;
+        var stage = new SceneObject("stage").Add(new Stage(journal));
+        stage.StartRoutine(Routine());
+        stage.CallAfter(0, () => journal.Add("timed"));
+        stage.Then = () =>
+        {
+            doomed.Owner.Destroy();
+            Scenes.Load("second");
+        };
+        Rebuilds.ForLayout(new Rebuilding(journal));
+        MainThread.Post(() => journal.Add("posted"));
+        journal.Clear();
+
+        engine.Step(frameTime: Clock.FixedStep);
+
+        Heard("posted start fixed frame routine timed end layout drawn end-of-frame doomed.removed removed next.wake next.on");
+
+        IEnumerable<Wait> Routine()
+        {
+            yield return Wait.NextFrame;
+            journal.Add("routine");
+            yield return Wait.EndOfFrame;
+            journal.Add("end-of-frame");
+        }
+    }
+
+    [Fact]
+    public void Loading_the_active_scene_again_builds_it_afresh()
+    {
+        engine.Launch(new Scene("only", () => Make("member")));
+        var first = Scenes.Find("member");
+        journal.Clear();
+
+        Scenes.Load(Scenes.ActiveIndex);
+        engine.Step();
+
+        Heard("member.frame member.end member.off member.removed member.wake member.on");
+        Assert.False(first.Exists());
+        Assert.NotSame(first, Assert.Single(Scenes.Roots));
+    }
+
+    [Fact]
+    public void Tags_places_and_layers_are_found_by_name_and_an_unknown_layer_is_minus_one()
+    {
+        var parent = new SceneObject("parent");
+        var (a, b, c) = (parent.Child("a"), parent.Child("b"), parent.Child("c"));
+        (b.Tag, c.SiblingIndex, a.SiblingIndex) = ("Chosen", 0, 99);
+        var layer = Layers.Define("Custom");
+
+        Assert.Equal([c, b, a], parent.Children);
+        Assert.Same(b, Scenes.FindTagged("Chosen"));
+        Assert.Equal((-1, layer, 1 << layer), (Layers.Find("Unknown"), Layers.Define("Custom"), Layers.Mask("Custom", "Unknown")));
+    }
+
+    [Fact]
     public void A_throwing_callback_is_counted_and_the_frame_goes_on()
     {
         Make("a").On["frame"] = _ => throw new InvalidOperationException();
@@ -168,6 +228,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Points_go_to_the_world_with_scale_and_directions_without()
+    {
+        var parent = new SceneObject("parent") { LocalAngles = new Vec3(0, 90, 0), LocalScale = new Vec3(2, 3, 4) }.At(1, 0, 0);
+        var child = parent.Child("child");
+
+        Assert.True(child.PointToWorld(Vec3.Right) == new Vec3(1, 0, -2) && child.DirectionToWorld(Vec3.Right) == Vec3.Back);
+        Assert.True(child.PointToLocal(new Vec3(1, 0, -2)) == Vec3.Right && child.DirectionToLocal(Vec3.Back) == Vec3.Right);
+    }
+
+    [Fact]
     public void A_signal_runs_scene_listeners_first_on_a_snapshot()
     {
         var signal = new Signal<string>();
@@ -190,6 +260,36 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(probe.Owner.Send("Note", "hello"));
         Assert.False(probe.Owner.Send("Note", 5));
         Heard("a.wake a.on a.hello");
+    }
+
+    private sealed class Stage(List<string> journal) : Drawable
+    {
+        public Action? Then { get; set; }
+
+        protected override void OnStarted() => journal.Add("start");
+
+        protected override void OnFixedStep() => journal.Add("fixed");
+
+        protected override void OnFrame()
+        {
+            journal.Add("frame");
+            Then?.Invoke();
+        }
+
+        protected override void OnFrameEnd() => journal.Add("end");
+
+        protected override void OnRemoved() => journal.Add("removed");
+
+        protected internal override void Collect(DrawList list) => journal.Add("drawn");
+    }
+
+    private sealed class Rebuilding(List<string> journal) : IRebuildable
+    {
+        public void Rebuild(RebuildStage stage)
+        {
+            if (stage == RebuildStage.Layout)
+                journal.Add("layout");
+        }
     }
 
     private Probe Make(string name, int order = 0) => new SceneObject(name).Add(new Probe(journal, name, order));

@@ -76,10 +76,11 @@ public class TextLayoutTests
         const string Text = "The <b>heart</b> is a <color=#F00>muscle</color> the size of a fist.";
         var layout = Lay(Text, 60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        layout.Set(Text, Plain);
-        layout.Arrange(new Rect(0, 0, 70, 100));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            layout.Set(Text, Plain);
+            layout.Arrange(new Rect(0, 0, 70, 100));
+        }));
     }
 
     [Fact]

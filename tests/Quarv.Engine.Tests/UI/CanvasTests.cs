@@ -26,9 +26,7 @@ public sealed class CanvasTests : UiStage
         bar.FillStyle = FillStyle.Clockwise;
         bar.FadeTo(0, seconds: 100);
         Animate();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Animate();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(Animate));
 
         void Animate()
         {

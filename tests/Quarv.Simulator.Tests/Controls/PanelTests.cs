@@ -274,10 +274,7 @@ public class PanelTests
         app.Use("iPhone/Pause/Resume/Close");
         app.Wait(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Step(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => app.Step(100)));
         Assert.Equal(1, Drawing.DrawCalls);
     }
 

@@ -28,6 +28,24 @@ public sealed class ProtocolTests : BridgeTest
     }
 
     [Fact]
+    public void The_sdk_manager_finds_every_flag_and_error_code_of_the_service()
+    {
+        var sdk = QuarvSDKManager.Instance;
+        var (yes, no) = (QuarvSDKManager.SystemUIDisplayState.STATE_YES, QuarvSDKManager.SystemUIDisplayState.STATE_NO);
+        string[] keys =
+        [
+            .. typeof(QuarvSDKManager.SystemUIDisplayState).GetProperties()
+                .Where(key => key.PropertyType == typeof(string)).Select(key => (string)key.GetValue(null)!),
+        ];
+
+        Assert.Equal(11, keys.Distinct().Count(key => key.Length > 0));
+        Assert.All(keys, key => Assert.Equal(no, sdk.getSystemUIDisplayState(key)));
+        sdk.setSystemUIDisplayState(keys[^1], yes);
+        Assert.Equal([yes, no], new[] { keys[^1], keys[0] }.Select(sdk.getSystemUIDisplayState));
+        Assert.Equal(3, new[] { sdk.ERROR_NO_COMPANION_APP, sdk.ERROR_SERVICE_KILLED, sdk.ERROR_SERVICE_BIND_FAIL }.Distinct().Count(code => code != 0));
+    }
+
+    [Fact]
     public void The_constants_without_a_service_are_those_of_the_service_but_for_the_ones_it_had_to_move()
     {
         object[] serviceless =
@@ -124,6 +142,21 @@ public sealed class ProtocolTests : BridgeTest
         Assert.False(Engine.Logged("Callback registered"));
     }
 
+    [Theory]
+    [InlineData(4, "registerCoreCallback", "registerCoreCallback")]
+    [InlineData(5, $"{Ask} registerCoreCallback {Ask}", $"{Ask} {Ask}")]
+    public void The_core_registration_asks_first_from_level_5(int level, string first, string second)
+    {
+        Service.Build.ApiLevel = level;
+        var sdk = QuarvSDKManager.Instance;
+        Assert.False(sdk.registerCoreCallback());
+        sdk.InitalizeObject();
+
+        Assert.Equal(first, string.Join(' ', ActivityCallsOf(() => Assert.True(sdk.registerCoreCallback()))));
+        Assert.Equal(second, string.Join(' ', ActivityCallsOf(() => Assert.True(sdk.registerCoreCallback()))));
+        Assert.Single(Service.Connection.Listeners);
+    }
+
     [Fact]
     public void A_second_registration_is_refused_for_soft_input_and_logged_for_handedness()
     {
@@ -160,6 +193,13 @@ public sealed class ProtocolTests : BridgeTest
         texture.Release();
 
         Assert.Equal((0, false), (texture.GetTexture(), surface.IsBound));
+    }
+
+    private string[] ActivityCallsOf(Action action)
+    {
+        Calls.Clear();
+        action();
+        return [.. Calls.Where(call => call.Target == Activity).Select(call => call.Method)];
     }
 
     private static object? Sample(ParameterInfo parameter) => parameter.ParameterType switch

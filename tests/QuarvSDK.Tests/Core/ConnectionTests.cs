@@ -77,6 +77,24 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void Disabling_the_manager_drops_every_callback_and_enabling_it_brings_them_back_with_a_new_ready()
+    {
+        using var app = new CoreApp().Launch().Settle();
+        var (manager, readies) = (QuarvManager.Instance!, 0);
+        QuarvManager.onServicesReady += () => readies++;
+
+        manager.Enabled = false;
+        Assert.Empty(Callbacks(app));
+        Assert.Empty(app.Service.Connection.Listeners);
+
+        manager.Enabled = true;
+        app.Settle();
+        Assert.Equal(17, Callbacks(app).Count);
+        Assert.Equal(1, readies);
+        Assert.Equal(0, app.Lines("Didn't Register"));
+    }
+
+    [Fact]
     public void Without_the_companion_app_closing_the_popup_installs_it_once()
     {
         using var app = new CoreApp();
@@ -88,6 +106,7 @@ public class ConnectionTests
         app.Settle();
 
         Assert.Equal([PopUpStates.AutoClosed, PopUpStates.ForceClosed], actions!.Select(action => action.currentState));
+        Assert.Same(actions![^1], QuarvManager.Instance!.popupActionInfo);
         actions![0].callback!();
         Assert.Equal(1, app.CallsOf("installCompanionApp"));
     }

@@ -145,6 +145,21 @@ public sealed class GeometryTests : IDisposable
         Assert.Equal((0, 4, 0), (root.Layer, child.Layer, cache.Count));
     }
 
+    [Fact]
+    public void Inserts_medians_paths_and_interface_lookups_keep_their_conventions()
+    {
+        var sorted = new List<int> { 1, 3, 7 };
+        Assert.Equal((2, 0, 5), (sorted.SortedInsert(5), sorted.SortedInsert(0), sorted.SortedInsert(9)));
+        Assert.Equal([0, 1, 3, 5, 7, 9], sorted);
+
+        Assert.Equal(Vec3.Right * 3, new[] { Vec3.Right * 3, Vec3.Right, Vec3.Right * 2, Vec3.Right * 4 }.Median());
+        Assert.Equal(Vec3.Zero, Array.Empty<Vec3>().Median());
+
+        var leaf = new SceneObject("Root").Child("Child").Child("Leaf");
+        Assert.Equal(("Root/Child/Leaf", "Root"), (leaf.GetFullPath(), leaf.Root.GetFullPath()));
+        Assert.Equal("Specified type is not an interface!", Assert.ThrowsAny<SystemException>(() => leaf.GetInterface<Component>()).Message);
+    }
+
     private static void Near(Vec3 expected, Vec3 actual) =>
         Assert.True(Vec3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

@@ -152,5 +152,46 @@ public class InteractionManagerTests
         Assert.Equal([6], codes);
     }
 
+    [Fact]
+    public void In_the_editor_a_controller_is_played_a_second_after_the_start()
+    {
+        var heard = new List<string>();
+        using var app = Journey.Stage(options: new SimulatorOptions { Platform = HostPlatform.Editor }, prepare: _ =>
+        {
+            OnConnected += (type, index, name) => heard.Add($"{type} {index} {name}");
+            OnBatteryUpdate += (type, index, level) => heard.Add($"{type} {index} {level}%");
+        });
+
+        const string Played = "ZUVOGLASS_CONTROLLER 0 Emulated Controller";
+        Assert.Equal([Played, Played, "ZUVOGLASS_CONTROLLER 0 50%"], heard);
+        Assert.Equal([0], Manager.ControllerDevices.Select(device => device.index));
+        Assert.Equal("ZuvoGlassController(Clone)", Rigs);
+        Assert.Equal((true, false), (Manager.isControllerConnected(), Manager.isDeviceConnected(4, 0)));
+        Assert.Equal(InteractionDeviceType.EDITOR_MOUSE, Manager.GetSupportedInteractionDeviceType());
+    }
+
+    [Fact]
+    public void An_applications_pop_ups_open_and_close_under_their_own_ids()
+    {
+        using var app = Journey.Stage();
+        var heard = new List<string>();
+        PopupTrigger show = (code, actions) => heard.Add($"{code} {actions?.Count}");
+        TRIGGER_RESET_VIEW_VC += show;
+        TRIGGER_RESET_VIEW_CONTROLLER += show;
+        TRIGGER_RESET_VIEW_GAZEANDCLICK += show;
+        TRIGGER_RESET_VIEW_GAZEANDDWELL += show;
+        TRIGGER_CONTROLLER_REQUIRED += show;
+        QuarvManager.TRIGGER_FORCE_CLOSE_POPUP += heard.Add;
+
+        foreach (var popUp in Enum.GetValues<CustomPopUp>().Append((CustomPopUp)6))
+        {
+            Manager.TriggerCustomPopup(popUp);
+            Manager.DismissCustomPopUp(popUp);
+        }
+
+        app.Step();
+        Assert.Equal(["14 1", "INA014", "15 1", "INA015", "16 1", "INA016", "17 1", "INA017", "18 1", "INA018"], heard);
+    }
+
     private void Note(int code, List<QuarvPopupActionInfo>? actions) => codes.Add(code);
 }

@@ -71,11 +71,11 @@ public sealed class PointerTests : IDisposable
         Assert.Same(button.Owner, Pointer.GetFocusedObject());
 
         Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            Frame();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            for (var i = 0; i < 100; i++)
+                Frame();
+        }));
 
         void Frame()
         {

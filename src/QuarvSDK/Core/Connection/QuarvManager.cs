@@ -26,6 +26,9 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     /// <summary>Whether the manager's object survives scene loads.</summary>
     public bool allowPersist = true;
 
+    /// <summary>The entry that <see cref="AddCallbackData(PopUpStates, string?, Action?)"/> made last.</summary>
+    public QuarvPopupActionInfo? popupActionInfo;
+
     private readonly List<QuarvPopupActionInfo> quarvPopupActionInfos = [];
     private Action? InstallCompenionApp;
     private bool isDuplicate;
@@ -56,8 +59,11 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     /// <summary>Adds an entry to the action list of the companion-app pop-up.</summary>
     public void AddCallbackData(PopUpStates state, Action? callBack) => AddCallbackData(state, null, callBack);
 
-    public void AddCallbackData(PopUpStates state, string? interaction, Action? callBack) =>
-        quarvPopupActionInfos.Add(new() { currentState = state, interaction = interaction, callback = callBack });
+    public void AddCallbackData(PopUpStates state, string? interaction, Action? callBack)
+    {
+        popupActionInfo = new() { currentState = state, interaction = interaction, callback = callBack };
+        quarvPopupActionInfos.Add(popupActionInfo);
+    }
 
     public void registerServiceCoreEvents()
     {
