@@ -198,6 +198,20 @@ public sealed class FieldJourneyTests
     }
 
     [Fact]
+    public void Clicking_an_edited_third_generation_field_again_and_typing_keeps_its_text()
+    {
+        QuarvToolkitV3_InputFieldHelper field = null!;
+        using var app = Stage(canvas => field = canvas.ThirdGenerationField("Organ"));
+        field.Text = "heart";
+
+        app.Click(field.Owner);
+        app.Click(field.Owner);
+        app.Type("s");
+
+        Assert.Equal(("hearts", true), (field.Text, field.Focused));
+    }
+
+    [Fact]
     public void The_phone_is_asked_for_a_password_box_whenever_the_field_masks_its_text()
     {
         QuarvUIPrimaryInputField field = null!;

@@ -105,6 +105,9 @@ public static class TextFieldTemplates
             // What the user types is text, not markup.
             (input.PointSize, input.RichText, input.LineTypeProp) = (FontSize, false, LineType.SingleLine);
             (input.ContentTypeProp, input.CaretColor, input.CustomCaretColor) = (content, Palette.AccentHover, true);
+
+            // No selection is drawn, so a text selected on activation would vanish unseen at the first key.
+            input.OnFocusSelectAll = false;
             if (onSubmit is not null)
                 input.Submit.Add(onSubmit);
             finish(input);
