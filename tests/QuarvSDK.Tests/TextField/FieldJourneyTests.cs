@@ -84,6 +84,7 @@ public sealed class FieldJourneyTests
         Assert.Equal(["set:1234", "submit:1234"], heard);
         Assert.False(Keyboard.Owner.ActiveInScene || pin.Focused);
         Assert.Equal("", Constants.SearchString);
+        Assert.False(app.Engine.Logged("1234"));
     }
 
     [Theory]
@@ -122,11 +123,21 @@ public sealed class FieldJourneyTests
         Assert.Equal(("a", "b"), (first.Text, second.Text));
     }
 
-    [Fact]
-    public void A_disabled_field_starts_no_edit_and_opens_no_phone_keyboard()
+    [Theory]
+    [InlineData("primary", 1)]
+    [InlineData("search", 0)]
+    [InlineData("third", 0)]
+    public void A_disabled_field_starts_no_edit_and_opens_no_phone_keyboard(string kind, int analyticsEvents)
     {
-        QuarvUIPrimaryInputField field = null!;
-        using var app = Stage(canvas => field = canvas.PrimaryField("Off").Disabled(), OnThePhone);
+        ITextField field = null!;
+        using var app = Stage(canvas => field = kind switch
+        {
+            "primary" => canvas.PrimaryField("Off").Disabled(),
+            "search" => canvas.PrimarySearchField("Off").Disabled(),
+            _ => canvas.ThirdGenerationField("Off"),
+        }, OnThePhone);
+        if (field is QuarvToolkitV3_InputFieldHelper third)
+            third.interactable = false;
 
         app.Click("Off");
         app.Service.PhoneKeyboard.Enter("typed");
@@ -134,7 +145,7 @@ public sealed class FieldJourneyTests
 
         Assert.False(field.Focused || app.Service.PhoneKeyboard.IsOpen);
         Assert.Equal("", field.Text);
-        Assert.Single(app.Service.Analytics.Recent, entry => entry.Name == "xr-toolkitInput");
+        Assert.Equal(analyticsEvents, app.Service.Analytics.Recent.Count(entry => entry.Name == "xr-toolkitInput"));
     }
 
     [Fact]
