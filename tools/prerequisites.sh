@@ -21,6 +21,7 @@ RUN_NEEDS=(
 TEST_NEEDS=(
     command:Xvfb:xvfb
     command:xdotool:xdotool
+    command:ffmpeg:ffmpeg
 )
 
 is_present() {

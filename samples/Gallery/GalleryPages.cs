@@ -7,6 +7,7 @@ public static class GalleryPages
     [
         new("buttons", "Buttons and choices", Icons.Pointer, ButtonsPage.Build),
         new("dialogs", "Dialogs and helpers", Icons.Info, DialogsPage.Build),
+        new("widgets", "More widgets", Icons.Grid, MoreWidgetsPage.Build),
         new("fields", "Text fields", Icons.Keyboard, TextFieldsPage.Build),
         new("grab", "Grab", Icons.Cube, GrabPage.Build),
         new("devices", "Display, sensors, sound", Icons.Glasses, DevicesPage.Build),

@@ -1,6 +1,7 @@
 using Gallery;
 using QuarvSDK.Toolkit.UI;
 using QuarvSDK.UI;
+using static QuarvSDK.QuarvSDKManager.SystemUIDisplayState;
 
 namespace Journeys;
 
@@ -42,6 +43,34 @@ public sealed class DeviceServiceTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData(false, "0 at 20, 1 at 15, 2 at 5, closed PLA002 PLA001 PLA000 at 21")]
+    [InlineData(true, "3 at 20, 4 at 15, 5 at 5, closed PLA005 PLA004 PLA003 at 21")]
+    public void A_battery_falling_by_single_percents_warns_once_per_band_and_rising_closes_once(bool computeUnit, string expected)
+    {
+        using var app = Launch(new SimulatorOptions());
+        app.Service.Build.IsComputeUnit = computeUnit;
+        var (heard, level) = (new List<string>(), 0);
+        PopupTrigger raised = (code, _) => heard.Add($"{code} at {level}");
+        QuarvPlatformManager.TriggerPhoneBatteryWarning += raised;
+        QuarvPlatformManager.TriggerCuBatteryWarning += raised;
+        QuarvPlatformManager.TriggerCuBatteryLow += raised;
+        QuarvPlatformManager.TriggerCuBatteryCritical += raised;
+        QuarvManager.TRIGGER_FORCE_CLOSE_MULTIPLE_POPUPS += ids => heard.Add($"closed {string.Join(' ', ids)} at {level}");
+
+        foreach (var percent in Enumerable.Range(4, 22).Reverse().Concat([21, 22]))
+        {
+            app.Service.Platform.Battery = level = percent;
+            app.Wait(0.3);
+        }
+
+        Assert.Equal(expected, string.Join(", ", heard));
+        Assert.Equal(
+            [STATE_NO, STATE_NO, STATE_YES],
+            new[] { SYSTEM_BATTERY_LOW_SHOWN, SYSTEM_BATTERY_VERY_LOW_SHOWN, SYSTEM_BATTERY_CRITICALLY_LOW_SHOWN }
+                .Select(QuarvSDKManager.Instance.getSystemUIDisplayState));
     }
 
     [Fact]

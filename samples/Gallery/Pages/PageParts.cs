@@ -29,11 +29,17 @@ public static class PageParts
         return text => line.Text = text;
     }
 
-    /// <summary>A switch that enables and disables every second-generation widget on the cards.</summary>
+    /// <summary>A switch that enables and disables every widget on the cards, of each generation.</summary>
     public static void EnableSwitch(this UiRect page, Stack cards) =>
         page.ToggleButton("Enabled", isOn: true, offText: "Disabled", onChange: on =>
         {
             foreach (var widget in cards.Owner.GetAllInChildren<QuarvUIInteractable>())
+                widget.interactable = on;
+            foreach (var input in cards.Owner.GetAllInChildren<QuarvInteractable>())
+                input.SetEnable(on);
+            foreach (var listBox in cards.Owner.GetAllInChildren<Quarv2DDropDown>())
+                listBox.SetEnable(on);
+            foreach (var widget in cards.Owner.GetAllInChildren<QuarvToolkitV3_ComponentBase>())
                 widget.interactable = on;
         }).Width(128).At(Alignment.TopRight, 0, 60);
 }

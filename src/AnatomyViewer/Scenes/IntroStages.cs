@@ -42,8 +42,19 @@ internal static class IntroStages
             eyebrow.Owner.Active = wide;
             words.Height(wide ? 152 : 80).FontSize = wide ? 20 : 18;
             panel.Width(wide ? 456 : 600).At(wide ? Alignment.Left : Alignment.Bottom, wide ? 96 : 0, wide ? 0 : 56);
-            exhibit.Fill(wide ? new Rect(90, -260, 340, 520) : new Rect(-140, 344 - stage.Size.Y / 2f, 280, stage.Size.Y - 400));
+            if (wide)
+                exhibit.Fill(new Rect(90, -260, 340, 520));
+            else
+                FillBelowBack(exhibit, bottom: 344 - stage.Size.Y / 2f, top: stage.Size.Y / 2f - 72);
         });
+    }
+
+    /// <summary>Leaves room for the cylinder's rims and its ripple, which a short view would otherwise cut off at the top.</summary>
+    private static void FillBelowBack(Exhibit exhibit, float bottom, float top)
+    {
+        var size = exhibit.ModelSize;
+        var height = (top - bottom) * size.Y / (1.06f * size.Y + 0.3f * MathF.Max(size.X, size.Z));
+        exhibit.Fill(new Rect(-140, (bottom + top - height) / 2f, 280, height));
     }
 
     private static Exhibit AddExhibit(Stage stage, Topic topic)

@@ -6,6 +6,9 @@ internal static class MicrophoneStage
     private const int Bars = 32;
     private const float PanelWidth = 560;
 
+    /// <summary>A bar's height at a scale of 1: a loud voice, at the visualiser's own gain, still fits into the well.</summary>
+    private const float BarUnit = 40;
+
     public static void Build()
     {
         var stage = new Stage();
@@ -63,7 +66,7 @@ internal static class MicrophoneStage
         return [.. Enumerable.Range(0, Bars).Select(index =>
         {
             var color = Color.Lerp(Palette.Accent, Color.Hex(0x5AD1FF), index / (Bars - 1f));
-            return well.Box(color, radius: 0).Size(Pitch - 4, 72).At(Alignment.BottomLeft, 14 + index * Pitch, 0).Owner;
+            return well.Box(color, radius: 0).Size(Pitch - 4, BarUnit).At(Alignment.BottomLeft, 14 + index * Pitch, 0).Owner;
         })];
     }
 

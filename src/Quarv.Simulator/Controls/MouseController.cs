@@ -93,8 +93,8 @@ internal sealed class MouseController
         if (Camera.Showing(pixel) is not { } eye || QuarvInteractionManager.Instance?.GetCurrentSource() is not QuarvHandheldInputSource source)
             return;
 
-        var ray = eye.ShownRay(pixel);
-        service.Controller.Aim(MouseAim.CorrectionOf(source).Inverse * (ray.At(target.DepthAlong(ray)) - source.Owner.Position));
+        var point = target.PointFor(eye, eye.ShownRay(pixel), source.Rayorigin.Position);
+        service.Controller.Aim(MouseAim.CorrectionOf(source).Inverse * (point - source.Owner.Position));
     }
 
     private readonly record struct Edge(ControllerButton Button, bool IsPress, Vec2 Position);

@@ -40,6 +40,29 @@ public class DeskTests
     }
 
     [Theory]
+    [InlineData(InputMethod.Controller)]
+    [InlineData(InputMethod.Phone)]
+    public void In_a_gap_that_the_hand_cannot_see_through_the_cursor_keeps_to_the_nearest_edge(InputMethod input)
+    {
+        using var app = Journey.Stage(
+            () =>
+            {
+                var canvas = new SceneObject("Stage").Canvas("Tiles", 2).Pointable();
+                canvas.Child("West tile").Size(400, 400).At(-212, 0).Background(Palette.Surface).Owner.Add<QuarvInteractable>();
+                canvas.Child("East tile").Size(400, 400).At(212, 0).Background(Palette.Surface).Owner.Add<QuarvInteractable>();
+            },
+            new SimulatorOptions { Input = input });
+        app.Wait(1);
+
+        app.MoveMouse((Sight.PixelOf(Sight.CenterOf(app.Find("West tile"))) + Sight.PixelOf(Sight.CenterOf(app.Find("East tile")))) / 2);
+        app.Wait(0.5);
+
+        var cursor = QuarvPointerManager.Instance!.GetCursor()!.Position;
+        Assert.InRange(Vec2.Distance(Mouse.Position, Sight.PixelOf(cursor)), 0, 16);
+        Assert.Contains(QuarvPointerManager.Instance.GetFocusedObject()?.Name, (string[])["West tile", "East tile"]);
+    }
+
+    [Theory]
     [InlineData(true, 1 / 60.0)]
     [InlineData(true, 0.7)]
     [InlineData(false, 1 / 60.0)]

@@ -53,6 +53,24 @@ public class ControllerSourceTests
     }
 
     [Fact]
+    public void A_second_button_pressed_while_the_first_is_held_lets_go_of_the_first_without_a_click()
+    {
+        using var app = Listening();
+        var pad = app.Service.Controller;
+
+        pad.Press(ControllerButton.Back);
+        app.Wait(0.1);
+        pad.Press(ControllerButton.Trackpad);
+        app.Wait(0.1);
+        pad.Release(ControllerButton.Back);
+        app.Wait(0.05);
+        pad.Release(ControllerButton.Trackpad);
+        app.Wait(0.5);
+
+        Assert.Equal("down up down up fn1", string.Join(' ', heard));
+    }
+
+    [Fact]
     public void While_the_head_points_a_press_clicks_nothing_and_leaves_nothing_behind()
     {
         using var app = Listening();

@@ -2,6 +2,7 @@ using Quarv.Simulator;
 using Quarv.Simulator.Service;
 using Quarv.Testing;
 using QuarvSDK.InputModule;
+using InteractionDeviceType = QuarvSDK.InputModule.QuarvInteractionManager.InteractionDeviceType;
 
 namespace QuarvSDK.Tests;
 
@@ -181,6 +182,30 @@ public class ManipulationTests
         Assert.Equal(interruption is "destroy" or "load", cube.IsDestroyed);
         Assert.Equal(interruption is "disable" or "hide cursor" or "pause", cube.Exists() && cube.ActiveInScene);
         AssertPointerIsFree();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_controller_that_goes_ends_a_grab_and_a_gamepad_that_comes_does_not(bool gamepad)
+    {
+        var grab = new QuarvManipulation2();
+        using var app = Stage(grab, out _);
+        var announced = new List<InteractionDeviceType>();
+        QuarvInteractionManager.OnConnected += (type, _, _) => announced.Add(type);
+        QuarvInteractionManager.OnDisconnected += (type, _, _) => announced.Add(type);
+        Grab(app);
+
+        if (gamepad)
+            InputFeed.GamepadConnected("Pad");
+        else
+            app.Service.Controller.Disconnect();
+        app.Wait(1.5);
+
+        Assert.Contains(gamepad ? InteractionDeviceType.GAMEPAD : InteractionDeviceType.ZUVOGLASS_CONTROLLER, announced);
+        Assert.Equal(gamepad, grab.GetModifiedCursorStateEnum() == CursorStateEnum.ManipulationDrag);
+        if (!gamepad)
+            AssertPointerIsFree();
     }
 
     private static Journey Stage(Component grab, out SceneObject cube, SimulatorOptions? options = null)

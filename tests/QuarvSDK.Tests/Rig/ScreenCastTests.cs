@@ -47,15 +47,67 @@ public sealed class ScreenCastTests : IDisposable
         Assert.True(PopUpService.Instance.IsPopupStillTracked("INA023"));
     }
 
-    [Fact]
-    public void The_credentials_of_a_request_are_what_the_channel_is_joined_with()
+    [Theory]
+    [InlineData(true, "join t c 42")]
+    [InlineData(false, "join  temp 0")]
+    public void The_credentials_of_a_request_are_what_the_channel_is_joined_with_unless_the_open_channel_is_used(bool withToken, string joined)
     {
         app.Wait(0.2);
+        Handler.ConnectWithToken = withToken;
         QuarvScreenCastAPI.ScreenCastExecutorCallback.OnStartCastingRequested!(
             """{"token":"t","channel":"c","userUid":42,"roomPIN":"1234"}""", new QuarvScreenCastBackground { type = CastingService.BG_TYPE_NO_BACKGROUND });
         app.WaitUntil(() => channel.Frames > 0);
 
-        Assert.Equal("join t c 42", channel.Calls[^1]);
+        Assert.Equal(joined, channel.Calls[^1]);
+    }
+
+    [Fact]
+    public void Casting_on_counts_once_and_first_closes_a_pending_card_about_its_end()
+    {
+        app.Wait(0.2);
+        var heard = new List<string>();
+        QuarvScreenCastManager.OnCastingOn += () => heard.Add("on");
+        QuarvScreenCastManager.OnCastingStart += (code, _) => heard.Add($"start {code}");
+        QuarvScreenCastManager.DismissPopupFinish += heard.Add;
+
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOff!();
+        QuarvScreenCastAPI.ScreenCastStatusCallback.OnCastingOn!();
+        app.Wait(0.2);
+
+        Assert.Equal(["on", "start 22", "INA023", "on", "start 22"], heard);
+    }
+
+    [Fact]
+    public void A_pause_leaves_the_channel_and_says_so_and_the_resume_does_not_join_again()
+    {
+        Casting.RequestStart(CastBackground.None);
+        app.WaitUntil(() => Handler.isScreenSharing);
+
+        App.SetPaused(true);
+        app.Step(2);
+        Assert.Equal(("leave", CastingService.STATE_PAUSED), (channel.Calls[^1], Casting.State));
+
+        App.SetPaused(false);
+        app.Wait(4);
+        Assert.Equal((1, false), (Joins, Handler.isScreenSharing));
+    }
+
+    [Theory]
+    [InlineData(null, "Screen Cast Manager : Start casting received payload in empty")]
+    [InlineData("""{"token":"secret-7","channel":"c",""", "Screen Cast Manager : ")]
+    [InlineData("""{"token":"secret-7","channel":"c","userUid":"secret-7"}""", "Screen Cast Manager : ")]
+    [InlineData("""{"token":"secret-7","created_at":"secret-7"}""", "Screen Cast Manager : ")]
+    public void Unreadable_credentials_are_logged_without_the_token_and_join_nothing(string? payload, string logged)
+    {
+        app.Wait(0.2);
+        QuarvScreenCastAPI.ScreenCastExecutorCallback.OnStartCastingRequested!(payload!, new QuarvScreenCastBackground());
+        app.Wait(1);
+
+        Assert.Equal(0, Joins);
+        Assert.True(app.Engine.Logged(logged));
+        Assert.False(app.Engine.Logged("secret-7"));
     }
 
     [Fact]
@@ -126,6 +178,17 @@ public sealed class ScreenCastTests : IDisposable
 
         Assert.Equal(previews - 1, Joins);
         Assert.False(Handler.isScreenSharing);
+    }
+
+    [Fact]
+    public void The_P_key_saves_numbered_stills_of_the_cast_camera()
+    {
+        app.Press(Key.P);
+        app.Press(Key.P);
+
+        var stills = Directory.GetFiles(Path.Combine(App.DataFolder, "Backgrounds")).Select(Path.GetFileName);
+        Assert.Equal(["10.png", "11.png"], stills.Order());
+        Assert.True(app.Engine.Logged(App.DataFolder));
     }
 
     private static ScreenCastHandler Handler => Scenes.Find<ScreenCastHandler>()!;

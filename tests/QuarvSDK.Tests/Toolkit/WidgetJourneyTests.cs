@@ -111,6 +111,187 @@ public sealed class WidgetJourneyTests
         Assert.Equal(!destroyed, app.Shows("Tip"));
     }
 
+    [Fact]
+    public void Typing_hi_on_the_keyboard_of_an_empty_field_submits_it_once()
+    {
+        SceneObject anchor = null!;
+        using var app = Stage(canvas =>
+        {
+            anchor = canvas.Child("Keyboard anchor").At(0, -200).Owner;
+            canvas.PrimaryField("Your name", onSubmit: heard.Add).WithKeyboardAt(anchor);
+        });
+
+        app.Click("Your name");
+        var keyboard = QuarvVirtualKeyBoard.Instance!;
+        Assert.Equal((true, anchor.Position), (keyboard.Owner.Active, keyboard.Owner.Position));
+        Assert.Equal("H", app.Find("Key h").GetInChildren<Label>()!.Text);
+
+        app.Click("Key h");
+        app.Click("Key i");
+        app.Click(Constants.ENTER);
+        Assert.Equal(["Hi"], heard);
+        Assert.False(keyboard.Owner.Active);
+    }
+
+    [Fact]
+    public void A_dictation_fills_the_field_without_its_full_stop_and_submits_it_once()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = canvas.PrimaryField("Search", onSubmit: heard.Add)
+            .WithKeyboardAt(canvas.Child("Keyboard anchor").At(0, -200).Owner));
+
+        app.Click("Search");
+        app.Click(Constants.VOICECOMMAND);
+        var panel = QuarvVoiceManager.Instance!.VoiceToolkit!;
+        Assert.True(panel.Active);
+        app.Service.Voice.Say("left lung.");
+        app.WaitUntil(() => heard.Count > 0, seconds: 3);
+        app.Wait(0.5);
+
+        Assert.Equal(["left lung"], heard);
+        Assert.Equal("left lung", ((IKeyboardInput)field).Text);
+        Assert.False(panel.Active);
+        Assert.False(QuarvVirtualKeyBoard.Instance!.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_generation_slider_follows_the_held_cursor_along_its_own_track_and_keeps_swipes_in_range(bool upright)
+    {
+        QuarvUISlider slider = null!;
+        var values = new List<float>();
+        using var app = Stage(canvas => slider = canvas.BoundSlider(0, 10, 2, values.Add).Width(300));
+        if (upright)
+            slider.CurrentSliderAxis = QuarvUISlider.SliderAxis.Vertical;
+        app.Step();
+
+        app.Hover(slider.SliderHandleParent!);
+        InputFeed.MouseDown();
+        foreach (var (share, value) in new[] { (0.5f, 5f), (0.75f, 7.5f), (0.2f, 2f) })
+        {
+            app.Hover(AlongFiller(share));
+            app.Step(2);
+            Assert.Equal(value, slider.SliderValue, 0.2f);
+            Assert.Equal(value / 10, slider.SliderFiller!.FillAmount, 0.02f);
+        }
+
+        InputFeed.MouseUp();
+        app.Wait(0.3);
+        var swipes = slider.Get<QuarvInteractable>()!;
+        swipes.OnSwipeLeft(new SwipeEventData(null), -20);
+        swipes.OnSwipeLeft(new SwipeEventData(null), -20);
+        Assert.Equal(0, values[^1], 0.01f);
+        swipes.OnSwipeRight(new SwipeEventData(null), 20);
+        Assert.Equal(2, values[^1], 0.01f);
+        for (var i = 0; i < 5; i++)
+            swipes.OnSwipeRight(new SwipeEventData(null), 20);
+        Assert.Equal((10f, 10f), (values[^1], slider.SliderValueUI));
+
+        Vec3 AlongFiller(float share)
+        {
+            Span<Vec3> corners = stackalloc Vec3[4];
+            slider.SliderFiller!.Owner.Require<UiRect>().GetWorldCorners(corners);
+            return Vec3.LerpUnclamped((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2, share);
+        }
+    }
+
+    [Fact]
+    public void A_swipe_past_the_end_of_an_elastic_list_springs_back_to_rest_with_its_bar_at_the_edge()
+    {
+        QuarvScrollRect list = null!;
+        using var app = Stage(canvas =>
+        {
+            list = canvas.ScrollList(200);
+            for (var row = 0; row < 12; row++)
+                list.content!.Text($"Row {row}").Height(40);
+        });
+
+        app.Hover(list.Owner);
+        app.Wheel(-40);
+        Assert.True(list.verticalNormalizedPosition < -0.05f);
+        app.Wait(1);
+
+        Assert.Equal(0, list.verticalNormalizedPosition, 0.001f);
+        Assert.Equal(0, list.verticalScrollbar!.Value, 0.001f);
+        Assert.Equal(Vec2.Zero, list.velocity);
+    }
+
+    [Fact]
+    public void The_mouse_chooses_from_a_third_generation_dropdown_which_then_lights_up_again_under_it()
+    {
+        QuarvToolkitV3_DropDown look = null!;
+        using var app = Stage(canvas => look = canvas.Panel().PointerDropDown(["Heart", "Brain", "Lungs"], onChange: index => heard.Add($"{index}")));
+        var (dropdown, plate) = (look.dropdown!, look.Get<Picture>()!);
+
+        app.Click("Heart");
+        Assert.True(dropdown.IsExpanded);
+        Assert.Equal(0, look.arrow!.LocalAngles.Z, 0.1f);
+        app.Click("Brain");
+        Assert.Equal(["1"], heard);
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(180, look.arrow.LocalAngles.Z, 0.1f);
+
+        app.MoveMouse(new Vec2(20, 20));
+        app.Wait(0.3);
+        var resting = plate.Color;
+        app.Hover(look.Owner);
+        app.Wait(0.3);
+        Assert.True(plate.Color.R > resting.R + 0.05f);
+    }
+
+    [Fact]
+    public void Empty_lists_zero_ranges_and_widgets_that_go_in_the_middle_of_a_press_raise_nothing()
+    {
+        QuarvUISlider flat = null!;
+        QuarvScrollRect empty = null!;
+        using var app = Stage(canvas =>
+        {
+            var row = canvas.Row(spacing: 16);
+            var left = row.Column();
+            left.BoundRadioGroup([]);
+            left.BoundDropDown([]);
+            flat = left.BoundSlider(3, 3, 3);
+            empty = left.ScrollList(120);
+            var right = row.Column();
+            right.RadioGroup([]);
+            right.PrimaryDropDown([]);
+            right.SwipeSlider(0, 0);
+            right.PointerDropDown([]);
+            right.PointerButton("Going");
+            right.BoundButton("Leaving");
+        });
+        var before = Log.ExceptionCount;
+
+        foreach (var target in new[] { "List box", "Dropdown", "Scroll list" })
+            app.Click(target);
+        app.Hover(flat.Owner);
+        app.Drag(new Vec2(40, 0));
+        app.Wheel(3);
+        empty.OnSwipeVerticle(5);
+        app.Wait(0.5);
+
+        foreach (var (name, destroy) in new[] { ("Going", false), ("Leaving", false), ("Going", true), ("Leaving", true) })
+        {
+            var widget = app.Find(name);
+            app.Hover(widget);
+            InputFeed.MouseDown();
+            app.Step(2);
+            if (destroy)
+                widget.Destroy();
+            else
+                widget.Active = false;
+            app.Step();
+            InputFeed.MouseUp();
+            app.Wait(0.3);
+            if (!destroy)
+                widget.Active = true;
+        }
+
+        Assert.Equal(before, Log.ExceptionCount);
+        Assert.Equal(3, flat.SliderValue);
+    }
+
     private static Journey Stage(Action<Canvas> build) =>
         Journey.Stage(() => build(new SceneObject("Stage").Canvas("Canvas", distance: 2).Pointable()));
 }

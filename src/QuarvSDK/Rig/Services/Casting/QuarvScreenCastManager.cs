@@ -163,10 +163,10 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
             if (Json.Read<RoomCreds>(payload) is { } room)
                 Post(() => OnStartCastingRequested?.Invoke(room, background));
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or ArgumentException)
         {
-            // The parser's own message can quote the text, and with it the token.
-            Log.Error($"Screen Cast Manager : The room credentials are unreadable at byte {failure.BytePositionInLine}.");
+            // The parser names the path and the position, never a value, so the token stays out of the log.
+            Log.Error("Screen Cast Manager : " + failure.Message);
         }
     }
 

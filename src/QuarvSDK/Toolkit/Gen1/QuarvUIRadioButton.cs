@@ -1,0 +1,97 @@
+using QuarvSDK.InputModule;
+
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>The first-generation radio button. In a group a click only turns it on; alone it turns on and off.</summary>
+public class QuarvUIRadioButton : QuarvBoundWidget
+{
+    public bool IsOn;
+    public ToolkitEventBool? onValueChanged = new();
+
+    private Animator? q_Animator;
+    private Action<int, bool, Action>? q_GroupParent;
+    private int currentIndex;
+    private bool q_prevradioState;
+
+    // Looked up when first enabled, subscribed to when started.
+    private QuarvInteractable? interactable;
+
+    public bool isOn { get => IsOn; set => IsOn = value; }
+
+    public ToolkitEventBool OnValueChanged { get => field ??= new(); set; }
+
+    /// <summary>The value that is shown.</summary>
+    public bool IsSelected { get; private set; }
+
+    public bool IsEnabled => BoundEnabled;
+
+    public void SetRadioButtonOnOff(bool state)
+    {
+        if (state == IsSelected)
+            return;
+
+        if (q_GroupParent is not { } group)
+            SetDynamicValueChange(state);
+        else if (state)
+            group(currentIndex, true, ResetButton);
+        q_Animator.OrNull()?.Set(OnParameter, state);
+        IsSelected = IsOn = q_prevradioState = state;
+    }
+
+    public void OnButtonClick()
+    {
+        if (!IsEnabled || (q_GroupParent is not null && IsOn))
+            return;
+
+        SetRadioButtonOnOff(!IsSelected);
+    }
+
+    public void SetDynamicValueChange(bool value)
+    {
+        onValueChanged?.SendByName(value);
+        OnValueChanged.Invoke(value);
+    }
+
+    public void RegisterForRadioGroup(int index, Action<int, bool, Action> groupParent) => (currentIndex, q_GroupParent) = (index, groupParent);
+
+    /// <summary>Registers as well: a group that lets its buttons go keeps them reporting to it.</summary>
+    public void UnRegisterForRadioGroup(int index, Action<int, bool, Action> groupParent) => RegisterForRadioGroup(index, groupParent);
+
+    public void ResetButton()
+    {
+        if (IsSelected)
+            SetRadioButtonOnOff(false);
+    }
+
+    protected override void OnActivated()
+    {
+        if (!q_Animator.Exists())
+            (q_Animator, interactable) = (Get<Animator>(), Get<QuarvInteractable>());
+
+        OnEnableChange(interactable.OrNull()?.IsEnabled ?? false);
+        if (IsEnabled && IsOn)
+        {
+            q_prevradioState = IsSelected = false;
+            SetRadioButtonOnOff(true);
+        }
+
+        if (q_GroupParent is null && IsEnabled)
+            q_Animator.OrNull()?.Fire(AppearTrigger);
+    }
+
+    protected override void OnStarted() => Bind(interactable);
+
+    protected override void OnFrame()
+    {
+        if (q_prevradioState != IsOn)
+            SetRadioButtonOnOff(IsOn);
+    }
+
+    protected override void OnRemoved() => Unbind();
+
+    protected override void Hook(QuarvInteractableBase interactable, bool add)
+    {
+        Subscribe(ref interactable.InputClicked, OnButtonClick, add);
+        Subscribe(ref interactable.OnEnableChange, OnEnableChange, add);
+    }
+}

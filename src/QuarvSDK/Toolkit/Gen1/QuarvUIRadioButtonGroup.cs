@@ -1,0 +1,64 @@
+namespace QuarvSDK.Toolkit.UI;
+
+/// <summary>A single choice among the radio buttons on its object and below.</summary>
+public class QuarvUIRadioButtonGroup : Component
+{
+    public ToolkitEventInt? onItemSelected = new();
+    public ToolkitEventInt? onItemDeselected = new();
+
+    private List<QuarvUIRadioButton> q_RadioButtons = [];
+    private Action? q_CurrentSelectedButton;
+    private int q_CurrentSelectedIndex;
+
+    public ToolkitEventInt OnItemSelected { get => field ??= new(); set; }
+
+    public ToolkitEventInt OnItemDeselected { get => field ??= new(); set; }
+
+    /// <summary>The index of the chosen button.</summary>
+    public int CurrentSelectedIndex => q_CurrentSelectedIndex;
+
+    public void SetCurrentButtonSelected(int index, bool val, Action? currentSelectedButton)
+    {
+        if (q_CurrentSelectedButton is { } previous)
+        {
+            previous();
+            onItemDeselected?.SendByName(q_CurrentSelectedIndex);
+            OnItemDeselected.Invoke(q_CurrentSelectedIndex);
+            Dispatch(q_CurrentSelectedIndex, false);
+        }
+
+        (q_CurrentSelectedButton, q_CurrentSelectedIndex) = (currentSelectedButton, index);
+        if (currentSelectedButton is not null)
+        {
+            onItemSelected?.SendByName(index);
+            OnItemSelected.Invoke(index);
+        }
+
+        Dispatch(index, val);
+    }
+
+    protected override void OnActivated()
+    {
+        q_RadioButtons = Owner.GetAllInChildren<QuarvUIRadioButton>();
+        for (var i = 0; i < q_RadioButtons.Count; i++)
+            q_RadioButtons[i].RegisterForRadioGroup(i, SetCurrentButtonSelected);
+    }
+
+    protected override void OnDeactivated()
+    {
+        var buttons = q_RadioButtons;
+        q_RadioButtons = [];
+        for (var i = 0; i < buttons.Count; i++)
+            buttons[i].UnRegisterForRadioGroup(i, SetCurrentButtonSelected);
+        q_CurrentSelectedButton = null;
+    }
+
+    protected override void OnRemoved() => q_CurrentSelectedButton = null;
+
+    // While the group is disabled its list is empty, and a click on a member that still reports here has no button to tell.
+    private void Dispatch(int index, bool value)
+    {
+        if (index >= 0 && index < q_RadioButtons.Count)
+            q_RadioButtons[index].SetDynamicValueChange(value);
+    }
+}

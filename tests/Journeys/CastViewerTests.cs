@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Quarv.Engine.Desktop;
+using Quarv.Simulator.Casting;
+
+namespace Journeys;
+
+/// <summary>A cast watched from outside the program, by a real video client and by viewers that misbehave.</summary>
+public sealed class CastViewerTests : IDisposable
+{
+    private readonly DesktopHost host;
+    private readonly Journey app;
+
+    public CastViewerTests()
+    {
+        DesktopHost? window = null;
+        app = Journey.Stage(
+            build: () =>
+            {
+                // Seen from the head: red above, green below, blue to the right.
+                Mark(new Vec3(0, 1.2f, 5), Color.Red);
+                Mark(new Vec3(0, -1.2f, 5), Color.Green);
+                Mark(new Vec3(2, 0, 5), Color.Blue);
+            },
+            prepare: _ => window = new DesktopHost(new DesktopOptions { Width = 320, Height = 180, Frames = 1 }));
+        host = window!;
+        Http.Route(new SocketsHttpHandler());
+        app.Service.Casting.RequestStart(CastBackground.None);
+        app.WaitUntil(() => Server.Address is not null);
+    }
+
+    private CastServer Server => app.Simulation.Cast!;
+
+    public void Dispose()
+    {
+        app.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_video_client_sees_the_cast_upright_and_the_right_way_round()
+    {
+        var picture = Path.Combine(Directory.CreateTempSubdirectory("quarv-cast-").FullName, "watched.png");
+        using var ffmpeg = Process.Start(new ProcessStartInfo(
+            "ffmpeg", ["-loglevel", "error", "-y", "-f", "mpjpeg", "-i", Server.Address!, "-frames:v", "1", picture])
+        {
+            RedirectStandardError = true,
+        })!;
+        var clock = Stopwatch.StartNew();
+        while (!ffmpeg.HasExited && clock.Elapsed < TimeSpan.FromSeconds(30))
+            app.Step();
+
+        Assert.True(ffmpeg.HasExited, "ffmpeg got no picture.");
+        Assert.True(ffmpeg.ExitCode == 0, ffmpeg.StandardError.ReadToEnd());
+        var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(picture), out var width, out var height)!;
+        Directory.Delete(Path.GetDirectoryName(picture)!, recursive: true);
+        var (red, green, blue) = (Centre(Color.Red), Centre(Color.Green), Centre(Color.Blue));
+
+        Assert.True(red.Y < green.Y, $"Red lies above green: {red}, {green}.");
+        Assert.True(blue.X > width / 2 && red.X < blue.X, $"Blue lies to the right: {blue} in {width}.");
+        Assert.DoesNotContain(app.Engine.Entries, entry => entry.Message.Contains(app.Service.Casting.Token, StringComparison.Ordinal));
+
+        // In the file's own terms: the decoder gives the bottom row first, as the engine counts them.
+        Vec2 Centre(Color mark)
+        {
+            var found = Enumerable.Range(0, pixels.Length / 4)
+                .Where(index => Close(pixels.AsSpan(index * 4, 3), mark))
+                .Select(index => new Vec2(index % width, height - 1 - (index / width)))
+                .ToList();
+            Assert.True(found.Count > 20, $"{mark} is missing from the cast.");
+            return found.Aggregate((a, b) => a + b) / found.Count;
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("?token=guess")]
+    public async Task A_viewer_without_the_token_is_turned_away(string query)
+    {
+        using var client = new HttpClient();
+        var origin = new Uri(Server.Address!).GetLeftPart(UriPartial.Authority);
+        var asking = client.GetAsync($"{origin}/cast{query}", HttpCompletionOption.ResponseHeadersRead);
+        var clock = Stopwatch.StartNew();
+        while (!asking.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(10))
+            app.Step();
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await asking).StatusCode);
+        Assert.Equal(IPAddress.Loopback.ToString(), new Uri(Server.Address!).Host);
+    }
+
+    [Fact]
+    public void A_viewer_that_never_reads_or_hangs_up_costs_no_frame()
+    {
+        var address = new Uri(Server.Address!);
+        using var stalled = new TcpClient();
+        stalled.Connect(IPAddress.Loopback, address.Port);
+        stalled.ReceiveBufferSize = 1024;
+        stalled.GetStream().Write(System.Text.Encoding.ASCII.GetBytes($"GET {address.PathAndQuery} HTTP/1.1\r\nHost: {address.Authority}\r\n\r\n"));
+        WaitForViewers(1);
+
+        var before = Server.FramesReceived;
+        var clock = Stopwatch.StartNew();
+        app.Step(120);
+        Assert.Equal(before + 120, Server.FramesReceived);
+
+        stalled.Client.Close();
+        app.Step(120);
+        Assert.Equal(before + 240, Server.FramesReceived);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"240 frames took {clock.Elapsed}.");
+    }
+
+    private static bool Close(ReadOnlySpan<byte> rgb, Color mark) =>
+        Math.Abs(rgb[0] - mark.R * 255) < 60 && Math.Abs(rgb[1] - mark.G * 255) < 60 && Math.Abs(rgb[2] - mark.B * 255) < 60;
+
+    private static void Mark(Vec3 position, Color color) =>
+        new SceneObject("Mark") { Position = position, LocalScale = Vec3.One * 0.8f }
+            .Add(new MeshView { Mesh = Meshes.Quad, Material = new Material(Shader.UnlitColor) { Color = color } });
+
+    private void WaitForViewers(int count)
+    {
+        var clock = Stopwatch.StartNew();
+        while (Server.Viewers < count && clock.Elapsed < TimeSpan.FromSeconds(10))
+            app.Step();
+        Assert.Equal(count, Server.Viewers);
+    }
+}
