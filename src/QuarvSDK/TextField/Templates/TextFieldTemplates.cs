@@ -47,12 +47,12 @@ public static class TextFieldTemplates
         this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvToolkitV3_InputFieldHelper { interactable = true }, hint, content, onSubmit, input =>
         {
-            var wrapper = input.Owner.Add(new QuarvToolkitV3_InputField { inputField = input, interactable = true });
+            var wrapper = input.Owner.Add(new QuarvToolkitV3_InputField { inputField = input, interactable = true, fadeDuration = Control.TransitionSeconds });
             input.Owner.Find(Rim)!.Add(new QuarvToolkitV3_GraphicControl()).Tinting(wrapper).selectedColor = Palette.AccentHover;
 
             var plate = input.Child("Clear").Faced("", Icons.Close);
             plate.Color = ControlColors.Quiet.Rest;
-            var clear = plate.Owner.Add(new QuarvToolkitV3_PrimaryButton { interactable = true });
+            var clear = plate.Owner.Add(new QuarvToolkitV3_PrimaryButton { interactable = true, fadeDuration = Control.TransitionSeconds });
             plate.Owner.Add(new QuarvToolkitV3_GraphicControl()).Tinting(clear);
             input.clearComponent = input.Trailing(clear, "Clear");
         });
