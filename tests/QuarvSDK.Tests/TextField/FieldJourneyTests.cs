@@ -170,6 +170,28 @@ public sealed class FieldJourneyTests
         Assert.Equal("loud", field.Text);
     }
 
+    [Theory]
+    [InlineData("primary", false)]
+    [InlineData("third", true)]
+    public void The_clear_button_empties_the_field_without_a_word_to_its_listeners(string kind, bool onThePress)
+    {
+        ITextField field = null!;
+        using var app = Stage(canvas => field = Listened<ITextField>(kind == "primary" ? canvas.PrimaryField("Hint") : canvas.ThirdGenerationField("Hint")));
+        field.Text = "abc";
+        heard.Clear();
+
+        app.Click(((Component)field).Owner);
+        app.Hover(((Component)field).Owner.Find("Clear")!);
+        InputFeed.MouseDown();
+        app.Step(2);
+        Assert.Equal(onThePress, field.Text == "");
+        InputFeed.MouseUp();
+        app.Wait(0.3);
+
+        Assert.Equal(("", true), (field.Text, field.Placeholder!.Enabled));
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void Typing_into_a_themed_search_field_and_clicking_its_button_submits_once_and_closes_the_keyboard()
     {
