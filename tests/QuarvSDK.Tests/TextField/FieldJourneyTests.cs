@@ -62,6 +62,25 @@ public sealed class FieldJourneyTests
 
         Assert.True(app.Shows("bruin"));
         Assert.Equal(["submit:bruin"], heard.Where(entry => entry.StartsWith("submit")));
+        Assert.False(Keyboard.Owner.ActiveInScene || field.Focused);
+    }
+
+    [Fact]
+    public void Real_keys_still_reach_the_field_after_a_virtual_key_and_a_later_click_opens_it_again()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = Listened(canvas.PrimaryField("Name")));
+
+        app.Click("Name");
+        app.Click("H");
+        app.Type("i");
+        app.Press(Key.Return);
+        Assert.Equal(("Hi", false, false), (field.Text, Keyboard.Owner.ActiveInScene, field.Focused));
+        Assert.Single(heard, "submit:Hi");
+
+        app.Click(field.Owner);
+        app.Type("!");
+        Assert.Equal(("Hi!", true), (field.Text, Keyboard.Owner.ActiveInScene));
     }
 
     [Fact]
