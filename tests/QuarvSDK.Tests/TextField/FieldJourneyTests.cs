@@ -212,6 +212,24 @@ public sealed class FieldJourneyTests
     }
 
     [Fact]
+    public void The_error_rim_shows_while_the_application_marks_the_text_wrong()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = canvas.PrimaryField("Code"));
+        var rim = field.Owner.Find("Error")!;
+        float Shown() => rim.Require<Graphic>().Opacity * (rim.Get<OpacityGroup>()?.Opacity ?? 1);
+        Assert.Equal(0, Shown());
+
+        field.IsError = true;
+        app.Wait(0.3);
+        Assert.Equal(1, Shown(), 0.01);
+
+        field.IsError = false;
+        app.Wait(0.3);
+        Assert.Equal(0, Shown(), 0.01);
+    }
+
+    [Fact]
     public void Typing_into_a_themed_search_field_and_clicking_its_button_submits_once_and_closes_the_keyboard()
     {
         QuarvUIPrimarySearchField field = null!;

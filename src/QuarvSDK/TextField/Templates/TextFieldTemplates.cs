@@ -89,7 +89,8 @@ public static class TextFieldTemplates
             root.Owner.Add<QuarvGazeInteractable>();
             if (input is ThemedTextField themed)
             {
-                root.Box(Palette.Error, Radius, outline: 2).Named("Error").Fill().Opacity = 0;
+                // The animator fades the group, so the rim itself stays opaque.
+                root.Box(Palette.Error, Radius, outline: 2).Named("Error").Fill().Owner.Add(new OpacityGroup { Opacity = 0 });
                 root.Themed(themed, Looks);
             }
             else
