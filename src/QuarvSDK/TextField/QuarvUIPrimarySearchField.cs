@@ -17,8 +17,7 @@ public class QuarvUIPrimarySearchField : ThemedTextField
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        // A click on the search button reaches the field too, and must not reopen the keyboard it has just closed.
-        if (QuarvVirtualKeyBoard.Instance is null || UiEventSystem.Current?.Selected is not { Tag: "Search" })
+        if (!EditCycle.SearchButtonWasClicked)
             Editor.Cycle.OnPointerClick(pointer);
     }
 

@@ -229,15 +229,18 @@ public sealed class FieldJourneyTests
         Assert.Equal(0, Shown(), 0.01);
     }
 
-    [Fact]
-    public void Typing_into_a_themed_search_field_and_clicking_its_button_submits_once_and_closes_the_keyboard()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Typing_into_a_search_field_and_clicking_its_button_submits_once_and_closes_the_keyboard(bool themed)
     {
-        QuarvUIPrimarySearchField field = null!;
-        using var app = Stage(canvas => field = Listened(canvas.PrimarySearchField("Find")));
+        ITextField field = null!;
+        using var app = Stage(canvas => field = Listened<ITextField>(themed ? canvas.PrimarySearchField("Find") : canvas.PlainSearchField("Find")));
+        var owner = ((Component)field).Owner;
 
         app.Click("Find");
         app.Type("heart");
-        app.Click(field.Owner.Find("Search")!);
+        app.Click(owner.Find("Search")!);
 
         Assert.Equal(["submit:heart"], heard);
         Assert.False(Keyboard.Owner.ActiveInScene || field.Focused);

@@ -105,6 +105,12 @@ internal sealed class EditCycle(TextEditor editor)
         return true;
     }
 
+    /// <summary>
+    /// A click on a search button reaches its field too, and must not reopen the keyboard that the button has just closed.
+    /// </summary>
+    public static bool SearchButtonWasClicked =>
+        QuarvVirtualKeyBoard.Instance is not null && UiEventSystem.Current?.Selected is { Tag: "Search" };
+
     /// <summary>Closing the virtual keyboard is what submits the field it types for.</summary>
     public static void CloseVirtualKeyboard(bool onlyIfShown)
     {
