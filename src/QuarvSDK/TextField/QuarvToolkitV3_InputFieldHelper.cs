@@ -36,7 +36,7 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
             return;
 
         isSelected = wrapper.isSelected;
-        var onPhone = SoftInputLink.IsPhoneConnected;
+        var onPhone = SoftInputLink.IsVirtualKeyBoardConncted;
         if (!isSelected || (onPhone && ClearButtonLink.PointerIsElsewhere))
             return;
 
@@ -72,7 +72,7 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
         onDeselect.Invoke(Text);
     }
 
-    public override bool isVirtualKeyBoard() => SoftInputLink.IsPhoneConnected;
+    public override bool isVirtualKeyBoard() => SoftInputLink.IsVirtualKeyBoardConncted;
 
     public void RequestSoftInput() => Editor.SoftInput.RequestSoftInput();
 

@@ -17,7 +17,7 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         if (QuarvAnalyticsManager.Instance is { } analytics)
             analytics.WriteEvent(analytics.EVENT_QRZSY_GAZE_INPUT);
 
-        var onPhone = SoftInputLink.IsPhoneConnected;
+        var onPhone = SoftInputLink.IsVirtualKeyBoardConncted;
         if (!interactable || isSelected || (onPhone && ClearButtonLink.PointerIsElsewhere))
             return;
 

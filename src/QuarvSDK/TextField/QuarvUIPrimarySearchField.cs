@@ -11,7 +11,7 @@ public class QuarvUIPrimarySearchField : ThemedTextField
             return;
 
         base.OnSelectClicked(eventData);
-        if (SoftInputLink.IsPhoneConnected)
+        if (SoftInputLink.IsVirtualKeyBoardConncted)
             Editor.SoftInput.Open();
     }
 

@@ -31,7 +31,7 @@ public abstract class ThemedTextField : QuarvBaseThemeAnimator, ITextField
 
     public void OnSelect(UiEvent data) => Editor.Cycle.ActivateInputField();
 
-    public bool isVirtualKeyBoard() => SoftInputLink.IsPhoneConnected;
+    public bool isVirtualKeyBoard() => SoftInputLink.IsVirtualKeyBoardConncted;
 
     public void RequestSoftInput() => Editor.SoftInput.RequestSoftInput();
 

@@ -30,13 +30,13 @@ internal sealed class ClearButtonLink(TextEditor editor)
     public void Refresh()
     {
         // The label always ends with its marker.
-        if (button.Exists() && !SoftInputLink.IsPhoneConnected)
+        if (button.Exists() && !SoftInputLink.IsVirtualKeyBoardConncted)
             button.Active = editor.Label?.Text.Length > 1;
     }
 
     public void HideWhilePhoneTypes()
     {
-        if (button.Exists() && SoftInputLink.IsPhoneConnected)
+        if (button.Exists() && SoftInputLink.IsVirtualKeyBoardConncted)
             button.Active = false;
     }
 
