@@ -36,14 +36,8 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
             return;
 
         isSelected = wrapper.isSelected;
-        var onPhone = SoftInputLink.IsVirtualKeyBoardConncted;
-        if (!isSelected || (onPhone && ClearButtonLink.PointerIsElsewhere))
-            return;
-
-        Editor.Cycle.ActivateInputFieldInternal();
-        if (onPhone)
-            Editor.SoftInput.Open();
-        clearing.Refresh();
+        if (isSelected && !ClearButtonLink.PhoneIgnoresClick)
+            clearing.StartEdit();
     }
 
     public override void OnSelect(UiEvent data)
