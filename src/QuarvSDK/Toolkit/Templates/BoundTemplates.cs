@@ -16,8 +16,6 @@ public static class BoundTemplates
     private const float MarkSize = 24;
     private const float KnobTravel = 10;
 
-    private static ControlColors MarkColors => new(Palette.Outline, Palette.Text, Palette.AccentHover);
-
     public static QuarvUIButton BoundButton(this Component parent, string text, Action? onClick = null) => SceneObject.Build(() =>
     {
         var row = parent.Child(text).Faced(text, null);
@@ -161,19 +159,16 @@ public static class BoundTemplates
         item.Add(entry);
     });
 
-    private static Clip MarkLook(Clip clip, WidgetLook look) => clip.Color(Mark, look.Of(MarkColors)).Opacity("", look.Opacity);
+    private static Clip MarkLook(Clip clip, WidgetLook look) => clip.Color(Mark, look.Of(ControlColors.Mark)).Opacity("", look.Opacity);
 
     private static Clip ValueLook(Clip clip, bool on) => clip.Opacity($"{Mark}/{ThemeLooks.LitPart}", on ? 1 : 0);
 
     // A tick or a dot on a box that is off would read as on.
     private static Clip SignLook(Clip clip, bool on) => ValueLook(clip, on).Opacity($"{Mark}/{Sign}", on ? 1 : 0);
 
-    private static Stack Line(this Component parent, string name) => parent.Row(spacing: 12).Named(name).Height(40).Background(Color.Clear);
-
     private static Picture LitCover(this Picture plate, float radius)
     {
-        var lit = plate.Box(Palette.Accent, radius).Named(ThemeLooks.LitPart).Fill();
-        lit.Owner.SiblingIndex = 0;
+        plate.AddLit(radius);
         return plate;
     }
 
