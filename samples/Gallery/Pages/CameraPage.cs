@@ -8,7 +8,11 @@ public static class CameraPage
     public static void Build(UiRect page)
     {
         var camera = QuarvCameraManager.Instance!;
-        var (cards, say) = (page.Cards(), page.Status(camera.IsSupported ? "Start the preview first." : "Only the glasses have a camera."));
+
+        // The preview shows what its buttons do, so a narrow page keeps them in view together, the buttons two to a row.
+        var narrow = page.IsNarrow();
+        var cards = page.Cards(together: true);
+        var say = page.Status(camera.IsSupported ? "Start the preview first." : "Only the glasses have a camera.");
         var width = MathF.Min(768, page.Size.X - 48);
         var frame = cards.Card("Preview").Grow(2.4f).Child("Frame").Grow().Box(Palette.Well).Size(width, width * 9 / 16).At(0, 0);
         frame.Icon(Icons.Camera, 64, Palette.Outline).At(0, 0);
@@ -16,12 +20,15 @@ public static class CameraPage
         var recording = RecordState.Stopped;
 
         var controls = cards.Card("Camera");
-        controls.PrimaryButton("Preview", SwitchPreview, Icons.Eye).LitWhile(() => preview.Owner.Active);
-        controls.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera);
-        controls.Heading("Video");
-        controls.PrimaryButton("Record", () => Try(camera.IsRecording ? camera.StopRecording() : camera.StartRecording()), Icons.Record)
-            .LitWhile(() => recording is not (RecordState.Stopped or RecordState.Completed));
-        controls.PrimaryButton("Pause", SwitchPause, Icons.Pause).LitWhile(() => recording == RecordState.Paused);
+        var shots = Pair();
+        Share(shots.PrimaryButton("Preview", SwitchPreview, Icons.Eye).LitWhile(() => preview.Owner.Active));
+        Share(shots.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera));
+        if (!narrow)
+            controls.Heading("Video");
+        var video = Pair();
+        Share(video.PrimaryButton("Record", () => Try(camera.IsRecording ? camera.StopRecording() : camera.StartRecording()), Icons.Record)
+            .LitWhile(() => recording is not (RecordState.Stopped or RecordState.Completed)));
+        Share(video.PrimaryButton("Pause", SwitchPause, Icons.Pause).LitWhile(() => recording == RecordState.Paused));
         controls.Heading("Resolution");
         controls.Reading("Preview size", () => Describe(camera.GetCurrentPreviewResolution()));
         controls.Reading("Photo size", () => Describe(camera.GetCurrentCaptureResolution()));
@@ -33,6 +40,14 @@ public static class CameraPage
         page.Hear<Action<string, RecordState>>(() => ref QuarvCameraManager.OnVideoRecord, (path, state) =>
             say($"{recording = state}: {Path.GetFileName(path)}"));
         page.WhenLeft(StopPreview);
+
+        Stack Pair() => narrow ? controls.Row(spacing: 12) : controls;
+
+        void Share(Component button)
+        {
+            if (narrow)
+                button.Width(0).Grow();
+        }
 
         void Try(bool accepted)
         {

@@ -7,13 +7,19 @@ public static class PageParts
     private const float StatusRoom = 48;
     private const float TabsRoom = 64;
 
+    /// <summary>Whether the page has the room of a narrow view only, such as a tall window or one eye in 3D.</summary>
+    public static bool IsNarrow(this UiRect page) => page.Size.X < WidePage;
+
     /// <summary>
     /// A row for cards, as tall as the page but for the room of the status line. On a narrow page the cards lie one over
-    /// the other instead, below a row of tabs that shows one at a time.
+    /// the other instead: below a row of tabs that shows one at a time, or, where they belong together, all in one column.
     /// </summary>
-    public static Stack Cards(this UiRect page)
+    public static Stack Cards(this UiRect page, bool together = false)
     {
-        if (page.Size.X < WidePage)
+        if (page.IsNarrow() && together)
+            return page.Column(spacing: 16).Fill(new Insets(0, 0, 0, StatusRoom));
+
+        if (page.IsNarrow())
         {
             var tabs = page.Row(spacing: 8, Alignment.Center).Named("Card tabs").Size(page.Size.X, UiControls.ControlHeight).At(Alignment.Top);
             var deck = page.Column().Named("Cards").Fill(new Insets(0, TabsRoom, 0, StatusRoom));
@@ -31,7 +37,7 @@ public static class PageParts
         var card = cards.Panel(padding: 24, spacing: 12);
         if (cards.Get<CardDeck>() is { } deck)
             deck.Add(title, card.Fill());
-        else
+        else if (cards.Direction == Axis.Horizontal)
             card.Width(0).Grow();
 
         card.Heading(title);

@@ -48,8 +48,8 @@ public sealed class SystemUIPage : Component
         page.Owner.Add<QuarvGazeInteractable>();
 
         // A narrow page stacks the sections, halves the columns of pop-ups and makes them lower, to leave room for the dock.
-        var narrow = page.Size.X < 1200;
-        var column = page.Column(spacing: 16).Width(page.Size.X).At(Alignment.Top);
+        var narrow = page.IsNarrow();
+        var column = page.Column(spacing: narrow ? 12 : 16).Width(page.Size.X).At(Alignment.Top);
         var top = narrow ? column : column.Row(spacing: 16);
 
         var dockSection = Section(top, "Dock");
@@ -73,7 +73,7 @@ public sealed class SystemUIPage : Component
         {
             var row = popUps.Row(spacing);
             foreach (var id in ids)
-                row.Button(id, () => PopUpService.Instance.QueuePopUp?.Invoke(id)).Size(width, narrow ? 40 : 48).Owner.Require<Stack>().Padding(0);
+                row.Button(id, () => PopUpService.Instance.QueuePopUp?.Invoke(id)).Size(width, narrow ? 36 : 48).Owner.Require<Stack>().Padding(0);
         }
 
         void Form(string name, Action show) => forms.Button(name, show).Grow().Owner.Require<Stack>().Padding(narrow ? 12 : 24, 0);

@@ -7,10 +7,14 @@ public static class TextFieldsPage
 {
     private const int ShortestPassword = 6;
 
+    // How far above a panel's top the keyboard's anchor goes, for the keyboard to end just above the panel.
+    private const float KeyboardAbove = 96;
+
     public static void Build(UiRect page)
     {
-        // A narrow page stacks the fields' panels, tells its news at its foot, and keeps the keyboard below the panels.
-        var narrow = page.Size.X < 1200;
+        // A narrow page stacks the fields' panels and tells its news at its foot. Its keyboard covers the last panel,
+        // or, for that panel's fields, the one above, so that the field being typed in stays in view.
+        var narrow = page.IsNarrow();
         var status = page.Text("Click a field, then type on either keyboard.", 16, Palette.TextMuted, alignment: narrow ? Alignment.Center : Alignment.Right)
             .OneLine();
         status.Size(narrow ? page.Size.X : 640, 48).At(narrow ? Alignment.Bottom : Alignment.TopRight, 0, narrow ? 0 : 64).Markup = false;
@@ -36,8 +40,9 @@ public static class TextFieldsPage
         plain.PlainSearchField("Search the bones", Show).WithKeyboardAt(keyboard);
 
         var third = Column("THIRD GENERATION");
-        third.ThirdGenerationField("Organ", onSubmit: Show).WithKeyboardAt(keyboard).Text = "Heart";
-        third.ThirdGenerationField("Notes, on several lines", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(keyboard);
+        var above = narrow ? third.Child("Keyboard anchor").Size(0, 0).At(Alignment.Top, 0, KeyboardAbove).Owner : keyboard;
+        third.ThirdGenerationField("Organ", onSubmit: Show).WithKeyboardAt(above).Text = "Heart";
+        third.ThirdGenerationField("Notes, on several lines", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(above);
 
         void Show(string text) => status.Text = $"Submitted: {text.ReplaceLineEndings(" ")}";
 
