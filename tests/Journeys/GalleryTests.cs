@@ -1,4 +1,5 @@
 using Gallery;
+using QuarvSDK.Toolkit.UI;
 
 namespace Journeys;
 
@@ -66,6 +67,85 @@ public sealed class GalleryTests
         }
     }
 
+    [Theory]
+    [InlineData(600)]
+    [InlineData(1100)]
+    public void On_a_narrow_page_the_keyboard_leaves_every_field_that_is_typed_in_uncovered(int width)
+    {
+        using var app = Journey.Open(GalleryProgram.Definition);
+        try
+        {
+            Screen.Resize(width, 900);
+            app.Wait(0.5);
+
+            // Each from a fresh page, since an open keyboard may cover the next field, as it should.
+            foreach (var hint in new[] { "Your name", "Search the bones", "Organ", "Notes, on several lines" })
+            {
+                Scenes.Load("fields");
+                app.Wait(1);
+                var field = Scenes.Find(hint)!;
+                app.Click(field);
+                app.Wait(0.5);
+                var keys = QuarvVirtualKeyBoard.Instance!.Keyboard!;
+                Assert.True(keys.ActiveInScene, hint);
+                var (covered, cover) = (PixelsOf(field), PixelsOf(keys));
+                Assert.False(covered.Overlaps(cover), $"The keyboard at {cover} covers \"{hint}\" at {covered}.");
+                Assert.True(new Rect(0, 0, width, 900).Contains(cover.Center), $"The keyboard lies at {cover}.");
+            }
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
+    [Theory]
+    [InlineData(600)]
+    [InlineData(700)]
+    [InlineData(1100)]
+    public void On_a_narrow_system_page_the_dock_stays_clear_of_the_last_pop_ups(int width)
+    {
+        using var app = Journey.Open(GalleryProgram.Definition);
+        try
+        {
+            Screen.Resize(width, 900);
+            app.Wait(0.5);
+            Scenes.Load("system");
+            app.Wait(1);
+
+            var dock = PixelsOf(QuarvSDK.QuarvSystemDockManager.Instance!.systemDockCanvasTransform!.Find("Bar")!);
+            var last = PixelsOf(Scenes.Find("TRA005")!);
+
+            // Pixels count up from the bottom; the dock lies under the middle of the last row.
+            Assert.True(last.Bottom - dock.Top >= 48, $"The dock reaches {dock.Top:0}, the last pop-ups {last.Bottom:0}.");
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
+    [Fact]
+    public void A_narrow_camera_page_shows_the_preview_with_its_buttons()
+    {
+        using var app = Journey.Open(GalleryProgram.Definition);
+        try
+        {
+            Screen.Resize(600, 900);
+            app.Wait(0.5);
+            Scenes.Load("camera");
+            app.Wait(1);
+            app.Click("Preview");
+            app.Wait(0.5);
+            Assert.True(app.Find("Viewfinder").ActiveInScene);
+            Assert.True(app.Shows("Take a photo") && app.Shows("Record") && app.Shows("Photo size"));
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     public static IEnumerable<object[]> Pages =>
         from page in GalleryProgram.Definition.Destinations from width in new[] { 600, 1000 } select new object[] { page, width };
 
@@ -77,6 +157,7 @@ public sealed class GalleryTests
         try
         {
             Screen.Resize(width, 900);
+            app.Wait(0.5);
             Scenes.Load(page);
             app.Wait(1);
 
@@ -95,6 +176,13 @@ public sealed class GalleryTests
         {
             Screen.Resize(1280, 720);
         }
+    }
+
+    private static Rect PixelsOf(SceneObject part)
+    {
+        var area = part.Get<UiRect>()!.Area;
+        var (corner, opposite) = (Sight.PixelOf(part.PointToWorld(area.Min)), Sight.PixelOf(part.PointToWorld(area.Max)));
+        return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
     }
 
     private static Journey Open(string page)

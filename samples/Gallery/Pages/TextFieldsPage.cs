@@ -7,22 +7,25 @@ public static class TextFieldsPage
 {
     private const int ShortestPassword = 6;
 
-    // How far above a panel's top the keyboard's anchor goes, for the keyboard to end just above the panel.
-    private const float KeyboardAbove = 96;
-
     public static void Build(UiRect page)
     {
         // A narrow page stacks the fields' panels and tells its news at its foot. Its keyboard covers the last panel,
-        // or, for that panel's fields, the one above, so that the field being typed in stays in view.
+        // or, for that panel's fields, the ones above, so that the field being typed in stays in view.
         var narrow = page.IsNarrow();
         var status = page.Text("Click a field, then type on either keyboard.", 16, Palette.TextMuted, alignment: narrow ? Alignment.Center : Alignment.Right)
             .OneLine();
         status.Size(narrow ? page.Size.X : 640, 48).At(narrow ? Alignment.Bottom : Alignment.TopRight, 0, narrow ? 0 : 64).Markup = false;
-        var keyboard = page.Child("Keyboard anchor").At(0, narrow ? -304 : -136).Owner;
         var columns = narrow ? page.Column(spacing: 16).Width(page.Size.X) : page.Row(spacing: 16, Alignment.TopLeft).Width(1200);
         columns.At(Alignment.Top);
+        var (themed, plain, third) = (Column("SECOND GENERATION"), Column("PLAIN"), Column("THIRD GENERATION"));
 
-        var themed = Column("SECOND GENERATION");
+        // The keyboard grows with the view's aspect. Centred on the last panel's foot it stays clear of the panels above,
+        // and centred on the middle panel's top, of the last panel, at any aspect.
+        var (keyboard, above) = narrow
+            ? (Anchor(third, Alignment.Bottom, 0), Anchor(plain, Alignment.Top, 8))
+            : (page.Child("Keyboard anchor").At(0, -136).Owner, null);
+        above ??= keyboard;
+
         themed.PrimaryField("Your name", ContentType.Name, Show).WithKeyboardAt(keyboard);
         var password = themed.PrimaryField($"Password, {ShortestPassword} or more characters", ContentType.Password);
         password.WithKeyboardAt(keyboard).AsteriskChar = '•';
@@ -33,18 +36,17 @@ public static class TextFieldsPage
         });
         themed.PrimarySearchField("Search the organs", Show).WithKeyboardAt(keyboard);
 
-        var plain = Column("PLAIN");
         plain.PlainField("Heart rate", ContentType.IntegerNumber, Show).WithKeyboardAt(keyboard);
         var code = plain.PlainField("Sample code, such as AB-12", onSubmit: Show).WithKeyboardAt(keyboard);
         (code.CharacterValidationProp, code.InputValidator) = (CharacterValidation.CustomValidator, new SampleCode());
         plain.PlainSearchField("Search the bones", Show).WithKeyboardAt(keyboard);
 
-        var third = Column("THIRD GENERATION");
-        var above = narrow ? third.Child("Keyboard anchor").Size(0, 0).At(Alignment.Top, 0, KeyboardAbove).Owner : keyboard;
         third.ThirdGenerationField("Organ", onSubmit: Show).WithKeyboardAt(above).Text = "Heart";
         third.ThirdGenerationField("Notes, on several lines", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(above);
 
         void Show(string text) => status.Text = $"Submitted: {text.ReplaceLineEndings(" ")}";
+
+        static SceneObject Anchor(Stack panel, Alignment edge, float y) => panel.Child("Keyboard anchor").Size(0, 0).At(edge, 0, y).Owner;
 
         Stack Column(string title)
         {
