@@ -13,7 +13,7 @@ public static class GalleryProgram
 
     // Below it a narrow page is shown larger than a wide one would be.
     private const float NarrowestWideAspect = 1.3f;
-    private static readonly Vec2 NarrowRoom = new(640, 960);
+    private static readonly Vec2 NarrowRoom = new(640, 880);
 
     public static SdkProgram Definition => new("Quarv Gallery", "com.quarv.gallery",
     [

@@ -161,21 +161,40 @@ public sealed class GalleryTests
             Scenes.Load(page);
             app.Wait(1);
 
-            var text = Sight.Labels().Where(label => label.Owner.Root.Name == "Stage" && label.Text.Trim() != "").ToList();
-            Assert.NotEmpty(text);
-            Assert.All(text, label =>
-            {
-                var center = label.Rect.Area.Center;
-                var at = Sight.PixelOf(label.Owner.PointToWorld(center));
-                var above = Sight.PixelOf(label.Owner.PointToWorld(center + new Vec2(0, label.FontSize)));
-                Assert.True(new Rect(0, 0, width, 900).Contains(at), $"\"{label.Text}\" lies at {at}.");
-                Assert.True((above - at).Length >= 12, $"\"{label.Text}\" is {(above - at).Length:0.0} pixels high.");
-            });
+            AssertTextInsideAndAtLeast(new Rect(0, 0, width, 900), pixels: 12);
         }
         finally
         {
             Screen.Resize(1280, 720);
         }
+    }
+
+    public static IEnumerable<object[]> Destinations => GalleryProgram.Definition.Destinations.Select(page => new object[] { page });
+
+    [Theory]
+    [MemberData(nameof(Destinations))]
+    public void In_3D_every_page_keeps_its_text_inside_the_left_eye_and_over_11_pixels_high(string page)
+    {
+        using var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { Stereo = true });
+        Scenes.Load(page);
+        app.Wait(1);
+
+        // Each eye has half of the 1280×720 window; the narrowest text, 14 units, comes out above 11 pixels there.
+        AssertTextInsideAndAtLeast(new Rect(0, 0, 640, 720), pixels: 11.2f);
+    }
+
+    private static void AssertTextInsideAndAtLeast(Rect window, float pixels)
+    {
+        var text = Sight.Labels().Where(label => label.Owner.Root.Name == "Stage" && label.Text.Trim() != "").ToList();
+        Assert.NotEmpty(text);
+        Assert.All(text, label =>
+        {
+            var center = label.Rect.Area.Center;
+            var at = Sight.PixelOf(label.Owner.PointToWorld(center));
+            var above = Sight.PixelOf(label.Owner.PointToWorld(center + new Vec2(0, label.FontSize)));
+            Assert.True(window.Contains(at), $"\"{label.Text}\" lies at {at}.");
+            Assert.True((above - at).Length >= pixels, $"\"{label.Text}\" is {(above - at).Length:0.0} pixels high.");
+        });
     }
 
     private static Rect PixelsOf(SceneObject part)

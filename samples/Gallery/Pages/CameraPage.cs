@@ -9,17 +9,19 @@ public static class CameraPage
     {
         var camera = QuarvCameraManager.Instance!;
 
-        // The preview shows what its buttons do, so a narrow page keeps them in view together, the buttons two to a row.
+        // The preview shows what its buttons do, so a narrow page keeps them on one card, the buttons two to a row.
         var narrow = page.IsNarrow();
         var cards = page.Cards(together: true);
         var say = page.Status(camera.IsSupported ? "Start the preview first." : "Only the glasses have a camera.");
         var width = MathF.Min(768, page.Size.X - 48);
-        var frame = cards.Card("Preview").Grow(2.4f).Child("Frame").Grow().Box(Palette.Well).Size(width, width * 9 / 16).At(0, 0);
+        var (card, height) = (cards.Card(narrow ? "Camera" : "Preview"), width * 9 / 16);
+        var holder = narrow ? card.Child("Frame").Height(height) : card.Grow(2.4f).Child("Frame").Grow();
+        var frame = holder.Box(Palette.Well).Size(width, height).At(0, 0);
         frame.Icon(Icons.Camera, 64, Palette.Outline).At(0, 0);
         var preview = frame.Picture(null, Color.White).Named("Viewfinder").Fill().Hidden();
         var recording = RecordState.Stopped;
 
-        var controls = cards.Card("Camera");
+        var controls = narrow ? card : cards.Card("Camera");
         var shots = Pair();
         Share(shots.PrimaryButton("Preview", SwitchPreview, Icons.Eye).LitWhile(() => preview.Owner.Active));
         Share(shots.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera));

@@ -8,23 +8,24 @@ public static class GrabPage
     public static void Build(UiRect page)
     {
         // A narrow page puts smaller cubes closer together, the panel below them and the cards in two rows.
-        var narrow = page.Size.X < 1200;
-        var (xs, y, edge) = narrow ? (new float[] { -200, 0, 200 }, page.Size.Y / 2 - 136, 96f) : ([-456, -152, 152], 96, 120f);
+        var narrow = page.IsNarrow();
+        var (xs, y, edge) = narrow ? (new float[] { -200, 0, 200 }, page.Size.Y / 2 - 120, 96f) : ([-456, -152, 152], 96, 120f);
         var rows = page.Column(spacing: 16).Width(page.Size.X).At(Alignment.Bottom, 0, 16);
         var cards = rows.Row(spacing: 16, Alignment.Bottom);
-        Card(cards, "Carry", "Hold the cube and move it. " + Trackpad);
-        Card(cards, "Turn", "Hold the cube and move the controller: it stays in place and turns.");
+        var height = narrow ? 144 : 160;
+        Card(cards, height, "Carry", "Hold the cube and move it. " + Trackpad);
+        Card(cards, height, "Turn", "Hold the cube and move the controller: it stays in place and turns.");
         if (narrow)
             cards = rows.Row(spacing: 16, Alignment.Bottom);
-        Card(cards, "Hang on the cursor", "The first-generation grab. " + Trackpad);
+        Card(cards, height, "Hang on the cursor", "The first-generation grab. " + Trackpad);
 
         var note = page.Column().Padding(24).Fitted().Background(Palette.Surface, 18).Named("Note").Width(208);
-        note.At(narrow ? 0 : 456, narrow ? y - 192 : y);
+        note.At(narrow ? 0 : 456, narrow ? y - 180 : y);
         note.Icon(Icons.Move, 28);
         note.Text("A panel", 20, weight: FontWeight.Semibold);
         note.Text("Hold it anywhere.", 16, Palette.TextMuted);
         note.Owner.Add<QuarvManipulation2>();
-        Card(cards, "Carry a panel", "Part of a canvas leaves it at the first grab, and keeps facing you.");
+        Card(cards, height, "Carry a panel", "Part of a canvas leaves it at the first grab, and keeps facing you.");
 
         page.Button("Put back", () => Scenes.Load(Scenes.ActiveIndex), Icons.Reset).Size(152, 48).At(Alignment.TopRight, 0, 64);
 
@@ -38,9 +39,9 @@ public static class GrabPage
         });
     }
 
-    private static void Card(Stack row, string title, string text)
+    private static void Card(Stack row, float height, string title, string text)
     {
-        var card = row.Panel(padding: 20, spacing: 8).Size(288, 160);
+        var card = row.Panel(padding: 20, spacing: 8).Size(288, height);
         card.Text(title, 20, weight: FontWeight.Semibold);
         card.Text(text, 16, Palette.TextMuted);
     }

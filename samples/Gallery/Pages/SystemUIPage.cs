@@ -36,9 +36,9 @@ public sealed class SystemUIPage : Component
             QuarvSystemDockManager.Instance?.ToggleDockVisiblity(false);
     }
 
-    private static Stack Section(Component parent, string title)
+    private static Stack Section(Component parent, string title, bool narrow)
     {
-        var panel = parent.Panel(padding: 24, spacing: 12);
+        var panel = parent.Panel(padding: narrow ? 16 : 24, spacing: 12);
         panel.Heading(title);
         return panel;
     }
@@ -47,19 +47,19 @@ public sealed class SystemUIPage : Component
     {
         page.Owner.Add<QuarvGazeInteractable>();
 
-        // A narrow page stacks the sections, halves the columns of pop-ups and makes them lower, to leave room for the dock.
+        // A narrow page stacks the sections, pads them less, halves the columns of pop-ups and makes them lower, to leave room for the dock.
         var narrow = page.IsNarrow();
         var column = page.Column(spacing: narrow ? 12 : 16).Width(page.Size.X).At(Alignment.Top);
         var top = narrow ? column : column.Row(spacing: 16);
 
-        var dockSection = Section(top, "Dock");
+        var dockSection = Section(top, "Dock", narrow);
         if (!narrow)
             dockSection.Width(440);
         var dock = dockSection.Row(spacing: 16);
         dockSwitch = dock.Toggle("Show the dock", onChange: ShowDock);
         lastEvent = dock.Text("", 16, Palette.TextMuted);
 
-        var forms = Section(top, "Dialog").Grow().Row();
+        var forms = Section(top, "Dialog", narrow).Grow().Row();
         Form("Message", () => Dialogue.Show("Saved", "Your progress is stored on this device.", "Okay", Dialogue.Hide));
         Form("Warning", () => Dialogue.Show(
             "Storage is full", "Free some space on your phone and try again.", DialogueDeviceType.Other, Dialogue.Hide, "Okay"));
@@ -67,8 +67,8 @@ public sealed class SystemUIPage : Component
         Form("Countdown", () => Dialogue.Show("Hold still", "This closes by itself.", 3, "Done", Dialogue.Hide));
 
         var (columns, spacing) = (narrow ? Columns / 2 : Columns, 8f);
-        var width = (page.Size.X - 48 - (columns - 1) * spacing) / columns;
-        var popUps = Section(column, "Pop-ups").Column(spacing);
+        var width = (page.Size.X - (narrow ? 32 : 48) - (columns - 1) * spacing) / columns;
+        var popUps = Section(column, "Pop-ups", narrow).Column(spacing);
         foreach (var ids in PopUpService.Instance.GetAllPopupCodesInConfig().Chunk(columns))
         {
             var row = popUps.Row(spacing);
