@@ -40,6 +40,17 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_key_press_is_seen_by_its_taker_alone_and_the_key_stays_held()
+    {
+        InputFeed.KeyDown(Key.Escape);
+        engine.Step();
+
+        Assert.True(Keyboard.TryTake(Key.Escape));
+        Assert.False(Keyboard.TryTake(Key.Escape) || Keyboard.WentDown(Key.Escape) || Keyboard.TryTake(Key.A));
+        Assert.True(Keyboard.IsHeld(Key.Escape));
+    }
+
+    [Fact]
     public void The_typing_queue_keeps_order_repeats_and_modifiers()
     {
         InputFeed.KeyDown(Key.RightShift);
