@@ -83,10 +83,11 @@ public static class GalleryProgram
             if (narrow)
                 canvas.Rect.Size = Vec2.Min(fit.Room, NarrowRoom);
 
-            // A view that turns from wide to narrow, or back, gets the scene built afresh for its new shape.
+            // A view that turns from wide to narrow, or back, gets the scene built afresh for its new shape,
+            // unless another scene is already on its way, which is then built for the new shape instead.
             fit.Changed += () =>
             {
-                if (IsNarrow(fit.Room.X / fit.Room.Y) != narrow)
+                if (IsNarrow(fit.Room.X / fit.Room.Y) != narrow && !Scenes.LoadPending)
                     Scenes.Load(Scenes.ActiveIndex);
             };
 

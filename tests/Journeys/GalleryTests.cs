@@ -44,6 +44,23 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void A_page_asked_for_in_the_frame_of_a_resize_still_opens_and_in_its_narrow_shape()
+    {
+        using var app = Open("index");
+        try
+        {
+            Screen.Resize(600, 900);
+            Scenes.Load("buttons");
+            app.Wait(1);
+            Assert.Equal(("buttons", true, false), (app.Scene, app.Shows("Continue"), app.Shows("Arteries")));
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
+    [Fact]
     public void A_narrow_window_shows_one_card_at_a_time_under_tabs_and_a_wide_one_all_of_them_again()
     {
         using var app = Open("buttons");

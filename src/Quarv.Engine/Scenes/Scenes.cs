@@ -15,6 +15,9 @@ public static class Scenes
 
     public static string ActiveName => ActiveIndex < 0 ? "" : all[ActiveIndex].Name;
 
+    /// <summary>Whether a scene is asked for and replaces the active one at the end of this frame.</summary>
+    public static bool LoadPending => requested is not null;
+
     /// <summary>The root objects, those that survived earlier scenes first.</summary>
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
