@@ -40,7 +40,7 @@ public static class GalleryProgram
     {
         var canvas = Stage();
         var heading = canvas.Row(spacing: 24).Size(1200, 48).At(Alignment.Top, 0, -24);
-        heading.Button("Gallery", ShowIndex, Icons.ChevronLeft).Width(136);
+        heading.Button("Gallery", ShowIndex, Icons.ChevronLeft).Width(160);
         heading.Text(page.Title, 28, weight: FontWeight.Semibold);
         canvas.Owner.Child("Back").Add(new QuarvInteractable { IsGlobal = true, BackAction = ShowIndex });
         page.Build(canvas.Child("Page").Size(1200, 576).At(Alignment.Top, 0, -88));

@@ -105,6 +105,7 @@ public class ViewerTests
         Assert.False(app.Shows("Recenter"));
 
         app.Wait(0.6);
+        Assert.True(app.Shows("Recenter"));
         var panel = app.Find("Recenter").GetInParents<Follower>()!.Owner;
         app.Hold(Key.Right, 1.5);
         app.Wait(3);
@@ -115,6 +116,31 @@ public class ViewerTests
         app.Service.Controller.Connect(ControllerKind.Physical);
         app.Wait(3);
         Assert.False(app.Shows("Recenter"));
+    }
+
+    [Fact]
+    public void The_phone_viewers_corner_button_takes_the_click_from_the_scene_below_it()
+    {
+        using var app = Journey.Start("heart", new SimulatorOptions { Device = HeadsetModel.Viewer, Stereo = true });
+        app.Wait(1);
+
+        app.MoveMouse(new Vec2(60, Screen.Height - 60));
+        app.Click();
+        app.Wait(0.5);
+
+        Assert.Equal("heart", app.Scene);
+        Assert.Contains(app.Service.Analytics.Recent, entry => entry.Name == "xr-requestClose");
+    }
+
+    [Fact]
+    public void In_the_editor_the_panel_stays_beside_the_controller_that_is_always_there()
+    {
+        using var app = Journey.Start("heart", new SimulatorOptions { Platform = HostPlatform.Editor });
+        app.Wait(4);
+
+        Assert.True(app.Shows("Recenter"));
+        app.Click("Home");
+        Assert.Equal("menu", app.Scene);
     }
 
     [Fact]

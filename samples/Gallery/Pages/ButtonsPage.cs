@@ -23,8 +23,8 @@ public static class ButtonsPage
         row.PrimaryButton("", () => say((playing = !playing) ? "Playing." : "Paused."), Icons.Play).Pill().LitWhile(() => playing);
 
         card.Heading("On and off");
-        card.SecondaryButton("Labels", isOn: true, on => say($"Labels are {Word(on)}."), Icons.Tag);
-        card.SecondaryButton("Heartbeat", isOn: false, on => say($"The heartbeat is {Word(on)}."), Icons.Pulse);
+        card.SecondaryButton("Labels", isOn: true, on => say($"Labels are {PageParts.Word(on)}."), Icons.Tag);
+        card.SecondaryButton("Heartbeat", isOn: false, on => say($"The heartbeat is {PageParts.Word(on)}."), Icons.Pulse);
 
         card.Heading("Tiles");
         var tiles = card.Row(spacing: 12).Padding(8).Background(Palette.Well, 24);
@@ -36,14 +36,14 @@ public static class ButtonsPage
     {
         string[] layers = ["Arteries", "Veins", "Nerves"];
         string[] sides = ["Front", "Side", "Back"];
-        var boxes = card.CheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {Word(on)}."));
+        var boxes = card.CheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {PageParts.Word(on)}."));
         boxes.GetInChildren<QuarvValueButton>()!.IsOn = true;
         card.Heading("Radio buttons");
         card.RadioGroup(sides, onChoose: index => say($"{sides[index]} was chosen."));
         card.Heading("Switches");
         var switches = card.Column(spacing: 0);
-        switches.ToggleButton("Music on", isOn: true, on => say($"The music is {Word(on)}."), "Music off");
-        switches.ToggleButton("Narration on", isOn: false, on => say($"The narration is {Word(on)}."), "Narration off");
+        switches.ToggleButton("Music on", isOn: true, on => say($"The music is {PageParts.Word(on)}."), "Music off");
+        switches.ToggleButton("Narration on", isOn: false, on => say($"The narration is {PageParts.Word(on)}."), "Narration off");
     }
 
     private static void AddRanges(Stack card, Action<string> say)
@@ -61,6 +61,4 @@ public static class ButtonsPage
         steps.Owner.Require<LayoutHint>().Height = new LayoutSize(0, 120, 1);
         upright.Text("With the pointer on this one, the wheel moves it a tenth at a time.", 16, Palette.TextMuted).Width(0).Grow();
     }
-
-    private static string Word(bool on) => on ? "on" : "off";
 }

@@ -18,8 +18,8 @@ public static class MoreWidgetsPage
     {
         card.BoundButton("Recenter", () => say("Recenter was clicked."));
         string[] layers = ["Labels", "Arrows"];
-        card.BoundCheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {Word(on)}."));
-        card.BoundToggle("Sound on", "Sound off", isOn: false, on => say($"The sound is {Word(on)}."));
+        card.BoundCheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {PageParts.Word(on)}."));
+        card.BoundToggle("Sound on", "Sound off", isOn: false, on => say($"The sound is {PageParts.Word(on)}."));
         string[] speeds = ["Slow", "Normal", "Fast"];
         card.BoundRadioGroup(speeds, chosen: 1, index => say($"{speeds[index]} was chosen."));
         card.BoundSlider(0, 1, 0.3f, value => say($"The zoom is {value:0.00}."));
@@ -30,8 +30,8 @@ public static class MoreWidgetsPage
     {
         card.PointerButton("Play", () => say("Play was pressed."));
         card.PointerSelectButton("Pin the panel", () => say("The panel is pinned."));
-        card.PointerCheckBox("Subtitles", isOn: true, on => say($"Subtitles are {Word(on)}."));
-        card.PointerRadioButton("Slow motion", isOn: false, on => say($"Slow motion is {Word(on)}."));
+        card.PointerCheckBox("Subtitles", isOn: true, on => say($"Subtitles are {PageParts.Word(on)}."));
+        card.PointerRadioButton("Slow motion", isOn: false, on => say($"Slow motion is {PageParts.Word(on)}."));
         card.PointerSlider(0, 100, 60, value => say($"The brightness is {value:0}."));
         card.PointerDropDown(Organs, onChange: index => say($"{Organs[index]} was chosen."));
     }
@@ -49,6 +49,4 @@ public static class MoreWidgetsPage
 
         list.onValueChanged.Add(position => say($"The list is at {1 - position.Y:0%}."));
     }
-
-    private static string Word(bool on) => on ? "on" : "off";
 }

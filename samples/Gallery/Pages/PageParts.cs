@@ -22,6 +22,9 @@ public static class PageParts
         card.Text(title.ToUpperInvariant(), 14, Palette.TextMuted, FontWeight.Semibold, Alignment.BottomLeft)
             .Height(card.Owner.Children.Count > 1 ? 32 : 20);
 
+    /// <summary>How the status line says a switch's state.</summary>
+    public static string Word(bool on) => on ? "on" : "off";
+
     /// <summary>Adds the status line, and returns the way to write to it.</summary>
     public static Action<string> Status(this UiRect page, string hint)
     {

@@ -31,8 +31,9 @@ public static class TextFieldsPage
         (code.CharacterValidationProp, code.InputValidator) = (CharacterValidation.CustomValidator, new SampleCode());
         plain.PlainSearchField("Search the bones", Show).WithKeyboardAt(keyboard);
 
-        var third = Column("THIRD GENERATION, AND SEVERAL LINES");
-        third.PrimaryField("Notes", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(keyboard);
+        var third = Column("THIRD GENERATION");
+        third.ThirdGenerationField("Organ", onSubmit: Show).WithKeyboardAt(keyboard).Text = "Heart";
+        third.ThirdGenerationField("Notes, on several lines", onSubmit: Show).WithLines(3).Height(104).WithKeyboardAt(keyboard);
 
         void Show(string text) => status.Text = $"Submitted: {text.ReplaceLineEndings(" ")}";
 

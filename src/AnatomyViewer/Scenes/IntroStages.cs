@@ -30,7 +30,8 @@ internal static class IntroStages
 
         var outro = stage.Canvas.Panel(padding: 32).Named("Outro").Width(480).Fitted().At(0, 0);
         script.outroPanel = outro.Owner;
-        outro.Picture(stage.Library.Picture(topic.Key)).Height(224).KeepsAspect = true;
+        var picture = stage.Library.Picture(topic.Key);
+        outro.Picture(picture ?? topic.Icon, picture is null ? Palette.TextMuted : Color.White).Height(picture is null ? 96 : 224).KeepsAspect = true;
         outro.Text("Now look for yourself", 28, weight: FontWeight.Semibold, alignment: Alignment.Center);
         outro.Text(invitation, 17, Palette.TextMuted, alignment: Alignment.Center);
         var choices = outro.Row(spacing: 12, Alignment.Center);

@@ -49,11 +49,14 @@ internal sealed class MenuStage
         menu.PlayMainMenuAudio();
     }
 
-    private Func<Component, QuarvUIPrimaryButton> Tile(Topic topic) =>
-        row => row.Tile(topic.Title, stage.Library.Picture(topic.Key), stage.To(topic.Scene), topic.System);
+    private Func<Component, QuarvUIPrimaryButton> Tile(Topic topic) => row => Pictured(row, topic.Title, topic, topic.Scene, topic.System);
 
-    private Func<Component, QuarvUIPrimaryButton> Intro(string title, Topic topic, SceneId scene) =>
-        row => row.Tile(title, stage.Library.Picture(topic.Key), stage.To(scene), "Narrated");
+    private Func<Component, QuarvUIPrimaryButton> Intro(string title, Topic topic, SceneId scene) => row => Pictured(row, title, topic, scene, "Narrated");
+
+    private QuarvUIPrimaryButton Pictured(Component row, string title, Topic topic, SceneId scene, string note) =>
+        stage.Library.Picture(topic.Key) is { } picture
+            ? row.Tile(title, picture, stage.To(scene), note)
+            : WithIcon(row.Tile(title, null, stage.To(scene), note), topic.Icon, Palette.TextMuted);
 
     private Func<Component, QuarvUIPrimaryButton> Category(string title, string note, Sprite icon, Action open) =>
         row => WithIcon(row.Tile(title, null, menu.MenuOptionPressed + open, note), icon, Palette.AccentHover);

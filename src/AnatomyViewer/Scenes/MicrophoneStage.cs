@@ -1,3 +1,5 @@
+using QuarvSDK.Toolkit.UI;
+
 namespace AnatomyViewer;
 
 /// <summary>Builds the microphone page: the chosen microphone as spectrum bars and a glowing cloud.</summary>
@@ -23,8 +25,7 @@ internal static class MicrophoneStage
         readout.Text("Ignore sounds quieter than", 16, Palette.TextMuted).OneLine();
         readout.Spacer();
         var pitch = readout.Text("", 16, weight: FontWeight.Semibold, alignment: Alignment.Right).Width(160);
-        var threshold = panel.Slider();
-        threshold.Max = 0.1f;
+        var threshold = panel.SwipeSlider(max: 0.1f).Owner.Require<Slider>();
         threshold.Owner.GetOrAdd<QuarvGazeInteractable>();
         devices.Owner.GetOrAdd<QuarvGazeInteractable>();
         threshold.SetSilently(PrefsManager.GetThreshold());
@@ -36,7 +37,8 @@ internal static class MicrophoneStage
         var input = voice.Add(new MicrophoneInput { micDropdown = devices, thresholdSlider = threshold, fftWindow = SpectrumWindow.Blackman });
         voice.Add<AudioSpectrumData>();
         voice.Add(new AudioVisualizer { audioSpectrumObjects = bars, numberOfSamples = 128, fftWindow = SpectrumWindow.Hann, lerpTime = 0.35f });
-        input.CallEvery(0.25f, () => pitch.Text = input.GetFundamentalFrequency() / 2f is > 0f and var hertz ? $"Pitch {hertz:0} Hz" : "Silence", firstAfter: 0f);
+        input.CallEvery(0.25f, () => pitch.Text = !Microphones.IsRecording(input.microphone) ? "Cannot be opened"
+            : input.GetFundamentalFrequency() / 2f is > 0f and var hertz ? $"Pitch {hertz:0} Hz" : "Silence", firstAfter: 0f);
 
         input.CallAfter(0f, () =>
         {

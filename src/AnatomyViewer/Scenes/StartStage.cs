@@ -27,7 +27,7 @@ internal static class StartStage
         root.Add(new QuarvYeldBackButtonHandler(Icons.Back));
         var music = root.Child("Music").Add(new SoundSource { Sound = new Library(_ => { }).Music(), Loops = true, PlaysOnWake = true, Volume = MusicVolume });
         music.Owner.Add(new BackgroundAudioManager { audio = music });
-        Placed<QuarvSystemDockManager>().Add(new ControllerHandle { follower = AddFollowingPanel(root) });
+        Placed<QuarvSystemDockManager>().Add(new ControllerHandle { follower = AddFollowingPanel(root), isEditor = true });
     }
 
     // Nothing has woken yet, so the singletons cannot be asked for their instance.

@@ -4,6 +4,7 @@ namespace Quarv.Engine.UI;
 public static class ImmediateGui
 {
     private static readonly List<Picture> Faces = [];
+    private static readonly List<Rect> Areas = [];
     private static Canvas? canvas;
     private static int shown;
     private static Vec2? pressedAt;
@@ -12,11 +13,24 @@ public static class ImmediateGui
     /// <summary>Raised once a frame; the only time at which buttons may be asked for.</summary>
     public static event Action? Pass;
 
+    /// <summary>Whether a button of the last pass lies under a point of the window, in pixels from the bottom left.</summary>
+    public static bool Covers(Vec2 pixel)
+    {
+        foreach (var area in Areas)
+        {
+            if (area.Contains(pixel))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Shows a button in an area counted from the window's top left, and answers whether it has just been clicked.</summary>
     public static bool Button(Rect area, Sprite? face)
     {
         var pixels = new Rect(area.Min * Screen.Density, area.Size * Screen.Density);
         pixels.Y = Screen.Height - pixels.Top;
+        Areas.Add(pixels);
         var held = pressedAt is { } start && pixels.Contains(start);
         var colors = ControlColors.Neutral;
         Show(area, face, held ? colors.Pressed : pixels.Contains(Mouse.Position) ? colors.Hover : colors.Rest);
@@ -27,6 +41,7 @@ public static class ImmediateGui
     {
         ReadPointer();
         shown = 0;
+        Areas.Clear();
         Log.Guard(static () => Pass?.Invoke());
         for (var i = 0; i < Faces.Count; i++)
             Faces[i].Owner.Parent!.Active = i < shown;

@@ -18,8 +18,8 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     /// <summary>Ahead of the SDK's pre-update, so that it sees this frame's mouse.</summary>
     public override int ExecutionOrder => -200;
 
-    /// <summary>While set, the mouse belongs to something else, such as the simulator's own panel.</summary>
-    public bool IsMouseTaken => Mouse.IsWithheld;
+    /// <summary>While set, the mouse belongs to something else, such as the simulator's own panel or a button drawn over the view.</summary>
+    public bool IsMouseTaken => Mouse.IsWithheld || ImmediateGui.Covers(Mouse.Position);
 
     /// <summary>With nothing in the hand to point with, the mouse turns the head instead.</summary>
     public bool MouseTurnsHead => phone is not null || service?.Controller.Kind == ControllerKind.None

@@ -10,13 +10,14 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
     /// <summary>The gate of every input handler and event.</summary>
     bool InteractableActive { get; }
 
-    float minWidth { get; }
-    float preferredWidth { get; }
-    float flexibleWidth { get; }
-    float minHeight { get; }
-    float preferredHeight { get; }
-    float flexibleHeight { get; }
-    int layoutPriority { get; }
+    // A field that wants other sizes implements these again.
+    float minWidth => 0;
+    float preferredWidth => Editor.PreferredSize.X;
+    float flexibleWidth => -1;
+    float minHeight => 0;
+    float preferredHeight => Editor.PreferredSize.Y;
+    float flexibleHeight => -1;
+    int layoutPriority => 1;
 
     internal TextEditor Editor { get; }
 
@@ -26,10 +27,10 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
         set => Editor.Settings.KeyboardSpawnPoint = value;
     }
 
-    // The keyboard relies on this anchor whenever the other is set.
+    // A scene that sets the other anchor must set this one too: the keyboard takes it while the phone types.
     SceneObject? IKeyboardInput.v_KeyboardPosition
     {
-        get => Editor.Settings.VirtualKeyboardSpawnPoint ?? Editor.Settings.KeyboardSpawnPoint;
+        get => Editor.Settings.VirtualKeyboardSpawnPoint;
         set => Editor.Settings.VirtualKeyboardSpawnPoint = value;
     }
 
@@ -37,9 +38,13 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
 
     int ILayoutElement.LayoutPriority => layoutPriority;
 
-    void CalculateLayoutInputHorizontal();
+    void CalculateLayoutInputHorizontal()
+    {
+    }
 
-    void CalculateLayoutInputVertical();
+    void CalculateLayoutInputVertical()
+    {
+    }
 
     LayoutSize ILayoutElement.Measure(Axis axis)
     {
@@ -62,6 +67,18 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
     void IKeyboardInput.EditEnd() => Editor.Events.SendOnSubmit();
 
     void IPressListener.OnPointerDown(PointerEvent pointer) => Editor.Pointer.OnPointerDown(pointer);
+
+    void IDragListener.OnBeginDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, true);
+
+    void IDragListener.OnDrag(PointerEvent pointer) => Editor.Pointer.OnDrag(pointer);
+
+    void IDragListener.OnEndDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, false);
+
+    void ISelectionListener.OnUpdateSelected(UiEvent data) => Editor.Keys.OnUpdateSelected(data);
+
+    void ISelectionListener.OnSubmit(UiEvent data) => Editor.Cycle.OnSubmit();
+
+    void IScrollListener.OnScroll(PointerEvent pointer) => Editor.Viewport.OnScroll(pointer);
 
     void IRebuildable.Rebuild(RebuildStage stage)
     {

@@ -13,14 +13,6 @@ public abstract class PlainTextField : Component, ITextField
     [AllowNull]
     public string Text { get => Editor.Text; set => Editor.SetText(value); }
 
-    public virtual float minWidth => 0;
-    public virtual float preferredWidth => Editor.PreferredSize.X;
-    public virtual float flexibleWidth => -1;
-    public virtual float minHeight => 0;
-    public virtual float preferredHeight => Editor.PreferredSize.Y;
-    public virtual float flexibleHeight => -1;
-    public virtual int layoutPriority => 1;
-
     string IKeyboardInput.Text { get => Text; set => Editor.SetTypedText(value); }
 
     TextEditor ITextField.Editor => Editor;
@@ -29,17 +21,6 @@ public abstract class PlainTextField : Component, ITextField
 
     /// <summary>Raises both value events with the present text; for scene bindings.</summary>
     public void OnTextChanged() => Editor.Events.OnTextChanged();
-
-    public void OnControlClick() { }
-
-    public virtual void OnBeginDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, true);
-    public virtual void OnDrag(PointerEvent pointer) => Editor.Pointer.OnDrag(pointer);
-    public virtual void OnEndDrag(PointerEvent pointer) => Editor.Pointer.SetDragging(pointer, false);
-    public virtual void OnUpdateSelected(UiEvent data) => Editor.Keys.OnUpdateSelected(data);
-    public virtual void OnScroll(PointerEvent pointer) => Editor.Viewport.OnScroll(pointer);
-    public virtual void OnSubmit(UiEvent data) => Editor.Cycle.OnSubmit();
-    public virtual void CalculateLayoutInputHorizontal() { }
-    public virtual void CalculateLayoutInputVertical() { }
 
     public abstract void OnSelect(UiEvent data);
     public abstract void OnPointerClick(PointerEvent pointer);

@@ -36,14 +36,8 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
             return;
 
         isSelected = wrapper.isSelected;
-        var onPhone = SoftInputLink.IsPhoneConnected;
-        if (!isSelected || (onPhone && ClearButtonLink.PointerIsElsewhere))
-            return;
-
-        Editor.Cycle.ActivateInputFieldInternal();
-        if (onPhone)
-            Editor.SoftInput.Open();
-        clearing.Refresh();
+        if (isSelected && !ClearButtonLink.PhoneIgnoresClick)
+            clearing.StartEdit();
     }
 
     public override void OnSelect(UiEvent data)
@@ -72,7 +66,7 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
         onDeselect.Invoke(Text);
     }
 
-    public override bool isVirtualKeyBoard() => SoftInputLink.IsPhoneConnected;
+    public override bool isVirtualKeyBoard() => SoftInputLink.IsVirtualKeyBoardConncted;
 
     public void RequestSoftInput() => Editor.SoftInput.RequestSoftInput();
 

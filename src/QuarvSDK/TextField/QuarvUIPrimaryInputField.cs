@@ -17,15 +17,11 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         if (QuarvAnalyticsManager.Instance is { } analytics)
             analytics.WriteEvent(analytics.EVENT_QRZSY_GAZE_INPUT);
 
-        var onPhone = SoftInputLink.IsPhoneConnected;
-        if (!interactable || isSelected || (onPhone && ClearButtonLink.PointerIsElsewhere))
+        if (!interactable || isSelected || ClearButtonLink.PhoneIgnoresClick)
             return;
 
         base.OnSelectClicked(eventData);
-        Editor.Cycle.ActivateInputFieldInternal();
-        if (onPhone)
-            Editor.SoftInput.Open();
-        clearing.Refresh();
+        clearing.StartEdit();
     }
 
     public override void OnPointerClick(PointerEvent pointer)

@@ -11,14 +11,13 @@ public class QuarvUIPrimarySearchField : ThemedTextField
             return;
 
         base.OnSelectClicked(eventData);
-        if (SoftInputLink.IsPhoneConnected)
+        if (SoftInputLink.IsVirtualKeyBoardConncted)
             Editor.SoftInput.Open();
     }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        // A click on the search button reaches the field too, and must not reopen the keyboard it has just closed.
-        if (QuarvVirtualKeyBoard.Instance is null || UiEventSystem.Current?.Selected is not { Tag: "Search" })
+        if (!EditCycle.SearchButtonWasClicked)
             Editor.Cycle.OnPointerClick(pointer);
     }
 

@@ -1,4 +1,5 @@
 using Quarv.Simulator;
+using QuarvSDK.Toolkit.UI;
 
 namespace AnatomyViewer.Tests;
 
@@ -53,6 +54,24 @@ public class StageTests
         app.Click("Menu");
 
         Assert.Equal("menu", app.Scene);
+        content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_damaged_picture_is_named_once_and_its_tile_shows_the_organs_icon()
+    {
+        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        File.WriteAllText(Path.Combine(content.CreateSubdirectory("Pictures").FullName, "heart.png"), "not a picture");
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "menu", ContentFolder = content.FullName });
+
+        var complaint = app.Find("Complaint").GetInChildren<Label>()!.Text;
+        Assert.Single(complaint.Split("Pictures/heart.png").Skip(1));
+        Assert.True(app.Engine.Logged("Pictures/heart.png is damaged"));
+        var tile = app.Find("Heart").GetInParents<QuarvUIPrimaryButton>()!.Owner;
+        Assert.Same(Icons.Heart, tile.Find("Frame/Picture")!.Require<Picture>().Sprite);
+
+        app.Click("Heart");
+        Assert.Equal("heart", app.Scene);
         content.Delete(recursive: true);
     }
 }

@@ -31,6 +31,15 @@ public sealed class MicrophoneTests : IDisposable
     }
 
     [Fact]
+    public void A_device_that_will_not_open_is_reported_at_once()
+    {
+        Listen(new FakeMicrophone("Broken", opens: false));
+        engine.Step();
+
+        Assert.True(engine.Logged("False") && engine.Logged("Broken doesn't work!"));
+    }
+
+    [Fact]
     public void Only_the_chosen_device_is_open_and_only_while_the_component_is_enabled()
     {
         var input = Listen(first, second);
@@ -87,13 +96,13 @@ public sealed class MicrophoneTests : IDisposable
         return voice.Add(new MicrophoneInput { micDropdown = canvas.Dropdown([]), thresholdSlider = canvas.Slider() });
     }
 
-    private sealed class FakeMicrophone(string name) : IMicrophone
+    private sealed class FakeMicrophone(string name, bool opens = true) : IMicrophone
     {
         public string Name => name;
 
         public Recording? Recording { get; private set; }
 
-        public bool Start(Recording recording) => (Recording = recording) is not null;
+        public bool Start(Recording recording) => opens && (Recording = recording) is not null;
 
         public void Stop() => Recording = null;
     }

@@ -55,6 +55,9 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Equal(0, JsonDocument.Parse(output).RootElement.GetProperty("exceptions").GetInt32());
+        var words = arguments.Split(' ');
+        if (Array.IndexOf(words, "--scene") is >= 0 and var named)
+            run.WaitForScene(words[named + 1]);
 
         // The backdrop is dark, and every scene has white text.
         var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(run.PathOf("last.png")), out _, out _)!;

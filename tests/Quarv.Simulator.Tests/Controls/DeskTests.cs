@@ -79,7 +79,7 @@ public class DeskTests
         InputFeed.MouseTo(Screen.Size / 2);
         app.Engine.Step(3, frameTime);
 
-        Assert.Equal(["down", "click"], heard.Where(what => what != "up"));
+        Assert.Equal(["down", "up", "click"], heard);
     }
 
     [Fact]

@@ -53,6 +53,60 @@ public class ControllerSourceTests
     }
 
     [Fact]
+    public void The_phone_announces_a_double_press_for_one_frame_and_a_long_press_while_it_lasts()
+    {
+        using var app = Listening(InputMethod.Phone);
+        var doubles = new List<(bool, int)>();
+        var longs = new List<bool>();
+        void OnDouble(bool pressed) => doubles.Add((pressed, Clock.Frame));
+        void OnLong(bool lasting)
+        {
+            if (longs.Count == 0 || longs[^1] != lasting)
+                longs.Add(lasting);
+        }
+
+        QuarvVirtualControllerInputSource.OnDoubleClicked += OnDouble;
+        QuarvVirtualControllerInputSource.OnLongPressed += OnLong;
+        try
+        {
+            Press(app, ControllerButton.Back, 0.05, 0.05);
+            Press(app, ControllerButton.Back, 0.05, 0.5);
+            var frame = Assert.Single(doubles, pressed => pressed.Item1).Item2;
+            Assert.Equal([(true, frame), (false, frame)], doubles);
+
+            longs.Clear();
+            Press(app, ControllerButton.Back, 0.6, 0.5);
+            Assert.Equal([false, true, false], longs);
+        }
+        finally
+        {
+            QuarvVirtualControllerInputSource.OnDoubleClicked -= OnDouble;
+            QuarvVirtualControllerInputSource.OnLongPressed -= OnLong;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_phone_recenters_itself_the_first_time_and_a_second_later_under_the_launcher(bool launcher)
+    {
+        using var app = Listening(InputMethod.Phone);
+        var phone = (QuarvVirtualControllerInputSource)Source;
+        if (launcher)
+            phone.mrlIdentifier = App.ApplicationId;
+        phone.Enabled = false;
+        phone.Enabled = true;
+        Assert.Single(QuarvTrackerManager.OnFirstTimeRecenter!.GetInvocationList(), handler => handler.Target == phone);
+        app.Service.Controller.Polling += () => app.Service.Controller.Aim(pitch: 0, yaw: 40);
+        app.Step(2);
+
+        QuarvTrackerManager.OnFirstTimeRecenter!();
+        Assert.Equal(launcher ? 0 : 40, Quat.Angle(phone.recenteredCorrection, Quat.Identity), 1.0);
+        app.Wait(1.1);
+        Assert.Equal(40, Quat.Angle(phone.recenteredCorrection, Quat.Identity), 1.0);
+    }
+
+    [Fact]
     public void A_second_button_pressed_while_the_first_is_held_lets_go_of_the_first_without_a_click()
     {
         using var app = Listening();
@@ -135,6 +189,40 @@ public class ControllerSourceTests
         app.Service.Controller.Connect(ControllerKind.Physical);
         app.Wait(0.1);
         Assert.Equal(0, Quat.Angle(Quat.Euler(10, 0, 0), Source.Owner.Rotation), 0.05);
+    }
+
+    // The service turns its angles round: its yaw is the third angle, and its pitch and yaw have the opposite sign.
+    [Theory]
+    [InlineData(30, 0, 0, 330, 0, 0)]
+    [InlineData(0, 40, 0, 0, 0, 40)]
+    [InlineData(0, 0, 20, 0, 340, 0)]
+    public void The_service_s_angles_become_the_rig_s_in_another_order(float x, float y, float z, float rigX, float rigY, float rigZ)
+    {
+        var placement = new ControllerPlacement();
+        var reported = Quat.Euler(x, y, z);
+        placement.Take([reported.X, reported.Y, reported.Z, reported.W], 7);
+
+        Assert.Equal(0, Quat.Angle(Quat.Euler(rigX, rigY, rigZ), placement.Rotation), 0.01);
+        Assert.Equal(7, placement.TimestampNs);
+    }
+
+    [Fact]
+    public void A_delta_from_the_head_tracker_turns_the_stored_correction_and_not_the_last_one()
+    {
+        using var app = Listening();
+        app.Service.Controller.Polling += () => app.Service.Controller.Aim(pitch: 0, yaw: 40);
+        app.Step(2);
+        Source.DoRecenter();
+        var stored = Source.recenteredCorrection;
+        Assert.Equal(40, Quat.Angle(stored, Quat.Identity), 1.0);
+        Source.DoRecenter();
+        Assert.Equal(0, Quat.Angle(stored, Source.recenteredCorrection), 0.01);
+
+        var delta = Quat.Euler(0, 15, 0);
+        Source.SetRecenterDeltaRotation(delta);
+        Source.SetRecenterDeltaRotation(delta);
+
+        Assert.Equal(0, Quat.Angle(delta * stored, Source.recenteredCorrection), 0.01);
     }
 
     [Fact]

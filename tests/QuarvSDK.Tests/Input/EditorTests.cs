@@ -72,6 +72,25 @@ public class EditorTests
     }
 
     [Fact]
+    public void Curves_are_held_within_one_the_negative_key_wins_and_an_unknown_axis_gives_nothing()
+    {
+        using var engine = new EngineHarness(new AppSettings { Platform = HostPlatform.Editor });
+        var axes = new SceneObject("Axes").Add(new QuarvAxisController
+        {
+            axisType = QuarvAxisController.AxisType.InputManagerAxis,
+            InputManagerHorizontalAxisName = "No such axis",
+            InputManagerVerticalAxisName = "Mouse X",
+        });
+        InputFeed.KeyDown(Key.A);
+        InputFeed.KeyDown(Key.D);
+        engine.Step();
+
+        Assert.Equal([1f, -1f, 0f, -1f], new[] { 1f, -2f, 0f, -1f }.Select(QuarvAxisController.InputCurve));
+        Assert.Equal(-1, QuarvAxisController.GetKeyDir(Key.A, Key.D));
+        Assert.Equal(Vec3.Zero, axes.GetDisplacementVector3());
+    }
+
+    [Fact]
     public void A_pair_counts_as_pressed_only_with_both_of_its_parts()
     {
         using var engine = new EngineHarness(new AppSettings { Platform = HostPlatform.Editor });

@@ -135,6 +135,47 @@ public class ManipulationTests
         Assert.Equal(10, Pointer.MaxPointerCollisionDistance);
     }
 
+    [Theory]
+    [InlineData(7.4f, 1f, true)]
+    [InlineData(7.6f, 1f, false)]
+    [InlineData(2.6f, -1f, true)]
+    [InlineData(2.4f, -1f, false)]
+    public void The_older_grab_pushes_and_pulls_only_within_its_range(float distance, float away, bool moves)
+    {
+        using var app = Stage(new QuarvManipulation(), out var cube);
+        cube.Add(new MeshView { Mesh = Meshes.Box });
+        Camera.Main!.FieldOfView = 20;
+        cube.Position = Pointer.PointerOrigin + (cube.Position - Pointer.PointerOrigin).Normalized * distance;
+        Grab(app);
+
+        var before = Vec3.Distance(Pointer.PointerOrigin, cube.Position);
+        if (away > 0)
+            QuarvInputManager.Instance!.RaiseUpSwipe(null, 0, -0.1f);
+        else
+            QuarvInputManager.Instance!.RaiseDownSwipe(null, 0, 0.1f);
+
+        Assert.Equal(before + (moves ? away * 0.12f : 0), Vec3.Distance(Pointer.PointerOrigin, cube.Position), 0.02);
+    }
+
+    // Held 0.2 m nearer, slid as far as it goes, and let go: the limits take in where it was grabbed, within six metres.
+    [Theory]
+    [InlineData(4f, -10f, 4.3f)]
+    [InlineData(10f, -10f, 6f)]
+    [InlineData(0.3f, 10f, 0.7f)]
+    [InlineData(2f, 0f, 2f)]
+    public void The_distance_limits_widen_to_take_in_the_grab(float distance, float slide, float released)
+    {
+        using var engine = new EngineHarness();
+        var (pointer, host) = (new SceneObject("Pointer"), new SceneObject("Host").At(0, 0, distance));
+        var move = new QuarvManipulationMoveLogic();
+
+        move.Setup(pointer, host.Position, host, 0.5f, 3f);
+        Assert.Equal(distance - 0.2f, move.Update(pointer, ManipulationType.DragAndDrop).Z, 4);
+        move.UpdateGrabExtension(slide);
+
+        Assert.Equal(released, move.Finish(pointer, ManipulationType.RotateAroundSelf).Z, 4);
+    }
+
     [Fact]
     public void Left_swipes_never_turn_an_object_inside_out()
     {

@@ -97,7 +97,7 @@ public class CaretAndPointerTests : FieldBench
         Engine.Step();
         Assert.Equal((0.3f, 1f), (bar.HandleSize, bar.Value));
 
-        Field.OnScroll(new PointerEvent(Events) { ScrollDelta = new Vec2(0, 5) });
+        ((IScrollListener)Field).OnScroll(new PointerEvent(Events) { ScrollDelta = new Vec2(0, 5) });
         Assert.Equal((35f, 0.5f, false), (Label.Rect.Offset.Y, bar.Value, Field.Focused));
 
         bar.Value = 0.25f;
@@ -125,10 +125,11 @@ public class CaretAndPointerTests : FieldBench
         Edit("|" + new string('x', 60));
         PressAt(1);
         var pointer = PointerAt(51);
-        Field.OnBeginDrag(pointer);
-        Field.OnDrag(pointer);
+        IDragListener dragged = Field;
+        dragged.OnBeginDrag(pointer);
+        dragged.OnDrag(pointer);
         Engine.Run(1);
-        Field.OnEndDrag(pointer);
+        dragged.OnEndDrag(pointer);
         var reached = Field.StringPosition;
         Engine.Run(1);
 

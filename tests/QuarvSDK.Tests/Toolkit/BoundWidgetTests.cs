@@ -24,6 +24,21 @@ public sealed class BoundWidgetTests : WidgetBench
     }
 
     [Fact]
+    public void The_tick_of_a_check_box_and_the_dot_of_a_radio_button_show_only_while_on()
+    {
+        var box = Canvas.BoundCheckBox("Labels");
+        var group = RadioGroup();
+        Settle();
+        float Sign(SceneObject row) => OpacityOf(row.Find("Mark/Sign")!);
+        Assert.Equal([0f, 1f, 0f, 0f], new[] { box.Owner, group.Owner.Find("Front")!, group.Owner.Find("Side")!, group.Owner.Find("Back")! }.Select(Sign));
+
+        box.isOn = true;
+        Click(group.Owner.Find("Back")!);
+        Settle();
+        Assert.Equal([1f, 0f, 0f, 1f], new[] { box.Owner, group.Owner.Find("Front")!, group.Owner.Find("Side")!, group.Owner.Find("Back")! }.Select(Sign));
+    }
+
+    [Fact]
     public void A_check_box_group_reports_the_box_and_lets_several_be_on()
     {
         string[] names = ["Arteries", "Veins", "Nerves"];

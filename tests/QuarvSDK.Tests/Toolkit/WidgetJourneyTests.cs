@@ -197,6 +197,20 @@ public sealed class WidgetJourneyTests
     }
 
     [Fact]
+    public void A_first_generation_slider_sized_by_its_column_puts_its_handle_at_the_end_of_its_fill()
+    {
+        QuarvUISlider slider = null!;
+        using var app = Stage(canvas => slider = canvas.Column().Width(400).BoundSlider(0, 10, 5));
+        app.Step(2);
+
+        Span<Vec3> corners = stackalloc Vec3[4];
+        slider.SliderFiller!.Owner.Require<UiRect>().GetWorldCorners(corners);
+        var fillEnd = Vec3.LerpUnclamped((corners[0] + corners[1]) / 2, (corners[2] + corners[3]) / 2, slider.SliderFiller.FillAmount);
+        Assert.Equal(0.5f, slider.SliderFiller.FillAmount, 0.01f);
+        Assert.Equal(fillEnd.X, slider.SliderHandleParent!.Position.X, 0.005f);
+    }
+
+    [Fact]
     public void A_swipe_past_the_end_of_an_elastic_list_springs_back_to_rest_with_its_bar_at_the_edge()
     {
         QuarvScrollRect list = null!;

@@ -1,10 +1,15 @@
 namespace AnatomyViewer;
 
-/// <summary>The viewer's models, sounds, pictures and texts. What cannot be read comes back as null, and is reported by its file name.</summary>
+/// <summary>
+/// The viewer's models, sounds, pictures and texts. What cannot be read comes back as null, is logged,
+/// and is reported once by its file name, however often it is asked for.
+/// </summary>
 internal sealed class Library(Action<string> unreadable)
 {
     [SurvivesReset]
     private static readonly Dictionary<string, Sprite> Pictures = [];
+
+    private readonly HashSet<string> reported = [];
 
     /// <summary>Reads the models in the background, so that no scene has to wait for its own.</summary>
     public static void Preload()
@@ -27,17 +32,24 @@ internal sealed class Library(Action<string> unreadable)
 
     private static Sprite? LoadPicture(string path)
     {
-        if (!Pictures.ContainsKey(path) && Texture.Decode(File.ReadAllBytes(path)) is { } texture)
+        if (Pictures.TryGetValue(path, out var known))
+            return known;
+
+        if (Texture.Decode(File.ReadAllBytes(path)) is not { } texture)
         {
-            texture.Mipmaps = true;
-            Pictures[path] = new TextureSprite(texture);
+            Log.Error($"The picture {path} is damaged.");
+            return null;
         }
 
-        return Pictures.GetValueOrDefault(path);
+        texture.Mipmaps = true;
+        return Pictures[path] = new TextureSprite(texture);
     }
 
     private T? Read<T>(string file, Func<string, T?> load) where T : class
     {
+        if (reported.Contains(file))
+            return null;
+
         try
         {
             if (load(Resources.ContentPath(file)) is { } loaded)
@@ -48,6 +60,7 @@ internal sealed class Library(Action<string> unreadable)
             Log.Error(failure.Message);
         }
 
+        reported.Add(file);
         unreadable(file);
         return null;
     }

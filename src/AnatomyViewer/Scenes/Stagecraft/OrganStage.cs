@@ -17,6 +17,8 @@ internal sealed class OrganStage
 
     public OrganStage(Topic topic, OrganScene script, float yaw = 0f)
     {
+        // Above the narrow row of switches; set before anything can complain, so that the notice is placed after it.
+        stage.Arrange(wide => stage.ComplaintLift = wide ? 64 : Foot + 72);
         Exhibit = new Exhibit(stage, yaw);
         stage.Root.Add(script);
         stage.Back("Menu", SceneId.Menu);

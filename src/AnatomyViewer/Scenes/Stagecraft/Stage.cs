@@ -15,7 +15,8 @@ internal sealed class Stage
     private static readonly Vec2 LargestNarrow = new(800, 960);
 
     private readonly ViewFit fit = new(Distance) { LeastWidth = aspect => aspect >= NarrowestWideAspect ? 1200 : 640 };
-    private Stack? complaints;
+    private readonly List<string> unreadable = [];
+    private Label? complaint;
 
     public Stage()
     {
@@ -43,6 +44,9 @@ internal sealed class Stage
 
     /// <summary>The canvas's size, in its units.</summary>
     public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow) - Vec2.Up * Headroom;
+
+    /// <summary>How far above the foot of the view a notice of unreadable files stands: clear of the head-following panel.</summary>
+    public float ComplaintLift { get; set; } = 64;
 
     /// <summary>How far the content keeps from the canvas's edge.</summary>
     public float Margin => IsWide ? 40 : 16;
@@ -78,9 +82,19 @@ internal sealed class Stage
     public SoundSource Narration(string key, bool playsOnWake = false) =>
         Root.Child($"Narration ({key})").Add(new SoundSource { Sound = Library.Narration(key), PlaysOnWake = playsOnWake });
 
+    /// <summary>One notice, at the foot of the view, for all the files that a scene could not read.</summary>
     private void Complain(string file)
     {
-        complaints ??= Canvas.Column(alignment: Alignment.Center).Width(480).Fitted().At(Alignment.Bottom, 0, 144);
-        complaints.Panel().Text($"{file} is missing or damaged. Restore it to the Content folder.", 16, Palette.Warning, alignment: Alignment.Center);
+        unreadable.Add(file);
+        if (complaint is null)
+        {
+            var panel = Canvas.Panel().Padding(20, 10).Named("Complaint").Fitted().InFront(1);
+            complaint = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
+            Arrange(_ => panel.Width(MathF.Min(800, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift));
+        }
+
+        complaint.Text = unreadable.Count == 1
+            ? $"{file} is missing or damaged. Restore it to the Content folder."
+            : $"{string.Join(", ", unreadable)} are missing or damaged. Restore them to the Content folder.";
     }
 }

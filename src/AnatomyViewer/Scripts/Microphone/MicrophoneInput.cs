@@ -34,8 +34,12 @@ public class MicrophoneInput : Component
 
         var recording = Microphones.Start(capturing = microphone, LoopSeconds, audioSampleRate);
         (Source.Sound, Source.Loops) = (recording, true);
-        Log.Info(Microphones.IsRecording(microphone).ToString());
-        waiting = StartRoutine(PlayOnceHeard(recording));
+        var recordingNow = Microphones.IsRecording(microphone);
+        Log.Info(recordingNow.ToString());
+        if (recordingNow)
+            waiting = StartRoutine(PlayOnceHeard(recording));
+        else
+            Log.Info($"{microphone} doesn't work!");
     }
 
     public void micDropdownValueChangedHandler(Dropdown mic)

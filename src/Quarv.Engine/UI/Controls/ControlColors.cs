@@ -10,5 +10,8 @@ public readonly record struct ControlColors(Color Rest, Color Hover, Color Press
     /// <summary>No plate until the pointer comes.</summary>
     public static ControlColors Quiet => Neutral with { Rest = Palette.SurfaceHover.WithAlpha(0) };
 
+    /// <summary>The outline of a check box or radio button, which brightens under the pointer.</summary>
+    public static ControlColors Mark => new(Palette.Outline, Palette.Text, Palette.AccentHover);
+
     public static ControlColors Knob => new(Palette.Text, Color.Hex(0xC4DAFF), Palette.AccentHover);
 }

@@ -5,6 +5,14 @@ public partial class QuarvGamepadInputSource : QuarvBaseInputSource
 {
     public const uint gamepadID = GazeSelect.SourceId;
 
+    public static readonly Action<IScreenTouchHandler, UiEvent?>
+        OnScreenTouchClickEventHandler = GazeNotices.OnScreenTouchClickEventHandler,
+        OnScreenTouchBeganEventHandler = GazeNotices.OnScreenTouchBeganEventHandler,
+        OnScreenTouchEndedEventHandler = GazeNotices.OnScreenTouchEndedEventHandler;
+
+    /// <summary>Nothing reads it.</summary>
+    public bool isConnected = true;
+
     public bool isDebug;
 
     private readonly GazeSelect cross;

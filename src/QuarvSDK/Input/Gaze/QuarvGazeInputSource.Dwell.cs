@@ -38,7 +38,7 @@ public partial class QuarvGazeInputSource
         // No exit comes for a target that was destroyed, nor between a focus enter and this component's start.
         StopDwell();
         Enable = true;
-        dwell = StartRoutine(Dwell(focusedObject));
+        dwell = StartRoutine(WaitForDwellStart(focusedObject));
     }
 
     public void TriggerDwellExit(SceneObject deFocusedObject)
@@ -62,21 +62,35 @@ public partial class QuarvGazeInputSource
         ring.ResetScale();
     }
 
-    private IEnumerable<Wait> Dwell(SceneObject target)
+    private IEnumerable<Wait> WaitForDwellStart(SceneObject target)
     {
         ring.IsGrowing = true;
         yield return Wait.RealSeconds(DWELL_START_DELAY_TIME);
         ring.IsGrowing = false;
         filling = StartRoutine(FillCursor());
         GazeNotices.Send(GazeNotices.OnDwellStartHandler, target);
+        dwell = StartRoutine(WaitForDwellComplete(target));
+    }
 
+    private IEnumerable<Wait> WaitForDwellComplete(SceneObject target)
+    {
         yield return Wait.RealSeconds(DwellSeconds);
-        HideRing();
-        if (GazeSelect.Focused != target)
-            yield break;
+        if (GazeSelect.Focused == target)
+            TriggerDwellComplete(target);
+        else
+            HideRing();
+    }
 
+    private void TriggerDwellComplete(SceneObject target)
+    {
         GazeNotices.Send(GazeNotices.OnDwellCompleteHandler, target);
-        StartRoutine(Click());
+        StartRoutine(WaitforRaiseSourceEvent());
+        HideRing();
+        dwell = StartRoutine(WaitforCoolDownTrigger(target));
+    }
+
+    private IEnumerable<Wait> WaitforCoolDownTrigger(SceneObject target)
+    {
         yield return Wait.Seconds(RETRIGGER_COOLDOWN_TIME);
         if (GazeSelect.Focused == target)
             TriggerDwellStart(target);
@@ -93,7 +107,7 @@ public partial class QuarvGazeInputSource
         }
     }
 
-    private IEnumerable<Wait> Click()
+    private IEnumerable<Wait> WaitforRaiseSourceEvent()
     {
         yield return Wait.NextFrame;
         dwellClick.RaiseDown();

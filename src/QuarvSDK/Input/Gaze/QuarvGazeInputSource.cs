@@ -5,6 +5,16 @@ public partial class QuarvGazeInputSource : QuarvBaseInputSource
 {
     public const uint controllerId = GazeSelect.SourceId;
 
+    public static readonly Action<IDwellHandler, UiEvent?>
+        OnDwellCancelledEventHandler = GazeNotices.OnDwellCancelledEventHandler,
+        OnDwellCompleteHandler = GazeNotices.OnDwellCompleteHandler,
+        OnDwellStartHandler = GazeNotices.OnDwellStartHandler;
+
+    public static readonly Action<IScreenTouchHandler, UiEvent?>
+        OnScreenTouchBeganEventHandler = GazeNotices.OnScreenTouchBeganEventHandler,
+        OnScreenTouchEndedEventHandler = GazeNotices.OnScreenTouchEndedEventHandler,
+        OnScreenTouchClickEventHandler = GazeNotices.OnScreenTouchClickEventHandler;
+
     public bool isDebug;
 
     /// <summary>Set once any device but a gamepad has connected.</summary>

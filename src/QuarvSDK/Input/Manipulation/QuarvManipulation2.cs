@@ -182,7 +182,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         if (PointerTransform is { } pointer)
             destinationTransform.Position = moveLogic.Finish(pointer, manipulationType);
         if (IsRunning)
-            settling = StartRoutine(Settle());
+            settling = StartRoutine(KeepApplyingTargetTransformsTillRequired());
         SetHeld(false);
         isTouching = false;
 
@@ -217,7 +217,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         HostTransform.LocalScale = MathUtils.Lerp(HostTransform.LocalScale, destinationTransform.Scale, scaleLerpTime, Clock.DeltaTime);
     }
 
-    private IEnumerable<Wait> Settle()
+    private IEnumerable<Wait> KeepApplyingTargetTransformsTillRequired()
     {
         while (HostTransform.Exists() && Vec3.Distance(HostTransform.Position, destinationTransform.Position) > Arrived)
         {

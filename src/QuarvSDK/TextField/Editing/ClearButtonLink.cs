@@ -10,7 +10,17 @@ internal sealed class ClearButtonLink(TextEditor editor)
     private Signal? click;
 
     /// <summary>With the phone as controller, a click on nothing or on a clear button is not one that opens its keyboard.</summary>
-    public static bool PointerIsElsewhere => UiEventSystem.Current?.Selected is null or { Tag: "Clear" };
+    public static bool PhoneIgnoresClick =>
+        SoftInputLink.IsVirtualKeyBoardConncted && UiEventSystem.Current?.Selected is null or { Tag: "Clear" };
+
+    /// <summary>Starts the edit of a select click, with the phone's keyboard while the phone is the controller.</summary>
+    public void StartEdit()
+    {
+        editor.Cycle.ActivateInputFieldInternal();
+        if (SoftInputLink.IsVirtualKeyBoardConncted)
+            editor.SoftInput.Open();
+        Refresh();
+    }
 
     public void Attach(Component? clearButton, Signal? onClick)
     {
@@ -30,13 +40,13 @@ internal sealed class ClearButtonLink(TextEditor editor)
     public void Refresh()
     {
         // The label always ends with its marker.
-        if (button.Exists() && !SoftInputLink.IsPhoneConnected)
+        if (button.Exists() && !SoftInputLink.IsVirtualKeyBoardConncted)
             button.Active = editor.Label?.Text.Length > 1;
     }
 
     public void HideWhilePhoneTypes()
     {
-        if (button.Exists() && SoftInputLink.IsPhoneConnected)
+        if (button.Exists() && SoftInputLink.IsVirtualKeyBoardConncted)
             button.Active = false;
     }
 

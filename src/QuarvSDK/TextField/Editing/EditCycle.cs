@@ -7,6 +7,7 @@ internal sealed class EditCycle(TextEditor editor)
     public bool q_WasCanceled;
     public bool q_ReleaseSelection;
 
+    private readonly UiEvent keysEvent = new(null);
     private bool q_ShouldActivateNextUpdate;
     private string q_OriginalText = "";
 
@@ -104,6 +105,12 @@ internal sealed class EditCycle(TextEditor editor)
         return true;
     }
 
+    /// <summary>
+    /// A click on a search button reaches its field too, and must not reopen the keyboard that the button has just closed.
+    /// </summary>
+    public static bool SearchButtonWasClicked =>
+        QuarvVirtualKeyBoard.Instance is not null && UiEventSystem.Current?.Selected is { Tag: "Search" };
+
     /// <summary>Closing the virtual keyboard is what submits the field it types for.</summary>
     public static void CloseVirtualKeyboard(bool onlyIfShown)
     {
@@ -118,12 +125,28 @@ internal sealed class EditCycle(TextEditor editor)
             Advance(activatesOnRequest);
         editor.Caret.Blink();
 
+        // A press on a key of the virtual keyboard makes that key the UI's selection, so the field takes the real keys itself.
+        var selected = UiEventSystem.Current?.Selected;
+        var ownKeyboard = selected != Owner && IsVirtualKeyboardFor(selected);
+        if (ownKeyboard && q_AllowInput && editor.Interactable)
+            editor.Keys.OnUpdateSelected(keysEvent);
+
         // Typed keys must not also work as the program's shortcuts.
-        if (q_AllowInput && editor.Interactable && UiEventSystem.Current?.Selected == Owner)
+        if (q_AllowInput && editor.Interactable && (selected == Owner || ownKeyboard))
             Keyboard.BeginTyping(editor.Component);
         else
             Keyboard.EndTyping(editor.Component);
     }
+
+    /// <summary>A key that ends the edit has submitted it already, so the virtual keyboard goes without submitting again.</summary>
+    public void LetVirtualKeyboardGo()
+    {
+        if (QuarvVirtualKeyBoard.Instance is { } keyboard && keyboard.GetCurrentInput() == editor.Field && keyboard.Owner.ActiveInScene)
+            keyboard.HideKeyBoard(true, false, false);
+    }
+
+    private bool IsVirtualKeyboardFor(SceneObject? selected) =>
+        selected.Exists() && selected.Root.Get<QuarvVirtualKeyBoard>() is { } keyboard && keyboard.GetCurrentInput() == editor.Field;
 
     private void Advance(bool activatesOnRequest)
     {

@@ -33,6 +33,7 @@ internal sealed class KeyEditor(TextEditor editor)
             {
                 editor.Events.SendOnSubmit();
                 editor.Cycle.DeactivateInputField();
+                editor.Cycle.LetVirtualKeyboardGo();
             }
         }
 

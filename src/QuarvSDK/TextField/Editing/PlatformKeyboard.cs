@@ -101,11 +101,16 @@ internal sealed class PlatformKeyboard(TextEditor editor)
             editor.Cycle.q_WasCanceled |= closed.Status == ScreenKeyboardStatus.Canceled;
             if (closed.Status == ScreenKeyboardStatus.Done)
                 editor.Field.OnSubmit(new UiEvent(null));
-            if (editor.Interactable)
-                Settings.phoneKeyboardStatusChanged.Invoke((PhoneKeyboardStatus)closed.Status);
+            SendPhoneKeyboardStatusChanged(closed.Status);
         }
 
         editor.Field.OnDeselect();
+    }
+
+    private void SendPhoneKeyboardStatusChanged(ScreenKeyboardStatus status)
+    {
+        if (editor.Interactable)
+            Settings.phoneKeyboardStatusChanged.Invoke((PhoneKeyboardStatus)status);
     }
 
     // False when the text held a line break that submits the field.

@@ -9,7 +9,7 @@ internal sealed class SoftInputLink(TextEditor editor)
 
     private bool subscribed;
 
-    public static bool IsPhoneConnected => !App.IsEditor && QuarvInteractionManager.Instance?.isDeviceConnected(Phone, 0) == true;
+    public static bool IsVirtualKeyBoardConncted => !App.IsEditor && QuarvInteractionManager.Instance?.isDeviceConnected(Phone, 0) == true;
 
     public static void SetSoftKeyboardTextInput(string text) => QuarvInteractionManager.Instance?.setSoftKeyboardTextInput(text);
 
@@ -49,8 +49,9 @@ internal sealed class SoftInputLink(TextEditor editor)
         QuarvInteractionManager.onSoftKeyboardTextInput += OnSoftKeyboardTextInput;
     }
 
-    private void OnSoftKeyboardDismissedCallback(int toSource, int deviceType) =>
-        Post(() => EditCycle.CloseVirtualKeyboard(onlyIfShown: false));
+    private static void OnSoftKeyboardDismissed(int toSource, int deviceType) => EditCycle.CloseVirtualKeyboard(onlyIfShown: false);
+
+    private void OnSoftKeyboardDismissedCallback(int toSource, int deviceType) => Post(() => OnSoftKeyboardDismissed(toSource, deviceType));
 
     private void OnSoftKeyboardTextInput(int source, string textValue) => Post(() => editor.SetTypedText(textValue));
 

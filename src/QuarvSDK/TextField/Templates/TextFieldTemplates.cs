@@ -42,6 +42,21 @@ public static class TextFieldTemplates
             input.AddSearch(input.OnSearchButtonClick);
         });
 
+    /// <summary>The third-generation field: its wrapper tints the rim under the pointer and holds it selected during an edit.</summary>
+    public static QuarvToolkitV3_InputFieldHelper ThirdGenerationField(
+        this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
+        parent.Field(new QuarvToolkitV3_InputFieldHelper { interactable = true }, hint, content, onSubmit, input =>
+        {
+            var wrapper = input.Owner.Add(new QuarvToolkitV3_InputField { inputField = input, interactable = true, fadeDuration = Control.TransitionSeconds });
+            input.Owner.Find(Rim)!.Add(new QuarvToolkitV3_GraphicControl()).Tinting(wrapper).selectedColor = Palette.AccentHover;
+
+            var plate = input.Child("Clear").Faced("", Icons.Close);
+            plate.Color = ControlColors.Quiet.Rest;
+            var clear = plate.Owner.Add(new QuarvToolkitV3_PrimaryButton { interactable = true, fadeDuration = Control.TransitionSeconds });
+            plate.Owner.Add(new QuarvToolkitV3_GraphicControl()).Tinting(clear);
+            input.clearComponent = input.Trailing(clear, "Clear");
+        });
+
     /// <summary>Makes a field wrap its text over so many lines, with a scroll bar for the rest; Return then breaks the line.</summary>
     public static T WithLines<T>(this T input, int lines) where T : Component, ITextField
     {
@@ -74,7 +89,8 @@ public static class TextFieldTemplates
             root.Owner.Add<QuarvGazeInteractable>();
             if (input is ThemedTextField themed)
             {
-                root.Box(Palette.Error, Radius, outline: 2).Named("Error").Fill().Opacity = 0;
+                // The animator fades the group, so the rim itself stays opaque.
+                root.Box(Palette.Error, Radius, outline: 2).Named("Error").Fill().Owner.Add(new OpacityGroup { Opacity = 0 });
                 root.Themed(themed, Looks);
             }
             else
@@ -90,11 +106,21 @@ public static class TextFieldTemplates
             // What the user types is text, not markup.
             (input.PointSize, input.RichText, input.LineTypeProp) = (FontSize, false, LineType.SingleLine);
             (input.ContentTypeProp, input.CaretColor, input.CustomCaretColor) = (content, Palette.AccentHover, true);
+
+            // No selection is drawn, so a text selected on activation would vanish unseen at the first key.
+            input.OnFocusSelectAll = false;
             if (onSubmit is not null)
                 input.Submit.Add(onSubmit);
             finish(input);
             return input;
         });
+
+    private static QuarvToolkitV3_GraphicControl Tinting(this QuarvToolkitV3_GraphicControl tint, QuarvToolkitV3_ComponentBase widget)
+    {
+        tint.SetBase(widget);
+        tint.OnValidated();
+        return tint;
+    }
 
     private static Clip ErrorRim(float opacity) => new Clip(Control.TransitionSeconds).Opacity("Error", opacity);
 

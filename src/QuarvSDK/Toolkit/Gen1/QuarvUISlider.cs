@@ -150,6 +150,9 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
 
         var pointer = QuarvPointerManager.Instance ?? throw new InvalidOperationException("Raycast Camera component missing from the Scene");
         q_RaycastCam = pointer.UIRaycastCamera;
+
+        // The track's ends are read once, so they must be those of the finished layout, not of the first guess.
+        Rebuilds.RunNow();
         if (Get<UiRect>() is { } rect)
             (q_SliderStartDistance, q_SliderEndDistance) = (rect.Area.Left, rect.Area.Right);
 

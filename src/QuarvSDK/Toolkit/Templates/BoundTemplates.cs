@@ -12,10 +12,9 @@ public static class BoundTemplates
 {
     private const string Mark = "Mark";
     private const string List = "List";
+    private const string Sign = "Sign";
     private const float MarkSize = 24;
     private const float KnobTravel = 10;
-
-    private static ControlColors MarkColors => new(Palette.Outline, Palette.Text, Palette.AccentHover);
 
     public static QuarvUIButton BoundButton(this Component parent, string text, Action? onClick = null) => SceneObject.Build(() =>
     {
@@ -31,12 +30,12 @@ public static class BoundTemplates
         SceneObject.Build(() =>
         {
             var row = parent.Line(text);
-            row.Box(Palette.Outline, 7, outline: 2).Named(Mark).Size(MarkSize, MarkSize).LitCover(7).Icon(Icons.Check, 18);
+            row.Box(Palette.Outline, 7, outline: 2).Named(Mark).Size(MarkSize, MarkSize).LitCover(7).Icon(Icons.Check, 18).Named(Sign);
             row.Caption(text);
             var box = new QuarvUICheckBoxButton { IsOn = isOn };
             box.OnValueChanged.BindIfAny(onChange);
             row.Owner.Add<QuarvCheckBoxButtonAnimator>();
-            return row.Bound(box, Graph(MarkLook, ValueLook), forwardFocus: false);
+            return row.Bound(box, Graph(MarkLook, SignLook), forwardFocus: false);
         });
 
     /// <summary>A column of check boxes, all off, that reports which of them turns on or off.</summary>
@@ -65,9 +64,9 @@ public static class BoundTemplates
             {
                 var row = column.Line(options[index]);
                 row.Box(Palette.Outline, RoundedBox.Round, outline: 2).Named(Mark).Size(MarkSize, MarkSize).LitCover(RoundedBox.Round)
-                    .Picture(new RoundedBox(5)).Size(10, 10);
+                    .Picture(new RoundedBox(5)).Named(Sign).Size(10, 10);
                 row.Caption(options[index]);
-                row.Bound(new QuarvUIRadioButton { IsOn = index == chosen }, Graph(MarkLook, ValueLook));
+                row.Bound(new QuarvUIRadioButton { IsOn = index == chosen }, Graph(MarkLook, SignLook));
             }
 
             return group;
@@ -160,16 +159,16 @@ public static class BoundTemplates
         item.Add(entry);
     });
 
-    private static Clip MarkLook(Clip clip, WidgetLook look) => clip.Color(Mark, look.Of(MarkColors)).Opacity("", look.Opacity);
+    private static Clip MarkLook(Clip clip, WidgetLook look) => clip.Color(Mark, look.Of(ControlColors.Mark)).Opacity("", look.Opacity);
 
     private static Clip ValueLook(Clip clip, bool on) => clip.Opacity($"{Mark}/{ThemeLooks.LitPart}", on ? 1 : 0);
 
-    private static Stack Line(this Component parent, string name) => parent.Row(spacing: 12).Named(name).Height(40).Background(Color.Clear);
+    // A tick or a dot on a box that is off would read as on.
+    private static Clip SignLook(Clip clip, bool on) => ValueLook(clip, on).Opacity($"{Mark}/{Sign}", on ? 1 : 0);
 
     private static Picture LitCover(this Picture plate, float radius)
     {
-        var lit = plate.Box(Palette.Accent, radius).Named(ThemeLooks.LitPart).Fill();
-        lit.Owner.SiblingIndex = 0;
+        plate.AddLit(radius);
         return plate;
     }
 

@@ -8,8 +8,6 @@ public static class ChoiceTemplates
     private const float BoxRadius = 7;
     private const float KnobTravel = 10;
 
-    private static ControlColors MarkColors => new(Palette.Outline, Palette.Text, Palette.AccentHover);
-
     public static QuarvUIPrimaryCheckBoxButton CheckBox(
         this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvUIPrimaryCheckBoxButton { IsOn = isOn }.Reporting(onChange), text, BoxRadius, Icons.Check, 18);
@@ -71,15 +69,12 @@ public static class ChoiceTemplates
             return stack.Themed(new TGroup { content = stack.Rect }, ThemeLooks.Graph((_, _) => { }));
         });
 
-    /// <summary>A row that takes the pointer over its whole width.</summary>
-    private static Stack Line(this Component parent, string name) => parent.Row(spacing: 12).Named(name).Height(40).Background(Color.Clear);
-
     private static T Marked<T>(this Component parent, T button, string text, float radius, Sprite sign, float signSize)
         where T : QuarvValueButton => SceneObject.Build(() =>
         {
             var row = parent.Line(text);
             row.Box(Palette.Outline, radius, outline: 2).Named(Mark).Size(MarkSize, MarkSize).AddLit(radius).Icon(sign, signSize);
             row.Caption(text);
-            return row.Themed(button, ThemeLooks.Plate(Mark, MarkColors));
+            return row.Themed(button, ThemeLooks.Plate(Mark, ControlColors.Mark));
         });
 }

@@ -79,6 +79,9 @@ public static class ThemeLooks
         return part.Owner.Add(widget);
     }
 
+    /// <summary>The row of a check box, radio button or switch, which takes the pointer over its whole width.</summary>
+    internal static Stack Line(this Component parent, string name) => parent.Row(spacing: 12).Named(name).Height(40).Background(Color.Clear);
+
     /// <summary>Adds the cover that shows a plate as on.</summary>
     internal static Picture AddLit(this Picture plate, float radius, float outline = 0)
     {
