@@ -8,6 +8,12 @@ public static class GalleryProgram
     private const string Index = "index";
     private const float Distance = 2f;
     private const int Columns = 4;
+    private const float WideWidth = 1200;
+    private const float NarrowWidth = 592;
+
+    // Below it a narrow page is shown larger than a wide one would be.
+    private const float NarrowestWideAspect = 1.3f;
+    private static readonly Vec2 NarrowRoom = new(640, 960);
 
     public static SdkProgram Definition => new("Quarv Gallery", "com.quarv.gallery",
     [
@@ -22,40 +28,74 @@ public static class GalleryProgram
         Scenes.Load(Index);
     }
 
-    private static void BuildIndex()
+    private static void BuildIndex() => Stage((canvas, narrow) =>
     {
-        var canvas = Stage();
-        var column = canvas.Column(spacing: 16, Alignment.Center).Size(1200, 640);
+        var column = canvas.Column(spacing: 16, Alignment.Center).Size(narrow ? NarrowWidth : WideWidth, 640);
         column.Text("Quarv Gallery", 40, weight: FontWeight.Semibold, alignment: Alignment.Center);
         column.Text("Every widget, text field and device service of the SDK.", 18, Palette.TextMuted, alignment: Alignment.Center).Height(48);
-        foreach (var pages in GalleryPages.All.Chunk(Columns))
+        foreach (var pages in GalleryPages.All.Chunk(narrow ? Columns / 2 : Columns))
         {
             var row = column.Row(spacing: 16, Alignment.Center);
             foreach (var page in pages)
                 row.Button(page.Title, () => Scenes.Load(page.Name), page.Icon).Size(272, 80);
         }
-    }
+    });
 
-    private static void BuildPage(GalleryPage page)
+    private static void BuildPage(GalleryPage page) => Stage((canvas, narrow) =>
     {
-        var canvas = Stage();
-        var heading = canvas.Row(spacing: 24).Size(1200, 48).At(Alignment.Top, 0, -24);
-        heading.Button("Gallery", ShowIndex, Icons.ChevronLeft).Width(160);
+        var width = narrow ? NarrowWidth : WideWidth;
+        var heading = canvas.Row(spacing: 24).Size(width, 48).At(Alignment.Top, 0, -24);
+        heading.Button(narrow ? "" : "Gallery", ShowIndex, Icons.ChevronLeft).Named("Gallery").Width(narrow ? 48 : 160);
         heading.Text(page.Title, 28, weight: FontWeight.Semibold);
-        canvas.Owner.Child("Back").Add(new QuarvInteractable { IsGlobal = true, BackAction = ShowIndex });
-        page.Build(canvas.Child("Page").Size(1200, 576).At(Alignment.Top, 0, -88));
-    }
+        canvas.Owner.Child("Back").Add(new QuarvInteractable { IsGlobal = true, BackAction = () => GoBack(canvas) });
+        page.Build(canvas.Child("Page").Size(width, canvas.Rect.Size.Y - 144).At(Alignment.Top, 0, -88));
+    });
 
     private static void ShowIndex() => Scenes.Load(Index);
 
-    private static Canvas Stage()
+    // Back first closes a dialog that is open on the page, rather than the page under it.
+    private static void GoBack(Canvas canvas)
+    {
+        var boxes = canvas.Owner.GetAllInChildren<QuarvAnswerBox>();
+        var dialogs = canvas.Owner.GetAllInChildren<QuarvDialogueBox>();
+        if (boxes.Count + dialogs.Count == 0)
+            ShowIndex();
+
+        boxes.ForEach(box => box.Owner.Active = false);
+        dialogs.ForEach(dialog => dialog.CloseDialogueBox());
+    }
+
+    /// <summary>
+    /// Builds the scene on a canvas fitted to the view, laid out for a narrow one, such as a tall window or one eye's half,
+    /// where the view is narrow. The view is known once the scene's cameras are up, in its first frame.
+    /// </summary>
+    private static void Stage(Action<Canvas, bool> build)
     {
         var canvas = new SceneObject("Stage").Canvas("Canvas", Distance).Pointable();
-        canvas.Owner.Add(new ViewFit(Distance));
+        // A narrow view is always given the whole height of a narrow page, even where that leaves room at the sides.
+        var fit = canvas.Owner.Add(new ViewFit(Distance)
+        {
+            LeastWidth = aspect => IsNarrow(aspect) ? MathF.Max(NarrowRoom.X, NarrowRoom.Y * aspect) : 1280,
+        });
+        canvas.CallAfter(0, () =>
+        {
+            var narrow = IsNarrow(fit.Room.X / fit.Room.Y);
+            if (narrow)
+                canvas.Rect.Size = Vec2.Min(fit.Room, NarrowRoom);
 
-        // Once the scene is built: the stock controls answer to a dwell or a tap only with this mark.
-        canvas.CallAfter(0, () => canvas.Owner.GetAllInChildren<Control>(includeInactive: true)
-            .ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>()));
-        return canvas;
+            // A view that turns from wide to narrow, or back, gets the scene built afresh for its new shape.
+            fit.Changed += () =>
+            {
+                if (IsNarrow(fit.Room.X / fit.Room.Y) != narrow)
+                    Scenes.Load(Scenes.ActiveIndex);
+            };
+
+            build(canvas, narrow);
+
+            // The stock controls answer to a dwell or a tap only with this mark.
+            canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());
+        });
     }
+
+    private static bool IsNarrow(float aspect) => aspect < NarrowestWideAspect;
 }

@@ -9,7 +9,8 @@ public static class CameraPage
     {
         var camera = QuarvCameraManager.Instance!;
         var (cards, say) = (page.Cards(), page.Status(camera.IsSupported ? "Start the preview first." : "Only the glasses have a camera."));
-        var frame = cards.Card("Preview").Grow(2.4f).Child("Frame").Grow().Box(Palette.Well).Size(768, 432).At(0, 0);
+        var width = MathF.Min(768, page.Size.X - 48);
+        var frame = cards.Card("Preview").Grow(2.4f).Child("Frame").Grow().Box(Palette.Well).Size(width, width * 9 / 16).At(0, 0);
         frame.Icon(Icons.Camera, 64, Palette.Outline).At(0, 0);
         var preview = frame.Picture(null, Color.White).Named("Viewfinder").Fill().Hidden();
         var recording = RecordState.Stopped;

@@ -3,18 +3,23 @@ namespace Gallery;
 /// <summary>Things to pick up with each of the two manipulation components.</summary>
 public static class GrabPage
 {
-    private const float Edge = 120;
-
     private const string Trackpad = "Meanwhile the wheel pushes it, or with Shift scales it.";
 
     public static void Build(UiRect page)
     {
-        var cards = page.Row(spacing: 16, Alignment.Bottom).Size(1200, 160).At(Alignment.Bottom, 0, 16);
+        // A narrow page puts smaller cubes closer together, the panel below them and the cards in two rows.
+        var narrow = page.Size.X < 1200;
+        var (xs, y, edge) = narrow ? (new float[] { -200, 0, 200 }, page.Size.Y / 2 - 136, 96f) : ([-456, -152, 152], 96, 120f);
+        var rows = page.Column(spacing: 16).Width(page.Size.X).At(Alignment.Bottom, 0, 16);
+        var cards = rows.Row(spacing: 16, Alignment.Bottom);
         Card(cards, "Carry", "Hold the cube and move it. " + Trackpad);
         Card(cards, "Turn", "Hold the cube and move the controller: it stays in place and turns.");
+        if (narrow)
+            cards = rows.Row(spacing: 16, Alignment.Bottom);
         Card(cards, "Hang on the cursor", "The first-generation grab. " + Trackpad);
 
-        var note = page.Column().Padding(24).Fitted().Background(Palette.Surface, 18).Named("Note").Width(208).At(456, 96);
+        var note = page.Column().Padding(24).Fitted().Background(Palette.Surface, 18).Named("Note").Width(208);
+        note.At(narrow ? 0 : 456, narrow ? y - 192 : y);
         note.Icon(Icons.Move, 28);
         note.Text("A panel", 20, weight: FontWeight.Semibold);
         note.Text("Hold it anywhere.", 16, Palette.TextMuted);
@@ -26,10 +31,10 @@ public static class GrabPage
         // The cubes stand in the world, so they have to wait until the canvas has been fitted to the view.
         page.CallAfter(0, () =>
         {
-            Cube(page, "Carried cube", -456, Palette.Accent).Add(new QuarvManipulation2 { LookAtCamera = false });
-            Cube(page, "Turned cube", -152, Palette.Warning)
+            Cube(page, "Carried cube", edge, new Vec2(xs[0], y), Palette.Accent).Add(new QuarvManipulation2 { LookAtCamera = false });
+            Cube(page, "Turned cube", edge, new Vec2(xs[1], y), Palette.Warning)
                 .Add(new QuarvManipulation2 { manipulationType = ManipulationType.RotateAroundSelf });
-            Cube(page, "Hanging cube", 152, Color.Hex(0x2FBF8F)).Add<QuarvManipulation>();
+            Cube(page, "Hanging cube", edge, new Vec2(xs[2], y), Color.Hex(0x2FBF8F)).Add<QuarvManipulation>();
         });
     }
 
@@ -41,10 +46,10 @@ public static class GrabPage
     }
 
     // A root of unit scale: both components set or add to the scale itself, and the older one carries the whole root.
-    private static SceneObject Cube(UiRect page, string name, float x, Color color) => SceneObject.Build(name, cube =>
+    private static SceneObject Cube(UiRect page, string name, float edge, Vec2 place, Color color) => SceneObject.Build(name, cube =>
     {
-        var size = page.Owner.WorldScale * Edge;
-        cube.Position = page.Owner.PointToWorld(page.Area.Center + new Vec2(x, 96));
+        var size = page.Owner.WorldScale * edge;
+        cube.Position = page.Owner.PointToWorld(page.Area.Center + place);
         cube.Add(new HitBox { Size = size * 1.2f });
 
         var shape = cube.Child("Shape");

@@ -17,13 +17,16 @@ public static class MoreWidgetsPage
     private static void AddBound(Stack card, Action<string> say)
     {
         card.BoundButton("Recenter", () => say("Recenter was clicked."));
+
+        // High on the card, so that its list has room below it.
+        card.BoundDropDown(Organs, index => say($"{Organs[index]} was chosen."));
+
         string[] layers = ["Labels", "Arrows"];
         card.BoundCheckBoxGroup(layers, (index, on) => say($"{layers[index]} are {PageParts.Word(on)}."));
         card.BoundToggle("Sound on", "Sound off", isOn: false, on => say($"The sound is {PageParts.Word(on)}."));
         string[] speeds = ["Slow", "Normal", "Fast"];
         card.BoundRadioGroup(speeds, chosen: 1, index => say($"{speeds[index]} was chosen."));
         card.BoundSlider(0, 1, 0.3f, value => say($"The zoom is {value:0.00}."));
-        card.BoundDropDown(Organs, index => say($"{Organs[index]} was chosen."));
     }
 
     private static void AddPointer(Stack card, Action<string> say)

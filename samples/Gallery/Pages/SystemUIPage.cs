@@ -38,35 +38,45 @@ public sealed class SystemUIPage : Component
 
     private static Stack Section(Component parent, string title)
     {
-        var panel = parent.Panel(padding: 24);
-        panel.Text(title, 20, weight: FontWeight.Semibold);
+        var panel = parent.Panel(padding: 24, spacing: 12);
+        panel.Heading(title);
         return panel;
     }
 
     private void Fill(UiRect page)
     {
         page.Owner.Add<QuarvGazeInteractable>();
-        var column = page.Column(spacing: 16).Width(1200).At(Alignment.Top);
-        var top = column.Row(spacing: 16);
 
-        var dock = Section(top, "Dock").Width(440).Row(spacing: 16);
+        // A narrow page stacks the sections, halves the columns of pop-ups and makes them lower, to leave room for the dock.
+        var narrow = page.Size.X < 1200;
+        var column = page.Column(spacing: 16).Width(page.Size.X).At(Alignment.Top);
+        var top = narrow ? column : column.Row(spacing: 16);
+
+        var dockSection = Section(top, "Dock");
+        if (!narrow)
+            dockSection.Width(440);
+        var dock = dockSection.Row(spacing: 16);
         dockSwitch = dock.Toggle("Show the dock", onChange: ShowDock);
         lastEvent = dock.Text("", 16, Palette.TextMuted);
 
         var forms = Section(top, "Dialog").Grow().Row();
-        forms.Button("Message", () => Dialogue.Show("Saved", "Your progress is stored on this device.", "Okay", Dialogue.Hide)).Grow();
-        forms.Button("Warning", () => Dialogue.Show(
-            "Storage is full", "Free some space on your phone and try again.", DialogueDeviceType.Other, Dialogue.Hide, "Okay")).Grow();
-        forms.Button("Question", () => Dialogue.Show("Restart", "You return to the index.", "Yes", "No", Restart, Dialogue.Hide)).Grow();
-        forms.Button("Countdown", () => Dialogue.Show("Hold still", "This closes by itself.", 3, "Done", Dialogue.Hide)).Grow();
+        Form("Message", () => Dialogue.Show("Saved", "Your progress is stored on this device.", "Okay", Dialogue.Hide));
+        Form("Warning", () => Dialogue.Show(
+            "Storage is full", "Free some space on your phone and try again.", DialogueDeviceType.Other, Dialogue.Hide, "Okay"));
+        Form("Question", () => Dialogue.Show("Restart", "You return to the index.", "Yes", "No", Restart, Dialogue.Hide));
+        Form("Countdown", () => Dialogue.Show("Hold still", "This closes by itself.", 3, "Done", Dialogue.Hide));
 
-        var popUps = Section(column, "Pop-ups").Column();
-        foreach (var ids in PopUpService.Instance.GetAllPopupCodesInConfig().Chunk(Columns))
+        var (columns, spacing) = (narrow ? Columns / 2 : Columns, 8f);
+        var width = (page.Size.X - 48 - (columns - 1) * spacing) / columns;
+        var popUps = Section(column, "Pop-ups").Column(spacing);
+        foreach (var ids in PopUpService.Instance.GetAllPopupCodesInConfig().Chunk(columns))
         {
-            var row = popUps.Row();
+            var row = popUps.Row(spacing);
             foreach (var id in ids)
-                row.Button(id, () => PopUpService.Instance.QueuePopUp?.Invoke(id)).Width(108).Owner.Require<Stack>().Padding(0);
+                row.Button(id, () => PopUpService.Instance.QueuePopUp?.Invoke(id)).Size(width, narrow ? 40 : 48).Owner.Require<Stack>().Padding(0);
         }
+
+        void Form(string name, Action show) => forms.Button(name, show).Grow().Owner.Require<Stack>().Padding(narrow ? 12 : 24, 0);
     }
 
     private void ShowDock(bool shown)

@@ -9,10 +9,14 @@ public static class TextFieldsPage
 
     public static void Build(UiRect page)
     {
-        var status = page.Text("Click a field, then type on either keyboard.", 16, Palette.TextMuted, alignment: Alignment.Right).OneLine();
-        status.Size(640, 48).At(Alignment.TopRight, 0, 64).Markup = false;
-        var keyboard = page.Child("Keyboard anchor").At(0, -136).Owner;
-        var columns = page.Row(spacing: 16, Alignment.TopLeft).Width(1200).At(Alignment.Top);
+        // A narrow page stacks the fields' panels, tells its news at its foot, and keeps the keyboard below the panels.
+        var narrow = page.Size.X < 1200;
+        var status = page.Text("Click a field, then type on either keyboard.", 16, Palette.TextMuted, alignment: narrow ? Alignment.Center : Alignment.Right)
+            .OneLine();
+        status.Size(narrow ? page.Size.X : 640, 48).At(narrow ? Alignment.Bottom : Alignment.TopRight, 0, narrow ? 0 : 64).Markup = false;
+        var keyboard = page.Child("Keyboard anchor").At(0, narrow ? -304 : -136).Owner;
+        var columns = narrow ? page.Column(spacing: 16).Width(page.Size.X) : page.Row(spacing: 16, Alignment.TopLeft).Width(1200);
+        columns.At(Alignment.Top);
 
         var themed = Column("SECOND GENERATION");
         themed.PrimaryField("Your name", ContentType.Name, Show).WithKeyboardAt(keyboard);
@@ -39,7 +43,10 @@ public static class TextFieldsPage
 
         Stack Column(string title)
         {
-            var panel = columns.Panel(spacing: 8).Width(0).Grow();
+            var panel = columns.Panel(spacing: 8);
+            if (!narrow)
+                panel.Width(0).Grow();
+
             panel.Text(title, 14, Palette.TextMuted, FontWeight.Semibold);
             return panel;
         }

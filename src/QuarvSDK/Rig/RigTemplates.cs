@@ -48,7 +48,7 @@ public static class RigTemplates
     public static Template IpdScreen => new("IPDCalibration", screen =>
     {
         var canvas = screen.Canvas("Guide", CalibrationDistance);
-        var card = canvas.Panel(padding: 24).Width(380).At(0, 0);
+        var card = canvas.Panel(padding: 24).Width(380).At(0, 0).Raised();
         card.Text("Eye distance", 26, weight: FontWeight.Semibold, alignment: Alignment.Center);
         card.Text("Swipe up or down until both eyes see one sharp ring.", 17, Palette.TextMuted, alignment: Alignment.Center);
         var stage = card.Child("Stage").Height(160);

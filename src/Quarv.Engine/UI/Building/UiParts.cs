@@ -37,6 +37,14 @@ public static class UiParts
     public static Stack Panel(this Component parent, float padding = 16, float spacing = 16) =>
         parent.Column(spacing).Named("Panel").Padding(padding).Background(Palette.Panel, new EdgedBox(18));
 
+    /// <summary>Lifts a panel off what lies behind it, as a dialog is: a soft shadow and a thin rim, both outside its layout.</summary>
+    public static T Raised<T>(this T panel, float radius = 18) where T : Component
+    {
+        panel.Picture(new Shadow(radius, reach: 40), Color.Black.WithAlpha(0.55f)).Named("Shadow").Fill();
+        panel.Box(Palette.SurfaceHover, radius, outline: 1.5f).Named("Rim").Fill();
+        return panel;
+    }
+
     /// <summary>Children from top to bottom, each as wide as the column unless it has a width.</summary>
     public static Stack Column(this Component parent, float spacing = 8, Alignment alignment = Alignment.TopLeft) =>
         parent.Child("Column").AsColumn(spacing, alignment);

@@ -78,8 +78,9 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
 
     private SceneObject BuildVeil()
     {
-        var sheet = veilLayer.Child("Veil").Fill().Background(Palette.BackdropDark.WithAlpha(0.78f), radius: 0);
-        var card = sheet.Panel(padding: 24).Width(280).At(0, 0);
+        // Raised and on a darker veil, so that a pop-up behind it does not read as part of it.
+        var sheet = veilLayer.Child("Veil").Fill().Background(Palette.BackdropDark.WithAlpha(0.88f), radius: 0);
+        var card = sheet.Panel(padding: 24).Width(280).At(0, 0).Raised();
         card.Text("Paused", 28, weight: FontWeight.Semibold, alignment: Alignment.Center);
         card.Text("The application is in the background.", PanelParts.BodyText, Palette.TextMuted, alignment: Alignment.Center);
         card.Button("Resume", () => App.SetPaused(false), Icons.Play).Colors = ControlColors.Accent;

@@ -118,7 +118,9 @@ public static class BoundTemplates
             var list = row.Child(List).Floating().InFront(steps: 4).Span(Vec2.Zero, new Vec2(1, 0)).Height(160);
             list.Pivot = new Vec2(0.5f, 1);
             list.Offset = new Vec2(0, -4);
-            list.Background(Palette.Panel).Masked();
+            // Darker than the card that it opens over, and rimmed, like the other dropdowns' lists.
+            list.Background(Palette.Well).Masked();
+            list.Box(Palette.SurfaceHover, outline: 1.5f).Named("Rim").Fill();
             var content = list.Column(spacing: 0).Named("Content").Span(new Vec2(0, 1), Vec2.One).Padding(4);
             content.Rect.Pivot = new Vec2(0.5f, 1);
             content.Owner.Add(new Fitter { FitsWidth = false });

@@ -66,10 +66,7 @@ public static class DialogTemplates
 
     private static Stack Card(this Component parent, string name)
     {
-        var card = parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden();
-        card.Picture(new Shadow(18, reach: 40), Color.Black.WithAlpha(0.55f)).Named("Shadow").Fill();
-        card.Box(Palette.SurfaceHover, 18, outline: 1.5f).Named("Rim").Fill();
-        return card;
+        return parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden().Raised();
     }
 
     private static Label Title(this Component parent) => parent.Text("", 22, weight: FontWeight.Semibold).Named("Title");
