@@ -70,6 +70,63 @@ public class ViewerTests
     }
 
     [Fact]
+    public void The_lungs_tile_looks_out_of_reach_when_pointed_at_yet_still_gives_its_notice()
+    {
+        using var app = Journey.Start(scene: "menu");
+        float RimWhenHovered(string tile)
+        {
+            app.Hover(tile);
+            app.Wait(0.5);
+            return app.Find(tile).GetInParents<QuarvUIPrimaryButton>()!.Owner.Find("Rim")!.Require<Picture>().Color.A;
+        }
+
+        Assert.Equal((1f, 0f), (RimWhenHovered("Heart"), RimWhenHovered("Lungs")));
+        app.Click("Lungs");
+        Assert.True(app.Shows("The lungs are not"));
+    }
+
+    [Theory]
+    [InlineData(600, 900)]
+    [InlineData(1280, 720)]
+    public void The_microphone_page_keeps_its_whole_text_and_gives_the_voice_the_room_between_its_panels(int width, int height)
+    {
+        using var app = Journey.Start(scene: "microphone");
+        try
+        {
+            Screen.Resize(width, height);
+            app.Wait(0.5);
+            var canvas = app.Find("Speak or hum to see your voice. It is not played back or kept.").Require<Label>().Canvas!.Owner;
+            Rect Shown(string path)
+            {
+                Span<Vec3> corners = stackalloc Vec3[4];
+                canvas.Find(path)!.Require<UiRect>().GetWorldCorners(corners);
+                var (low, high) = (Sight.PixelOf(corners[0]), Sight.PixelOf(corners[2]));
+                return Rect.Between(Vec2.Min(low, high), Vec2.Max(low, high));
+            }
+
+            var (heading, badge, panel) = (Shown(width < height ? "Heading" : "Microphone/Heading"), Shown("Badge"), Shown("Microphone"));
+            Assert.All([heading, badge, panel], part => Assert.True(
+                part is { Left: >= 0, Bottom: >= 0 } && part.Right <= width && part.Top <= height, $"{part} leaves the window."));
+            if (width < height)
+            {
+                // From the top: the card, the voice, the panel, with as much room above the voice as below it.
+                var (above, below) = (heading.Bottom - badge.Top, badge.Bottom - panel.Top);
+                Assert.True(above > 16 && below > 16, $"The voice has {above:0} pixels above and {below:0} below.");
+                Assert.InRange(above - below, -8, 8);
+            }
+            else
+            {
+                Assert.True(heading.Bottom >= panel.Bottom && heading.Top <= panel.Top, "The heading leaves the panel.");
+                Assert.True(badge.Left > panel.Right, "The voice overlaps the panel.");
+            }
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
+    [Fact]
     public void An_introduction_types_its_lines_then_leads_to_its_organ()
     {
         using var app = Journey.Start(scene: "heart-intro");

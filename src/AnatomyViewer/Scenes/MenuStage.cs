@@ -61,8 +61,18 @@ internal sealed class MenuStage
     private Func<Component, QuarvUIPrimaryButton> Category(string title, string note, Sprite icon, Action open) =>
         row => WithIcon(row.Tile(title, null, menu.MenuOptionPressed + open, note), icon, Palette.AccentHover);
 
-    private QuarvUIPrimaryButton Lungs(Component row) =>
-        WithIcon(row.Tile("Lungs", null, menu.LungsButtonPressed, "Not yet"), Icons.Lungs, Palette.TextMuted);
+    private QuarvUIPrimaryButton Lungs(Component row)
+    {
+        var tile = WithIcon(row.Tile("Lungs", null, menu.LungsButtonPressed, "Not yet"), Icons.Lungs, Palette.TextMuted.WithAlpha(0.6f));
+
+        // Only a notice lies behind it, so it looks out of reach: faint at rest, and pointing at it lights no rim and lifts no picture.
+        tile.Owner.Require<Animator>().Graph = ThemeLooks.Graph((clip, look) => clip
+            .Color("", look.Of(new(Palette.Panel.WithAlpha(0.4f), Palette.Panel.WithAlpha(0.7f), Palette.Well)))
+            .Color("Rim", Color.Clear)
+            .Opacity("", look.Opacity));
+        tile.Owner.Find("Caption")!.Require<Label>().Color = Palette.TextMuted;
+        return tile;
+    }
 
     private static QuarvUIPrimaryButton WithIcon(QuarvUIPrimaryButton tile, Sprite icon, Color color)
     {

@@ -8,6 +8,9 @@ internal static class MicrophoneStage
     private const int Bars = 32;
     private const float PanelWidth = 560;
 
+    /// <summary>Kept free at the foot of a narrow view for the head-following panel.</summary>
+    private const float Foot = 56;
+
     /// <summary>A bar's height at a scale of 1: a loud voice, at the visualiser's own gain, still fits into the well.</summary>
     private const float BarUnit = 40;
 
@@ -16,9 +19,12 @@ internal static class MicrophoneStage
         var stage = new Stage();
         stage.Back("Menu", SceneId.Menu);
 
-        var panel = stage.Canvas.Panel(padding: 24, spacing: 12).Named("Microphone").Width(PanelWidth).Fitted();
-        panel.Text("Microphone", 32, weight: FontWeight.Semibold);
-        var summary = panel.Text("Speak or hum to see your voice. It is not played back or kept.", 16, Palette.TextMuted);
+        var panel = stage.Canvas.Panel(padding: 24, spacing: 12).Named("Microphone").Fitted();
+
+        // Heads the panel in a wide view; a narrow one has it as a card beside the way back, as the organ scenes do.
+        var heading = panel.Column(spacing: 8).Named("Heading").Background(Palette.Panel, new EdgedBox(18));
+        var title = heading.Text("Microphone", 32, weight: FontWeight.Semibold);
+        var summary = heading.Text("Speak or hum to see your voice. It is not played back or kept.", 16, Palette.TextMuted);
         var devices = panel.Dropdown([]);
         var bars = AddBars(panel);
         var readout = panel.Row();
@@ -36,7 +42,7 @@ internal static class MicrophoneStage
         voice.Add<TestSignal>();
         var input = voice.Add(new MicrophoneInput { micDropdown = devices, thresholdSlider = threshold, fftWindow = SpectrumWindow.Blackman });
         voice.Add<AudioSpectrumData>();
-        voice.Add(new AudioVisualizer { audioSpectrumObjects = bars, numberOfSamples = 128, fftWindow = SpectrumWindow.Hann, lerpTime = 0.35f });
+        voice.Add(new AudioVisualizer { audioSpectrumObjects = [.. bars.Select(bar => bar.Owner)], numberOfSamples = 128, fftWindow = SpectrumWindow.Hann, lerpTime = 0.35f });
         input.CallEvery(0.25f, () => pitch.Text = !Microphones.IsRecording(input.microphone) ? "Cannot be opened"
             : input.GetFundamentalFrequency() / 2f is > 0f and var hertz ? $"Pitch {hertz:0} Hz" : "Silence", firstAfter: 0f);
 
@@ -52,24 +58,55 @@ internal static class MicrophoneStage
         badge.Icon(Icons.Microphone, 44).At(0, 0);
         stage.Arrange(wide =>
         {
-            summary.Owner.Active = wide;
-            panel.At(wide ? Alignment.Left : Alignment.Bottom, wide ? 96 : 0, wide ? 0 : 56);
-            var canvas = stage.Canvas.Owner;
-            badge.Rect.Offset = wide ? new Vec2(300, 0) : new Vec2(0, stage.Size.Y / 2f - 136);
+            var (half, margin, canvas) = (stage.Size / 2f, stage.Margin, stage.Canvas.Owner);
+            var width = wide ? PanelWidth : stage.Size.X - 2 * margin;
+            panel.Width(width);
+            LayBars(bars, width);
+            (title.FontSize, summary.FontSize) = (wide ? 32 : 22, wide ? 16 : 15);
+            (heading.Padding, heading.Spacing) = wide ? (default(Insets), 8) : (new Insets(16, 12), 2);
+            heading.Owner.Require<Picture>().Enabled = !wide;
+            heading.Owner.SetParent(wide ? panel.Owner : canvas, keepWorldPose: false);
+            if (wide)
+            {
+                heading.Owner.SiblingIndex = 0;
+                heading.Owner.Get<LayoutHint>()?.Floats = false;
+                heading.Width(PanelWidth - 48);
+                panel.At(Alignment.Left, 96, 0);
+                badge.Rect.Offset = new Vec2(300, 0);
+            }
+            else
+            {
+                heading.Width(stage.Size.X - 2 * margin - 128).At(Alignment.TopRight, -margin, -margin);
+                panel.At(Alignment.Bottom, 0, Foot);
+                Layouts.ArrangeNow(heading.Rect);
+                Layouts.ArrangeNow(panel.Rect);
+            }
+
+            // A narrow view gives the voice whatever room lies between the card and the panel.
+            var room = wide ? 0 : half.Y - margin - heading.Rect.Size.Y - (Foot + panel.Rect.Size.Y - half.Y);
+            if (!wide)
+                badge.Rect.Offset = new Vec2(0, half.Y - margin - heading.Rect.Size.Y - room / 2f);
             cloud.Position = canvas.PointToWorld(badge.Rect.Offset);
-            cloud.LocalScale = canvas.LocalScale * (wide ? 400 : 210);
+            cloud.LocalScale = canvas.LocalScale * (wide ? 400 : Scalar.Clamp(room * 0.75f, 150, 400));
         });
     }
 
-    private static SceneObject[] AddBars(Stack panel)
+    private static UiRect[] AddBars(Stack panel)
     {
-        const float Pitch = (PanelWidth - 48 - 24) / Bars;
         var well = panel.Box(Palette.Well).Named("Spectrum").Height(160).Child("Bars").Fill(new Insets(0, 12)).Masked();
         return [.. Enumerable.Range(0, Bars).Select(index =>
         {
             var color = Color.Lerp(Palette.Accent, Color.Hex(0x5AD1FF), index / (Bars - 1f));
-            return well.Box(color, radius: 0).Size(Pitch - 4, BarUnit).At(Alignment.BottomLeft, 14 + index * Pitch, 0).Owner;
+            return well.Box(color, radius: 0).Owner.Require<UiRect>();
         })];
+    }
+
+    /// <summary>Spreads the bars over the well of a panel this wide.</summary>
+    private static void LayBars(UiRect[] bars, float panelWidth)
+    {
+        var pitch = (panelWidth - 48 - 24) / Bars;
+        for (var index = 0; index < Bars; index++)
+            bars[index].Size(pitch - 4, BarUnit).At(Alignment.BottomLeft, 14 + index * pitch, 0);
     }
 
     private static SceneObject AddCloud(SceneObject parent)

@@ -85,8 +85,10 @@ internal sealed unsafe class WindowInput : IDisposable
                 InputFeed.MouseBy(new Vec2(e.motion.xrel, -e.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                var density = SDL_GetWindowPixelDensity(window.Handle);
-                InputFeed.MouseTo(new Vec2(e.motion.x * density, Screen.Height - e.motion.y * density));
+                MouseTo(e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Resized();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 Click(e.button);
@@ -103,6 +105,25 @@ internal sealed unsafe class WindowInput : IDisposable
             default:
                 gamepads.Handle(e);
                 break;
+        }
+    }
+
+    private void MouseTo(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        InputFeed.MouseTo(new Vec2(x * density, Screen.Height - y * density));
+    }
+
+    // The engine's pixels count from the bottom, so the size must be known before the next motion; and motions already
+    // queued were measured against the old height, so the mouse is read afresh.
+    private void Resized()
+    {
+        window.ReportSize();
+        if (!applied.Locked && SDL_GetMouseFocus() == window.Handle)
+        {
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            MouseTo(x, y);
         }
     }
 

@@ -28,6 +28,13 @@ internal sealed class ButtonSet(int count)
         (isDown ? down : up)[button] = true;
     }
 
+    /// <summary>Hides that a button went down in this frame; it stays held.</summary>
+    public void Forget(int button)
+    {
+        if (Has(button))
+            down[button] = false;
+    }
+
     public void ReleaseAll()
     {
         for (var button = 0; button < count; button++)

@@ -27,6 +27,16 @@ public static class Keyboard
 
     public static bool WentUp(Key key) => ButtonOf(key) is { } button ? Mouse.WentUp(button) : Keys.WentUp((int)key);
 
+    /// <summary>Whether a key went down in this frame; if it did, the press is the caller's, and nobody after sees it go down.</summary>
+    public static bool TryTake(Key key)
+    {
+        if (ButtonOf(key) is not null || !Keys.WentDown((int)key))
+            return false;
+
+        Keys.Forget((int)key);
+        return true;
+    }
+
     /// <summary>Takes the next of this frame's presses; those nobody takes are dropped with the frame.</summary>
     public static bool TryTakePress(out KeyPress press) => presses.TryDequeue(out press);
 

@@ -23,11 +23,19 @@ public static class Screen
 
     public static bool StaysAwake { get; set; }
 
-    /// <summary>Takes the window's new size. A minimised window reports none, and the last one is kept.</summary>
+    /// <summary>
+    /// Takes the window's new size. A minimised window reports none, and the last one is kept.
+    /// The mouse keeps its place from the window's top left, as a window holds it.
+    /// </summary>
     public static void Resize(int width, int height, float density = 1)
     {
         if (width > 0 && height > 0)
+        {
+            // Pixels count from the bottom, so a change of height moves the mouse in them.
+            Mouse.TruePosition += new Vec2(0, height - Height);
             (Width, Height) = (width, height);
+        }
+
         if (density > 0)
             Density = density;
     }

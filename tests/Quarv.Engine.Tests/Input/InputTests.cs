@@ -23,6 +23,33 @@ public sealed class InputTests : IDisposable
             (Mouse.WentDown(MouseButton.Left), Mouse.IsHeld(MouseButton.Left), Mouse.WentUp(MouseButton.Left));
     }
 
+    [Theory]
+    [InlineData(800, 700)]
+    [InlineData(1600, 300)]
+    public void A_resized_window_keeps_the_mouse_where_it_was_from_its_top_left(int width, int height)
+    {
+        Screen.Resize(1000, 500);
+        InputFeed.MouseTo(new Vec2(300, 400));
+        engine.Step();
+
+        Screen.Resize(width, height);
+        engine.Step();
+
+        Assert.Equal(new Vec2(300, height - 100), Mouse.Position);
+        Assert.Equal(Vec2.Zero, Mouse.Movement);
+    }
+
+    [Fact]
+    public void A_taken_key_press_is_seen_by_its_taker_alone_and_the_key_stays_held()
+    {
+        InputFeed.KeyDown(Key.Escape);
+        engine.Step();
+
+        Assert.True(Keyboard.TryTake(Key.Escape));
+        Assert.False(Keyboard.TryTake(Key.Escape) || Keyboard.WentDown(Key.Escape) || Keyboard.TryTake(Key.A));
+        Assert.True(Keyboard.IsHeld(Key.Escape));
+    }
+
     [Fact]
     public void The_typing_queue_keeps_order_repeats_and_modifiers()
     {

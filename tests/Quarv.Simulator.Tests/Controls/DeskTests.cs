@@ -23,7 +23,13 @@ public class DeskTests
         CheckAcrossTheView();
         app.Hold(Key.H, 1.2);
         CheckAcrossTheView();
+
+        // The window holds the mouse from its top left, and the cursor has to follow without a motion.
+        app.MoveMouse(new Vec2(300, 200));
+        var window = new Vec2(Mouse.Position.X, Screen.Height - Mouse.Position.Y);
         Screen.Resize(900, 1000);
+        app.Wait(0.2);
+        CheckUnder(new Vec2(window.X, Screen.Height - window.Y));
         CheckAcrossTheView();
 
         void CheckAcrossTheView()
@@ -34,9 +40,12 @@ public class DeskTests
             foreach (var place in (Vec2[])[new(0.12f, 0.85f), new(stereo ? 0.25f : 0.5f, 0.5f), stereo ? new(0.36f, 0.2f) : new(0.97f, 0.03f)])
             {
                 app.MoveMouse(Screen.Size * place);
-                Assert.InRange(Vec2.Distance(Mouse.Position, Sight.PixelOf(QuarvPointerManager.Instance!.Result!.End.Point)), 0, 2);
+                CheckUnder(Mouse.Position);
             }
         }
+
+        static void CheckUnder(Vec2 mouse) =>
+            Assert.InRange(Vec2.Distance(mouse, Sight.PixelOf(QuarvPointerManager.Instance!.Result!.End.Point)), 0, 2);
     }
 
     [Theory]

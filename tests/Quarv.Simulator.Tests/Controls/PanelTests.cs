@@ -120,6 +120,24 @@ public class PanelTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_panel_without_going_back_and_goes_back_once_it_is_closed()
+    {
+        using var app = Journey.Stage(BuildWall);
+        var backs = 0;
+        new SceneObject("Listener").Add(new QuarvInteractable { IsGlobal = true, BackAction = () => backs++ });
+        app.Use("Input");
+
+        app.Press(Key.Escape);
+        app.Wait(1);
+        Assert.Null(Scenes.Find("Simulator panel"));
+        Assert.Equal(0, backs);
+
+        app.Press(Key.Escape);
+        app.Wait(1);
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
     public void A_press_stays_with_the_side_on_which_it_began()
     {
         using var app = Journey.Stage(BuildWall);

@@ -39,7 +39,8 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WentDown(Key.F1))
+        // Escape shuts the panel, as it would any panel, and so is not also the controller's back button.
+        if (Keyboard.WentDown(Key.F1) || (IsPanelOpen && Keyboard.TryTake(Key.Escape)))
             TogglePanel();
         pointer.Step();
 

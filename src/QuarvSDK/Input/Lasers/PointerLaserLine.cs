@@ -17,6 +17,10 @@ public class PointerLaserLine : QuarvLaserRendererBase
     {
         lineRenderer = Owner.GetOrAdd<LineView>();
         lineRenderer.Width = 0;
+
+        // The beam ends on what it points at, so nothing it points at lies in front of it: it goes over every panel, a dialog's
+        // raised card too, yet stays hidden by solid models as they come.
+        lineRenderer.SortingLayer = int.MaxValue;
         LineMaterial ??= new Material(DefaultLineShader) { Color = Color.Bytes(11, 104, 255) };
     }
 

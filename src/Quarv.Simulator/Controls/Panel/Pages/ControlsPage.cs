@@ -37,7 +37,7 @@ internal static class ControlsPage
     }
 
     private static void Buttons(Stack page) =>
-        List(page, ("Escape", "Back"), ("H", "Home; hold to recenter"), ("-  and  =", "Volume down and up"));
+        List(page, ("Escape", "Back, or close this panel"), ("H", "Home; hold to recenter"), ("-  and  =", "Volume down and up"));
 
     private static void Head(Stack page)
     {
