@@ -40,6 +40,9 @@ public sealed class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var builtScene = false;
+        void SceneBuilt(Scene scene) => builtScene = true;
+        Scenes.Loaded += SceneBuilt;
         Texture? lastFrame;
         var due = Stopwatch.GetTimestamp();
         for (var frame = 1; ; frame++)
@@ -60,7 +63,8 @@ public sealed class DesktopHost : IDisposable
             // The driver draws in the background, and swapping may wait for the monitor: only this shows what drawing costs.
             window.Gl.Finish();
             var drawing = Drawing.Duration + Stopwatch.GetElapsedTime(stepped);
-            Statistics.Record(Stopwatch.GetElapsedTime(start), drawing, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Statistics.Record(Stopwatch.GetElapsedTime(start), drawing, GC.GetAllocatedBytesForCurrentThread() - allocated, builtScene);
+            builtScene = false;
 
             if (App.QuitRequested || frame >= options.Frames)
             {
@@ -72,6 +76,7 @@ public sealed class DesktopHost : IDisposable
             due = WaitForNextFrame(due);
         }
 
+        Scenes.Loaded -= SceneBuilt;
         FrameLoop.Shutdown();
         if (lastFrame is not null)
             Save(lastFrame, options.Screenshot!);

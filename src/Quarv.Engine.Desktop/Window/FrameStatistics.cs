@@ -11,17 +11,26 @@ public sealed class FrameStatistics
 
     private readonly List<Frame> frames = new(1024);
     private double firstFrameMs;
+    private double slowestSceneChangeMs;
+    private double? sceneBuiltInMs;
 
-    /// <summary>One line of JSON: the time to the first frame, and the figures of the run's second half.</summary>
+    /// <summary>
+    /// One line of JSON: the time to the first frame, the slowest scene change, the most memory ever held, and the figures of
+    /// the run's second half.
+    /// </summary>
     public string ToJson()
     {
         var settled = frames[(frames.Count / 2)..];
+        using var process = Process.GetCurrentProcess();
         return new JsonObject
         {
             ["first_frame_ms"] = Math.Round(firstFrameMs),
+            ["scene_change_ms_max"] = Math.Round(slowestSceneChangeMs),
+            ["memory_mb_peak"] = process.PeakWorkingSet64 >> 20,
             ["frame_ms_p50"] = Percentile(0.5, frame => frame.WorkMs),
             ["frame_ms_p99"] = Percentile(0.99, frame => frame.WorkMs),
             ["update_ms_p50"] = Percentile(0.5, frame => frame.UpdateMs),
+            ["update_ms_p99"] = Percentile(0.99, frame => frame.UpdateMs),
             ["alloc_bytes_per_frame"] = settled.Sum(frame => frame.AllocatedBytes) / Math.Max(settled.Count, 1),
             ["draw_calls"] = Percentile(0.5, frame => frame.DrawCalls),
             ["triangles"] = Percentile(0.5, frame => frame.Triangles),
@@ -32,8 +41,14 @@ public sealed class FrameStatistics
             Math.Round(settled.Select(measure).Order().ElementAtOrDefault((int)(settled.Count * share)), 3);
     }
 
-    internal void Record(TimeSpan work, TimeSpan drawing, long allocatedBytes)
+    internal void Record(TimeSpan work, TimeSpan drawing, long allocatedBytes, bool builtScene)
     {
+        // A scene is built at the end of the frame that asks for it, and first drawn in the next one. What the first frame
+        // builds is part of starting up, which the time to the first frame covers.
+        if (sceneBuiltInMs is { } building)
+            slowestSceneChangeMs = Math.Max(slowestSceneChangeMs, building + work.TotalMilliseconds);
+        sceneBuiltInMs = builtScene && frames.Count > 0 ? work.TotalMilliseconds : null;
+
         if (frames.Count == 0)
         {
             using var process = Process.GetCurrentProcess();

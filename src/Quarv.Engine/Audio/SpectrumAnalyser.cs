@@ -11,6 +11,11 @@ internal sealed class SpectrumAnalyser
     private readonly double[] taper;
     private readonly System.Numerics.Complex[] bins;
 
+    // The library's transform works out every twiddle factor afresh, which costs milliseconds at the largest size. This one
+    // reads them from a table, and takes the real samples in pairs, as half as many complex ones.
+    private readonly int[] reversed;
+    private readonly System.Numerics.Complex[] twiddles;
+
     private SpectrumAnalyser(int size, SpectrumWindow window)
     {
         Window shape = window switch
@@ -22,8 +27,12 @@ internal sealed class SpectrumAnalyser
             _ => new FftSharp.Windows.Rectangular(),
         };
         taper = shape.Create(2 * size);
-        bins = new System.Numerics.Complex[2 * size];
+        bins = new System.Numerics.Complex[size];
         Samples = new float[2 * size];
+
+        var bits = BitOperations.Log2((uint)size);
+        reversed = [.. Enumerable.Range(0, size).Select(index => (int)(ReverseBits((uint)index) >> (32 - bits)))];
+        twiddles = [.. Enumerable.Range(0, size).Select(k => System.Numerics.Complex.FromPolarCoordinates(1, -Math.PI * k / size))];
     }
 
     public float[] Samples { get; }
@@ -42,10 +51,45 @@ internal sealed class SpectrumAnalyser
     public void Analyse(Span<float> spectrum)
     {
         for (var i = 0; i < bins.Length; i++)
-            bins[i] = Samples[i] * taper[i];
+            bins[reversed[i]] = new System.Numerics.Complex(Samples[2 * i] * taper[2 * i], Samples[2 * i + 1] * taper[2 * i + 1]);
 
-        FFT.Forward(bins);
+        Transform();
+
+        // The even samples' transform is the symmetric part of the result, the odd samples' the antisymmetric part.
+        var minusHalfI = new System.Numerics.Complex(0, -0.5);
         for (var i = 0; i < spectrum.Length; i++)
-            spectrum[i] = (float)(bins[i].Magnitude / spectrum.Length);
+        {
+            var (bin, mirrored) = (bins[i], System.Numerics.Complex.Conjugate(bins[(bins.Length - i) % bins.Length]));
+            var whole = (bin + mirrored) / 2 + twiddles[i] * ((bin - mirrored) * minusHalfI);
+            spectrum[i] = (float)(whole.Magnitude / spectrum.Length);
+        }
+    }
+
+    /// <summary>The forward transform of <see cref="bins"/>, in place, from their bit-reversed order.</summary>
+    private void Transform()
+    {
+        for (var half = 1; half < bins.Length; half *= 2)
+        {
+            var stride = bins.Length / half;
+            for (var start = 0; start < bins.Length; start += 2 * half)
+            {
+                for (var k = 0; k < half; k++)
+                {
+                    var (even, odd) = (start + k, start + k + half);
+                    var turned = bins[odd] * twiddles[k * stride];
+                    bins[odd] = bins[even] - turned;
+                    bins[even] += turned;
+                }
+            }
+        }
+    }
+
+    private static uint ReverseBits(uint value)
+    {
+        value = ((value >> 1) & 0x55555555) | ((value & 0x55555555) << 1);
+        value = ((value >> 2) & 0x33333333) | ((value & 0x33333333) << 2);
+        value = ((value >> 4) & 0x0F0F0F0F) | ((value & 0x0F0F0F0F) << 4);
+        value = ((value >> 8) & 0x00FF00FF) | ((value & 0x00FF00FF) << 8);
+        return (value >> 16) | (value << 16);
     }
 }

@@ -123,6 +123,26 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(2, (double)JsonNode.Parse(host.Statistics.ToJson())!["triangles"]!);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 60, 1000)]
+    public void A_scene_change_counts_from_the_frame_that_builds_it_to_the_one_that_first_draws_it_after_start_up(
+        int framesDone, double fewestMs, double mostMs)
+    {
+        engine.Launch(new Scene("first", () => { }), new Scene("slow", () => Thread.Sleep(60)));
+        FrameLoop.BeforeFrame += () =>
+        {
+            if (Clock.Frame == framesDone)
+                Scenes.Load("slow");
+        };
+
+        host.Run();
+
+        var figures = JsonNode.Parse(host.Statistics.ToJson())!;
+        Assert.InRange((double)figures["scene_change_ms_max"]!, fewestMs, mostMs);
+        Assert.InRange((double)figures["memory_mb_peak"]!, 1, 4096);
+    }
+
     [Fact]
     public void A_paused_run_counts_its_frames_work_without_the_sleep_between_them()
     {

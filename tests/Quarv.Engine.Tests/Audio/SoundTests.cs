@@ -43,6 +43,26 @@ public sealed class SoundTests : IDisposable
         Assert.All(Mix(64), sample => Assert.Equal(0, sample));
     }
 
+    [Theory]
+    [InlineData(64)]
+    [InlineData(1024)]
+    [InlineData(8192)]
+    public void A_spectrum_agrees_with_the_library_transform_at_every_size(int size)
+    {
+        var random = new Random(size);
+        var analyser = SpectrumAnalyser.For(size, SpectrumWindow.Rectangular);
+        for (var i = 0; i < analyser.Samples.Length; i++)
+            analyser.Samples[i] = random.NextSingle() * 2 - 1;
+        var expected = analyser.Samples.Select(sample => new System.Numerics.Complex(sample, 0)).ToArray();
+        FftSharp.FFT.Forward(expected);
+
+        var spectrum = new float[size];
+        analyser.Analyse(spectrum);
+
+        for (var i = 0; i < size; i++)
+            Assert.Equal(expected[i].Magnitude / size, spectrum[i], 1e-6);
+    }
+
     [Fact]
     public void One_shots_overlap_and_stop_with_their_source()
     {
