@@ -91,10 +91,15 @@ public static class GalleryProgram
                     Scenes.Load(Scenes.ActiveIndex);
             };
 
-            build(canvas, narrow);
+            // Built as a scene is loaded: what the page makes wakes together, once all of it is there.
+            SceneObject.Build(() =>
+            {
+                build(canvas, narrow);
 
-            // The stock controls answer to a dwell or a tap only with this mark.
-            canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());
+                // The stock controls answer to a dwell or a tap only with this mark.
+                canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());
+                return canvas;
+            });
         });
     }
 

@@ -44,6 +44,16 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void The_masking_material_is_driven_by_its_canvas_and_shows_its_circle()
+    {
+        using var app = Open("dialogs");
+        var view = Scenes.Find<QuarvImageView>()!;
+        view.radius = 0.3f;
+        app.Wait(0.1);
+        Assert.Equal((1f, 0.3f), (view.MainMat!.GetFloat("_Alpha"), view.MainMat.GetFloat("_Radius")));
+    }
+
+    [Fact]
     public void A_page_asked_for_in_the_frame_of_a_resize_still_opens_and_in_its_narrow_shape()
     {
         using var app = Open("index");
