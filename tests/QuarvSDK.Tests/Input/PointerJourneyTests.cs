@@ -90,6 +90,26 @@ public sealed class PointerJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_held_home_recenters_once_when_its_ring_fills()
+    {
+        Open();
+        var ring = QuarvInputManager.Instance!.RecenterUICanvas!;
+        app.Service.Controller.Press(ControllerButton.Home);
+        app.WaitUntil(() => ring.Active, 1);
+
+        app.Wait(0.62);
+        Assert.Equal(0, Recenters());
+        app.Wait(0.16);
+        Assert.Equal(1, Recenters());
+        app.Wait(1);
+        app.Service.Controller.Release(ControllerButton.Home);
+        app.Wait(0.5);
+        Assert.Equal(1, Recenters());
+
+        int Recenters() => app.Service.Analytics.Recent.Count(logged => logged.Name == "xr-recenterEnd");
+    }
+
+    [Fact]
     public void On_the_glasses_a_gamepad_takes_pointing_from_the_phone_for_as_long_as_it_is_plugged_in()
     {
         Open(new SimulatorOptions { Input = InputMethod.Phone });

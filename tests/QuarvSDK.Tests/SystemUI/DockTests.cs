@@ -91,6 +91,18 @@ public sealed class DockTests : IDisposable
         Assert.Equal(["back", "home", "launcher"], heard);
     }
 
+    [Fact]
+    public void In_the_editor_space_brings_up_the_dock_with_head_pointing()
+    {
+        app = Journey.Stage(options: new SimulatorOptions { Platform = HostPlatform.Editor });
+        app.Wait(1.5);
+        Assert.Equal("", Buttons);
+
+        app.Press(Key.Space);
+        app.Wait(0.5);
+        Assert.Equal(SystemButtons, Buttons);
+    }
+
     [Theory]
     [InlineData(HostPlatform.Android)]
     [InlineData(HostPlatform.IPhone)]
