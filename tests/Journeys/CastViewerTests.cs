@@ -73,6 +73,24 @@ public sealed class CastViewerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cast_on_the_camera_shows_the_camera_s_picture()
+    {
+        var casting = app.Service.Casting;
+        casting.RequestStop();
+        app.WaitUntil(() => casting.State == CastingService.STATE_OFF);
+        casting.RequestStart(CastBackground.CameraFeed);
+        var clock = Stopwatch.StartNew();
+        while (!(casting.State == CastingService.STATE_ON && Server.Address is not null) && clock.Elapsed < TimeSpan.FromSeconds(10))
+            app.Step();
+        app.Wait(1);
+
+        // The camera's test picture holds a ball of this blue, which nothing in the scene has.
+        var pixels = Watch(out _, out _);
+        var ball = Enumerable.Range(0, pixels.Length / 4).Count(index => Close(pixels.AsSpan(index * 4, 3), new Color(11 / 255f, 104 / 255f, 1)));
+        Assert.True(ball > 20, $"The camera's picture is missing from the cast ({ball} pixels of its ball).");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("?token=guess")]
@@ -108,6 +126,24 @@ public sealed class CastViewerTests : IDisposable
         app.Step(120);
         Assert.Equal(before + 240, Server.FramesReceived);
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"240 frames took {clock.Elapsed}.");
+    }
+
+    private byte[] Watch(out int width, out int height)
+    {
+        var picture = Path.Combine(Directory.CreateTempSubdirectory("quarv-cast-").FullName, "watched.png");
+        using var ffmpeg = Process.Start(new ProcessStartInfo(
+            "ffmpeg", ["-loglevel", "error", "-y", "-f", "mpjpeg", "-i", Server.Address!, "-frames:v", "1", picture])
+        {
+            RedirectStandardError = true,
+        })!;
+        var clock = Stopwatch.StartNew();
+        while (!ffmpeg.HasExited && clock.Elapsed < TimeSpan.FromSeconds(30))
+            app.Step();
+
+        Assert.True(ffmpeg.HasExited && ffmpeg.ExitCode == 0, "ffmpeg got no picture.");
+        var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(picture), out width, out height)!;
+        Directory.Delete(Path.GetDirectoryName(picture)!, recursive: true);
+        return pixels;
     }
 
     private static bool Close(ReadOnlySpan<byte> rgb, Color mark) =>
