@@ -60,6 +60,27 @@ public class MainRoadTests
         Assert.True(app.Shows($"Exit {Viewer.Name}"));
     }
 
+    [Fact]
+    public void On_the_welcome_scene_no_stays_and_yes_leaves_through_the_launcher_once()
+    {
+        using var app = Journey.Start(scene: "welcome");
+        var launches = 0;
+        JavaRuntime.Calling += call => launches += call.Method == "startLauncher" ? 1 : 0;
+        app.Click("Start");
+        app.Back();
+
+        app.Back();
+        app.Wait(0.5);
+        app.Click("No");
+        app.Wait(0.5);
+        Assert.False(app.Shows($"Exit {Viewer.Name}") || App.QuitRequested);
+
+        app.Back();
+        app.Wait(0.5);
+        app.Click("Yes");
+        Assert.True(launches == 1 && App.QuitRequested);
+    }
+
     [Theory]
     [InlineData(HostPlatform.Android, HeadsetModel.Glasses, InputMethod.Controller, true)]
     [InlineData(HostPlatform.Android, HeadsetModel.Glasses, InputMethod.Phone, false)]
