@@ -38,9 +38,6 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         clearing.isFieldSelected &= !interactable;
     }
 
-    /// <summary>A target for scene bindings; the select click and the pointer click do the work.</summary>
-    public void OnControlClick() { }
-
     public void SoftKeyboardTextInput(string textValue) => Editor.SetTypedText(textValue);
 
     public void SetSoftKeyboardTextInput(string text) => SoftInputLink.SetSoftKeyboardTextInput(text);
