@@ -5,6 +5,12 @@ public abstract class QuarvScreenCastAPI : ServiceApi<QuarvScreenCastAPI>
 {
     public static QuarvScreenCastAPI Instance => GetOrCreate(GetNewInstanceBasedOnPlatform);
 
+    // Part of the API's surface for callers; the SDK itself never reads them.
+    public string AppID = "";
+    public string Token = "";
+    public string Channel = "";
+    public uint UUID = 999;
+
     public virtual int STATE_NOT_READY => Constant<int>();
     public virtual int STATE_PREPARING_LINK => Constant<int>();
     public virtual int STATE_READY_TO_CAST => Constant<int>();

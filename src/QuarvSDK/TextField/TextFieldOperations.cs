@@ -59,6 +59,9 @@ public static class TextFieldOperations
 
         public void ReleaseSelection() => input.Editor.Cycle.ReleaseSelection();
 
+        /// <summary>A target for scene bindings; the select click and the pointer click do the work.</summary>
+        public void OnControlClick() { }
+
         /// <summary>Applies one key as if it had been pressed; a key that would end the edit does not.</summary>
         public void ProcessEvent(KeyPress press)
         {
