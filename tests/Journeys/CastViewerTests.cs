@@ -41,20 +41,7 @@ public sealed class CastViewerTests : IDisposable
     [Fact]
     public void A_video_client_sees_the_cast_upright_and_the_right_way_round()
     {
-        var picture = Path.Combine(Directory.CreateTempSubdirectory("quarv-cast-").FullName, "watched.png");
-        using var ffmpeg = Process.Start(new ProcessStartInfo(
-            "ffmpeg", ["-loglevel", "error", "-y", "-f", "mpjpeg", "-i", Server.Address!, "-frames:v", "1", picture])
-        {
-            RedirectStandardError = true,
-        })!;
-        var clock = Stopwatch.StartNew();
-        while (!ffmpeg.HasExited && clock.Elapsed < TimeSpan.FromSeconds(30))
-            app.Step();
-
-        Assert.True(ffmpeg.HasExited, "ffmpeg got no picture.");
-        Assert.True(ffmpeg.ExitCode == 0, ffmpeg.StandardError.ReadToEnd());
-        var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(picture), out var width, out var height)!;
-        Directory.Delete(Path.GetDirectoryName(picture)!, recursive: true);
+        var pixels = Watch(out var width, out var height);
         var (red, green, blue) = (Centre(Color.Red), Centre(Color.Green), Centre(Color.Blue));
 
         Assert.True(red.Y < green.Y, $"Red lies above green: {red}, {green}.");
@@ -140,7 +127,8 @@ public sealed class CastViewerTests : IDisposable
         while (!ffmpeg.HasExited && clock.Elapsed < TimeSpan.FromSeconds(30))
             app.Step();
 
-        Assert.True(ffmpeg.HasExited && ffmpeg.ExitCode == 0, "ffmpeg got no picture.");
+        Assert.True(ffmpeg.HasExited, "ffmpeg got no picture.");
+        Assert.True(ffmpeg.ExitCode == 0, ffmpeg.StandardError.ReadToEnd());
         var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(picture), out width, out height)!;
         Directory.Delete(Path.GetDirectoryName(picture)!, recursive: true);
         return pixels;
