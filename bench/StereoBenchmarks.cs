@@ -1,50 +1,52 @@
-using AnatomyViewer;
-using BenchmarkDotNet.Attributes;
-using Quarv.Engine.Desktop;
-using Quarv.Simulator;
-using Quarv.Testing;
-using Silk.NET.OpenGL;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Quarv.Benchmarks;
 
-/// <summary>Whole frames of the viewer's heart on the glasses, flat and side by side.</summary>
-public class StereoBenchmarks
+/// <summary>
+/// The viewer's own figures for every scene on the glasses, flat and side by side: each pair of runs starts the built program
+/// twice in a row, in turn which first, and the ratio is taken pair by pair.
+/// </summary>
+internal static class StereoBenchmarks
 {
-    private Journey app = null!;
-    private DesktopHost host = null!;
+    private static readonly string[] AllScenes =
+        ["welcome", "menu", "brain", "heart", "muscles", "vessels", "skeleton", "skin", "body", "heart-intro", "skeleton-intro", "microphone"];
 
-    [GlobalSetup(Target = nameof(Flat))]
-    public void OpenFlat() => Open(stereo: false);
-
-    [GlobalSetup(Target = nameof(SideBySide))]
-    public void OpenSideBySide() => Open(stereo: true);
-
-    [GlobalCleanup]
-    public void Close()
+    public static void Run(int pairs, int frames, string[] scenes)
     {
-        host.Dispose();
-        app.Dispose();
+        var program = Path.Combine(AppContext.BaseDirectory, "AnatomyViewer.dll");
+        Console.WriteLine($"| Scene | flat `frame_ms_p50` | side by side | ratio over {pairs} pairs |");
+        Console.WriteLine("|---|---|---|---|");
+        foreach (var scene in scenes.Length == 0 ? AllScenes : scenes)
+        {
+            var (flat, stereo, ratios) = (new List<double>(), new List<double>(), new List<double>());
+            for (var pair = 0; pair < pairs; pair++)
+            {
+                var stereoFirst = pair % 2 == 1;
+                var first = FrameMs(program, scene, stereoFirst, frames);
+                var second = FrameMs(program, scene, !stereoFirst, frames);
+                var (f, s) = stereoFirst ? (second, first) : (first, second);
+                (flat, stereo, ratios) = ([.. flat, f], [.. stereo, s], [.. ratios, s / f]);
+            }
+
+            Console.WriteLine($"| {scene} | {PairedRuns.Median(flat):0.0} ms | {PairedRuns.Median(stereo):0.0} ms | {PairedRuns.Ratios(ratios)} |");
+        }
     }
 
-    [Benchmark(Baseline = true)]
-    public void Flat() => Frame();
-
-    [Benchmark]
-    public void SideBySide() => Frame();
-
-    private void Frame()
+    private static double FrameMs(string program, string scene, bool stereo, int frames)
     {
-        app.Step();
-        ((GlDevice)Drawing.Device).Gl.Finish();
-    }
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in new[] { program, "--scene", scene, "--frames", $"{frames}", "--stats" })
+            start.ArgumentList.Add(argument);
+        if (stereo)
+            start.ArgumentList.Add("--stereo");
 
-    private void Open(bool stereo)
-    {
-        // The window comes first, so that everything the scene makes is made for it.
-        var options = new SimulatorOptions { Stereo = stereo, Scene = "heart" };
-        app = Journey.Open(Viewer.Definition, options, _ => host = new DesktopHost(new DesktopOptions { Frames = 1 }));
-        app.Wait(2);
-        if (app.Scene != "heart" || Drawing.Triangles < 40_000 * (stereo ? 2 : 1))
-            throw new InvalidOperationException($"The heart is not drawn: {app.Scene}, {Drawing.Triangles} triangles.");
+        using var run = Process.Start(start) ?? throw new InvalidOperationException("The viewer does not start.");
+        var output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        var figures = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
+        return figures is not null && run.ExitCode == 0 && JsonNode.Parse(figures)?["frame_ms_p50"] is { } median
+            ? (double)median
+            : throw new InvalidOperationException($"The viewer failed on {scene}: {run.StandardError.ReadToEnd()}");
     }
 }
