@@ -1,9 +1,5 @@
 using System.Numerics;
-using AnatomyViewer;
 using Quarv.Engine.Desktop;
-using Quarv.Simulator;
-using Quarv.Simulator.Service;
-using Quarv.Testing;
 using Silk.NET.OpenGL;
 
 namespace Quarv.Benchmarks;
@@ -39,8 +35,7 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
         }
         """;
 
-    private readonly Journey app;
-    private DesktopHost host = null!;
+    private readonly ViewerWindow viewer = new("heart");
     private readonly GL gl;
     private readonly uint program;
     private readonly uint framebuffer;
@@ -48,11 +43,7 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
 
     private FloorBenchmarks()
     {
-        // The window comes first, so that everything the scene makes is made for it.
-        var options = new SimulatorOptions { Scene = "heart" };
-        app = Journey.Open(Viewer.Definition, options, _ => host = new DesktopHost(new DesktopOptions { Frames = 1 }));
-        app.Wait(2);
-        gl = ((GlDevice)Drawing.Device).Gl;
+        gl = viewer.Gl;
         program = Compile();
         uniforms = (gl.GetUniformLocation(program, "uModelToClip"), gl.GetUniformLocation(program, "uNormalToView"));
 
@@ -60,14 +51,6 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Attach(GLEnum.ColorAttachment0, InternalFormat.Rgba8);
         Attach(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f);
-    }
-
-    private static bool Stereo
-    {
-        set
-        {
-            HeadsetService.Current!.Display.IsStereo = value;
-        }
     }
 
     public static void Run(int rounds, int frames)
@@ -93,19 +76,13 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
         Console.WriteLine($"| side by side against flat | engine {PairedRuns.Ratios(engineStereo)} | floor {PairedRuns.Ratios(floorStereo)} |");
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        app.Dispose();
-    }
+    public void Dispose() => viewer.Dispose();
 
     private void Switch(bool stereo)
     {
-        Stereo = stereo;
-        app.Step(3);
-        var eyes = Eyes().Length;
-        if (eyes != (stereo ? 2 : 1) || Drawing.Triangles < 40_000 * eyes)
-            throw new InvalidOperationException($"The heart is not drawn: {app.Scene}, {eyes} views, {Drawing.Triangles} triangles.");
+        viewer.Show(stereo);
+        if (Drawing.Triangles < 40_000 * Eyes().Length)
+            throw new InvalidOperationException($"The heart is not drawn: {Drawing.Triangles} triangles.");
     }
 
     /// <summary>Both sides' block times, in turn which first.</summary>
@@ -116,11 +93,7 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
         return round % 2 == 0 ? (first, second) : (second, first);
     }
 
-    private void EngineFrame()
-    {
-        app.Step();
-        gl.Finish();
-    }
+    private void EngineFrame() => viewer.Frame();
 
     private void FloorFrame()
     {
@@ -173,13 +146,15 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
         }
 
         gl.Finish();
+        viewer.Present();
     }
 
     /// <summary>What the window shows the model through: the head camera when flat, else the two eyes, in window pixels.</summary>
     private static View[] Eyes()
     {
         var shown = Drawing.Cameras.Where(camera => camera.Target is null).ToArray();
-        return [.. shown.Where(camera => shown.Length == 1 || camera.Viewport.Width < 1).Select(camera => camera.ViewInto(null, camera.Area))];
+        var eyes = shown.Where(camera => camera.Viewport.Width < 1).ToArray();
+        return [.. (eyes.Length > 0 ? eyes : shown.Where(camera => camera.Owner.Tag == Camera.MainTag)).Select(camera => camera.ViewInto(null, camera.Area))];
     }
 
     private void Aim(PixelArea area, PixelArea clip)

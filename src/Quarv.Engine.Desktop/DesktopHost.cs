@@ -86,6 +86,9 @@ public sealed class DesktopHost : IDisposable
             Save(lastFrame, options.Screenshot!);
     }
 
+    /// <summary>Shows the latest frame, as <see cref="Run"/> does after each.</summary>
+    internal void Present() => window.Present();
+
     public void Dispose()
     {
         Drawing.Device = new HeadlessDevice();
