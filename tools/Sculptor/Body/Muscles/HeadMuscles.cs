@@ -32,8 +32,8 @@ public static class HeadMuscles
         new("Depressor anguli oris", 1.2f,
             [Front(25, 1497), Front(27, 1516), Front(29, 1536)], [Side(48, 1504), Front(37, 1519), Front(31, 1536)]) { Lift = 0.6f },
         new("Depressor labii inferioris", 0.8f,
-            [Front(13, 1499), Front(9, 1513), Front(5, 1526)], [Front(26, 1502), Front(21, 1515), Front(16, 1528)]),
-        new("Mentalis", 1.4f, [Front(1, 1523), Front(0.5f, 1510), Front(0.5f, 1498)], [Front(7, 1523), Front(11, 1510), Front(13, 1500)]),
+            [Front(14, 1500), Front(12, 1513), Front(9, 1527)], [Front(28, 1503), Front(24, 1516), Front(19, 1529)]) { Lift = 0.3f },
+        new("Mentalis", 1.6f, [Front(0.5f, 1524), Front(0.5f, 1511), Front(0.5f, 1498)], [Front(10, 1524), Front(13, 1511), Front(14, 1501)]),
         Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
     ];
 }

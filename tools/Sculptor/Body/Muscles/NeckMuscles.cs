@@ -23,12 +23,15 @@ public static class NeckMuscles
     // Thin sheets that lie edge to edge, the pair of sternohyoids almost meeting under the hyoid and parting towards the sternum.
     private static Muscle[] Straps() =>
     [
-        new("Sternothyroid", 1.2f, [Neck(1404, 12), Neck(1436, 14), Neck(1466, 17)], [Neck(1404, 34), Neck(1436, 31), Neck(1466, 29)]),
-        new("Thyrohyoid", 1.2f, [Neck(1464, 15), Neck(1480, 15), Neck(1494, 14)], [Neck(1464, 30), Neck(1480, 31), Neck(1494, 31)]),
+        new("Sternothyroid", 1.2f, [Neck(1402, 10), Neck(1436, 12), Neck(1468, 15)], [Neck(1402, 34), Neck(1436, 31), Neck(1468, 29)]),
+        new("Thyrohyoid", 1.2f, [Neck(1461, 14), Neck(1478, 14), Neck(1495, 13)], [Neck(1461, 30), Neck(1478, 31), Neck(1495, 31)])
+        {
+            Lift = 0.2f,
+        },
         new("Sternohyoid", 1.8f,
-            [Neck(1404, 7), Neck(1450, 3.5f), Neck(1495, 2.5f)],
-            [Neck(1404, 17), Neck(1450, 11), Neck(1495, 8)],
-            [Neck(1404, 27), Neck(1450, 19), Neck(1495, 14)]) { Tendons = (0.04, 0.04), Lift = 0.6f },
+            [Neck(1402, 2), Neck(1450, -1.5f), Neck(1496, -3)],
+            [Neck(1402, 17), Neck(1450, 10), Neck(1496, 7)],
+            [Neck(1402, 28), Neck(1450, 19), Neck(1496, 13)]) { Tendons = (0.04, 0.04), Lift = 0.6f },
         new("Omohyoid", 1.6f, [Neck(1494, 16, 4), Neck(1478, 26, 4.5f), Neck(1460, 38, 4.5f), Neck(1442, 52, 3.5f)])
         {
             Tendons = (0.04, 0.12),
