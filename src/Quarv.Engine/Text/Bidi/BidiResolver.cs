@@ -206,34 +206,34 @@ internal sealed class BidiResolver
             switch (type)
             {
                 case BidiClass.RLE or BidiClass.LRE or BidiClass.RLO or BidiClass.LRO:
-                {
-                    var level = Next(top.Level, odd: type is BidiClass.RLE or BidiClass.RLO);
-                    if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
-                        stack.Push((level, type switch { BidiClass.RLO => BidiClass.R, BidiClass.LRO => BidiClass.L, _ => BidiClass.ON }, false));
-                    else if (overflowIsolates == 0)
-                        overflowEmbeddings++;
-                    levels[index] = Removed;
-                    break;
-                }
+                    {
+                        var level = Next(top.Level, odd: type is BidiClass.RLE or BidiClass.RLO);
+                        if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
+                            stack.Push((level, type switch { BidiClass.RLO => BidiClass.R, BidiClass.LRO => BidiClass.L, _ => BidiClass.ON }, false));
+                        else if (overflowIsolates == 0)
+                            overflowEmbeddings++;
+                        levels[index] = Removed;
+                        break;
+                    }
 
                 case BidiClass.RLI or BidiClass.LRI or BidiClass.FSI:
-                {
-                    Assign(index, top);
-                    var rightToLeft = type == BidiClass.RLI
-                        || (type == BidiClass.FSI && FirstStrongLevel(index + 1, matchingPdi[index] < 0 ? count : matchingPdi[index]) == 1);
-                    var level = Next(top.Level, rightToLeft);
-                    if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
                     {
-                        validIsolates++;
-                        stack.Push((level, BidiClass.ON, true));
-                    }
-                    else
-                    {
-                        overflowIsolates++;
-                    }
+                        Assign(index, top);
+                        var rightToLeft = type == BidiClass.RLI
+                            || (type == BidiClass.FSI && FirstStrongLevel(index + 1, matchingPdi[index] < 0 ? count : matchingPdi[index]) == 1);
+                        var level = Next(top.Level, rightToLeft);
+                        if (level <= MaxDepth && overflowIsolates == 0 && overflowEmbeddings == 0)
+                        {
+                            validIsolates++;
+                            stack.Push((level, BidiClass.ON, true));
+                        }
+                        else
+                        {
+                            overflowIsolates++;
+                        }
 
-                    break;
-                }
+                        break;
+                    }
 
                 case BidiClass.PDI:
                     if (overflowIsolates > 0)
