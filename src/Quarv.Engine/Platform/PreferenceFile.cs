@@ -98,7 +98,7 @@ public sealed class PreferenceFile(string? path)
 
             var aside = AtomicFile.SetAside(path!);
             Log.Warning($"The settings in {path} are damaged; starting afresh. The old file is kept as {aside}.");
-            FileNotices.Post(path!, $"{Shown(path!)} could not be read, so its settings are back to their defaults. The old file is kept as {Shown(aside)}.");
+            FileNotices.Post(path!, $"{Shown(path!)} could not be read and is back to its defaults. The old file is kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

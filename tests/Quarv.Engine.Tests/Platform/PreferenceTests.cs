@@ -55,8 +55,7 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
         Assert.Equal(length, new FileInfo(StorePath + ".damaged").Length);
-        Assert.Equal(["preferences.json could not be read, so its settings are back to their defaults. The old file is kept as preferences.json.damaged."],
-            FileNotices.All);
+        Assert.Equal(["preferences.json could not be read and is back to its defaults. The old file is kept as preferences.json.damaged."], FileNotices.All);
     }
 
     [Fact]
