@@ -92,7 +92,7 @@ public sealed class PreferenceFile(string? path)
             if (!file.Exists)
                 return [];
 
-            // Read into memory, a huge value would cost gigabytes before it could be refused.
+            // Once read into memory, a huge value has cost gigabytes before the parser can refuse it.
             if (file.Length <= LargestFile && Parse(File.ReadAllText(path!)) is { } stored)
                 return stored;
 

@@ -105,7 +105,7 @@ internal sealed class Stage
             var panel = Canvas.Panel().Padding(20, 10).Named("Complaint").Fitted().InFront(1);
             complaint = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
             complaint.Markup = false;
-            void Place(bool wide) => panel.Width(MathF.Min(960, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift);
+            void Place(bool _) => panel.Width(MathF.Min(960, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift);
 
             // A notice can come after the view is known, and then there is no change to wait for.
             Arrange(Place);
