@@ -85,7 +85,8 @@ public class CursorTests
 
         app.Hover(target);
         Assert.Equal((CursorStateEnum.Contextual, "Turn"), (Cursor.CursorState, Look));
-        Assert.True(Cursor.Position == new Vec3(0, 0.2f, 2) && Cursor.Owner.Forward == Vec3.Left);
+        Assert.True(Cursor.Position == new Vec3(0, 0.2f, 2), $"{Cursor.Position}");
+        Assert.True(Cursor.Owner.Forward == Vec3.Left, $"{Cursor.Owner.Forward}");
 
         app.MoveMouse(new Vec2(100, 100));
         Assert.Equal((CursorStateEnum.Observe, "Rest"), (Cursor.CursorState, Look));
