@@ -30,10 +30,10 @@ public static class HeadMuscles
 
         // The chin: a broad triangle that gathers to the corner of the mouth, a flat sheet to the lower lip, and the pad of the chin.
         new("Depressor anguli oris", 1.2f,
-            [Front(25, 1497), Front(27, 1516), Front(29, 1536)], [Side(48, 1504), Front(37, 1519), Front(31, 1536)]) { Lift = 0.6f },
-        new("Depressor labii inferioris", 0.8f,
-            [Front(14, 1500), Front(12, 1513), Front(9, 1527)], [Front(28, 1503), Front(24, 1516), Front(19, 1529)]) { Lift = 0.3f },
-        new("Mentalis", 1.6f, [Front(0.5f, 1524), Front(0.5f, 1511), Front(0.5f, 1498)], [Front(10, 1524), Front(13, 1511), Front(14, 1501)]),
+            [Front(27, 1505), Front(29, 1520), Front(30, 1536)], [Side(48, 1504), Front(38, 1520), Front(32, 1536)]) { Lift = 0.9f },
+        new("Depressor labii inferioris", 1,
+            [Front(18, 1503), Front(12, 1515), Front(4, 1528)], [Front(33, 1508), Front(26, 1518), Front(18, 1530)]) { Lift = 0.7f },
+        new("Mentalis", 1.8f, [Front(0.5f, 1521), Front(0.5f, 1510), Front(0.5f, 1499)], [Front(6, 1521), Front(11, 1510), Front(15, 1501)]),
         Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
     ];
 }
