@@ -33,7 +33,7 @@ public static class HeadMuscles
             [Front(27, 1505), Front(29, 1520), Front(30, 1536)], [Side(48, 1504), Front(38, 1520), Front(32, 1536)]) { Lift = 0.9f },
         new("Depressor labii inferioris", 1,
             [Front(18, 1503), Front(12, 1515), Front(4, 1528)], [Front(33, 1508), Front(26, 1518), Front(18, 1530)]) { Lift = 0.7f },
-        new("Mentalis", 1.8f, [Front(0.5f, 1521), Front(0.5f, 1510), Front(0.5f, 1499)], [Front(6, 1521), Front(11, 1510), Front(15, 1501)]),
+        new("Mentalis", 1.1f, [Front(0.5f, 1521), Front(0.5f, 1510), Front(0.5f, 1499)], [Front(6, 1521), Front(11, 1510), Front(15, 1501)]),
         Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
     ];
 }
