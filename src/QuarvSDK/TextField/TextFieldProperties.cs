@@ -42,6 +42,7 @@ public static class TextFieldProperties
 
                 input.Settings.SetToCustomIfContentTypeIsNot(ContentType.Standard, ContentType.Autocorrected);
                 input.Settings.SetTextComponentWrapMode();
+                input.Editor.UpdateLabel();
             }
         }
 
@@ -165,6 +166,7 @@ public static class TextFieldProperties
             {
                 if (SetPropertyUtility.Set(ref input.Settings.textComponent, value))
                     input.Settings.SetTextComponentWrapMode();
+                input.Editor.UpdateLabel();
             }
         }
 

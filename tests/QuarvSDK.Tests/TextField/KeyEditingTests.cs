@@ -189,7 +189,8 @@ public class KeyEditingTests : FieldBench
                     Assert.InRange(Field.StringPosition, 0, Field.Text.Length);
                     Assert.InRange(Field.SelectionAnchorPosition, 0, Label.Layout.Characters.Length - 1);
                     Assert.InRange(Field.SelectionFocusPosition, 0, Label.Layout.Characters.Length - 1);
-                    var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length) : Field.Text;
+                    var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length)
+                        : Field.MultiLine ? Field.Text : Field.Text.Replace('\n', ' ');
                     Assert.Equal(shown + Marker, Label.Text);
                 }
             },
