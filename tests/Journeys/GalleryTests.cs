@@ -29,6 +29,33 @@ public sealed class GalleryTests
     }
 
     [Theory]
+    [InlineData("buttons")]
+    [InlineData("widgets")]
+    public void Back_or_Escape_while_a_dropdowns_list_is_open_only_closes_the_list(string page)
+    {
+        using var app = Open(page);
+        var dropdowns = Scenes.FindAll<Dropdown>().Select(dropdown => dropdown.Owner)
+            .Concat(Scenes.FindAll<Quarv2DDropDown>().Select(listBox => listBox.Owner)).ToList();
+        Assert.NotEmpty(dropdowns);
+        foreach (var dropdown in dropdowns)
+        {
+            foreach (var back in new Action[] { app.Back, () => app.Press(Key.Escape) })
+            {
+                app.Click(dropdown);
+                app.Wait(0.5);
+                Assert.True(AnyListOpen(), dropdown.Name);
+
+                back();
+                app.Wait(0.5);
+                Assert.Equal((page, false), (app.Scene, AnyListOpen()));
+            }
+        }
+
+        static bool AnyListOpen() =>
+            Scenes.FindAll<Dropdown>().Any(dropdown => dropdown.IsExpanded) || Scenes.FindAll<Quarv2DDropDown>().Any(listBox => listBox.isExpanded);
+    }
+
+    [Theory]
     [InlineData("buttons", Widgets)]
     [InlineData("widgets", Widgets)]
     public void A_page_opens_with_its_hint_and_switching_its_widgets_off_and_on_is_no_news(string page, string hint)
