@@ -9,23 +9,48 @@ public sealed class GalleryTests
     private const string Widgets = "Point and click; each widget reports here.";
 
     [Theory]
-    [InlineData("Question", "Put every model back where it started?")]
-    [InlineData("Error", "The lesson could not be fetched.")]
-    [InlineData("Notice", "This dialog was opened with: OK.")]
-    public void Back_closes_an_open_dialog_before_it_leaves_the_page(string button, string message)
+    [InlineData("Question", "Put every model back where it started?", "The answer was no.", false)]
+    [InlineData("Question", "Put every model back where it started?", "The answer was no.", true)]
+    [InlineData("Error", "The lesson could not be fetched.", "The error was closed.", false)]
+    [InlineData("Confirm or cancel", "This dialog was opened with: Confirm, Cancel.", "The answer was Cancel.", true)]
+    [InlineData("Notice", "This dialog was opened with: OK.", "The answer was OK.", false)]
+    public void Back_or_Escape_answers_an_open_dialog_before_it_leaves_the_page(string button, string message, string answer, bool escape)
     {
         using var app = Open("dialogs");
         app.Click(button);
         app.Wait(0.5);
         Assert.True(app.Shows(message));
 
-        app.Back();
+        Back();
         app.Wait(0.5);
-        Assert.Equal(("dialogs", false), (app.Scene, app.Shows(message)));
+        Assert.Equal(("dialogs", false, true), (app.Scene, app.Shows(message), app.Shows(answer)));
 
-        app.Back();
+        Back();
         app.Wait(0.5);
         Assert.Equal("index", app.Scene);
+
+        void Back()
+        {
+            if (escape)
+                app.Press(Key.Escape);
+            else
+                app.Back();
+        }
+    }
+
+    [Fact]
+    public void An_open_dialog_takes_the_pointer_from_what_lies_behind_it()
+    {
+        using var app = Open("dialogs");
+        app.Click("Question");
+        app.Wait(0.5);
+        app.Click("Error");
+        app.Wait(0.5);
+        Assert.Equal((true, false), (app.Shows("Put every model back where it started?"), app.Shows("The lesson could not be fetched.")));
+
+        app.Click("Yes");
+        app.Wait(0.5);
+        Assert.Equal((false, true), (app.Shows("Put every model back where it started?"), app.Shows("The answer was yes.")));
     }
 
     [Theory]

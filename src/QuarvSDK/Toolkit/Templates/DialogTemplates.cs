@@ -5,12 +5,13 @@ public static class DialogTemplates
 {
     private const float CardWidth = 420;
     private const int CardOrder = 10;
+    private const float SheetSide = 20_000;
 
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBox.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBox YesNoBox(this Component parent, Action? onYes = null, Action? onNo = null) =>
         SceneObject.Build(() =>
         {
-            var card = parent.Card("Question");
+            var card = parent.Card("Question").Modal();
             var box = new QuarvUIPrimaryDialogueBox { messageText = card.Text("", 20, weight: FontWeight.Medium) };
             var buttons = card.ButtonRow();
             (box.noButton, box.yesButton) = (buttons.Answer("No", ControlColors.Neutral), buttons.Answer("Yes", ControlColors.Accent));
@@ -22,7 +23,7 @@ public static class DialogTemplates
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBoxError.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBoxError ErrorBox(this Component parent, Action? onClose = null) => SceneObject.Build(() =>
     {
-        var card = parent.Card("Error");
+        var card = parent.Card("Error").Modal();
         var heading = card.Row(spacing: 12);
         heading.Icon(Icons.Error, 28, Palette.Error);
         var box = new QuarvUIPrimaryDialogueBoxError { titleText = heading.Title(), messageText = card.Message() };
@@ -34,7 +35,7 @@ public static class DialogTemplates
     /// <summary>Open it with <c>QuarvDialogAbstractBase.OpenDialogue</c>. Either button closes it and then reports its flag.</summary>
     public static QuarvDialogueBox DialogueBox(this Component parent, Action<DialogButtonType>? onAnswer = null) => SceneObject.Build(() =>
     {
-        var card = parent.Card("Dialog");
+        var card = parent.Card("Dialog").Modal();
         var dialog = new QuarvDialogueBox { q_TitleText = card.Title(), q_MessageText = card.Message() };
         var buttons = card.ButtonRow();
         foreach (var name in new[] { "First", "Second" })
@@ -67,6 +68,14 @@ public static class DialogTemplates
     private static Stack Card(this Component parent, string name)
     {
         return parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden().Raised();
+    }
+
+    // An open dialog takes the pointer: a clear sheet just behind it, over all that lies around, catches every click meant for the page.
+    private static Stack Modal(this Stack card)
+    {
+        var sheet = card.Picture(null, Color.Clear).Named("Sheet").Size(SheetSide, SheetSide).At(0, 0).InFront(-1);
+        sheet.HitTarget = true;
+        return card;
     }
 
     private static Label Title(this Component parent) => parent.Text("", 22, weight: FontWeight.Semibold).Named("Title");
