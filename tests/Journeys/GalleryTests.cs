@@ -225,6 +225,27 @@ public sealed class GalleryTests
         }
     }
 
+    [Fact]
+    public void The_cameras_photo_and_video_buttons_look_and_act_disabled_until_a_preview_runs()
+    {
+        using var app = Open("camera");
+        var buttons = new[] { "Take a photo", "Record", "Pause" }.Select(text => app.Find(text).GetInParents<QuarvUIPrimaryButton>()!).ToList();
+        Assert.All(buttons, button => Assert.False(button.interactable));
+        app.Click("Take a photo");
+        app.Wait(0.5);
+        Assert.False(app.Shows("Saved the photo"));
+
+        app.Click("Preview");
+        app.Wait(0.5);
+        Assert.All(buttons, button => Assert.True(button.interactable));
+        app.Click("Take a photo");
+        app.WaitUntil(() => app.Shows("Saved the photo"));
+
+        app.Click("Preview");
+        app.Wait(0.5);
+        Assert.All(buttons, button => Assert.False(button.interactable));
+    }
+
     public static IEnumerable<object[]> Pages =>
         from page in GalleryProgram.Definition.Destinations from width in new[] { 600, 1000 } select new object[] { page, width };
 
