@@ -1,4 +1,9 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
 using Quarv.Simulator;
+using QuarvSDK;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace Gallery;
 

@@ -217,7 +217,9 @@ public sealed class GalleryTests
             app.Click("Preview");
             app.Wait(0.5);
             Assert.True(app.Find("Viewfinder").ActiveInScene);
-            Assert.True(app.Shows("Take a photo") && app.Shows("Record") && app.Shows("Photo size"));
+            Assert.True(app.Shows("Take a photo"));
+            Assert.True(app.Shows("Record"));
+            Assert.True(app.Shows("Photo size"));
         }
         finally
         {

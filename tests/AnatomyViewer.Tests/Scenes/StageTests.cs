@@ -50,7 +50,8 @@ public class StageTests
             File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, $"{topic.Key}.glb"), "not a model");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, ContentFolder = content.FullName });
 
-        Assert.True(app.Shows(".glb") && app.Shows($"Narration/{scene}.ogg"));
+        Assert.True(app.Shows(".glb"));
+        Assert.True(app.Shows($"Narration/{scene}.ogg"));
         app.Click("Menu");
 
         Assert.Equal("menu", app.Scene);
