@@ -42,7 +42,6 @@ public static class TextFieldProperties
 
                 input.Settings.SetToCustomIfContentTypeIsNot(ContentType.Standard, ContentType.Autocorrected);
                 input.Settings.SetTextComponentWrapMode();
-                input.Editor.UpdateLabel();
             }
         }
 
@@ -166,7 +165,6 @@ public static class TextFieldProperties
             {
                 if (SetPropertyUtility.Set(ref input.Settings.textComponent, value))
                     input.Settings.SetTextComponentWrapMode();
-                input.Editor.UpdateLabel();
             }
         }
 

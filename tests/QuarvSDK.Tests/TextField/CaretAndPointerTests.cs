@@ -83,19 +83,25 @@ public class CaretAndPointerTests : FieldBench
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_one_line_field_keeps_set_or_pasted_line_breaks_but_shows_them_on_its_line(bool pasted)
+    [InlineData("set")]
+    [InlineData("pasted")]
+    [InlineData("set on several lines")]
+    public void A_one_line_field_keeps_set_or_pasted_line_breaks_but_shows_them_on_its_line(string how)
     {
         const string Text = "0123\n5678\nabcd";
         Edit();
-        if (pasted)
+        if (how == "pasted")
         {
             Paste(Text);
         }
         else
         {
+            Field.LineTypeProp = how == "set" ? LineType.SingleLine : LineType.MultiLineNewline;
             Field.Text = Text;
+            Engine.Step();
+            Field.LineTypeProp = LineType.SingleLine;
+            Engine.Step();
+            Assert.Equal(1, Label.Layout.Lines.Length);
             Press("End");
         }
 
