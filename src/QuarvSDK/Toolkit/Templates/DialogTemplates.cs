@@ -5,7 +5,7 @@ public static class DialogTemplates
 {
     private const float CardWidth = 420;
     private const int CardOrder = 10;
-    private const float SheetSide = 20_000;
+    private const float CoverSide = 20_000;
 
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBox.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBox YesNoBox(this Component parent, Action? onYes = null, Action? onNo = null) =>
@@ -70,11 +70,18 @@ public static class DialogTemplates
         return parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden().Raised();
     }
 
-    // An open dialog takes the pointer: a clear sheet just behind it, over all that lies around, catches every click meant for the page.
+    /// <summary>A clear sheet over all that lies around, which takes the pointer from whatever is behind it.</summary>
+    internal static Picture PointerCover(this Component parent)
+    {
+        var cover = parent.Picture(null, Color.Clear).Named("Cover").Size(CoverSide, CoverSide).At(0, 0);
+        cover.HitTarget = true;
+        return cover;
+    }
+
+    // An open dialog takes the pointer: the cover lies just behind it, so that no click meant for the page gets through.
     private static Stack Modal(this Stack card)
     {
-        var sheet = card.Picture(null, Color.Clear).Named("Sheet").Size(SheetSide, SheetSide).At(0, 0).InFront(-1);
-        sheet.HitTarget = true;
+        card.PointerCover().InFront(-1);
         return card;
     }
 
