@@ -306,6 +306,22 @@ public sealed class GalleryTests
         return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
     }
 
+    [Fact]
+    public void A_huge_store_is_named_at_the_foot_of_every_page()
+    {
+        var data = Directory.CreateTempSubdirectory("quarv-data-");
+        HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
+        using (var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { DataFolder = data.FullName }))
+        {
+            Assert.True(app.Shows("service/store.json could not be read"));
+            Scenes.Load("camera");
+            app.Wait(1);
+            Assert.True(app.Shows("service/store.json could not be read"));
+        }
+
+        data.Delete(recursive: true);
+    }
+
     private static Journey Open(string page)
     {
         var app = Journey.Open(GalleryProgram.Definition);
