@@ -1,0 +1,51 @@
+namespace AnatomyViewer;
+
+/// <summary>Tells whether a point on the models can be seen from an eye, past every part of them that is on show.</summary>
+internal sealed class Sightlines(Exhibit exhibit)
+{
+    private readonly List<(HitMesh Surface, Bounds Box)> shown = [];
+    private int switches = -1;
+
+    /// <summary>Notes which parts are on show and where they are; once a frame, after the models have moved. Tells whether a part was switched.</summary>
+    public bool Survey()
+    {
+        shown.Clear();
+        var (switched, bit) = (0, 1);
+        foreach (var (surface, view) in exhibit.Surfaces)
+        {
+            if (surface.Enabled && view.Enabled && surface.Owner.ActiveInScene)
+            {
+                shown.Add((surface, surface.Bounds));
+                switched = HashCode.Combine(switched, bit);
+            }
+
+            bit++;
+        }
+
+        (switched, switches) = (switches, switched);
+        return switched != switches;
+    }
+
+    /// <summary>
+    /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point,
+    /// and, if it meets something there, that is <paramref name="own"/>. A sightline aimed at a corner of a mesh may slip past it.
+    /// </summary>
+    public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null)
+    {
+        var sight = new Ray(eye, point - eye);
+        var (distance, nearest) = (Vec3.Distance(eye, point), float.PositiveInfinity);
+        Collider? first = null;
+        foreach (var (surface, box) in shown)
+        {
+            if (box.Hit(sight, out var entry) && entry <= distance + slack && surface.Raycast(sight, distance + slack, out var hit))
+            {
+                if (hit.Distance < distance - slack)
+                    return false;
+                if (hit.Distance < nearest)
+                    (nearest, first) = (hit.Distance, surface);
+            }
+        }
+
+        return first is null || own is null || first == own;
+    }
+}
