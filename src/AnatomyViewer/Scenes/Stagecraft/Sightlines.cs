@@ -10,16 +10,16 @@ internal sealed class Sightlines(Exhibit exhibit)
     public bool Survey()
     {
         shown.Clear();
-        var (switched, bit) = (0, 1);
-        foreach (var (surface, view) in exhibit.Surfaces)
+        var switched = 0;
+        var surfaces = exhibit.Surfaces;
+        for (var i = 0; i < surfaces.Count; i++)
         {
+            var (surface, view) = surfaces[i];
             if (surface.Enabled && view.Enabled && surface.Owner.ActiveInScene)
             {
                 shown.Add((surface, surface.Bounds));
-                switched = HashCode.Combine(switched, bit);
+                switched = HashCode.Combine(switched, i);
             }
-
-            bit++;
         }
 
         (switched, switches) = (switches, switched);
