@@ -164,21 +164,26 @@ public class LabelSightTests
 
         /// <summary>
         /// Whether nothing on show stands between the eye and the anchor, but for a stretch just before it that holds a few
-        /// millimetres above its surface: more of the sightline when it glances over the surface.
+        /// millimetres above its surface (more of the sightline when it glances over the surface, and four times as much for
+        /// a fold of the anchor's own structure).
         /// </summary>
-        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => FirstMet(eye, callout, slack) is not { Early: true };
+        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout, slack) is not { Early: true };
 
-        /// <summary>Clear, and whatever the sightline meets at the anchor is the anchor's own surface.</summary>
+        /// <summary>Clear, and whatever the sightline meets first is the anchor's own surface.</summary>
         private bool Reaches(Vec3 eye, Callout callout, float slack) =>
-            FirstMet(eye, callout, slack) is not { } first || (!first.Early && first.Surface == callout.Anchor.GetInParents<HitMesh>());
+            Met(eye, callout, slack) is not { } first || (!first.Early && first.Surface == callout.Anchor.GetInParents<HitMesh>());
 
-        /// <summary>What the sightline meets first, up to just past the anchor, and whether that is clearly before the anchor.</summary>
-        private (bool Early, Collider Surface)? FirstMet(Vec3 eye, Callout callout, float slack)
+        /// <summary>What the sightline meets first, up to just past the anchor, and whether anything stands clearly before the anchor.</summary>
+        private (bool Early, Collider Surface)? Met(Vec3 eye, Callout callout, float slack)
         {
             var (anchor, hits) = (callout.Anchor.Position, new List<RayHit>());
             var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f), Vec3.Distance(eye, anchor));
             Raycasts.All(new Ray(eye, anchor - eye), hits, distance + free);
-            return hits.FirstOrDefault(hit => hit.Collider is HitMesh) is { Collider: { } surface } first ? (first.Distance < distance - free, surface) : null;
+            hits.RemoveAll(hit => hit.Collider is not HitMesh);
+            var own = callout.Anchor.Parent!.Get<HitMesh>();
+            return hits is [var first, ..]
+                ? (hits.Any(hit => hit.Distance < distance - free * (hit.Collider == own ? 4 : 1)), first.Collider!)
+                : null;
         }
 
         public float Facing(Callout callout) => Vec3.Dot(callout.Anchor.Forward, (callout.Anchor.Position - Head).Normalized);

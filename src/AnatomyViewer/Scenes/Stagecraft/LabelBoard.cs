@@ -13,6 +13,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private const float SlackToShow = 0.0025f;
     private const float SlackToStay = 0.004f;
 
+    /// <summary>How much further a fold of the anchor's own structure may stand in front of it: the label still names what is seen.</summary>
+    private const float OwnFold = 4f;
+
     /// <summary>Degrees that the models must turn from where an anchor was last covered before its label comes back.</summary>
     private const float ReturnMargin = 3f;
 
@@ -138,7 +141,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var slack = (hidden ? SlackToShow : SlackToStay) * exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
         foreach (var eye in eyes)
         {
-            if (!sightlines.Reaches(eye, anchor, slack, own))
+            if (!sightlines.Reaches(eye, anchor, slack, own, OwnFold * slack))
             {
                 callout.CoveredFrom = seenFrom;
                 return false;

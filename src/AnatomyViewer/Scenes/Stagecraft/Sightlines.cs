@@ -28,9 +28,10 @@ internal sealed class Sightlines(Exhibit exhibit)
 
     /// <summary>
     /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point,
-    /// and, if it meets something there, that is <paramref name="own"/>. A sightline aimed at a corner of a mesh may slip past it.
+    /// or <paramref name="ownSlack"/> for the point's own surface, and, if it meets another surface there, nearer than its own.
+    /// A sightline aimed at a corner of a mesh may slip past it.
     /// </summary>
-    public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null)
+    public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null, float ownSlack = 0f)
     {
         var sight = new Ray(eye, point - eye);
         var (distance, nearest) = (Vec3.Distance(eye, point), float.PositiveInfinity);
@@ -39,7 +40,7 @@ internal sealed class Sightlines(Exhibit exhibit)
         {
             if (box.Hit(sight, out var entry) && entry <= distance + slack && surface.Raycast(sight, distance + slack, out var hit))
             {
-                if (hit.Distance < distance - slack)
+                if (hit.Distance < distance - (surface == own ? MathF.Max(slack, ownSlack) : slack))
                     return false;
                 if (hit.Distance < nearest)
                     (nearest, first) = (hit.Distance, surface);
