@@ -27,9 +27,9 @@ internal sealed class Sightlines(Exhibit exhibit)
     }
 
     /// <summary>
-    /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point,
-    /// or <paramref name="ownSlack"/> for the point's own surface, and, if it meets another surface there, nearer than its own.
-    /// A sightline aimed at a corner of a mesh may slip past it.
+    /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point
+    /// (<paramref name="ownSlack"/> for the point's <paramref name="own"/> surface), and then, if anything, that surface first.
+    /// Meeting nothing at all counts as seen: a sightline aimed at a corner of a mesh may slip past it.
     /// </summary>
     public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null, float ownSlack = 0f)
     {
