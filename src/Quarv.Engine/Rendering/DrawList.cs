@@ -10,7 +10,7 @@ public sealed class DrawList
     private const float DistanceStepsPerMetre = 10_000;
 
     private readonly List<DrawItem> items = [];
-    private readonly Matrix4x4[] worldToClip = new Matrix4x4[2];
+    private Matrix4x4[] worldToClip = new Matrix4x4[2];
     private int views;
     private Vec3 viewpoint;
     private Drawable current = null!;
@@ -60,6 +60,8 @@ public sealed class DrawList
         items.Clear();
         Camera = camera;
         views = from.Length;
+        if (worldToClip.Length < views)
+            worldToClip = new Matrix4x4[views];
         viewpoint = Vec3.Zero;
         for (var i = 0; i < views; i++)
         {

@@ -171,6 +171,7 @@ public sealed class Camera : Component
         Drawing.Submit(Pass(post, mine), []);
         Drawing.Submit(other.Pass(otherPost, theirs), []);
     }
+
     internal bool DrawsAfter(Camera other) => Rank.CompareTo(other.Rank) > 0;
 
     protected override void OnActivated() => Drawing.Cameras.Add(this);
