@@ -22,7 +22,7 @@ internal class ButtonGestures(QuarvHandheldInputSource source)
         new(LongPress,      Tick,       Always,       LongPressUpdate,                  LongPress),
         new(LongPress,      Release,    Always,       SourceUp | LongPressEnd | Reset,  Idle),
 
-        // A click that no step saw inside its window still comes, late, rather than turn the next press into a double one.
+        // A click that no step saw inside its window comes late, rather than turn the next press into a double one.
         new(FirstReleased,  Tick,       ClickWindow,  SingleClick | Reset,              Idle),
         new(FirstReleased,  Tick,       ClickRefused, Reset,                            Idle),
         new(FirstReleased,  PressAgain, Always,       SourceDown,                       SecondHeld),
@@ -235,7 +235,8 @@ internal class ButtonGestures(QuarvHandheldInputSource source)
         if (IsBound(Keys?.Recenter.ControllerButton))
             Input?.TriggerRecenterStart(Duration);
         ControllerActions.Record(button, events => events.LongStart);
-        if (!IsCancelled && !source.ActionEventMatched(button, DigitalButtonState.LongPress) && IsBound(Keys?.Manipulation.ControllerButton))
+        var acted = IsCancelled || source.ActionEventMatched(button, DigitalButtonState.LongPress);
+        if (!acted && IsBound(Keys?.Manipulation.ControllerButton))
         {
             Input?.RaiseManipulationStarted(source, Id);
             states.ManipulationInProgress = true;
