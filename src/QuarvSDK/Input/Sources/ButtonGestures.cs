@@ -235,8 +235,8 @@ internal class ButtonGestures(QuarvHandheldInputSource source)
         if (IsBound(Keys?.Recenter.ControllerButton))
             Input?.TriggerRecenterStart(Duration);
         ControllerActions.Record(button, events => events.LongStart);
-        var acted = IsCancelled || source.ActionEventMatched(button, DigitalButtonState.LongPress);
-        if (!acted && IsBound(Keys?.Manipulation.ControllerButton))
+        var claimed = IsCancelled || source.ActionEventMatched(button, DigitalButtonState.LongPress);
+        if (!claimed && IsBound(Keys?.Manipulation.ControllerButton))
         {
             Input?.RaiseManipulationStarted(source, Id);
             states.ManipulationInProgress = true;
