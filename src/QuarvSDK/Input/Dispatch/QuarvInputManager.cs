@@ -172,19 +172,26 @@ public class QuarvInputManager : QuarvPersistance<QuarvInputManager>
         pointerEvents.Scroll(source, sourceId, normalizedOffset);
     }
 
-    public void RaiseBackAction(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Back(source, sourceId, tags);
+    public void RaiseBackAction(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Back, InputNotices.OnBackEventHandler, source, sourceId, tags);
 
-    public void RaiseHomeAction(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Home(source, sourceId, tags);
+    public void RaiseHomeAction(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Home, InputNotices.OnHomeEventHandler, source, sourceId, tags);
 
-    public void RaiseMenuAction(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Menu(source, sourceId, tags);
+    public void RaiseMenuAction(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Menu, InputNotices.OnMenuEventHandler, source, sourceId, tags);
 
-    public void RaiseIPDAction(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.IPD(source, sourceId, tags);
+    public void RaiseIPDAction(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.IPD, InputNotices.OnIPDEventHandler, source, sourceId, tags);
 
-    public void RaiseVoiceAction(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Voice(source, sourceId, tags);
+    public void RaiseVoiceAction(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Voice, InputNotices.OnVoiceEventHandler, source, sourceId, tags);
 
-    public void RaiseFn1Action(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Fn1(source, sourceId, tags);
+    public void RaiseFn1Action(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Fn1, InputNotices.OnFn1EventHandler, source, sourceId, tags);
 
-    public void RaiseFn2Action(IInputSource? source, uint sourceId, object[]? tags = null) => actionEvents.Fn2(source, sourceId, tags);
+    public void RaiseFn2Action(IInputSource? source, uint sourceId, object[]? tags = null) =>
+        actionEvents.Raise(actionEvents.Fn2, InputNotices.fn2EventHandler, source, sourceId, tags);
 
     public void RaiseSourceDetected(IInputSource? source, uint sourceId, object[]? tags = null)
     {
