@@ -22,6 +22,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     private readonly PointerBeam beam;
     private readonly LayeredRaycaster raycaster;
     private readonly DragDepth dragDepth = new();
+    private readonly HiderList hiders = new();
     private bool isInteractionEnabled = true;
     private bool isDuplicate;
     private PointerData? pointerData;
