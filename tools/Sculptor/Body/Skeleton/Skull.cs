@@ -10,7 +10,7 @@ public static class Skull
     /// <summary>The brain case, which the scalp follows too.</summary>
     public static Shape Vault { get; } = Shape.Blend(
         12,
-        Egg(0, 1643, -17, 71, 71, 84),
+        Egg(0, 1643, -17, 73.5f, 71, 84),
         Egg(0, 1644, 21, 55, 60, 60),
         Egg(0, 1616, -58, 54, 50, 53),
         Egg(24, 1656, -46, 44, 44, 49),
@@ -37,8 +37,8 @@ public static class Skull
         var orbitRim = Rod((48, 1613, 57, 4.5), (52, 1598, 53, 4.5), (48, 1583, 57, 5.5),
             (35, 1578, 65, 4.5), (20, 1582, 70, 4), (9, 1596, 73, 4));
         var orbitWall = Egg(35, 1598, 49, 14, 18, 14);
-        var nose = Plate([(0, 1611, 75, 3), (0, 1597, 84, 2.4), (0, 1582, 93, 1.8)],
-            [(7, 1609, 70, 3), (10, 1592, 74, 2.6), (13, 1575, 77, 2.2)]);
+        var nose = Plate([(0, 1611, 75, 3), (0, 1596, 85, 2.4), (0, 1580, 95.5, 1.6)],
+            [(7, 1609, 70, 3), (10, 1592, 75, 2.6), (12.5, 1576, 79, 2)]);
         var cheek = Egg(46, 1573, 53, 8, 13, 15, yaw: -35);
         // The arch bows out from the cheek and thins to a bar before it widens again into its root in front of the ear.
         var arch = Plate(
@@ -51,6 +51,7 @@ public static class Skull
         var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 83, 1.3));
 
         var templeHollow = Egg(65, 1596, 25, 16, 36, 20);
+        var squama = Egg(50, 1604, -10, 20, 24, 32);
         var orbit = Shape.Block(new(30, 1599, 72), new(17.5f, 16, 22), 13, new(0, 16, -9))
             .Add(6, Rod((29, 1599, 56, 15), (20, 1600, 28, 5)));
         var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30));
@@ -63,7 +64,7 @@ public static class Skull
         var gums = Rod((0, 1546, 80, 4.5), (12, 1546, 77, 4.5), (20, 1547, 68, 5), (25, 1549, 55, 6), (28, 1552, 40, 6.5));
         var palate = Egg(0, 1538, 48, 20, 15, 27);
 
-        return Vault.Add(8, upperJaw).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
+        return Vault.Add(8, upperJaw).Add(10, squama).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
             .Add(3, nose, arch, archRoot, styloid, nasalSpine, meatusRim)
             .Carve(3, orbit)
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
