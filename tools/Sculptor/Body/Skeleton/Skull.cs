@@ -21,7 +21,7 @@ public static class Skull
         var cranium = Cranium();
         var mesh = cranium.ToMesh(1.1f).Simplified(8400, importance: p => p.Z > 35 && p.Y < 1630 ? 3 : 1).Weathered();
         layer.Single("Skull", mesh).Inlay("Sutures", Sutures(cranium))
-            .Single("Mandible", Mandible().Cast(2000, 1.1f))
+            .Single("Mandible", Mandible().Cast(1800, 1.1f))
             .Pair("Teeth", Mesh.Join(
                 Teeth(new((0, 1532, 83.5), (12, 1532, 80.5), (21, 1533, 71), (26, 1535, 57), (29, 1539, 40)),
                     1, [8.6f, 6.8f, 7.6f, 7, 6.8f, 10, 9.6f]),
@@ -149,7 +149,7 @@ public static class Skull
             .Paint(Vector3.Lerp(Bone.Ivory, Bone.Hollow, 0.7f));
 
         Mesh Seam(params Station[] course) => Sweep.Through(
-            [.. new Spline(course).Samples(34)
+            [.. new Spline(course).Samples(24)
                 .Select(s => new Station(cranium.Project(s.Position + 1.8f * Noise.Vector(s.Position), -0.15f), 0.6f, 0.6f))], 3);
     }
 }
