@@ -19,7 +19,7 @@ public static class Skull
     public static void AddTo(Layer layer)
     {
         var cranium = Cranium();
-        var mesh = cranium.ToMesh(1.1f).Simplified(8400, importance: p => p.Z > 35 && p.Y < 1630 ? 3 : 1).Weathered();
+        var mesh = cranium.ToMesh(1.1f).Simplified(8100, importance: p => p.Z > 35 && p.Y < 1630 ? 3 : 1).Weathered();
         layer.Single("Skull", mesh).Inlay("Sutures", Sutures(cranium))
             .Single("Mandible", Mandible().Cast(1800, 1.1f))
             .Pair("Teeth", Mesh.Join(
