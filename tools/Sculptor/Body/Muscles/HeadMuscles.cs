@@ -26,11 +26,12 @@ public static class HeadMuscles
         new("Zygomaticus major", 2, [Front(58, 1580, 5), Front(44, 1558, 5.5f), Front(28, 1537, 3.5f)]) { Tendons = (0.1, 0) },
         new("Buccinator", 1, [Side(32, 1545, 16), Side(52, 1542, 14), Front(28, 1535, 6)]),
         new("Masseter", 2,
-            [Side(50, 1577), Side(43, 1548), Side(36, 1519)], [Side(8, 1582), Side(6, 1555), Side(7, 1528)]) { Tendons = (0.05, 0) },
+            [Side(45, 1568), Side(41, 1545), Side(37, 1519)], [Side(5, 1579), Side(7, 1553), Side(11, 1526)]) { Tendons = (0.05, 0) },
         new("Depressor anguli oris", 1.4f, [Side(50, 1508, 12), Front(31, 1522, 8), Front(29, 1537, 4)]),
         new("Depressor labii inferioris", 0.8f, [Front(20, 1502, 8), Front(16, 1513, 8), Front(11, 1524, 7)]),
         new("Mentalis", 0.8f, [Front(4, 1521, 4), Front(6, 1509, 7), Front(6, 1498, 6)]),
-        Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
+        Muscle.BareBone("Zygomatic arch", 1,
+            [Side(-6, 1585, 5), Side(4, 1585, 3.2f), Side(18, 1583.5f, 3.6f), Side(34, 1580.5f, 6), Side(48, 1578, 9)]),
 
         new("Sternocleidomastoid", 7, [Side(-32, 1582, 14), Neck(1530, 76, 15), Neck(1480, 54, 14), Neck(1440, 30, 10), Front(10, 1394, 4)])
         {
