@@ -50,7 +50,7 @@ public static class LegBones
     private static Shape Calcaneus()
     {
         var body = Shape.Blend(8, Egg(60, 31, -56, 13, 18, 14), Egg(71, 36, -34, 14, 15, 14), Rod((80, 39, -18, 11), (91, 41, -4, 10)));
-        var tuberosity = Shape.Blend(3, Ball(52, 15, -60, 6.5f), Ball(64, 14, -58, 5.5f));
+        var tuberosity = Shape.Blend(3, Ball(56, 19, -59, 5.5f), Ball(65, 18, -57, 4.8f));
         var sustentaculum = Rod((64, 46, -26, 6), (51, 47, -22, 4.5));
         return body.Add(5, tuberosity).Add(3, sustentaculum).Carve(3, Ball(72, 62, -34, 11));
     }

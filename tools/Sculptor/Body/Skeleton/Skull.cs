@@ -14,7 +14,8 @@ public static class Skull
         Egg(0, 1644, 21, 55, 60, 60),
         Egg(0, 1616, -58, 54, 50, 53),
         Egg(24, 1656, -46, 44, 44, 49),
-        Egg(0, 1590, -30, 60, 31, 54));
+        Egg(0, 1590, -30, 60, 31, 54),
+        Egg(50, 1604, -10, 20, 24, 32));
 
     public static void AddTo(Layer layer)
     {
@@ -51,7 +52,6 @@ public static class Skull
         var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 83, 1.3));
 
         var templeHollow = Egg(65, 1596, 25, 16, 36, 20);
-        var squama = Egg(50, 1604, -10, 20, 24, 32);
         var orbit = Shape.Block(new(30, 1599, 72), new(17.5f, 16, 22), 13, new(0, 16, -9))
             .Add(6, Rod((29, 1599, 56, 15), (20, 1600, 28, 5)));
         var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30));
@@ -64,7 +64,7 @@ public static class Skull
         var gums = Rod((0, 1546, 80, 4.5), (12, 1546, 77, 4.5), (20, 1547, 68, 5), (25, 1549, 55, 6), (28, 1552, 40, 6.5));
         var palate = Egg(0, 1538, 48, 20, 15, 27);
 
-        return Vault.Add(8, upperJaw).Add(10, squama).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
+        return Vault.Add(8, upperJaw).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
             .Add(3, nose, arch, archRoot, styloid, nasalSpine, meatusRim)
             .Carve(3, orbit)
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
