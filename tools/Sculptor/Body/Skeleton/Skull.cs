@@ -20,7 +20,9 @@ public static class Skull
     public static void AddTo(Layer layer)
     {
         var cranium = Cranium();
-        var mesh = cranium.ToMesh(1.1f).Simplified(8100, importance: p => p.Z > 35 && p.Y < 1630 ? 3 : 1).Weathered();
+        var mesh = cranium.ToMesh(1.1f)
+            .Simplified(8100, importance: p => p.Z > 35 && p.Y < 1630 || Vector3.Distance(p with { X = Math.Abs(p.X) }, new(24, 1600, 36)) < 14 ? 3 : 1)
+            .Weathered();
         layer.Single("Skull", mesh).Inlay("Sutures", Sutures(cranium))
             .Single("Mandible", Mandible().Cast(1800, 1.1f))
             .Pair("Teeth", Mesh.Join(
@@ -54,13 +56,17 @@ public static class Skull
         var templeHollow = Egg(65, 1596, 25, 16, 36, 20);
         var orbit = Shape.Block(new(30, 1599, 72), new(17.5f, 16, 22), 13, new(0, 16, -9))
             .Add(6, Rod((29, 1599, 56, 15), (20, 1600, 28, 5)));
+
+        // A slit in the wall between the wings of the sphenoid, lateral to the optic canal.
+        Station[] slit = [(24, 1595, 31, 1.4), (29, 1601, 35, 1.9), (36, 1607, 41, 0.9)];
+        var fissure = Rod([.. slit.Select(s => s with { Position = orbit.Project(s.Position) })]);
         var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30));
         var septum = Egg(0, 1570, 60, 1.3f, 20, 17).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.6f));
         var conchae = Egg(11, 1563, 62, 3, 3.5f, 14).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.35f));
         var meatus = Rod((72, 1581, -12, 4.6), (58, 1581, -11.5, 4), (40, 1583, -9, 2.8));
 
         // Between the wings of the sphenoid at the back of the orbit, lateral to the optic canal.
-        var fissure = Rod((21, 1593, 31, 1.6), (27, 1601, 34, 2.6), (35, 1608, 40, 1.2));
+        var opticCanal = Rod((21, 1600, 31, 3), (15, 1600, 12, 2.6));
         var gums = Rod((0, 1546, 80, 4.5), (12, 1546, 77, 4.5), (20, 1547, 68, 5), (25, 1549, 55, 6), (28, 1552, 40, 6.5));
         var palate = Egg(0, 1538, 48, 20, 15, 27);
 
@@ -69,7 +75,7 @@ public static class Skull
             .Carve(3, orbit)
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
                 Maths.Ramp(2, 0.5f, orbit.Distance(p)) * Maths.Ramp(72, 40, p.Z + (p.X - 30) * 0.4f) * 0.6f))
-            .Carve(1.2f, fissure, Shadow * 0.3f)
+            .Carve(1.2f, fissure, Shadow * 0.3f).Carve(1.5f, opticCanal, Shadow * 0.3f)
             .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
             .Add(4, gums).Carve(3, palate)
             .Carve(1.5f, meatus, Shadow * 0.45f)
