@@ -90,5 +90,5 @@ public static class ArmBones
         // The hamate, a wedge with its hook curving into the palm.
         Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2.5f, new(0, 0, 20)),
             Rod((245, 864, 31, 3.2), (245, 866, 37, 2.4), (247, 869, 40, 1.6))),
-    }.Select(carpal => carpal.Cast(100, 0.7f)));
+    }.Select(carpal => carpal.Inflated(0.7f).Cast(100, 0.7f)));
 }
