@@ -1,4 +1,9 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
 using Quarv.Simulator;
+using QuarvSDK;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace Gallery;
 
@@ -95,6 +100,7 @@ public static class GalleryProgram
             SceneObject.Build(() =>
             {
                 build(canvas, narrow);
+                canvas.Owner.Add(new FileNoticeBar(canvas));
 
                 // The stock controls answer to a dwell or a tap only with this mark.
                 canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());

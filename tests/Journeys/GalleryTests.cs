@@ -165,7 +165,9 @@ public sealed class GalleryTests
             app.Click("Preview");
             app.Wait(0.5);
             Assert.True(app.Find("Viewfinder").ActiveInScene);
-            Assert.True(app.Shows("Take a photo") && app.Shows("Record") && app.Shows("Photo size"));
+            Assert.True(app.Shows("Take a photo"));
+            Assert.True(app.Shows("Record"));
+            Assert.True(app.Shows("Photo size"));
         }
         finally
         {
@@ -229,6 +231,22 @@ public sealed class GalleryTests
         var area = part.Get<UiRect>()!.Area;
         var (corner, opposite) = (Sight.PixelOf(part.PointToWorld(area.Min)), Sight.PixelOf(part.PointToWorld(area.Max)));
         return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
+    }
+
+    [Fact]
+    public void A_huge_store_is_named_at_the_foot_of_every_page()
+    {
+        var data = Directory.CreateTempSubdirectory("quarv-data-");
+        HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
+        using (var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { DataFolder = data.FullName }))
+        {
+            Assert.True(app.Shows("service/store.json could not be read"));
+            Scenes.Load("camera");
+            app.Wait(1);
+            Assert.True(app.Shows("service/store.json could not be read"));
+        }
+
+        data.Delete(recursive: true);
     }
 
     private static Journey Open(string page)

@@ -1,3 +1,7 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK;
+using QuarvSDK.Toolkit.UI;
 using RecordState = QuarvSDK.QuarvCameraManager.VideoRecordState;
 
 namespace Gallery;

@@ -39,6 +39,17 @@ public class CaretAndPointerTests : FieldBench
     }
 
     [Fact]
+    public void The_caret_draws_its_colour_as_bytes_rounding_halves_to_even()
+    {
+        Color? drawn = null;
+        ((ITextField)Field).Editor.Caret.Filled += color => drawn = color;
+        (Field.CaretColor, Field.CustomCaretColor) = (new Color(1.5f, -0.25f, 0.5f, 126.5f / 255), true);
+        Edit("a|");
+
+        Assert.Equal(Color.Bytes(255, 0, 128, 126), drawn);
+    }
+
+    [Fact]
     public void The_two_kinds_of_position_follow_each_other_across_markup()
     {
         Edit("a<b>bc</b>");
@@ -115,6 +126,8 @@ public class CaretAndPointerTests : FieldBench
         InputFeed.KeyDown(Key.LeftShift);
         Engine.Step();
         PressAt(19);
+        Assert.Equal((1, 4), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Assert.Equal((1, 1), (Field.SelectionAnchorPosition, Field.SelectionFocusPosition));
         Press("Backspace");
         Assert.Equal("a|ef", Marked);
     }
