@@ -49,7 +49,8 @@ public static class LegBones
     /// <summary>The heel bone: its tuberosity behind and below, the shelf that holds the talus on the inner side.</summary>
     private static Shape Calcaneus()
     {
-        var body = Shape.Blend(8, Egg(60, 31, -56, 13, 18, 14), Egg(71, 36, -34, 14, 15, 14), Rod((80, 39, -18, 11), (91, 41, -4, 10)));
+        var body = Shape.Blend(8, Egg(60, 31, -56, 13, 16.5f, 14), Egg(71, 36, -34, 15, 15.5f, 15), Rod((80, 39, -18, 11), (91, 41, -4, 10)),
+            Rod((60, 22, -52, 9), (81, 28, -16, 8)));
         var tuberosity = Shape.Blend(3, Ball(56, 19, -59, 5.5f), Ball(65, 18, -57, 4.8f));
         var sustentaculum = Rod((64, 46, -26, 6), (51, 47, -22, 4.5));
         return body.Add(5, tuberosity).Add(3, sustentaculum).Carve(3, Ball(72, 62, -34, 11));
@@ -68,17 +69,17 @@ public static class LegBones
 
     /// <summary>Hollowed behind for the talus's head, with its tuberosity on the inner side.</summary>
     private static Shape Navicular() =>
-        Rod((93, 60, 9, 5), (79, 59, 14, 7), (63, 54, 17, 5.5)).Add(2, Ball(60, 52, 18, 4.5f)).Carve(3, Egg(72, 60, 4, 12, 9, 8));
+        Rod((93, 60, 9, 5), (79, 59, 14, 7), (63, 54, 17, 5.5)).Add(2, Ball(60, 52, 18, 4.5f)).Carve(3, Egg(71, 60, 3, 11, 8.5f, 8));
 
     /// <summary>The cuboid, with the groove on its sole where the long fibular tendon turns.</summary>
     private static Shape Cuboid() =>
-        Shape.Block(new(101, 40, 4), new(11, 10, 12), 3.5f, new(0, -20, -15)).Carve(2, Rod((113, 26, -4, 3.5), (92, 27, 14, 3.5)));
+        Shape.Block(new(101, 40, 4), new(11, 10, 12), 5, new(0, -20, -15)).Carve(2, Rod((113, 26, -4, 3.5), (92, 27, 14, 3.5)));
 
     /// <summary>The largest cuneiform, a wedge with its edge upwards, the others with theirs into the sole.</summary>
     private static Shape MedialCuneiform() =>
-        Shape.Block(new(79, 48, 32), new(7, 13, 10), 3, new(0, 0, 15)).Cut(new(84, 58, 32), new(1, 0.6f, 0), 2);
+        Shape.Block(new(79, 48, 32), new(7, 13, 10), 4, new(0, 0, 15)).Cut(new(84, 58, 32), new(1, 0.6f, 0), 2);
 
     private static Shape Cuneiform(Vector3 centre, float half, float height, float depth) =>
-        Shape.Block(centre, new(half, height, depth), 2.5f).Cut(centre - new Vector3(half, height, 0), new(-1, -0.55f, 0), 1.5f)
+        Shape.Block(centre, new(half, height, depth), 3.5f).Cut(centre - new Vector3(half, height, 0), new(-1, -0.55f, 0), 1.5f)
             .Cut(centre + new Vector3(half, -height, 0), new(1, -0.55f, 0), 1.5f);
 }
