@@ -26,7 +26,7 @@ public static class HeadMuscles
         new("Zygomaticus major", 2, [Front(58, 1580, 5), Front(44, 1558, 5.5f), Front(28, 1537, 3.5f)]) { Tendons = (0.1, 0) },
         new("Buccinator", 1, [Side(32, 1545, 16), Side(52, 1542, 14), Front(28, 1535, 6)]),
         new("Masseter", 2,
-            [Side(45, 1568), Side(41, 1545), Side(37, 1519)], [Side(5, 1579), Side(7, 1553), Side(11, 1526)]) { Tendons = (0.05, 0) },
+            [Side(45, 1572), Side(41, 1546), Side(37, 1519)], [Side(5, 1582), Side(7, 1554), Side(11, 1526)]) { Tendons = (0.05, 0) },
         new("Depressor anguli oris", 1.4f, [Side(50, 1508, 12), Front(31, 1522, 8), Front(29, 1537, 4)]),
         new("Depressor labii inferioris", 0.8f, [Front(20, 1502, 8), Front(16, 1513, 8), Front(11, 1524, 7)]),
         new("Mentalis", 0.8f, [Front(4, 1521, 4), Front(6, 1509, 7), Front(6, 1498, 6)]),
