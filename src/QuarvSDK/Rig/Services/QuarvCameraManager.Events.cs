@@ -24,21 +24,26 @@ public partial class QuarvCameraManager
             return;
 
         isListening = on;
-        Subscription.Set(ref CameraCallback.onCameraConnect, () => Post(() => OnCameraConnect?.Invoke()), on);
-        Subscription.Set(ref CameraCallback.onCameraDisconnect, () => Post(() => OnCameraDisconnect?.Invoke()), on);
-        Subscription.Set(ref CaptureCallback.onImageCapture, path => Post(() => OnImageCapture?.Invoke(path)), on);
-        Subscription.Set(ref CaptureCallback.onVideoRecord, onVideoRecord, on);
-        Subscription.Set(ref CameraCallback.onCameraError, onCameraError, on);
-        Subscription.Set(ref CaptureCallback.onCameraPreviewStart, onCameraPreviewStart, on);
-        Subscription.Set(ref CaptureCallback.onCameraPreviewStop, () => Post(() => OnCameraPreviewStop?.Invoke()), on);
-
-        // A service that binds late, or comes back, has no executor yet. Queued, so that it follows the binding on any thread.
-        Subscription.Set(ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor), on);
+        base.Listen(on);
         mayBeRunning = true;
         if (on)
             CallAfter(ExecutorDelay, SetExecutor);
         else if (Instance == this || Instance is null)
             QuarvSDKManager.Instance.ScreenCastAPI?.RemoveExecutor();
+    }
+
+    private protected override void Hear(Hearing hear)
+    {
+        hear.Relay(() => ref CameraCallback.onCameraConnect, () => ref OnCameraConnect);
+        hear.Relay(() => ref CameraCallback.onCameraDisconnect, () => ref OnCameraDisconnect);
+        hear.Relay(() => ref CaptureCallback.onImageCapture, () => ref OnImageCapture);
+        hear.OnMainThread(() => ref CaptureCallback.onVideoRecord, onVideoRecord);
+        hear.InPlace(() => ref CameraCallback.onCameraError, onCameraError);
+        hear.OnMainThread(() => ref CaptureCallback.onCameraPreviewStart, onCameraPreviewStart);
+        hear.Relay(() => ref CaptureCallback.onCameraPreviewStop, () => ref OnCameraPreviewStop);
+
+        // A service that binds late, or comes back, has no executor yet. Queued, so that it follows the binding on any thread.
+        hear.InPlace(() => ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor));
     }
 
     private static string? NameOf(int code, QuarvCameraAPI api) => code switch
@@ -60,17 +65,17 @@ public partial class QuarvCameraManager
             QuarvSDKManager.Instance.ScreenCastAPI?.SetExecutor();
     }
 
-    private void onCameraPreviewStart() => Post(() =>
+    private void onCameraPreviewStart()
     {
         mayBeRunning = true;
         OnCameraPreviewStart?.Invoke();
-    });
+    }
 
-    private void onVideoRecord(string path, int state) => Post(() =>
+    private void onVideoRecord(string path, int state)
     {
         mayBeRunning = true;
         OnVideoRecord?.Invoke(path, ToVideoRecordState(state));
-    });
+    }
 
     private void onCameraError(int errorCode)
     {
@@ -82,6 +87,6 @@ public partial class QuarvCameraManager
 
         Log.Error($"OnCameraError : {errorCode}");
         if (NameOf(errorCode, api) is { } name)
-            Post(() => OnCameraError?.Invoke(name));
+            MainThreadDispatcher.Execute(() => OnCameraError?.Invoke(name));
     }
 }

@@ -34,10 +34,10 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
 
     protected override void OnStarted() => StartRoutine(Initialize());
 
-    private protected override void Listen(bool on)
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref SensorCallback.onDataUpdate, (id, value, time) => Post(() => OnDataUpdate?.Invoke(id, value, time)), on);
-        Subscription.Set(ref SensorCallback.onError, onError, on);
+        hear.Relay(() => ref SensorCallback.onDataUpdate, () => ref OnDataUpdate);
+        hear.InPlace(() => ref SensorCallback.onError, onError);
     }
 
     private static string? NameOf(int code, QuarvSensorAPI api) => code switch
@@ -59,6 +59,6 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
     private void onError(int sensorId, int errorId)
     {
         var text = sensorAPI is { } api && NameOf(errorId, api) is { } name ? sensorId + name : "";
-        Post(() => OnError?.Invoke(text));
+        MainThreadDispatcher.Execute(() => OnError?.Invoke(text));
     }
 }
