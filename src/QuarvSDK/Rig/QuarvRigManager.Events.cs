@@ -53,22 +53,21 @@ public partial class QuarvRigManager
             MainThreadDispatcher.Execute(() => TRIGGER_DEVICE_OPEN_FAILED?.Invoke(cause, null));
     }
 
-    private static PopupTrigger? TriggerFor(int code, QuarvDeviceAPI device) => code switch
-    {
-        _ when code == device.HMD_NO_ERROR => TRIGGER_HMD_NO,
-        _ when code == device.HMD_ERROR_INVALID_COMMAND_ID => TRIGGER_HMD_INVALID_COMMAND_ID,
-        _ when code == device.HMD_ERROR_INCOMPLETE_COMMAND => TRIGGER_HMD_INCOMPLETE_COMMAND,
-        _ when code == device.HMD_ERROR_CRC_CHECK_FAILED => TRIGGER_HMD_CRC_CHECK_FAILED,
-        _ when code == device.HMD_ERROR_INVALID_SENSOR_ID => TRIGGER_HMD_INVALID_SENSOR_ID,
-        _ when code == device.HMD_ERROR_COMMAND_EXECUTION_FAILED => TRIGGER_HMD_COMMAND_EXECUTION_FAILED,
-        _ when code == device.HMD_ERROR_UNKNOWN => TRIGGER_HMD_UNKNOWN,
-        _ when code == device.ERROR_USER_AUTHENTICATION_FAILED => TRIGGER_USER_AUTHENTICATION_FAILED,
-        _ when code == device.ERROR_INVALID_FIRMWARE => TRIGGER_INVALID_FIRMWARE,
-        _ when code == device.ERROR_DEVICE_OPEN_FAILED => TRIGGER_DEVICE_OPEN_FAILED,
-        _ when code == device.ERROR_PLATFORM_NOT_SUPPORTED => TRIGGER_PLATFORM_NOT_SUPPORTED,
-        _ when code == device.ERROR_CLOUD_CONFIG_NOT_AVAILABLE => TRIGGER_CONFIG_NOT_AVAILABLE,
-        _ => null,
-    };
+    private static PopupTrigger? TriggerFor(int code, QuarvDeviceAPI device) => ServiceConstants.Match(
+        code,
+        device,
+        (nameof(device.HMD_NO_ERROR), TRIGGER_HMD_NO),
+        (nameof(device.HMD_ERROR_INVALID_COMMAND_ID), TRIGGER_HMD_INVALID_COMMAND_ID),
+        (nameof(device.HMD_ERROR_INCOMPLETE_COMMAND), TRIGGER_HMD_INCOMPLETE_COMMAND),
+        (nameof(device.HMD_ERROR_CRC_CHECK_FAILED), TRIGGER_HMD_CRC_CHECK_FAILED),
+        (nameof(device.HMD_ERROR_INVALID_SENSOR_ID), TRIGGER_HMD_INVALID_SENSOR_ID),
+        (nameof(device.HMD_ERROR_COMMAND_EXECUTION_FAILED), TRIGGER_HMD_COMMAND_EXECUTION_FAILED),
+        (nameof(device.HMD_ERROR_UNKNOWN), TRIGGER_HMD_UNKNOWN),
+        (nameof(device.ERROR_USER_AUTHENTICATION_FAILED), TRIGGER_USER_AUTHENTICATION_FAILED),
+        (nameof(device.ERROR_INVALID_FIRMWARE), TRIGGER_INVALID_FIRMWARE),
+        (nameof(device.ERROR_DEVICE_OPEN_FAILED), TRIGGER_DEVICE_OPEN_FAILED),
+        (nameof(device.ERROR_PLATFORM_NOT_SUPPORTED), TRIGGER_PLATFORM_NOT_SUPPORTED),
+        (nameof(device.ERROR_CLOUD_CONFIG_NOT_AVAILABLE), TRIGGER_CONFIG_NOT_AVAILABLE));
 
     private void Listen(bool on) => heard.Set(on, Hear);
 

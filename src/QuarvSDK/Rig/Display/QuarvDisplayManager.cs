@@ -109,18 +109,17 @@ public class QuarvDisplayManager : ServiceRelay<QuarvDisplayManager>
         return mode;
     }
 
-    private static string? NameOf(int code, QuarvDisplayAPI api) => code switch
-    {
-        _ when code == api.ERROR_HDMI_CONNECTION => nameof(api.ERROR_HDMI_CONNECTION),
-        _ when code == api.ERROR_SET_DISPLAY_ALL_FAILED => nameof(api.ERROR_SET_DISPLAY_ALL_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_CONTRAST_FAILED => nameof(api.ERROR_SET_DISPLAY_CONTRAST_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_MODE_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_POWER_STATE_FAILED => nameof(api.ERROR_SET_DISPLAY_POWER_STATE_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED),
-        _ when code == api.ERROR_BRIGHTNESS_OUT_OF_RANGE => nameof(api.ERROR_BRIGHTNESS_OUT_OF_RANGE),
-        _ when code == api.ERROR_MODE_NOT_SUPPORTED => nameof(api.ERROR_MODE_NOT_SUPPORTED),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvDisplayAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_HDMI_CONNECTION),
+        nameof(api.ERROR_SET_DISPLAY_ALL_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_CONTRAST_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_MODE_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_POWER_STATE_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED),
+        nameof(api.ERROR_BRIGHTNESS_OUT_OF_RANGE),
+        nameof(api.ERROR_MODE_NOT_SUPPORTED));
 
     private IEnumerable<Wait> DimThePhone()
     {

@@ -46,18 +46,17 @@ public partial class QuarvCameraManager
         hear.InPlace(() => ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor));
     }
 
-    private static string? NameOf(int code, QuarvCameraAPI api) => code switch
-    {
-        _ when code == api.ERROR_CAMERA_OPEN => nameof(api.ERROR_CAMERA_OPEN),
-        _ when code == api.ERROR_CAMERA_PREVIEW => nameof(api.ERROR_CAMERA_PREVIEW),
-        _ when code == api.ERROR_CAMERA_CAPTURE_PHOTO => nameof(api.ERROR_CAMERA_CAPTURE_PHOTO),
-        _ when code == api.ERROR_CAMERA_RECORD_VIDEO => nameof(api.ERROR_CAMERA_RECORD_VIDEO),
-        _ when code == api.ERROR_CAMERA_PERMISSION => nameof(api.ERROR_CAMERA_PERMISSION),
-        _ when code == api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION => nameof(api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION),
-        _ when code == api.ERROR_CAMERA_BUSY => nameof(api.ERROR_CAMERA_BUSY),
-        _ when code == api.ERROR_CAMERA_NOT_SUPPORTED => nameof(api.ERROR_CAMERA_NOT_SUPPORTED),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvCameraAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_CAMERA_OPEN),
+        nameof(api.ERROR_CAMERA_PREVIEW),
+        nameof(api.ERROR_CAMERA_CAPTURE_PHOTO),
+        nameof(api.ERROR_CAMERA_RECORD_VIDEO),
+        nameof(api.ERROR_CAMERA_PERMISSION),
+        nameof(api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION),
+        nameof(api.ERROR_CAMERA_BUSY),
+        nameof(api.ERROR_CAMERA_NOT_SUPPORTED));
 
     private void SetExecutor()
     {

@@ -40,15 +40,14 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
         hear.InPlace(() => ref SensorCallback.onError, onError);
     }
 
-    private static string? NameOf(int code, QuarvSensorAPI api) => code switch
-    {
-        _ when code == api.ERROR_SENSOR_INIT_FAILED => nameof(api.ERROR_SENSOR_INIT_FAILED),
-        _ when code == api.ERROR_SENSOR_UNAVAILABLE => nameof(api.ERROR_SENSOR_UNAVAILABLE),
-        _ when code == api.ERROR_SENSOR_DATA_READ_FAILED => nameof(api.ERROR_SENSOR_DATA_READ_FAILED),
-        _ when code == api.ERROR_SENSOR_START_FAILED => nameof(api.ERROR_SENSOR_START_FAILED),
-        _ when code == api.ERROR_SENSOR_STOP_FAILED => nameof(api.ERROR_SENSOR_STOP_FAILED),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvSensorAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_SENSOR_INIT_FAILED),
+        nameof(api.ERROR_SENSOR_UNAVAILABLE),
+        nameof(api.ERROR_SENSOR_DATA_READ_FAILED),
+        nameof(api.ERROR_SENSOR_START_FAILED),
+        nameof(api.ERROR_SENSOR_STOP_FAILED));
 
     private IEnumerable<Wait> Initialize()
     {

@@ -93,20 +93,19 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
         hear.Relay(() => ref HotwordCallback.onHotwordDetected, () => ref OnHotwordDetected);
     }
 
-    private static string? NameOf(int code, QuarvVoiceAPI? api) => api is null ? null : code switch
-    {
-        _ when code == api.ERROR_SPEECH_TIMEOUT => nameof(api.ERROR_SPEECH_TIMEOUT),
-        _ when code == api.ERROR_RECOGNIZER_BUSY => nameof(api.ERROR_RECOGNIZER_BUSY),
-        _ when code == api.ERROR_INITIALIZATION_FAIL => nameof(api.ERROR_INITIALIZATION_FAIL),
-        _ when code == api.ERROR_INSUFFICIENT_PERMISSIONS => nameof(api.ERROR_INSUFFICIENT_PERMISSIONS),
-        _ when code == api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET => nameof(api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET),
-        _ when code == api.ERROR_AUDIO => nameof(api.ERROR_AUDIO),
-        _ when code == api.ERROR_SERVER => nameof(api.ERROR_SERVER),
-        _ when code == api.ERROR_CLIENT => nameof(api.ERROR_CLIENT),
-        _ when code == api.ERROR_NETWORK => nameof(api.ERROR_NETWORK),
-        _ when code == api.ERROR_NO_MATCH => nameof(api.ERROR_NO_MATCH),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvVoiceAPI? api) => api is null ? null : ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_SPEECH_TIMEOUT),
+        nameof(api.ERROR_RECOGNIZER_BUSY),
+        nameof(api.ERROR_INITIALIZATION_FAIL),
+        nameof(api.ERROR_INSUFFICIENT_PERMISSIONS),
+        nameof(api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET),
+        nameof(api.ERROR_AUDIO),
+        nameof(api.ERROR_SERVER),
+        nameof(api.ERROR_CLIENT),
+        nameof(api.ERROR_NETWORK),
+        nameof(api.ERROR_NO_MATCH));
 
     private IEnumerable<Wait> Initialize()
     {
