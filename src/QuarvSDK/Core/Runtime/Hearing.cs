@@ -37,11 +37,11 @@ internal sealed class Hearing
     public void Relay<T1>(CallbackField<Action<T1>> from, CallbackField<Action<T1>> to, Func<bool>? admits = null) =>
         OnMainThread(from, a => to()?.Invoke(a), admits);
 
-    public void Relay<T1, T2>(CallbackField<Action<T1, T2>> from, CallbackField<Action<T1, T2>> to, Func<bool>? admits = null) =>
-        OnMainThread(from, (a, b) => to()?.Invoke(a, b), admits);
+    public void Relay<T1, T2>(CallbackField<Action<T1, T2>> from, CallbackField<Action<T1, T2>> to) =>
+        OnMainThread(from, (a, b) => to()?.Invoke(a, b));
 
     public void Relay<T1, T2, T3>(CallbackField<Action<T1, T2, T3>> from, CallbackField<Action<T1, T2, T3>> to) =>
-        OnMainThread(from, (a, b, c) => to()?.Invoke(a, b, c));
+        held.Add(ServiceCallbacks.Hear(from, (a, b, c) => to()?.Invoke(a, b, c)));
 
     /// <summary>Runs <paramref name="handler"/> on the main thread; <paramref name="admits"/> is asked on arrival, on the raising thread.</summary>
     public void OnMainThread(CallbackField<Action> from, Action handler, Func<bool>? admits = null) =>
@@ -50,11 +50,8 @@ internal sealed class Hearing
     public void OnMainThread<T1>(CallbackField<Action<T1>> from, Action<T1> handler, Func<bool>? admits = null) =>
         held.Add(ServiceCallbacks.Hear(from, handler, admits));
 
-    public void OnMainThread<T1, T2>(CallbackField<Action<T1, T2>> from, Action<T1, T2> handler, Func<bool>? admits = null) =>
-        held.Add(ServiceCallbacks.Hear(from, handler, admits));
-
-    public void OnMainThread<T1, T2, T3>(CallbackField<Action<T1, T2, T3>> from, Action<T1, T2, T3> handler) =>
-        held.Add(ServiceCallbacks.Hear(from, handler, null));
+    public void OnMainThread<T1, T2>(CallbackField<Action<T1, T2>> from, Action<T1, T2> handler) =>
+        held.Add(ServiceCallbacks.Hear(from, handler));
 
     /// <summary>Runs <paramref name="handler"/> on the thread that raises the callback.</summary>
     public void InPlace<T>(CallbackField<T> from, T handler)

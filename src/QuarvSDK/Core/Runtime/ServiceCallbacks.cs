@@ -15,13 +15,13 @@ public static class ServiceCallbacks
     public static IDisposable Hear<T1>(CallbackField<Action<T1>> callback, Action<T1> handler) => Hear(callback, handler, null);
 
     public static IDisposable Hear<T1, T2>(CallbackField<Action<T1, T2>> callback, Action<T1, T2> handler) =>
-        Hear(callback, handler, null);
+        HearInPlace(callback, (T1 a, T2 b) => Post(null, () => handler(a, b)));
 
     public static IDisposable Hear<T1, T2, T3>(CallbackField<Action<T1, T2, T3>> callback, Action<T1, T2, T3> handler) =>
-        Hear(callback, handler, null);
+        HearInPlace(callback, (T1 a, T2 b, T3 c) => Post(null, () => handler(a, b, c)));
 
     public static IDisposable Hear<T1, T2, T3, T4>(CallbackField<Action<T1, T2, T3, T4>> callback, Action<T1, T2, T3, T4> handler) =>
-        Hear(callback, handler, null);
+        HearInPlace(callback, (T1 a, T2 b, T3 c, T4 d) => Post(null, () => handler(a, b, c, d)));
 
     // The admission is asked as the callback arrives, on the thread that raised it: a callback it turns away never reaches the queue.
     internal static IDisposable Hear(CallbackField<Action> callback, Action handler, Func<bool>? admits) =>
@@ -29,17 +29,6 @@ public static class ServiceCallbacks
 
     internal static IDisposable Hear<T1>(CallbackField<Action<T1>> callback, Action<T1> handler, Func<bool>? admits) =>
         HearInPlace(callback, (T1 a) => Post(admits, () => handler(a)));
-
-    internal static IDisposable Hear<T1, T2>(CallbackField<Action<T1, T2>> callback, Action<T1, T2> handler, Func<bool>? admits) =>
-        HearInPlace(callback, (T1 a, T2 b) => Post(admits, () => handler(a, b)));
-
-    internal static IDisposable Hear<T1, T2, T3>(
-        CallbackField<Action<T1, T2, T3>> callback, Action<T1, T2, T3> handler, Func<bool>? admits) =>
-        HearInPlace(callback, (T1 a, T2 b, T3 c) => Post(admits, () => handler(a, b, c)));
-
-    internal static IDisposable Hear<T1, T2, T3, T4>(
-        CallbackField<Action<T1, T2, T3, T4>> callback, Action<T1, T2, T3, T4> handler, Func<bool>? admits) =>
-        HearInPlace(callback, (T1 a, T2 b, T3 c, T4 d) => Post(admits, () => handler(a, b, c, d)));
 
     /// <summary>Hears a callback on the thread that raises it, for work that must be done before the main thread gets to it.</summary>
     internal static IDisposable HearInPlace<T>(CallbackField<T> callback, T handler)
