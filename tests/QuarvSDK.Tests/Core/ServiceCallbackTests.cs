@@ -3,6 +3,7 @@ namespace QuarvSDK.Tests;
 public sealed class ServiceCallbackTests : IDisposable
 {
     private static Action<int>? callback;
+    private static Action<int>? relayed;
 
     private readonly EngineHarness engine = new();
 
@@ -14,7 +15,7 @@ public sealed class ServiceCallbackTests : IDisposable
 
     public void Dispose()
     {
-        callback = null;
+        (callback, relayed) = (null, null);
         engine.Dispose();
     }
 
@@ -56,6 +57,27 @@ public sealed class ServiceCallbackTests : IDisposable
         Assert.Equal(1, heard);
 
         second.Dispose();
+        Assert.Null(callback);
+    }
+
+    [Fact]
+    public void A_relay_asks_on_arrival_whether_to_pass_a_callback_on_and_stops_at_once_when_told()
+    {
+        var (heard, admitted) = (new List<int>(), false);
+        relayed += heard.Add;
+        var hearing = new Hearing();
+        hearing.Set(on: true, hear => hear.Relay(() => ref callback, () => ref relayed, () => admitted));
+
+        RaiseFromAnotherThread(1);
+        admitted = true;
+        RaiseFromAnotherThread(2);
+        hearing.Set(on: true, _ => throw new InvalidOperationException("heard twice"));
+        engine.Step();
+        hearing.Stop();
+        RaiseFromAnotherThread(3);
+        engine.Step();
+
+        Assert.Equal([2], heard);
         Assert.Null(callback);
     }
 
