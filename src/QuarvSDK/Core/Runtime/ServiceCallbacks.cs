@@ -6,7 +6,9 @@ namespace QuarvSDK;
 /// subscriptions of the same handler are two. Both subscribing and disposing are safe from any thread.
 /// </remarks>
 /// <example><code>
-/// using var brightness = ServiceCallbacks.Hear(() => ref QuarvDisplayManager.onBrightnessChange, percent => label.Text = $"{percent} %");
+/// brightness = ServiceCallbacks.Hear(() => ref QuarvDisplayManager.onBrightnessChange, percent => label.Text = $"{percent} %");
+/// // and when the label goes:
+/// brightness.Dispose();
 /// </code></example>
 public static class ServiceCallbacks
 {
