@@ -105,13 +105,13 @@ public class TextLayoutTests
     public void The_atlas_keeps_its_glyphs_as_it_grows_and_never_lets_them_crowd_out_an_icon()
     {
         var atlas = new ShapeAtlas();
-        var first = atlas.Glyph(Plain.Font!, 'a', FontWeight.Regular).Texels;
+        var first = atlas.Glyph(Plain.Font!, PairShaper.ShapeOf('a', FontWeight.Regular)).Texels;
         for (var codePoint = 0x4E00; codePoint < 0x4E00 + 4000; codePoint++)
-            atlas.Glyph(Plain.Font!, codePoint, FontWeight.Regular);
+            atlas.Glyph(Plain.Font!, PairShaper.ShapeOf(codePoint, FontWeight.Regular));
 
         Assert.Equal(1, atlas.Texture.GetPixel((int)first.Center.X, (int)first.Center.Y).A);
         Assert.Equal(0, atlas.Texture.GetPixel((int)first.X, (int)first.Y).A);
-        Assert.Equal(atlas.Glyph(Plain.Font!, Font.Box, FontWeight.Regular), atlas.Glyph(Plain.Font!, 'b', FontWeight.Regular));
+        Assert.Equal(atlas.Glyph(Plain.Font!, Font.Box), atlas.Glyph(Plain.Font!, PairShaper.ShapeOf('b', FontWeight.Regular)));
         Assert.NotEqual(default, atlas.Icon(Icons.Heart));
     }
 
