@@ -23,7 +23,7 @@ internal sealed class FontFace(SKTypeface typeface)
     /// <summary>Whether its glyphs are pictures with colours of their own, as emoji are.</summary>
     public bool IsColored { get; } = typeface.GetTableTags().Any(ColorTables.Contains);
 
-    public bool Has(int codePoint) => font.GetGlyph(codePoint) != 0;
+    public bool Has(int codePoint) => (shaper ??= OpenShaper()).TryGetGlyph((uint)codePoint, out _);
 
     public int GlyphOf(int codePoint) => font.GetGlyph(codePoint);
 

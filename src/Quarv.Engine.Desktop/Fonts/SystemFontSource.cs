@@ -36,6 +36,7 @@ internal sealed class SystemFontSource : IFontSource
     private readonly Dictionary<int, int> fallbackFor = [];
     private readonly int[] weights;
     private readonly HarfBuzzSharp.Buffer buffer = new();
+    private readonly ShapingCache cache = new();
     private readonly List<(int Start, int End, int Face)> pieces = [];
     private string[]? everyFile;
 
@@ -111,16 +112,58 @@ internal sealed class SystemFontSource : IFontSource
         for (var i = 0; i < pieces.Count; i++)
         {
             var (from, to, face) = pieces[rightToLeft ? pieces.Count - 1 - i : i];
-            if (face != NoFace)
-                faces[face].Shape(text, from, to, rightToLeft, face, buffer, glyphs);
-            else
+            if (face == NoFace)
                 Missing(text, from, to, rightToLeft, glyphs);
+            else if (rightToLeft)
+            {
+                for (var wordEnd = to; wordEnd > from;)
+                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, glyphs);
+            }
+            else
+            {
+                for (var wordStart = from; wordStart < to;)
+                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, glyphs);
+            }
         }
     }
 
     public Outline TraceGlyph(int shape) => faces[shape >> 16].Trace(shape & 0xFFFF);
 
     public GlyphPicture? Paint(int shape, int pixels) => faces[shape >> 16].IsColored ? faces[shape >> 16].Paint(shape & 0xFFFF, pixels) : null;
+
+    // Words are shaped one by one, each with the spaces that follow it; shaping never joins across a space.
+    private static int WordEnd(ReadOnlySpan<char> text, int start, int end)
+    {
+        var index = start;
+        while (index < end && text[index] != ' ')
+            index++;
+        while (index < end && text[index] == ' ')
+            index++;
+        return index;
+    }
+
+    private static int WordStart(ReadOnlySpan<char> text, int start, int end)
+    {
+        var index = end;
+        while (index > start && text[index - 1] == ' ')
+            index--;
+        while (index > start && text[index - 1] != ' ')
+            index--;
+        return index;
+    }
+
+    // Returns the start for a word read right to left, whose words go from the end, and the end otherwise.
+    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        if (!cache.TryAppend(text, start, end, face, rightToLeft, glyphs))
+        {
+            var first = glyphs.Count;
+            faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
+            cache.Store(glyphs, first, start);
+        }
+
+        return rightToLeft ? start : end;
+    }
 
     private static int CodePointAt(ReadOnlySpan<char> text, int index, out int length)
     {
@@ -154,7 +197,7 @@ internal sealed class SystemFontSource : IFontSource
             return previous;
 
         var primary = weights[(int)weight];
-        if (PrefersPicture(codePoint, emoji) && Emoji.Select(Open).FirstOrDefault(face => face != NoFace && faces[face].Has(codePoint), NoFace) is var picture and not NoFace)
+        if (PrefersPicture(codePoint, emoji) && FirstHaving(Emoji, codePoint) is var picture and not NoFace)
             return picture;
         if (faces[primary].Has(codePoint))
             return primary;
@@ -175,8 +218,12 @@ internal sealed class SystemFontSource : IFontSource
                 return face;
         }
 
-        return Suggested(codePoint) ?? EveryFile().Select(Open).FirstOrDefault(face => face != NoFace && faces[face].Has(codePoint), NoFace);
+        return Suggested(codePoint) ?? FirstHaving(EveryFile(), codePoint);
     }
+
+    // Apart from the callers, whose every call a captured code point would otherwise cost an allocation.
+    private int FirstHaving(IEnumerable<string> names, int codePoint) =>
+        names.Select(Open).FirstOrDefault(face => face != NoFace && faces[face].Has(codePoint), NoFace);
 
     private static string Weighted(string name, FontWeight weight) => name.Replace("-Regular", WeightSuffixes[(int)weight], StringComparison.Ordinal);
 

@@ -34,7 +34,7 @@ internal static class PairShaper
             glyphs.Reverse(first, glyphs.Count - first);
     }
 
-    /// <summary>Characters that take no room and show nothing: controls, zero-width marks and spaces, variation selectors.</summary>
+    /// <summary>Characters that take no room and show nothing: controls, zero-width marks and spaces, direction controls, variation selectors.</summary>
     public static bool IsSilent(int codePoint) => codePoint is (>= 0 and < ' ' and not '\t') or (>= 0x7F and < 0xA0) or (>= 0x200B and <= 0x200F)
-        or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF;
+        or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x2069) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF;
 }

@@ -43,6 +43,7 @@ public class TextLayoutTests
     [Theory]
     [InlineData("abcdefgh", false, "abcd", 20)]
     [InlineData("one two three", true, "onetwo", 15)]
+    [InlineData("אבגדהו", false, "אבגד", 0)]
     public void An_ellipsis_follows_the_last_character_that_fits(string text, bool wrap, string shown, float ellipsisAt)
     {
         var layout = Lay(text, 25, 25, Plain with { Wrap = wrap, Overflow = TextOverflow.Ellipsis });
@@ -59,6 +60,39 @@ public class TextLayoutTests
     [InlineData(-9, 85, 3, false)]
     public void A_hit_stays_on_the_nearest_line(float x, float y, int character, bool onRight) =>
         Assert.Equal(new TextHit(character, onRight), Lay("ab\ncd", 100).HitTest(new Vec2(x, y)));
+
+    [Theory]
+    [InlineData("ab אב c", 100, "0 1 2 4 3 5 6")]
+    [InlineData("אב cd", 100, "3 4 2 1 0")]
+    [InlineData("אב גד", 12, "2 1 0|4 3")]
+    [InlineData("אב 12", 100, "3 4 2 1 0")]
+    public void Lines_show_their_characters_in_the_order_of_their_direction(string text, float width, string leftToRight)
+    {
+        var characters = Lay(text, width).Characters.ToArray();
+        var lines = characters.Index().GroupBy(character => character.Item.Line)
+            .Select(line => string.Join(' ', line.OrderBy(character => character.Item.Left).Select(character => character.Index)));
+
+        Assert.Equal(leftToRight, string.Join('|', lines));
+        Assert.All(characters, character => Assert.Equal(character.Left + character.Width, MathF.Max(character.Origin, character.End)));
+    }
+
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(6, 0, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(50, 0, false)]
+    public void A_hit_on_a_letter_read_right_to_left_counts_its_left_half_as_the_side_after_it(float x, int character, bool after) =>
+        Assert.Equal(new TextHit(character, after), Lay("אב", 100).HitTest(new Vec2(x, 95)));
+
+    [Fact]
+    public void Brackets_read_right_to_left_take_their_mirrored_shape()
+    {
+        var layout = Lay("א(ב)", 100);
+        var shapes = layout.Characters.ToArray().Select(character => PairShaper.CodePointOf(layout.Glyphs[character.FirstGlyph].Shape));
+
+        Assert.Equal("א)ב(", string.Concat(shapes.Select(codePoint => (char)codePoint)));
+    }
 
     [Fact]
     public void Pairs_are_kerned_and_a_missing_glyph_or_half_a_pair_becomes_a_box()
