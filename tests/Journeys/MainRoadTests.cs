@@ -66,6 +66,22 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void The_exit_question_takes_the_pointer_from_the_scene_behind_it()
+    {
+        using var app = Journey.Start(scene: "welcome");
+        app.Back();
+        app.Wait(0.5);
+        app.Click("Start");
+        app.Wait(2);
+        Assert.Equal("welcome", app.Scene);
+        Assert.True(app.Shows($"Exit {Viewer.Name}"));
+
+        app.Click("No");
+        app.Wait(0.5);
+        Assert.False(app.Shows($"Exit {Viewer.Name}"));
+    }
+
+    [Fact]
     public void On_the_welcome_scene_no_stays_and_yes_leaves_through_the_launcher_once()
     {
         using var app = Journey.Start(scene: "welcome");

@@ -160,6 +160,27 @@ public class ViewerTests
     }
 
     [Fact]
+    public void Back_or_Escape_while_the_list_of_microphones_is_open_closes_it_and_stays_on_the_page()
+    {
+        using var app = Journey.Start(scene: "microphone");
+        var sources = Scenes.Find<Dropdown>()!;
+        foreach (var back in new Action[] { app.Back, () => app.Press(Key.Escape) })
+        {
+            app.Click(sources.Owner);
+            app.Wait(0.5);
+            Assert.True(sources.IsExpanded);
+
+            back();
+            app.Wait(0.5);
+            Assert.Equal(("microphone", false), (app.Scene, sources.IsExpanded));
+        }
+
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal("menu", app.Scene);
+    }
+
+    [Fact]
     public void Without_a_controller_the_panel_appears_and_follows_the_head_until_one_connects()
     {
         using var app = Journey.Start("heart", new SimulatorOptions { Device = HeadsetModel.Viewer, Input = InputMethod.Gaze });

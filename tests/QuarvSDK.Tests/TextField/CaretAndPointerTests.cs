@@ -82,6 +82,34 @@ public class CaretAndPointerTests : FieldBench
         Assert.Equal(0, Label.Rect.Offset.X);
     }
 
+    [Theory]
+    [InlineData("set")]
+    [InlineData("pasted")]
+    [InlineData("set on several lines")]
+    public void A_one_line_field_keeps_set_or_pasted_line_breaks_but_shows_them_on_its_line(string how)
+    {
+        const string Text = "0123\n5678\nabcd";
+        Edit();
+        if (how == "pasted")
+        {
+            Paste(Text);
+        }
+        else
+        {
+            Field.LineTypeProp = how == "set" ? LineType.SingleLine : LineType.MultiLineNewline;
+            Field.Text = Text;
+            Engine.Step();
+            Field.LineTypeProp = LineType.SingleLine;
+            Engine.Step();
+            Assert.Equal(1, Label.Layout.Lines.Length);
+            Press("End");
+        }
+
+        // Slid as far as a line of fourteen plain characters is, with the caret on the first line.
+        Assert.Equal((Text, 1), (Field.Text, Label.Layout.Lines.Length));
+        Assert.Equal((-21, 5), (Label.Rect.Offset.X, Caret.Quads.Extent.Y));
+    }
+
     [Fact]
     public void Page_keys_stop_at_the_ends_of_the_text_on_a_scaled_canvas()
     {

@@ -112,6 +112,19 @@ public sealed class FieldJourneyTests
         Assert.False(app.Engine.Logged("1234"));
     }
 
+    [Fact]
+    public void A_long_text_event_on_the_phone_reaches_the_field_as_one_text()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = Listened(canvas.PrimaryField("Notes")), OnThePhone);
+        app.Click("Notes");
+        var text = new string('x', 2_000);
+        app.Type(text);
+        app.Step(3);
+
+        Assert.Equal([$"set:{text}"], heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
