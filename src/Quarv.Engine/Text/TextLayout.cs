@@ -71,7 +71,10 @@ public sealed class TextLayout
 
             var left = box.X + (box.Width - width) * anchor.X;
             var ellipsisAt = rightToLeft ? left : left + width - ellipsis.Width;
-            Place(characters, VisualOrder(row), row.First, i, left + (cut && rightToLeft ? ellipsis.Width : 0), baseline, kept, cut);
+
+            // Blanks at the end of a line read right to left hang beyond its left edge.
+            var start = !rightToLeft ? left : cut ? left + ellipsis.Width : left - (Total(characters) - width);
+            Place(characters, VisualOrder(row), row.First, i, start, baseline, kept, cut);
             lines.Add(new TextLine(row.First, row.End - 1, baseline, baseline + row.Ascent, baseline + row.Descent));
             if (cut)
                 ellipses.Add(ellipsis with { Index = characters[0].Index, Origin = ellipsisAt, Advance = ellipsis.Width, Baseline = baseline, Visible = true });
@@ -159,6 +162,14 @@ public sealed class TextLayout
         for (var i = 0; i < count; i++)
             order[i] += row.First;
         return order;
+    }
+
+    private static float Total(ReadOnlySpan<TextCharacter> characters)
+    {
+        var total = 0f;
+        foreach (ref readonly var character in characters)
+            total += character.Width;
+        return total;
     }
 
     // Lays a row out from left to right; what an ellipsis hides goes after the rest.

@@ -37,7 +37,10 @@ public class TextLayoutTests
     public void Alignment_ignores_trailing_blanks(Alignment alignment, float origin, float baseline)
     {
         var first = Lay("ab  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+        var firstRead = Lay("אב  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+
         Assert.Equal((origin, baseline), (first.Origin, first.Baseline));
+        Assert.Equal(origin + 10, firstRead.Origin);
     }
 
     [Theory]
