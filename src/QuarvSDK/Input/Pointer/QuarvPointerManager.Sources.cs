@@ -6,7 +6,6 @@ namespace QuarvSDK.InputModule;
 // Who points: the head or a controller, as the configuration, the user and the connections decide.
 public partial class QuarvPointerManager
 {
-    private const string PhoneRigName = "ZuvoGlassVirtualController(Clone)";
     private const int VirtualControllerDeviceType = 4;
 
     /// <summary>The source asked for by the configuration and by the user's switches.</summary>
@@ -243,7 +242,7 @@ public partial class QuarvPointerManager
         }
         else if (Rig == RigType.ZuvoGlass)
         {
-            Scenes.Find(PhoneRigName)?.Get<QuarvVirtualControllerInputSource>()?.Enabled = inUse;
+            Devices?.Rigs.Phone?.Enabled = inUse;
             if (inUse || IsGamepadInUse)
                 Devices?.gamePadController.OrNull()?.Active = !inUse;
         }
