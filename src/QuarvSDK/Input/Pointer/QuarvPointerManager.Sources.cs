@@ -26,8 +26,6 @@ public partial class QuarvPointerManager
     public Action? onSwitchPointerSourceHead;
     public Action? onSwitchPointerSourceController;
 
-    private readonly List<IObjectHide> objectHiderList = [];
-
     public enum PointingSource
     {
         Head,
@@ -132,17 +130,7 @@ public partial class QuarvPointerManager
         _ => false,
     };
 
-    public void ShowObjectsFromList(bool show)
-    {
-        objectHiderList.RemoveAll(hider => !hider.Exists());
-        foreach (var hider in objectHiderList.ToArray())
-        {
-            if (show)
-                hider.Show();
-            else
-                hider.Hide();
-        }
-    }
+    public void ShowObjectsFromList(bool show) => hiders.Show(show);
 
     /// <summary>Recenters the phone controller, in the system launcher only.</summary>
     public void RecenterForMRL()
@@ -162,8 +150,7 @@ public partial class QuarvPointerManager
             analytics.setAnalyticsData(analytics.PARAMETERS_WYD_gazeAndClickStatus, status);
     }
 
-    // Adds to the list, because a search no longer finds the hiders that are hidden.
-    private void CollectHiders() => objectHiderList.AddRange([.. Owner.GetAllInChildren<IObjectHide>().Except(objectHiderList)]);
+    private void CollectHiders() => hiders.Collect(Owner);
 
     private void ApplySelected()
     {
