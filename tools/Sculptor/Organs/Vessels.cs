@@ -5,7 +5,7 @@ public static class Vessels
 {
     public static Model Build()
     {
-        var (arteries, veins, heart) = (Arteries.Build(), Veins.Build(), Heart.Miniature());
+        var (arteries, veins, heart) = (Arteries.Build(), Veins.Build(Subcutis.Build()), Heart.Miniature());
         Occlusion.Bake(25, 0.5f, heart);
         return new(
             new Part("Arteries", arteries) { Roughness = 0.4f }
