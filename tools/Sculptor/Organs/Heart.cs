@@ -39,7 +39,7 @@ public static class Heart
             .LabelNearest("Right coronary artery", new(-7, 1303, 70))
             .Label("Inferior vena cava", new(-19, 1260, 0))
             .Label("Left atrium", new(14, 1312, 0), -Vector3.UnitZ)
-            .Label("Pulmonary veins", new(52, 1301, 0), -Vector3.UnitZ)
+            .Label("Pulmonary veins", new(60, 1331, -19), new(0.5f, 0, -1))
             .Label("Coronary sinus", new(14, 1279, 0), -Vector3.UnitZ);
         Heartbeat.Animate(heart);
         return new(heart) { Animation = ("Beat", Heartbeat.Seconds) };
