@@ -22,6 +22,7 @@ TEST_NEEDS=(
     command:Xvfb:xvfb
     command:xdotool:xdotool
     command:ffmpeg:ffmpeg
+    package:unicode-data:unicode-data
 )
 
 is_present() {

@@ -1,15 +1,24 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
 using Quarv.Simulator;
 using QuarvSDK;
 using QuarvSDK.InputModule;
 using QuarvSDK.Toolkit.UI;
 
-return Launcher.Run(new SdkProgram("First scene", "com.example.first", [new Scene("first", Build)]), args);
+return Launcher.Run(FirstProgram.Create(), args);
 
-static void Build()
+public static class FirstProgram
 {
-    SdkTemplates.Install();
-    var cube = new SceneObject("Cube").At(0.9f, 0, 3.5f).Add(new MeshView { Mesh = Meshes.Box, Tint = Palette.Accent }).Owner;
-    var panel = new SceneObject("Stage").Canvas("Controls", distance: 2).Pointable().Panel().Width(240).Fitted().At(-200, 0);
-    panel.Text("Hello, Quarv", 28, weight: FontWeight.Semibold);
-    panel.PrimaryButton("Turn", () => cube.Turn(new Vec3(15, 30, 0)), Icons.Rotate);
+    public static SdkProgram Create() => new("First scene", "com.example.first", [new Scene("first", Build)]);
+
+    private static void Build()
+    {
+        SdkTemplates.Install();
+        var heart = new SceneObject("Heart").At(0.45f, 0, 2).Add(new Showpiece("heart.glb", size: 0.5f));
+        var panel = new SceneObject("Stage").Canvas("Controls", distance: 2).Pointable().Panel().Width(280).Fitted().At(-280, 0);
+        var greeting = panel.Text("Hello, Quarv", 28, weight: FontWeight.Semibold);
+        panel.PrimaryButton("Turn", () => heart.Owner.Turn(new Vec3(0, 30, 0)), Icons.Rotate);
+        panel.PrimaryButton("Larger", () => heart.Size *= 1.25f, Icons.Expand);
+        panel.PrimaryField("Your name", onSubmit: name => greeting.Text = $"Hello, {name}");
+    }
 }

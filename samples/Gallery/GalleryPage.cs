@@ -1,3 +1,5 @@
+using Quarv.Engine.UI;
+
 namespace Gallery;
 
 /// <summary>One page of the gallery.</summary>

@@ -1,3 +1,5 @@
+using Quarv.Engine.UI;
+
 namespace Gallery;
 
 /// <summary>The gallery's pages, in the order of its index.</summary>

@@ -1,4 +1,9 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
 using Quarv.Simulator;
+using QuarvSDK;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace Gallery;
 
@@ -14,6 +19,9 @@ public static class GalleryProgram
     // Below it a narrow page is shown larger than a wide one would be.
     private const float NarrowestWideAspect = 1.3f;
     private static readonly Vec2 NarrowRoom = new(640, 880);
+
+    /// <summary>The buttons that turn a dialog down, the likeliest first.</summary>
+    private static readonly DialogButtonType[] SayingNo = [DialogButtonType.Cancel, DialogButtonType.No, DialogButtonType.Close, DialogButtonType.OK];
 
     public static SdkProgram Definition => new("Quarv Gallery", "com.quarv.gallery",
     [
@@ -53,7 +61,7 @@ public static class GalleryProgram
 
     private static void ShowIndex() => Scenes.Load(Index);
 
-    // Back first closes a dialog that is open on the page, rather than the page under it.
+    // Back first turns down a dialog that is open on the page, rather than leave the page under it.
     private static void GoBack(Canvas canvas)
     {
         var boxes = canvas.Owner.GetAllInChildren<QuarvAnswerBox>();
@@ -61,9 +69,32 @@ public static class GalleryProgram
         if (boxes.Count + dialogs.Count == 0)
             ShowIndex();
 
-        boxes.ForEach(box => box.Owner.Active = false);
-        dialogs.ForEach(dialog => dialog.CloseDialogueBox());
+        boxes.ForEach(TurnDown);
+        dialogs.ForEach(TurnDown);
     }
+
+    /// <summary>Answers as a click on the dialog's button for saying no would, so that the answer is heard like any other.</summary>
+    private static void TurnDown(Component dialog)
+    {
+        var button = dialog switch
+        {
+            QuarvUIPrimaryDialogueBox question => question.noButton,
+            QuarvUIPrimaryDialogueBoxError error => error.closeButton,
+            QuarvDialogueBox flags => NoButtonOf(flags),
+            _ => null,
+        };
+
+        if (button is not null)
+            button.OnSelectClicked(null);
+        else if (dialog is QuarvDialogueBox closing)
+            closing.CloseDialogueBox();
+        else
+            dialog.Owner.Active = false;
+    }
+
+    private static QuarvBaseThemeAnimator? NoButtonOf(QuarvDialogueBox dialog) => SayingNo
+        .SelectMany(flag => dialog.twoButtonSet.Where(button => button.Exists() && button.Get<QuarvDialogueBoxButton>()?.ButtonTypeEnum == flag))
+        .FirstOrDefault()?.Get<QuarvBaseThemeAnimator>();
 
     /// <summary>
     /// Builds the scene on a canvas fitted to the view, laid out for a narrow one, such as a tall window or one eye's half,
@@ -95,6 +126,7 @@ public static class GalleryProgram
             SceneObject.Build(() =>
             {
                 build(canvas, narrow);
+                canvas.Owner.Add(new FileNoticeBar(canvas));
 
                 // The stock controls answer to a dwell or a tap only with this mark.
                 canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());

@@ -74,7 +74,10 @@ public class DeviceServiceJourneyTests
         voice.Say("heart.");
         app.WaitUntil(() => !voice.IsListening);
         app.Wait(0.5);
-        Assert.True(app.Shows("heart") && !app.Shows("heart.") && app.Shows("OK") && app.Shows("Retry"));
+        Assert.True(app.Shows("heart"));
+        Assert.False(app.Shows("heart."));
+        Assert.True(app.Shows("OK"));
+        Assert.True(app.Shows("Retry"));
     }
 
     // A cast first probes the connection with a real request, which takes real time however fast the frames go.

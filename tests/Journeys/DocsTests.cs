@@ -19,6 +19,17 @@ public partial class DocsTests
     }
 
     [Fact]
+    public void The_sdk_guide_quotes_the_sample_test_and_asks_for_the_version_that_is_packed()
+    {
+        var guide = Read("docs/sdk.md");
+        var blocks = CodeBlock().Matches(guide).Select(match => match.Groups["code"].Value).ToArray();
+        var version = Regex.Match(Read("Directory.Build.props"), "<Version>(?<v>[^<]+)</Version>").Groups["v"].Value;
+
+        Assert.Contains(Read("samples/FirstScene.Tests/FirstProgramTests.cs"), blocks);
+        Assert.Contains($"<PackageReference Include=\"Quarv.Simulator\" Version=\"{version}\" />", guide, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_simulator_guide_lists_the_options_of_the_help()
     {
         using var help = new RunningProgram("AnatomyViewer", null, "--help");
@@ -35,13 +46,14 @@ public partial class DocsTests
     public void Every_class_and_member_that_a_guide_names_exists(string guide)
     {
         var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "*.dll")
-            .Where(file => Path.GetFileName(file) is var name && (name.StartsWith("Quarv") || name is "AnatomyViewer.dll" or "Gallery.dll" or "Journeys.dll"))
+            .Where(file => Path.GetFileName(file) is var name && (name.StartsWith("Quarv") || name is "AnatomyViewer.dll" or "Gallery.dll" or "FirstScene.dll" or "Journeys.dll"))
             .Select(Assembly.LoadFrom)
             .ToArray();
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name.Split('`')[0]);
         var members = types.SelectMany(named => named).SelectMany(type => type.GetMembers(Everything | BindingFlags.DeclaredOnly)).Select(member => member.Name).ToHashSet();
         var namespaces = types.SelectMany(named => named).SelectMany(type => (type.Namespace ?? "").Split('.')).ToHashSet();
         var projects = assemblies.Select(assembly => assembly.GetName().Name!).ToArray();
+        var packages = PackageName().Matches(Read("Directory.Packages.props")).Select(match => match.Groups["name"].Value).ToHashSet();
 
         var named = CodeName().Matches(Read(guide)).Select(match => match.Groups["name"].Value).Where(name => name.Any(char.IsLower));
         var missing = named.Distinct().Where(name => !Exists(name)).ToArray();
@@ -50,6 +62,7 @@ public partial class DocsTests
 
         bool Exists(string name) => name.Split('.') switch
         {
+            _ when packages.Contains(name) => true,
             [var single] => types.Contains(single) || types.Contains(single + "Attribute") || members.Contains(single) || namespaces.Contains(single),
             [var variable, var member] when char.IsLower(variable[0]) => members.Contains(member),
             [var type, var member] when types.Contains(type) => types[type].Any(known => known.GetMember(member, Everything | BindingFlags.FlattenHierarchy).Length > 0),
@@ -70,6 +83,9 @@ public partial class DocsTests
     // The first word of a line of the help, or of a row of the guide's table.
     [GeneratedRegex(@"^(\| `|\s+)(?<option>--[a-z-]+)", RegexOptions.Multiline)]
     private static partial Regex OptionRow();
+
+    [GeneratedRegex("<PackageVersion Include=\"(?<name>[^\"]+)\"")]
+    private static partial Regex PackageName();
 
     [GeneratedRegex("```csharp\n(?<code>.*?)```", RegexOptions.Singleline)]
     private static partial Regex CodeBlock();

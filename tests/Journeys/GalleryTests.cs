@@ -9,23 +9,75 @@ public sealed class GalleryTests
     private const string Widgets = "Point and click; each widget reports here.";
 
     [Theory]
-    [InlineData("Question", "Put every model back where it started?")]
-    [InlineData("Error", "The lesson could not be fetched.")]
-    [InlineData("Notice", "This dialog was opened with: OK.")]
-    public void Back_closes_an_open_dialog_before_it_leaves_the_page(string button, string message)
+    [InlineData("Question", "Put every model back where it started?", "The answer was no.", false)]
+    [InlineData("Question", "Put every model back where it started?", "The answer was no.", true)]
+    [InlineData("Error", "The lesson could not be fetched.", "The error was closed.", false)]
+    [InlineData("Confirm or cancel", "This dialog was opened with: Confirm, Cancel.", "The answer was Cancel.", true)]
+    [InlineData("Notice", "This dialog was opened with: OK.", "The answer was OK.", false)]
+    public void Back_or_Escape_answers_an_open_dialog_before_it_leaves_the_page(string button, string message, string answer, bool escape)
     {
         using var app = Open("dialogs");
         app.Click(button);
         app.Wait(0.5);
         Assert.True(app.Shows(message));
 
-        app.Back();
+        Back();
         app.Wait(0.5);
-        Assert.Equal(("dialogs", false), (app.Scene, app.Shows(message)));
+        Assert.Equal(("dialogs", false, true), (app.Scene, app.Shows(message), app.Shows(answer)));
 
-        app.Back();
+        Back();
         app.Wait(0.5);
         Assert.Equal("index", app.Scene);
+
+        void Back()
+        {
+            if (escape)
+                app.Press(Key.Escape);
+            else
+                app.Back();
+        }
+    }
+
+    [Fact]
+    public void An_open_dialog_takes_the_pointer_from_what_lies_behind_it()
+    {
+        using var app = Open("dialogs");
+        app.Click("Question");
+        app.Wait(0.5);
+        app.Click("Error");
+        app.Wait(0.5);
+        Assert.Equal((true, false), (app.Shows("Put every model back where it started?"), app.Shows("The lesson could not be fetched.")));
+
+        app.Click("Yes");
+        app.Wait(0.5);
+        Assert.Equal((false, true), (app.Shows("Put every model back where it started?"), app.Shows("The answer was yes.")));
+    }
+
+    [Theory]
+    [InlineData("buttons")]
+    [InlineData("widgets")]
+    public void Back_or_Escape_while_a_dropdowns_list_is_open_only_closes_the_list(string page)
+    {
+        using var app = Open(page);
+        var dropdowns = Scenes.FindAll<Dropdown>().Select(dropdown => dropdown.Owner)
+            .Concat(Scenes.FindAll<Quarv2DDropDown>().Select(listBox => listBox.Owner)).ToList();
+        Assert.NotEmpty(dropdowns);
+        foreach (var dropdown in dropdowns)
+        {
+            foreach (var back in new Action[] { app.Back, () => app.Press(Key.Escape) })
+            {
+                app.Click(dropdown);
+                app.Wait(0.5);
+                Assert.True(AnyListOpen(), dropdown.Name);
+
+                back();
+                app.Wait(0.5);
+                Assert.Equal((page, false), (app.Scene, AnyListOpen()));
+            }
+        }
+
+        static bool AnyListOpen() =>
+            Scenes.FindAll<Dropdown>().Any(dropdown => dropdown.IsExpanded) || Scenes.FindAll<Quarv2DDropDown>().Any(listBox => listBox.isExpanded);
     }
 
     [Theory]
@@ -165,12 +217,35 @@ public sealed class GalleryTests
             app.Click("Preview");
             app.Wait(0.5);
             Assert.True(app.Find("Viewfinder").ActiveInScene);
-            Assert.True(app.Shows("Take a photo") && app.Shows("Record") && app.Shows("Photo size"));
+            Assert.True(app.Shows("Take a photo"));
+            Assert.True(app.Shows("Record"));
+            Assert.True(app.Shows("Photo size"));
         }
         finally
         {
             Screen.Resize(1280, 720);
         }
+    }
+
+    [Fact]
+    public void The_cameras_photo_and_video_buttons_look_and_act_disabled_until_a_preview_runs()
+    {
+        using var app = Open("camera");
+        var buttons = new[] { "Take a photo", "Record", "Pause" }.Select(text => app.Find(text).GetInParents<QuarvUIPrimaryButton>()!).ToList();
+        Assert.All(buttons, button => Assert.False(button.interactable));
+        app.Click("Take a photo");
+        app.Wait(0.5);
+        Assert.False(app.Shows("Saved the photo"));
+
+        app.Click("Preview");
+        app.Wait(0.5);
+        Assert.All(buttons, button => Assert.True(button.interactable));
+        app.Click("Take a photo");
+        app.WaitUntil(() => app.Shows("Saved the photo"));
+
+        app.Click("Preview");
+        app.Wait(0.5);
+        Assert.All(buttons, button => Assert.False(button.interactable));
     }
 
     public static IEnumerable<object[]> Pages =>
@@ -229,6 +304,22 @@ public sealed class GalleryTests
         var area = part.Get<UiRect>()!.Area;
         var (corner, opposite) = (Sight.PixelOf(part.PointToWorld(area.Min)), Sight.PixelOf(part.PointToWorld(area.Max)));
         return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
+    }
+
+    [Fact]
+    public void A_huge_store_is_named_at_the_foot_of_every_page()
+    {
+        var data = Directory.CreateTempSubdirectory("quarv-data-");
+        HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
+        using (var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { DataFolder = data.FullName }))
+        {
+            Assert.True(app.Shows("service/store.json could not be read"));
+            Scenes.Load("camera");
+            app.Wait(1);
+            Assert.True(app.Shows("service/store.json could not be read"));
+        }
+
+        data.Delete(recursive: true);
     }
 
     private static Journey Open(string page)

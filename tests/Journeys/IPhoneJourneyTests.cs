@@ -13,7 +13,8 @@ public class IPhoneJourneyTests
         Assert.InRange(Vec3.Angle(head.Forward, Vec3.Forward), 0, 0.5f);
 
         app.MoveMouse(Screen.Size * new Vec2(0.75f, 0.5f));
-        Assert.True(head.Forward.X > 0.1f && MathF.Abs(head.Forward.Y) < 0.01f);
+        Assert.True(head.Forward.X > 0.1f);
+        Assert.True(MathF.Abs(head.Forward.Y) < 0.01f);
 
         App.SetPaused(true);
         App.SetPaused(false);

@@ -20,7 +20,8 @@ public class MainRoadTests
         Assert.Equal(["Headset service"], threads);
         Assert.Equal(["xr-triggerBtnSingleClick", "xr-toolkitPrimaryButton"], app.Service.Analytics.Recent.TakeLast(2).Select(logged => logged.Name));
         Assert.Equal("heart", app.Scene);
-        Assert.True(app.Shows("Left ventricle") && Drawing.Triangles > 20_000);
+        Assert.True(app.Shows("Left ventricle"));
+        Assert.True(Drawing.Triangles > 20_000);
         Assert.Equal(["heart"], Narrations());
     }
 
@@ -32,14 +33,17 @@ public class MainRoadTests
         var heart = app.Find("heart");
 
         app.Click("Heart");
-        Assert.False(heart.Active || app.Shows("Aorta"));
+        Assert.False(heart.Active);
+        Assert.False(app.Shows("Aorta"));
         app.Click("Reset");
-        Assert.True(heart.Active && app.Shows("Aorta"));
+        Assert.True(heart.Active);
+        Assert.True(app.Shows("Aorta"));
         app.Click("Heart");
         Assert.False(heart.Active);
 
         app.Click("Pause");
-        Assert.True(app.Shows("Play") && !app.Shows("Pause"));
+        Assert.True(app.Shows("Play"));
+        Assert.False(app.Shows("Pause"));
         app.Back();
         app.Step(2);
         Assert.Equal("menu", app.Scene);
@@ -54,10 +58,27 @@ public class MainRoadTests
         app.Click("Start");
 
         app.Back();
-        Assert.True(app.Scene == "welcome" && !app.Shows("Are you sure"));
+        Assert.Equal("welcome", app.Scene);
+        Assert.False(app.Shows("Are you sure"));
         app.Back();
         app.Wait(0.5);
         Assert.True(app.Shows($"Exit {Viewer.Name}"));
+    }
+
+    [Fact]
+    public void The_exit_question_takes_the_pointer_from_the_scene_behind_it()
+    {
+        using var app = Journey.Start(scene: "welcome");
+        app.Back();
+        app.Wait(0.5);
+        app.Click("Start");
+        app.Wait(2);
+        Assert.Equal("welcome", app.Scene);
+        Assert.True(app.Shows($"Exit {Viewer.Name}"));
+
+        app.Click("No");
+        app.Wait(0.5);
+        Assert.False(app.Shows($"Exit {Viewer.Name}"));
     }
 
     [Fact]
@@ -73,12 +94,14 @@ public class MainRoadTests
         app.Wait(0.5);
         app.Click("No");
         app.Wait(0.5);
-        Assert.False(app.Shows($"Exit {Viewer.Name}") || App.QuitRequested);
+        Assert.False(app.Shows($"Exit {Viewer.Name}"));
+        Assert.False(App.QuitRequested);
 
         app.Back();
         app.Wait(0.5);
         app.Click("Yes");
-        Assert.True(launches == 1 && App.QuitRequested);
+        Assert.Equal(1, launches);
+        Assert.True(App.QuitRequested);
     }
 
     [Theory]

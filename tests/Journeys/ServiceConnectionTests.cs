@@ -50,7 +50,8 @@ public class ServiceConnectionTests
     {
         using var app = Journey.Stage(prepare: journey => journey.Service.Build.ServiceLevel = BuildInfo.MinimumLevel - 1);
 
-        Assert.True(app.Shows("Update Required") && app.Shows("Your App is out of date"));
+        Assert.True(app.Shows("Update Required"));
+        Assert.True(app.Shows("Your App is out of date"));
     }
 
     [Fact]

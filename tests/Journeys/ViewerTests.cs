@@ -33,7 +33,8 @@ public class ViewerTests
         app.MoveMouse(new Vec2(840, 360));
         app.Drag(new Vec2(-360, 0));
         Assert.InRange(turntable.Angles.Y, 160, 200);
-        Assert.True(app.Shows("Left atrium") && !app.Shows("Right ventricle"));
+        Assert.True(app.Shows("Left atrium"));
+        Assert.False(app.Shows("Right ventricle"));
 
         app.Click("Reset");
         app.Click("Turn");
@@ -54,7 +55,8 @@ public class ViewerTests
 
         app.Click("Pathways");
         app.Click("Settings");
-        Assert.True(music.IsPlaying && !music.IsMuted);
+        Assert.True(music.IsPlaying);
+        Assert.False(music.IsMuted);
         app.Click("Music");
         Assert.True(music.IsMuted);
         app.Click("Music");
@@ -62,7 +64,8 @@ public class ViewerTests
 
         app.Click("Pathways");
         app.Click("Detailed view");
-        Assert.True(app.Shows("Layered body") && !app.Shows("Brain"));
+        Assert.True(app.Shows("Layered body"));
+        Assert.False(app.Shows("Brain"));
         app.Click("Pathways");
         app.Click("Introduction");
         app.Click("Your bones");
@@ -148,11 +151,33 @@ public class ViewerTests
         using var app = Journey.Start(scene: "microphone");
 
         app.WaitUntil(() => app.Shows("Pitch"));
-        Assert.True(Microphones.IsRecording("Test signal") && AudioSpectrumData._Amplitude > 0);
+        Assert.True(Microphones.IsRecording("Test signal"));
+        Assert.True(AudioSpectrumData._Amplitude > 0);
         app.Back();
         app.Step();
 
         Assert.False(Microphones.IsRecording("Test signal"));
+    }
+
+    [Fact]
+    public void Back_or_Escape_while_the_list_of_microphones_is_open_closes_it_and_stays_on_the_page()
+    {
+        using var app = Journey.Start(scene: "microphone");
+        var sources = Scenes.Find<Dropdown>()!;
+        foreach (var back in new Action[] { app.Back, () => app.Press(Key.Escape) })
+        {
+            app.Click(sources.Owner);
+            app.Wait(0.5);
+            Assert.True(sources.IsExpanded);
+
+            back();
+            app.Wait(0.5);
+            Assert.Equal(("microphone", false), (app.Scene, sources.IsExpanded));
+        }
+
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal("menu", app.Scene);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Quarv.Engine.UI;
+using QuarvSDK.Toolkit.UI;
+
 namespace Gallery;
 
 /// <summary>The second-generation buttons, choices, dropdown and sliders.</summary>

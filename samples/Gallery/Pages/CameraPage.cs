@@ -1,3 +1,7 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK;
+using QuarvSDK.Toolkit.UI;
 using RecordState = QuarvSDK.QuarvCameraManager.VideoRecordState;
 
 namespace Gallery;
@@ -24,13 +28,21 @@ public static class CameraPage
         var controls = narrow ? card : cards.Card("Camera");
         var shots = Pair();
         Share(shots.PrimaryButton("Preview", SwitchPreview, Icons.Eye).LitWhile(() => preview.Owner.Active));
-        Share(shots.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera));
+        var photo = Share(shots.PrimaryButton("Take a photo", () => Try(camera.CaptureImage()), Icons.Camera));
         if (!narrow)
             controls.Heading("Video");
         var video = Pair();
-        Share(video.PrimaryButton("Record", () => Try(camera.IsRecording ? camera.StopRecording() : camera.StartRecording()), Icons.Record)
+        var record = Share(video.PrimaryButton("Record", () => Try(camera.IsRecording ? camera.StopRecording() : camera.StartRecording()), Icons.Record)
             .LitWhile(() => recording is not (RecordState.Stopped or RecordState.Completed)));
-        Share(video.PrimaryButton("Pause", SwitchPause, Icons.Pause).LitWhile(() => recording == RecordState.Paused));
+        var pause = Share(video.PrimaryButton("Pause", SwitchPause, Icons.Pause).LitWhile(() => recording == RecordState.Paused));
+
+        // Photos and videos are taken from a running preview; without one their buttons look and act disabled.
+        QuarvUIInteractable[] fromPreview = [photo.Disabled(), record.Disabled(), pause.Disabled()];
+        page.Owner.Add(new EachFrame(() =>
+        {
+            var previewing = camera.IsPreviewing;
+            Array.ForEach(fromPreview, button => button.interactable = previewing);
+        }));
         controls.Heading("Resolution");
         controls.Reading("Preview size", () => Describe(camera.GetCurrentPreviewResolution()));
         controls.Reading("Photo size", () => Describe(camera.GetCurrentCaptureResolution()));
@@ -45,11 +57,7 @@ public static class CameraPage
 
         Stack Pair() => narrow ? controls.Row(spacing: 12) : controls;
 
-        void Share(Component button)
-        {
-            if (narrow)
-                button.Width(0).Grow();
-        }
+        T Share<T>(T button) where T : Component => narrow ? button.Width(0).Grow() : button;
 
         void Try(bool accepted)
         {
@@ -84,6 +92,11 @@ public static class CameraPage
             camera.StopRecording();
             camera.StopPreview();
         }
+    }
+
+    private sealed class EachFrame(Action update) : Component
+    {
+        protected override void OnFrame() => update();
     }
 
     private static string Describe(FrameSize size) => size.Width > 0 ? $"{size.Width} × {size.Height}" : "None";

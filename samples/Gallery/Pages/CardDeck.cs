@@ -1,3 +1,6 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+
 namespace Gallery;
 
 /// <summary>The cards of a narrow page, one shown at a time, with a tab for each.</summary>

@@ -1,3 +1,8 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK;
+using QuarvSDK.Toolkit.UI;
+
 using DisplayMode = QuarvSDK.QuarvDisplayManager.DisplayMode;
 
 namespace Gallery;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace Gallery;
 

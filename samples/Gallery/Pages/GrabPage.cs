@@ -1,3 +1,7 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK.InputModule;
+
 namespace Gallery;
 
 /// <summary>Things to pick up with each of the two manipulation components.</summary>

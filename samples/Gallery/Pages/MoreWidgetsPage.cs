@@ -1,3 +1,6 @@
+using Quarv.Engine.UI;
+using QuarvSDK.Toolkit.UI;
+
 namespace Gallery;
 
 /// <summary>The first-generation widgets, which hear their input through an interactable, the third-generation ones, and a scrolling list.</summary>

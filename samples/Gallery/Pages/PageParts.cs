@@ -1,3 +1,8 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
+
 namespace Gallery;
 
 /// <summary>What the gallery's widget pages are made of: titled cards side by side, and a line that tells what was heard.</summary>

@@ -1,3 +1,6 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+
 namespace Gallery;
 
 /// <summary>What the pages of the device services are made of: live readings, and subscriptions that end with the page.</summary>

@@ -1,4 +1,8 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
+using QuarvSDK;
 using QuarvSDK.UI;
+
 using static QuarvSDK.QuarvSDKDialogueManager;
 
 namespace Gallery;

@@ -1,3 +1,5 @@
+using Quarv.Engine;
+using Quarv.Engine.UI;
 using QuarvSDK.Toolkit.UI;
 
 namespace Gallery;

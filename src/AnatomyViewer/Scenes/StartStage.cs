@@ -25,10 +25,14 @@ internal static class StartStage
 
         var root = new SceneObject("Viewer") { SurvivesSceneLoads = true };
         root.Add(new QuarvYeldBackButtonHandler(Icons.Back));
-        var music = root.Child("Music").Add(new SoundSource { Sound = new Library(_ => { }).Music(), Loops = true, PlaysOnWake = true, Volume = MusicVolume });
+        var music = root.Child("Music").Add(new SoundSource { Sound = Music(), Loops = true, PlaysOnWake = true, Volume = MusicVolume });
         music.Owner.Add(new BackgroundAudioManager { audio = music });
         Placed<QuarvSystemDockManager>().Add(new ControllerHandle { follower = AddFollowingPanel(root), isEditor = true });
     }
+
+    // The music plays through every scene, so every scene tells when it cannot.
+    private static Sound? Music() =>
+        new Library(file => FileNotices.Post(file, $"{file} is missing or damaged, so there is no music. Restore it to the Content folder.")).Music();
 
     // Nothing has woken yet, so the singletons cannot be asked for their instance.
     private static SceneObject Placed<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true).Single().Owner;

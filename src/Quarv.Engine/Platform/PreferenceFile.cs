@@ -7,6 +7,9 @@ namespace Quarv.Engine;
 /// <param name="path">Null keeps the values in memory only.</param>
 public sealed class PreferenceFile(string? path)
 {
+    /// <summary>Far above any real store, which holds a few kilobytes; a larger file counts as damaged and is not read.</summary>
+    public const long LargestFile = 16 << 20;
+
     private readonly Lock gate = new();
     private JsonObject? values;
     private bool writable = path != null;
@@ -85,20 +88,33 @@ public sealed class PreferenceFile(string? path)
     {
         try
         {
-            if (!File.Exists(path))
+            var file = new FileInfo(path!);
+            if (!file.Exists)
                 return [];
-            if (Parse(File.ReadAllText(path)) is { } stored)
+
+            // Once read into memory, a huge value has cost gigabytes before the parser can refuse it.
+            if (file.Length <= LargestFile && Parse(File.ReadAllText(path!)) is { } stored)
                 return stored;
 
-            Log.Warning($"The settings in {path} are damaged; starting afresh. The old file is kept as {AtomicFile.SetAside(path)}.");
+            var aside = AtomicFile.SetAside(path!);
+            Log.Warning($"The settings in {path} are damaged; starting afresh. The old file is kept as {aside}.");
+            FileNotices.Post(path!, $"{Shown(path!)} could not be read and is back to its defaults. The old file is kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             writable = false;
             Log.Warning($"The settings in {path} cannot be read, so changes last only until exit: {error.Message}");
+            FileNotices.Post(path!, $"{Shown(path!)} cannot be read, so its settings are at their defaults and changes last only until exit.");
         }
 
         return [];
+    }
+
+    /// <summary>A file in the data folder by its place there, which is what a user would look for.</summary>
+    private static string Shown(string file)
+    {
+        var relative = App.DataFolder is { Length: > 0 } folder ? Path.GetRelativePath(folder, file) : file;
+        return relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? file : relative;
     }
 
     private static JsonObject? Parse(string text)
@@ -111,8 +127,9 @@ public sealed class PreferenceFile(string? path)
             stored?.ToJsonString();
             return stored;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception)
         {
+            // Whatever the parser refuses, and however it says so, the file is damaged.
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Quarv.Simulator.Controls;
 using Quarv.Simulator.Service;
 
@@ -37,8 +38,24 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
 
     protected override void OnFrame()
     {
+        // A text event arrives as one press for each character. The phone tells its whole text once for all of them,
+        // as it does after an input method's commit, rather than once a character.
+        StringBuilder? edited = null;
         while (keyboard.IsOpen && Keyboard.TryTakePress(out var press))
-            Press(press);
+        {
+            if (press.Key == Key.Escape || (press.Character == '\n' && !keyboard.IsMultiLine))
+            {
+                Enter(edited);
+                keyboard.Close();
+                edited = null;
+            }
+            else
+            {
+                press.AppliedTo(edited ??= new StringBuilder(keyboard.Text));
+            }
+        }
+
+        Enter(edited);
 
         card.Owner.Active = keyboard.IsOpen;
         if (!keyboard.IsOpen)
@@ -55,12 +72,10 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
             Keyboard.EndTyping(this);
     }
 
-    private void Press(KeyPress press)
+    private void Enter(StringBuilder? edited)
     {
-        if (press.Key == Key.Escape || (press.Character == '\n' && !keyboard.IsMultiLine))
-            keyboard.Close();
-        else
-            keyboard.Enter(press.AppliedTo(keyboard.Text));
+        if (edited is not null)
+            keyboard.Enter(edited.ToString());
     }
 
     private void Show(string text)

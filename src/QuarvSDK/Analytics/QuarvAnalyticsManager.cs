@@ -19,6 +19,9 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     private QuarvCommonAPI? commonAPI;
     private volatile bool isReady;
     private volatile bool isApplicationPause;
+
+    // A foreground period runs from an opening to the next pause. The launch resumes too, and must not open a second.
+    private volatile bool isOpen;
     private DateTime appOpenTime;
     private BatteryEvents lowLevel;
 
@@ -123,8 +126,14 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     {
         isApplicationPause = paused;
         if (!paused)
-            RaiseOnAppOpenAnalyticsCall();
-        else if (isReady)
+        {
+            if (!isOpen)
+                RaiseOnAppOpenAnalyticsCall();
+            return;
+        }
+
+        isOpen = false;
+        if (isReady)
             WriteEvent(EVENT_wyd_appClose, Parameter(PARAMETERS_WYD_TIME!, (float)(Clock.UtcNow - appOpenTime).TotalMinutes));
     }
 
@@ -171,6 +180,7 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
 
     private void RaiseOnAppOpenAnalyticsCall()
     {
+        isOpen = true;
         appOpenTime = Clock.UtcNow;
         if (!App.IsIPhone)
             return;

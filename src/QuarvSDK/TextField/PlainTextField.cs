@@ -27,6 +27,15 @@ public abstract class PlainTextField : Component, ITextField
     public abstract void OnDeselect();
     public abstract bool isVirtualKeyBoard();
 
+    /// <summary>Tells nobody of the focus; only the gate is asked.</summary>
+    public virtual void SendOnFocus() => _ = InteractableActive;
+
+    /// <summary>Tells nobody of the end of the edit; only the gate is asked.</summary>
+    public void SendOnEndEdit() => _ = InteractableActive;
+
+    /// <summary>Tells nobody of the lost focus; only the gate is asked.</summary>
+    public virtual void SendOnFocusLost() => _ = InteractableActive;
+
     protected virtual bool IsValidChar(char c) => KeyEditor.IsValidChar(c);
     protected virtual void Append(string input) => Editor.Keys.Append(input);
     protected virtual void Append(char input) => Editor.Keys.Append(input);

@@ -68,6 +68,10 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
 
     public override bool isVirtualKeyBoard() => SoftInputLink.IsVirtualKeyBoardConncted;
 
+    public override void SendOnFocus() => onSelect?.Invoke(Text);
+
+    public override void SendOnFocusLost() => onDeselect?.Invoke(Text);
+
     public void RequestSoftInput() => Editor.SoftInput.RequestSoftInput();
 
     public int GetContentType() => Editor.SoftInput.GetContentType();
@@ -91,11 +95,12 @@ public class QuarvToolkitV3_InputFieldHelper : PlainTextField, ISelectClickHandl
 
     protected override void OnFrameEnd() => Editor.Cycle.OnFrameEnd(activatesOnRequest: false);
 
-    private void TraceCaret(bool drawn)
+    private void TraceCaret(Color? caret)
     {
         if (!App.IsDebug)
             return;
 
+        var drawn = caret is not null;
         if (drawn && !hasDrawnCaret)
             Log.Info("Hit");
         hasDrawnCaret |= drawn;

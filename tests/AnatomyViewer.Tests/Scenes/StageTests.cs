@@ -50,7 +50,8 @@ public class StageTests
             File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, $"{topic.Key}.glb"), "not a model");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, ContentFolder = content.FullName });
 
-        Assert.True(app.Shows(".glb") && app.Shows($"Narration/{scene}.ogg"));
+        Assert.True(app.Shows(".glb"));
+        Assert.True(app.Shows($"Narration/{scene}.ogg"));
         app.Click("Menu");
 
         Assert.Equal("menu", app.Scene);
@@ -73,5 +74,38 @@ public class StageTests
         app.Click("Heart");
         Assert.Equal("heart", app.Scene);
         content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Huge_stores_and_damaged_music_are_named_in_every_scene_and_the_program_goes_on()
+    {
+        var (data, content) = (Directory.CreateTempSubdirectory("quarv-data-"), Directory.CreateTempSubdirectory("quarv-content-"));
+        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder).Where(folder => !folder.EndsWith("Sounds")))
+            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        File.WriteAllText(Path.Combine(content.CreateSubdirectory("Sounds").FullName, "music.ogg"), "not music");
+        HugeStore.Write(Path.Combine(data.FullName, Preferences.FileName));
+        HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
+
+        using (var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "menu", DataFolder = data.FullName, ContentFolder = content.FullName }))
+        {
+            AssertAllThreeAreNamed(app);
+            app.Click("Heart");
+            Assert.Equal("heart", app.Scene);
+            AssertAllThreeAreNamed(app);
+            Assert.Equal(0, Log.ExceptionCount);
+        }
+
+        Assert.Equal(2, Directory.GetFiles(data.FullName, "*.damaged", SearchOption.AllDirectories).Length);
+        data.Delete(recursive: true);
+        content.Delete(recursive: true);
+    }
+
+    private static void AssertAllThreeAreNamed(Journey app)
+    {
+        var complaint = app.Find("Complaint").GetInChildren<Label>()!.Text.Split('\n');
+        Assert.Equal(3, complaint.Length);
+        Assert.Contains(complaint, line => line.StartsWith("Sounds/music.ogg is missing or damaged, so there is no music."));
+        Assert.Contains(complaint, line => line.StartsWith("preferences.json could not be read"));
+        Assert.Contains(complaint, line => line.StartsWith("service/store.json could not be read"));
     }
 }

@@ -21,8 +21,10 @@ public class FlowTests
         menu = Scenes.Find<MainMenu>()!;
         menu.PlayMainMenuAudio();
         app.Step();
-        Assert.False(menu.LearningPathway.IsPlaying || menu.Mainmenu.IsPlaying);
-        Assert.True(menu.LearningPathway.Exists() && menu.Mainmenu.Exists());
+        Assert.False(menu.LearningPathway.IsPlaying);
+        Assert.False(menu.Mainmenu.IsPlaying);
+        Assert.True(menu.LearningPathway.Exists());
+        Assert.True(menu.Mainmenu.Exists());
     }
 
     [Fact]

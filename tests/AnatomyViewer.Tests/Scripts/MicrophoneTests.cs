@@ -25,7 +25,8 @@ public sealed class MicrophoneTests : IDisposable
         Listen(first, second);
 
         engine.Run(1.9);
-        Assert.True(first.Recording is not null && !engine.Logged("doesn't work!"));
+        Assert.True(first.Recording is not null);
+        Assert.False(engine.Logged("doesn't work!"));
         engine.Run(0.2);
         Assert.True(engine.Logged("First doesn't work!"));
     }
@@ -36,7 +37,8 @@ public sealed class MicrophoneTests : IDisposable
         Listen(new FakeMicrophone("Broken", opens: false));
         engine.Step();
 
-        Assert.True(engine.Logged("False") && engine.Logged("Broken doesn't work!"));
+        Assert.True(engine.Logged("False"));
+        Assert.True(engine.Logged("Broken doesn't work!"));
     }
 
     [Fact]
@@ -45,7 +47,8 @@ public sealed class MicrophoneTests : IDisposable
         var input = Listen(first, second);
 
         input.micDropdown.Value = 1;
-        Assert.True(first.Recording is null && second.Recording is not null);
+        Assert.True(first.Recording is null);
+        Assert.True(second.Recording is not null);
         input.Enabled = false;
         Assert.Null(second.Recording);
     }
@@ -85,7 +88,8 @@ public sealed class MicrophoneTests : IDisposable
         PrefsManager.SetSensitivity(0);
 
         Assert.Equal((0.5f, 500f), (PrefsManager.GetThreshold(), PrefsManager.GetSensitivity()));
-        Assert.True(engine.Logged("Threshold out of range") && engine.Logged("Sensitivity out of range"));
+        Assert.True(engine.Logged("Threshold out of range"));
+        Assert.True(engine.Logged("Sensitivity out of range"));
     }
 
     private static MicrophoneInput Listen(params FakeMicrophone[] devices)

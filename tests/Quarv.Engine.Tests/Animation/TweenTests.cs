@@ -51,7 +51,8 @@ public sealed class TweenTests : IDisposable
         card.Destroy();
         engine.Run(2);
 
-        Assert.False(completed || sequence.IsPlaying);
+        Assert.False(completed);
+        Assert.False(sequence.IsPlaying);
     }
 
     private Tween To(float depth, float seconds) => Tween.To(card, Channels.Depth, depth, seconds, Easing.Linear);

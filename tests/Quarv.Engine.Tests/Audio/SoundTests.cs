@@ -83,7 +83,8 @@ public sealed class SoundTests : IDisposable
     {
         Assert.Null(Sound.Load("nowhere.ogg"));
         Assert.Null(Sound.Load("noise", [1, 2, 3]));
-        Assert.True(engine.Logged("nowhere.ogg") && engine.Logged("noise"));
+        Assert.True(engine.Logged("nowhere.ogg"));
+        Assert.True(engine.Logged("noise"));
 
         var bytes = File.ReadAllBytes(TonePath);
         for (var end = 100; end < bytes.Length; end += 250)

@@ -46,7 +46,9 @@ public sealed class InputTests : IDisposable
         engine.Step();
 
         Assert.True(Keyboard.TryTake(Key.Escape));
-        Assert.False(Keyboard.TryTake(Key.Escape) || Keyboard.WentDown(Key.Escape) || Keyboard.TryTake(Key.A));
+        Assert.False(Keyboard.TryTake(Key.Escape));
+        Assert.False(Keyboard.WentDown(Key.Escape));
+        Assert.False(Keyboard.TryTake(Key.A));
         Assert.True(Keyboard.IsHeld(Key.Escape));
     }
 

@@ -85,7 +85,9 @@ public class MathsTests
         var away = ahead with { Direction = Vec3.Back };
 
         Assert.Equal((true, 4f, true, 5f), (box.Hit(ahead, out var toBox), toBox, plane.Hit(ahead, out var toPlane), toPlane));
-        Assert.False(box.Hit(away, out _) || plane.Hit(away, out _) || box.Hit(new Ray(box.Center, Vec3.Zero), out _));
+        Assert.False(box.Hit(away, out _));
+        Assert.False(plane.Hit(away, out _));
+        Assert.False(box.Hit(new Ray(box.Center, Vec3.Zero), out _));
     }
 
     [Fact]

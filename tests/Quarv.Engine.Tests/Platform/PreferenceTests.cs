@@ -30,7 +30,7 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void Every_damaged_store_is_set_aside_and_none_is_overwritten()
     {
-        string[] damaged = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}", """{"a":"\ud800"}"""];
+        string[] damaged = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}", """{"a":"\ud800"}""", $"{{\"a\":{new string('[', 100)}{new string(']', 100)}}}"];
         foreach (var text in damaged)
         {
             File.WriteAllText(StorePath, text);
@@ -40,6 +40,22 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(4, Preferences.Get("count", 0));
         Assert.Equal(damaged.Order(), Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
         Assert.True(engine.Logged(StorePath));
+    }
+
+    [Fact]
+    public void A_huge_store_is_set_aside_unread_once_and_told_of()
+    {
+        HugeStore.Write(StorePath);
+        var length = new FileInfo(StorePath).Length;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal(0, Preferences.Get("count", 0));
+        Preferences.Set("count", 6);
+        Assert.Equal(6, Preferences.Get("count", 0));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        Assert.Equal(length, new FileInfo(StorePath + ".damaged").Length);
+        Assert.Equal(["preferences.json could not be read and is back to its defaults. The old file is kept as preferences.json.damaged."], FileNotices.All);
     }
 
     [Fact]

@@ -50,6 +50,35 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_showpiece_centres_its_model_on_its_object_and_fits_its_largest_side()
+    {
+        var showpiece = new SceneObject("Stand").At(1, 2, 5).Add(new Showpiece(path, size: 1.5f));
+        var placed = showpiece.Owner.GetAllInChildren<MeshView>()
+            .Select(view => view.Mesh!.Bounds.Transformed(view.Owner.LocalToWorld))
+            .Aggregate((a, b) => a.Including(b));
+
+        Assert.Equal(new Vec3(1, 2, 5), placed.Center);
+        Assert.Equal(1.5f, MathF.Max(placed.Size.X, MathF.Max(placed.Size.Y, placed.Size.Z)), 4);
+        Assert.Equal(placed.Size, showpiece.Bounds.Size);
+
+        showpiece.Size = 3f;
+        Assert.Equal(placed.Size * 2f, showpiece.Bounds.Size);
+        Assert.Equal(new Vec3(1, 2, 5), showpiece.Owner.GetAllInChildren<MeshView>()
+            .Select(view => view.Mesh!.Bounds.Transformed(view.Owner.LocalToWorld))
+            .Aggregate((a, b) => a.Including(b)).Center);
+    }
+
+    [Fact]
+    public void A_showpiece_of_a_missing_file_stays_empty_and_says_which()
+    {
+        var showpiece = new SceneObject("Stand").Add(new Showpiece("nowhere.glb"));
+
+        Assert.Null(showpiece.Model);
+        Assert.Empty(showpiece.Owner.Children);
+        Assert.Single(engine.Entries, entry => entry.Message.Contains("nowhere.glb", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Merging_joins_the_still_parts_in_place_and_leaves_the_moving_one()
     {
         var root = Model.Load(path)!.Create(merged: true);

@@ -48,7 +48,8 @@ public sealed class LifeCycleTests : IDisposable
         engine.Step();
 
         Heard("a.wake a.on a.start a.frame a.end a.off a.removed");
-        Assert.False(((object)doomed).Exists() || child.Exists());
+        Assert.False(((object)doomed).Exists());
+        Assert.False(child.Exists());
         Assert.Empty(Scenes.Roots);
     }
 
@@ -61,7 +62,8 @@ public sealed class LifeCycleTests : IDisposable
         engine.Step();
 
         Assert.Equal((false, false, null), (asInterface.Exists(), IsThere(alone), alone.OrNull()));
-        Assert.True(IsThere(kept) && IsThere(alone.Owner));
+        Assert.True(IsThere(kept));
+        Assert.True(IsThere(alone.Owner));
         Assert.Null(alone.Owner.Get<IDestroyable>());
 
         static bool IsThere<T>(T value) where T : class => value.Exists();
@@ -220,7 +222,9 @@ public sealed class LifeCycleTests : IDisposable
         var child = new SceneObject("child").At(3, 0, 0);
 
         child.SetParent(parent);
-        Assert.True(child.LocalPosition == Vec3.Forward && child.WorldScale == Vec3.One && child.Forward == Vec3.Forward);
+        Assert.True(child.LocalPosition == Vec3.Forward, $"{child.LocalPosition}");
+        Assert.True(child.WorldScale == Vec3.One, $"{child.WorldScale}");
+        Assert.True(child.Forward == Vec3.Forward, $"{child.Forward}");
 
         parent.LocalRotation = Quat.Identity;
         Assert.True(child.Position == new Vec3(1, 0, 2));
@@ -233,8 +237,10 @@ public sealed class LifeCycleTests : IDisposable
         var parent = new SceneObject("parent") { LocalAngles = new Vec3(0, 90, 0), LocalScale = new Vec3(2, 3, 4) }.At(1, 0, 0);
         var child = parent.Child("child");
 
-        Assert.True(child.PointToWorld(Vec3.Right) == new Vec3(1, 0, -2) && child.DirectionToWorld(Vec3.Right) == Vec3.Back);
-        Assert.True(child.PointToLocal(new Vec3(1, 0, -2)) == Vec3.Right && child.DirectionToLocal(Vec3.Back) == Vec3.Right);
+        Assert.True(child.PointToWorld(Vec3.Right) == new Vec3(1, 0, -2), $"{child.PointToWorld(Vec3.Right)}");
+        Assert.True(child.DirectionToWorld(Vec3.Right) == Vec3.Back, $"{child.DirectionToWorld(Vec3.Right)}");
+        Assert.True(child.PointToLocal(new Vec3(1, 0, -2)) == Vec3.Right, $"{child.PointToLocal(new Vec3(1, 0, -2))}");
+        Assert.True(child.DirectionToLocal(Vec3.Back) == Vec3.Right, $"{child.DirectionToLocal(Vec3.Back)}");
     }
 
     [Fact]

@@ -148,7 +148,8 @@ public class PanelTests
         InputFeed.MouseDown();
         app.Step(3);
         app.MoveMouse(nothing);
-        Assert.True(app.Service.Controller.IsHeld(ControllerButton.Trigger) && !app.Simulation.Desk.IsMouseTaken);
+        Assert.True(app.Service.Controller.IsHeld(ControllerButton.Trigger));
+        Assert.False(app.Simulation.Desk.IsMouseTaken);
         InputFeed.MouseUp();
         app.Step(3);
 
@@ -189,7 +190,8 @@ public class PanelTests
         Assert.True(app.Shows("THE MOUSE IS THE CONTROLLER"));
         app.Service.Controller.Disconnect();
         app.Step(2);
-        Assert.True(app.Shows("THE MOUSE TURNS THE HEAD") && !app.Shows("THE MOUSE IS"));
+        Assert.True(app.Shows("THE MOUSE TURNS THE HEAD"));
+        Assert.False(app.Shows("THE MOUSE IS"));
     }
 
     [Fact]
@@ -225,7 +227,8 @@ public class PanelTests
 
         Assert.Equal(CastingService.BG_TYPE_CAMERA, casting.getCurrentBackground().getType());
         Assert.EndsWith($"/cast?token={casting.Token}", Clipboard.Text);
-        Assert.True(app.Shows("/cast?token=") && !app.Shows(casting.Token));
+        Assert.True(app.Shows("/cast?token="));
+        Assert.False(app.Shows(casting.Token));
         Assert.DoesNotContain(log, line => line.Contains(casting.Token));
     }
 
@@ -254,13 +257,17 @@ public class PanelTests
         app.Service.Packages.startLauncher();
         app.Step(3);
         var pausedAt = Clock.Time;
-        Assert.True(App.IsPaused && app.Shows("Paused") && app.Shows("home screen"));
+        Assert.True(App.IsPaused);
+        Assert.True(app.Shows("Paused"));
+        Assert.True(app.Shows("home screen"));
 
         app.Wait(5);
         Assert.Equal(pausedAt, Clock.Time);
         app.ClickAt(Sight.CenterOf(app.Find("Resume")).XY);
 
-        Assert.False(App.IsPaused || app.Shows("Paused") || app.Shows("home screen"));
+        Assert.False(App.IsPaused);
+        Assert.False(app.Shows("Paused"));
+        Assert.False(app.Shows("home screen"));
         Assert.Equal(0, clicks);
     }
 
@@ -281,7 +288,8 @@ public class PanelTests
 
         app.Use("Headset/Distance to the face=7/Close");
         Assert.Equal(7, app.Service.Sensors.BackProximity);
-        Assert.True(app.Shows("F1  Simulator") && !app.Shows("Errors"));
+        Assert.True(app.Shows("F1  Simulator"));
+        Assert.False(app.Shows("Errors"));
     }
 
     [Fact]

@@ -99,6 +99,7 @@ public sealed class HeadsetServiceTests : IDisposable
         using var third = HeadsetService.Start();
         Assert.False(third.Controller.IsLeftHanded);
         Assert.Equal("{oops", File.ReadAllText(Path.Combine(third.Folder, "store.json.damaged")));
+        Assert.StartsWith("service/store.json could not be read", FileNotices.All.Single());
     }
 
     private sealed class Listener(string name, ConcurrentQueue<string> heard) : JavaListener(HeadsetService.Package + name)

@@ -25,7 +25,8 @@ public class AndroidAnalyticsTests
         app.Analytics.Owner.Send("OnBatterLevelChanged", 15);
         app.Analytics.WriteEvent("click");
 
-        Assert.False(app.Analytics.isAnalyticsAPIReady || app.Analytics.IsEnabled());
+        Assert.False(app.Analytics.isAnalyticsAPIReady);
+        Assert.False(app.Analytics.IsEnabled());
         Assert.Equal(0, app.CallsOf("registerServiceCallback") + app.CallsOf("writeEvent"));
     }
 

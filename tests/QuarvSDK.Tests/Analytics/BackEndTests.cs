@@ -21,8 +21,10 @@ public sealed class BackEndTests : IDisposable
     {
         Fetch(200, """{"status":"ok","data":[{"reciever":"POWERBI","eventCode":["a"]},{"reciever":"CLEVERTAP","eventCode":["b"]}]}""");
         var filter = AnalyticsFilter.Instance!;
-        Assert.True(filter.EventHubIsEventAvailable(" a ") && filter.CleverTapIsEventAvailable("b"));
-        Assert.False(filter.EventHubIsEventAvailable("b") || filter.CleverTapIsEventAvailable("B"));
+        Assert.True(filter.EventHubIsEventAvailable(" a "));
+        Assert.True(filter.CleverTapIsEventAvailable("b"));
+        Assert.False(filter.EventHubIsEventAvailable("b"));
+        Assert.False(filter.CleverTapIsEventAvailable("B"));
 
         Fetch(200, """{"data":[null,{"reciever":"CLEVERTAP","eventCode":["c"]}]}""");
         Assert.Equal(("""["a"]""", """["c"]"""), (Preferences.Get("eventListPowerBi", ""), Preferences.Get("eventLisCleverTap", "")));
@@ -94,7 +96,8 @@ public sealed class BackEndTests : IDisposable
         Assert.Equal(("POST /events/messages HTTP/1.1", """{"é":1}"""), (request[0], request[^1]));
         Assert.Contains("Content-Type: application/json", request);
         Assert.Contains("Authorization: " + EventHubAPIHelper.EVENTHUB_TOKEN, request);
-        Assert.False(engine.Logged(Key) || engine.Logged("sig="));
+        Assert.False(engine.Logged(Key));
+        Assert.False(engine.Logged("sig="));
     }
 
     [Fact]

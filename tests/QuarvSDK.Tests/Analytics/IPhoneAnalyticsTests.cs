@@ -38,6 +38,18 @@ public class IPhoneAnalyticsTests
     }
 
     [Fact]
+    public void A_launch_opens_once_and_each_return_from_a_pause_once_more()
+    {
+        using var app = new CoreApp(HostPlatform.IPhone).Launch().Settle();
+        Assert.Equal(1, app.Lines("APIIOS xr-appOpen"));
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        app.Settle();
+        Assert.Equal((2, 1), (app.Lines("APIIOS xr-appOpen"), app.Lines("APIIOS xr-appClose")));
+    }
+
+    [Fact]
     public void An_event_is_the_common_fields_followed_by_the_callers()
     {
         using var app = new CoreApp(HostPlatform.IPhone).Launch();

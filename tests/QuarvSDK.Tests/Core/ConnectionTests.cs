@@ -131,6 +131,33 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void Every_load_of_the_first_scene_keeps_one_pre_update_one_drain_and_one_common_service()
+    {
+        using var app = new CoreApp().Launch().Settle();
+        var (raised, links) = (0, 0);
+        QuarvLifecycle.QuarvPreUpdate += () => raised++;
+        void Link() => MainThreadDispatcher.ExecuteInPreUpdate(() =>
+        {
+            links++;
+            Link();
+        });
+        Link();
+
+        for (var load = 0; load < 3; load++)
+        {
+            Scenes.Load(0);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                (raised, links) = (0, 0);
+                app.Engine.Step();
+                Assert.Equal((1, 1), (raised, links));
+            }
+        }
+
+        Assert.Equal(1, app.CallsOf("start"));
+    }
+
+    [Fact]
     public void A_refused_registration_does_not_double_the_handlers_of_the_next()
     {
         using var app = new CoreApp().Launch().Settle();

@@ -84,7 +84,8 @@ public sealed class RuntimeTests : IDisposable
         engine.Step();
 
         Assert.Same(first, Lasting.Instance);
-        Assert.True(first.Owner.Root.SurvivesSceneLoads && !rival.Exists());
+        Assert.True(first.Owner.Root.SurvivesSceneLoads);
+        Assert.False(rival.Exists());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Quarv.Testing;
 using QuarvSDK.InputModule;
 
@@ -85,7 +87,8 @@ public class CursorTests
 
         app.Hover(target);
         Assert.Equal((CursorStateEnum.Contextual, "Turn"), (Cursor.CursorState, Look));
-        Assert.True(Cursor.Position == new Vec3(0, 0.2f, 2) && Cursor.Owner.Forward == Vec3.Left);
+        Assert.True(Cursor.Position == new Vec3(0, 0.2f, 2), $"{Cursor.Position}");
+        Assert.True(Cursor.Owner.Forward == Vec3.Left, $"{Cursor.Owner.Forward}");
 
         app.MoveMouse(new Vec2(100, 100));
         Assert.Equal((CursorStateEnum.Observe, "Rest"), (Cursor.CursorState, Look));
@@ -109,5 +112,29 @@ public class CursorTests
 
         app.Hover("Target");
         Assert.Equal([false, true, false, true], parts.Select(part => part.Active));
+    }
+
+    [Theory]
+    [InlineData(typeof(QuarvCursor), "F:LoadPointer", "Set this in the editor to an object with a component that implements IPointerSource to tell this cursor which pointer to follow. To set the pointer programmatically, set Pointer directly.")]
+    [InlineData(typeof(QuarvCursor), "F:DefaultCursorDistance", "The maximum distance the cursor can be with nothing hit")]
+    [InlineData(typeof(QuarvCursor), "P:IsVisible", "Set this to specify if the Cursor should start visible or invisible in the scene.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:HostTransform", "Transform for which this cursor modifier applies its various properties.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:CursorNormal", "Direction of the cursor offset.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:CursorScaleOffset", "Scale of the cursor when looking at this object.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:SnapToCenter", "Should the cursor snap to the object.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:HideCursorOnFocus", "Should the cursor be hiding when this object is focused.")]
+    [InlineData(typeof(QuarvCursorModifier), "F:CursorParameters", "Cursor animation parameters to set when this object is focused. Leave empty for none.")]
+    [InlineData(typeof(QuarvInteractiveMeshCursor), "F:DistanceScaleFactor", "The scale factor to soften the distance scaling, we want the cursor to scale in the distance, but not disappear.")]
+    [InlineData(typeof(QuarvInteractiveMeshCursor), "F:DefaultScale", "The scale both elements will be at their default state")]
+    [InlineData(typeof(QuarvInteractiveMeshCursor), "F:DownScale", "The scale both elements will when pressed")]
+    [InlineData(typeof(QuarvInteractiveMeshCursor), "F:UpScale", "The scale both elements will a hand is visible")]
+    [InlineData(typeof(QuarvInteractiveMeshCursor), "F:ScaleTime", "Time to scale between states")]
+    public void Each_cursor_setting_tells_the_app_maker_what_it_does(Type component, string setting, string description)
+    {
+        var docs = XDocument.Load(Path.ChangeExtension(component.Assembly.Location, ".xml"));
+        var name = $"{setting[..2]}{component.FullName}.{setting[2..]}";
+        var summary = docs.Descendants("member").Single(member => (string?)member.Attribute("name") == name).Element("summary")!;
+
+        Assert.Equal(description, Regex.Replace(summary.Value, @"\s+", " ").Trim());
     }
 }

@@ -59,10 +59,13 @@ public sealed class InteractableTests : IDisposable
         Input.RaiseInputClicked(null, 0, Select, 1);
         Input.RaiseLeftSwipe(null, 0, -0.2f);
         Input.RaiseLeftSwipe(null, 0, -0.4f);
-        Assert.True(QuarvInteraction.GetSelect() && QuarvInteraction.GetSwipeLeft(out var amount) && amount == -0.4f);
+        Assert.True(QuarvInteraction.GetSelect());
+        Assert.True(QuarvInteraction.GetSwipeLeft(out var amount));
+        Assert.Equal(-0.4f, amount);
 
         stage.Engine.Step();
-        Assert.False(QuarvInteraction.GetSelect() || QuarvInteraction.GetSwipeLeft(out _));
+        Assert.False(QuarvInteraction.GetSelect());
+        Assert.False(QuarvInteraction.GetSwipeLeft(out _));
         Assert.Equal([Voice], Enum.GetValues<QuarvInteractionSourceInfo>().Where(QuarvInteraction.GetSourceDown));
         Assert.Equal([Select, Back, Home, Function], Enum.GetValues<QuarvInteractionSourceInfo>().Where(QuarvInteraction.GetSourceUp));
     }

@@ -22,7 +22,7 @@ public sealed class LaserTests : IDisposable
         engine.Step();
         var line = laser.Owner.Require<LineView>();
         Assert.Equal([0.2, 0.5, 0.8], line.Points.Select(point => Math.Round(point.X, 3)));
-        Assert.True(laser.GetRotation(0.5f) * Vec3.Forward == Vec3.Right);
+        Assert.True(laser.GetRotation(0.5f) * Vec3.Forward == Vec3.Right, $"{laser.GetRotation(0.5f) * Vec3.Forward}");
 
         laser.Enabled = false;
         engine.Step();
@@ -35,7 +35,8 @@ public sealed class LaserTests : IDisposable
         laser.LastPoint = new Vec3(3, 0, 0);
         laser.MakeStraightLine();
 
-        Assert.True(laser.GetPoint(1) == Vec3.Right && laser.GetPoint(2) == Vec3.Right * 2);
+        Assert.True(laser.GetPoint(1) == Vec3.Right, $"{laser.GetPoint(1)}");
+        Assert.True(laser.GetPoint(2) == Vec3.Right * 2, $"{laser.GetPoint(2)}");
     }
 
     [Fact]

@@ -113,7 +113,9 @@ public class ManipulationTests
         }
 
         Assert.Equal("Note_detachedparent", note.Parent!.Name);
-        Assert.True(note.Parent.Parent == null && note.Require<UiRect>().Size == size && note.WorldScale == scale);
+        Assert.Null(note.Parent.Parent);
+        Assert.True(note.Require<UiRect>().Size == size, $"{note.Require<UiRect>().Size}");
+        Assert.True(note.WorldScale == scale, $"{note.WorldScale}");
     }
 
     [Fact]

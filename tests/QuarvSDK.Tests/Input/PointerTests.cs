@@ -17,11 +17,13 @@ public sealed class PointerTests : IDisposable
     {
         var (a, b) = (stage.Box("A"), stage.Box("B", x: 3));
         stage.LookAt(a);
-        Assert.True(Focus.Point == new Vec3(0, 0, 3) && Focus.Normal == Vec3.Back);
+        Assert.True(Focus.Point == new Vec3(0, 0, 3), $"{Focus.Point}");
+        Assert.True(Focus.Normal == Vec3.Back, $"{Focus.Normal}");
 
         Assert.Equal("A exit, A ui-exit, B enter, B ui-enter", stage.Hear(() => stage.LookAt(b)));
         Assert.Equal("B exit, B ui-exit", stage.Hear(() => stage.LookAt(Vec3.Left)));
-        Assert.True(Focus.Point == Vec3.Left * 10 && Focus.Normal == Vec3.Right);
+        Assert.True(Focus.Point == Vec3.Left * 10, $"{Focus.Point}");
+        Assert.True(Focus.Normal == Vec3.Right, $"{Focus.Normal}");
         Assert.Same(b.Owner, Pointer.HitInfo.Object);
     }
 

@@ -86,13 +86,14 @@ public sealed class RecenterTests
     }
 
     [Fact]
-    public void Unreadable_stored_data_is_logged_and_counts_as_none()
+    public void Unreadable_stored_data_counts_as_none_without_a_word()
     {
         using var app = new RigApp();
         app.Service.Interaction.setRecenterData("{broken");
 
         AssertFaces(Turn(app, 70).Launch(), 0);
-        Assert.True(app.Engine.Logged("recenter data is unreadable"));
+        Assert.DoesNotContain(app.Engine.Entries, entry => entry.Message.Contains("recenter", StringComparison.OrdinalIgnoreCase)
+            && entry.Level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -107,6 +107,23 @@ public sealed class RendererTests
         Assert.Equal((0f, 35), (config.quarvRendererParameters.fieldOfView, config.quarvRendererParameters.screenBrightness));
     }
 
+    [Theory]
+    [InlineData(typeof(QuarvRendererConfigEditor), 0)]
+    [InlineData(typeof(QuarvRendererConfigZuvoGlass), 0)]
+    [InlineData(typeof(QuarvRendererConfigZuvoMirrak), 0)]
+    [InlineData(typeof(QuarvRendererConfigZuvoCardboard), 1)]
+    public void Only_the_phone_viewer_complains_of_a_configuration_it_cannot_read(Type kind, int complaints)
+    {
+        using var engine = new EngineHarness();
+        var config = (QuarvRendererConfigAbstract)Activator.CreateInstance(kind)!;
+        config.UpdateConfigData("""{"fieldOfView":40}""");
+
+        config.UpdateConfigData("{broken");
+        config.UpdateConfigData("");
+        Assert.Equal(40, config.quarvRendererParameters.fieldOfView);
+        Assert.Equal(complaints, engine.Entries.Count(entry => entry.Level >= LogLevel.Warning));
+    }
+
     [Fact]
     public void The_editor_draws_with_the_head_alone_even_without_a_camera_setting()
     {

@@ -29,7 +29,8 @@ public sealed class DialogueTests : IDisposable
         app.Back();
         Assert.True(app.Shows("Exit Stage"));
         app.Click("No");
-        Assert.False(Manager.isDialogueShowing() || App.QuitRequested);
+        Assert.False(Manager.isDialogueShowing());
+        Assert.False(App.QuitRequested);
 
         app.Back();
         app.Back();
@@ -145,7 +146,8 @@ public sealed class DialogueTests : IDisposable
         Manager.Hide();
 
         Manager.Show("Update Required", "Body", DialogueDeviceType.OS, null, "");
-        Assert.True(app.Shows("Update Required") && Dialogue.HeaderIcon.Owner.ActiveInScene);
+        Assert.True(app.Shows("Update Required"));
+        Assert.True(Dialogue.HeaderIcon.Owner.ActiveInScene);
         Assert.Same(Dialogue.OSIcon, Dialogue.HeaderIcon.Sprite);
     }
 
@@ -166,7 +168,8 @@ public sealed class DialogueTests : IDisposable
         Assert.InRange(Clock.Time - start, seconds, seconds + 0.1);
         app.Wait(3);
         Assert.Equal((captions, "done"), (string.Join(' ', seen.Distinct()), Assert.Single(ran)));
-        Assert.True(app.Shows("Title") && app.Shows("Body"));
+        Assert.True(app.Shows("Title"));
+        Assert.True(app.Shows("Body"));
     }
 
     private void Open(SimulatorOptions? options = null, bool rich = false)

@@ -19,7 +19,7 @@ public sealed class PopUpConfigurationTests : IDisposable
         Assert.Equal((false, FollowBehaviours.Static, 0, 0f), (record.isAutoClose, record.followBehaviours, record.priority, record.popUpVisibleDuration));
         Assert.Null(record.transitionData);
         Assert.Equal(["Okay", "Yes"], record.interactions!.Select(button => button.InteractionKey));
-        Assert.All(record.interactions!, button => Assert.True(button.dismiss && !button.showButtonAppearAnimation && button.type == ButtonType.Primary));
+        Assert.All(record.interactions!, button => Assert.Equal((true, false, ButtonType.Primary), (button.dismiss, button.showButtonAppearAnimation, button.type)));
         Assert.True(Json.Read<ToastTransitionData>("{}")!.useCommon);
     }
 

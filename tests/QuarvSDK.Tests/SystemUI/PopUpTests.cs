@@ -249,6 +249,7 @@ public sealed class PopUpTests : IDisposable
         Open(records);
         Raise(1, On(Shown));
         Assert.True(app.Engine.Logged(logged));
+        Assert.Equal(logged == "damaged", FileNotices.All.Contains("PopUpCatalogue.json is missing or damaged, so no pop-up can be shown."));
         AssertNothingIsLeft();
     }
 

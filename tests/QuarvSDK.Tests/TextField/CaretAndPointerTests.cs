@@ -39,6 +39,17 @@ public class CaretAndPointerTests : FieldBench
     }
 
     [Fact]
+    public void The_caret_draws_its_colour_as_bytes_rounding_halves_to_even()
+    {
+        Color? drawn = null;
+        ((ITextField)Field).Editor.Caret.Filled += color => drawn = color;
+        (Field.CaretColor, Field.CustomCaretColor) = (new Color(1.5f, -0.25f, 0.5f, 126.5f / 255), true);
+        Edit("a|");
+
+        Assert.Equal(Color.Bytes(255, 0, 128, 126), drawn);
+    }
+
+    [Fact]
     public void The_two_kinds_of_position_follow_each_other_across_markup()
     {
         Edit("a<b>bc</b>");
@@ -69,6 +80,34 @@ public class CaretAndPointerTests : FieldBench
         Field.Text = "012";
         Engine.Step();
         Assert.Equal(0, Label.Rect.Offset.X);
+    }
+
+    [Theory]
+    [InlineData("set")]
+    [InlineData("pasted")]
+    [InlineData("set on several lines")]
+    public void A_one_line_field_keeps_set_or_pasted_line_breaks_but_shows_them_on_its_line(string how)
+    {
+        const string Text = "0123\n5678\nabcd";
+        Edit();
+        if (how == "pasted")
+        {
+            Paste(Text);
+        }
+        else
+        {
+            Field.LineTypeProp = how == "set" ? LineType.SingleLine : LineType.MultiLineNewline;
+            Field.Text = Text;
+            Engine.Step();
+            Field.LineTypeProp = LineType.SingleLine;
+            Engine.Step();
+            Assert.Equal(1, Label.Layout.Lines.Length);
+            Press("End");
+        }
+
+        // Slid as far as a line of fourteen plain characters is, with the caret on the first line.
+        Assert.Equal((Text, 1), (Field.Text, Label.Layout.Lines.Length));
+        Assert.Equal((-21, 5), (Label.Rect.Offset.X, Caret.Quads.Extent.Y));
     }
 
     [Fact]
@@ -115,6 +154,8 @@ public class CaretAndPointerTests : FieldBench
         InputFeed.KeyDown(Key.LeftShift);
         Engine.Step();
         PressAt(19);
+        Assert.Equal((1, 4), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Assert.Equal((1, 1), (Field.SelectionAnchorPosition, Field.SelectionFocusPosition));
         Press("Backspace");
         Assert.Equal("a|ef", Marked);
     }

@@ -24,13 +24,15 @@ public sealed class FieldJourneyTests
         app.Click("Name");
         app.Click("H");
         app.Click("i");
-        Assert.True(app.Shows("Hi") && CaretIsDrawn(field));
+        Assert.True(app.Shows("Hi"));
+        Assert.True(CaretIsDrawn(field));
         Assert.True(field.clearButton!.Owner.ActiveInScene);
         app.Click("Enter");
 
         Assert.Equal(["set:H", "set:Hi", "submit:Hi"], heard);
         Assert.Single(app.Service.Analytics.Recent, entry => entry.Name == "xr-toolkitInput");
-        Assert.False(Keyboard.Owner.ActiveInScene || field.Focused);
+        Assert.False(Keyboard.Owner.ActiveInScene);
+        Assert.False(field.Focused);
     }
 
     [Fact]
@@ -42,7 +44,8 @@ public sealed class FieldJourneyTests
         app.Click("Secret");
         app.Click("Q");
         app.Click("z");
-        Assert.True(app.Shows("**") && !app.Shows("Qz"));
+        Assert.True(app.Shows("**"));
+        Assert.False(app.Shows("Qz"));
         app.Click("Enter");
 
         Assert.Equal(("Qz", ""), (field.Text, Constants.SearchString));
@@ -62,7 +65,8 @@ public sealed class FieldJourneyTests
 
         Assert.True(app.Shows("bruin"));
         Assert.Equal(["submit:bruin"], heard.Where(entry => entry.StartsWith("submit")));
-        Assert.False(Keyboard.Owner.ActiveInScene || field.Focused);
+        Assert.False(Keyboard.Owner.ActiveInScene);
+        Assert.False(field.Focused);
     }
 
     [Fact]
@@ -96,14 +100,29 @@ public sealed class FieldJourneyTests
 
         phone.Enter("1234");
         app.Step(3);
-        Assert.True(app.Shows("****") && !app.Shows("1234"));
+        Assert.True(app.Shows("****"));
+        Assert.False(app.Shows("1234"));
 
         phone.Close();
         app.Step(3);
         Assert.Equal(["set:1234", "submit:1234"], heard);
-        Assert.False(Keyboard.Owner.ActiveInScene || pin.Focused);
+        Assert.False(Keyboard.Owner.ActiveInScene);
+        Assert.False(pin.Focused);
         Assert.Equal("", Constants.SearchString);
         Assert.False(app.Engine.Logged("1234"));
+    }
+
+    [Fact]
+    public void A_long_text_event_on_the_phone_reaches_the_field_as_one_text()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = Listened(canvas.PrimaryField("Notes")), OnThePhone);
+        app.Click("Notes");
+        var text = new string('x', 2_000);
+        app.Type(text);
+        app.Step(3);
+
+        Assert.Equal([$"set:{text}"], heard);
     }
 
     [Theory]
@@ -162,7 +181,8 @@ public sealed class FieldJourneyTests
         app.Service.PhoneKeyboard.Enter("typed");
         app.Step(3);
 
-        Assert.False(field.Focused || app.Service.PhoneKeyboard.IsOpen);
+        Assert.False(field.Focused);
+        Assert.False(app.Service.PhoneKeyboard.IsOpen);
         Assert.Equal("", field.Text);
         Assert.Equal(analyticsEvents, app.Service.Analytics.Recent.Count(entry => entry.Name == "xr-toolkitInput"));
     }
@@ -243,7 +263,8 @@ public sealed class FieldJourneyTests
         app.Click(owner.Find("Search")!);
 
         Assert.Equal(["submit:heart"], heard);
-        Assert.False(Keyboard.Owner.ActiveInScene || field.Focused);
+        Assert.False(Keyboard.Owner.ActiveInScene);
+        Assert.False(field.Focused);
         Assert.DoesNotContain(app.Service.Analytics.Recent, entry => entry.Name == "xr-toolkitInput");
     }
 
@@ -262,7 +283,9 @@ public sealed class FieldJourneyTests
 
         app.Click(field.Owner);
         Assert.Equal(["select:x"], heard);
-        Assert.True(wrapper.isSelected && field.Focused && Keyboard.Owner.ActiveInScene);
+        Assert.True(wrapper.isSelected);
+        Assert.True(field.Focused);
+        Assert.True(Keyboard.Owner.ActiveInScene);
 
         app.MoveMouse(new Vec2(20, 20));
         app.Click();

@@ -45,6 +45,26 @@ public sealed class FieldVariantTests : IDisposable
         Assert.Equal(kind.StartsWith("Plain") ? anchor : null, field.v_KeyboardPosition);
     }
 
+    [Theory]
+    [InlineData(nameof(TextFieldTemplates.PlainField), "")]
+    [InlineData(nameof(TextFieldTemplates.PlainSearchField), "")]
+    [InlineData(nameof(TextFieldTemplates.ThirdGenerationField), "select:x deselect:x")]
+    public void Only_the_third_generation_tells_of_focus_by_the_calls_named_for_it(string kind, string expected)
+    {
+        var field = (PlainTextField)Build(kind);
+        List<string> heard = [];
+        var settings = ((ITextField)field).Editor.Settings;
+        settings.select.Add(text => heard.Add($"select:{text}"));
+        settings.deselect.Add(text => heard.Add($"deselect:{text}"));
+        settings.endEdit.Add(text => heard.Add($"end:{text}"));
+        field.Text = "x";
+
+        field.SendOnFocus();
+        field.SendOnEndEdit();
+        field.SendOnFocusLost();
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     private ITextField Build(string kind)
     {
         var canvas = new SceneObject("Canvas").Add<Canvas>();

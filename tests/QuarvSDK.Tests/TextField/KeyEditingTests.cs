@@ -100,6 +100,26 @@ public class KeyEditingTests : FieldBench
         Assert.Equal((100_002, 'b'), (Field.Text.Length, Field.Text[^1]));
     }
 
+    [Fact]
+    public void A_long_text_event_costs_about_what_the_same_paste_costs()
+    {
+        // An input method or the phone hands over the whole text at once; it arrives as one press per character.
+        Field.Settings.valueChanged.RemoveAll();
+        var text = new string('x', 10_000);
+        var (pasted, typed) = (Cost(() => Paste(text)), Cost(() => Press("'" + text)));
+
+        Assert.Equal(text.Length, Field.Text.Length);
+        Assert.InRange(typed, 0, 3 * pasted);
+
+        long Cost(Action put)
+        {
+            Edit();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            put();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData("abc|", "Shift+Left 'xy", "key:abx")]
     [InlineData("abcde|", "Shift+Left 'x", "key:abcd")]
@@ -169,7 +189,8 @@ public class KeyEditingTests : FieldBench
                     Assert.InRange(Field.StringPosition, 0, Field.Text.Length);
                     Assert.InRange(Field.SelectionAnchorPosition, 0, Label.Layout.Characters.Length - 1);
                     Assert.InRange(Field.SelectionFocusPosition, 0, Label.Layout.Characters.Length - 1);
-                    var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length) : Field.Text;
+                    var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length)
+                        : Field.MultiLine ? Field.Text : Field.Text.Replace('\n', ' ');
                     Assert.Equal(shown + Marker, Label.Text);
                 }
             },

@@ -13,6 +13,7 @@ public class TextModelTests : FieldBench
     [InlineData(ContentType.Pin, "|", "-12a", "12")]
     [InlineData(ContentType.Name, "|", " jOhn  o'Neil's1", "John O'Neils")]
     [InlineData(ContentType.Name, "An| Lee", "n ", "Ann Lee")]
+    [InlineData(ContentType.Name, "|Mary", "j", "JMary")]
     [InlineData(ContentType.EmailAddress, "|", "a+b..c@@d (e)", "a+b.c@de")]
     [InlineData(ContentType.EmailAddress, "a.|b", ".", "a.b")]
     public void Each_content_type_filters_what_is_typed(ContentType content, string start, string typed, string expected)
@@ -111,6 +112,17 @@ public class TextModelTests : FieldBench
 
         Engine.Step();
         Assert.Equal((true, "]text["), (Field.Focused, Marked));
+    }
+
+    [Fact]
+    public void Text_assigned_in_the_frame_of_the_activation_is_still_all_selected()
+    {
+        Field.Text = "hello";
+        Events.Select(Field.Owner);
+        Engine.Step(2);
+
+        Press("'x");
+        Assert.Equal("x", Field.Text);
     }
 
     [Theory]

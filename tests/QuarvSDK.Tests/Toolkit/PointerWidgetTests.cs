@@ -87,7 +87,8 @@ public sealed class PointerWidgetTests : WidgetBench
         box.OnPointerEnter(Pointer);
         box.OnPointerDown(Pointer);
         Assert.Equal(["True"], Heard);
-        Assert.True(box.fillInObject!.Active && box.bgFIll!.Active);
+        Assert.True(box.fillInObject!.Active);
+        Assert.True(box.bgFIll!.Active);
 
         box.OnPointerExit(Pointer);
         box.OnPointerUp(Pointer);

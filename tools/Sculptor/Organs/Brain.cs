@@ -9,10 +9,10 @@ public static class Brain
     {
         Func<Mesh>[] sculptures =
         [
-            () => Finish(Hemisphere.Build(seed: 1), 22_800),
-            () => Finish(Hemisphere.Build(seed: 2).Mirrored(), 22_800),
+            () => Finish(Hemisphere.Build(seed: 1), 22_300),
+            () => Finish(Hemisphere.Build(seed: 2).Mirrored(), 22_300),
             () => Finish(Hindbrain.Cerebellum(), 11_000),
-            () => Finish(Hindbrain.Brainstem(), 3_000),
+            () => Finish(Hindbrain.Brainstem(), 4_000),
         ];
         var meshes = sculptures.AsParallel().AsOrdered().Select(sculpt => sculpt()).ToArray();
 

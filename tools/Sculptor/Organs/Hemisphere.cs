@@ -14,7 +14,7 @@ internal static class Hemisphere
     private static readonly Shape TemporalLobe = Tube((39, 1626, -54, 23), (46, 1622, -28, 22), (42, 1614, -4, 20), (35, 1609, 16, 17));
 
     private static readonly Shape Envelope =
-        Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe).Cut(new(0.9f, 0, 0), -Vector3.UnitX, 11);
+        Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe).Cut(new(0.3f, 0, 0), -Vector3.UnitX, 7);
 
     private static readonly Shape CorpusCallosum = Tube(
         (1, 1633, 20, 1.8), (1, 1637, 30, 4), (1, 1647, 31, 4.6), (1, 1656, 12, 3.4), (1, 1656, -16, 3.2), (1, 1648, -39, 4),
@@ -31,23 +31,23 @@ internal static class Hemisphere
         [(22, 1619, 26), (40, 1625, 27), (54, 1632, 11), (64, 1639, -12), (67, 1644, -34), (63, 1656, -48)];
 
     private static readonly Station[] Central =
-        [(1, 1696, -38), (8, 1707, -37), (26, 1703, -31), (39, 1693, -29), (50, 1682, -17), (60, 1664, -11), (62, 1647, -3)];
+        [(1, 1694, -52), (8, 1704, -52), (24, 1702, -46), (37, 1693, -40), (48, 1680, -27), (57, 1664, -14), (62, 1647, -3)];
 
     private static readonly Station[] ParietoOccipital = [(1, 1630, -62), (1, 1648, -74), (3, 1666, -88), (14, 1668, -92), (24, 1663, -91)];
 
     private static readonly Station[][] NamedSulci =
     [
         // Precentral and postcentral.
-        [(8, 1707, -20), (26, 1703, -15), (38, 1694, -12), (47, 1682, -1), (55, 1664, 5), (57, 1646, 11)],
-        [(7, 1703, -53), (25, 1699, -47), (41, 1689, -44), (53, 1678, -32), (62, 1663, -26), (65, 1650, -19)],
+        [(8, 1707, -34), (26, 1704, -29), (38, 1695, -24), (48, 1682, -11), (55, 1664, 0), (57, 1646, 11)],
+        [(7, 1700, -68), (25, 1697, -62), (40, 1689, -56), (52, 1678, -43), (61, 1663, -30), (65, 1650, -19)],
 
         // Superior and inferior frontal, and the ascending branch of the lateral sulcus.
-        [(24, 1703, -13), (21, 1699, 10), (20, 1688, 35), (17, 1671, 58), (14, 1650, 72)],
-        [(50, 1675, 2), (46, 1669, 23), (41, 1658, 44), (34, 1644, 60)],
+        [(25, 1704, -29), (21, 1699, -5), (20, 1690, 25), (17, 1671, 58), (14, 1650, 72)],
+        [(48, 1680, -9), (46, 1669, 20), (41, 1658, 44), (34, 1644, 60)],
         [(50, 1630, 17), (53, 1642, 24), (51, 1654, 24)],
 
         // Intraparietal, and lateral occipital.
-        [(45, 1686, -41), (39, 1683, -60), (34, 1670, -78), (30, 1651, -91), (22, 1636, -102)],
+        [(47, 1683, -54), (39, 1681, -68), (34, 1670, -80), (30, 1651, -91), (22, 1636, -102)],
         [(49, 1627, -78), (39, 1622, -94), (22, 1617, -103)],
 
         // Superior and inferior temporal.
@@ -65,6 +65,16 @@ internal static class Hemisphere
         [(2, 1622, -50), (1, 1630, -63), (1, 1628, -82), (4, 1619, -101)],
     ];
 
+    // The crests of the frontal gyri, either side of the central sulcus, and of the inferior frontal gyrus.
+    private static readonly Station[][] Gyri =
+    [
+        [(6, 1705, -25), (10, 1704, -5), (11, 1697, 25), (10, 1680, 55), (8, 1660, 70)],
+        [(35, 1698, -15), (34, 1688, 10), (31, 1675, 40), (25, 1655, 62)],
+        [(56, 1656, 12), (50, 1648, 32), (40, 1638, 52)],
+        [(8, 1705, -43), (25, 1703, -38), (37, 1694, -32), (48, 1681, -19), (56, 1664, -7), (60, 1648, 4)],
+        [(7, 1702, -60), (25, 1700, -54), (38, 1691, -48), (50, 1679, -35), (59, 1664, -22), (64, 1649, -11)],
+    ];
+
     public static Mesh Build(int seed)
     {
         var sulci = new Sulci(Envelope, seed);
@@ -72,20 +82,24 @@ internal static class Hemisphere
         var central = sulci.Draw(2.2f, Central);
         var parietoOccipital = sulci.Draw(1.5f, ParietoOccipital);
         foreach (var course in NamedSulci)
-            sulci.Draw(0.7f, course);
+            sulci.Draw(0.9f, course);
+        foreach (var crest in Gyri)
+            sulci.Keep(4.5f, crest);
         sulci.Draw(0, (1, 1628, 24), (1, 1637, 37), (1, 1651, 36), (1, 1661, 12), (1, 1661, -16), (1, 1653, -42), (1, 1636, -55));
         sulci.Fill(Envelope.ToMesh(3).Positions, p => Core.Distance(p) > 5);
 
         // The lobes' borders, as seen from the side, run on beyond the furrows that mark them.
         var aboveLateral = Border([new(0, 1622, 90), .. lateral[..^38].SkipWhile(p => p.X < 45), new(0, 1642, -120)]);
-        var behindCentral = Border([new(0, 1730, -46), .. central.SkipWhile(p => p.X < 18), new(0, 1600, 5)]);
+        var behindCentral = Border([new(0, 1730, -60), .. central.SkipWhile(p => p.X < 18), new(0, 1600, 5)]);
         var occipitalEdge = Border([parietoOccipital.MaxBy(p => p.Y), new(0, 1648, -74), new(0, 1630, -64), new(0, 1590, -58)]);
 
         var mesh = Envelope.ToMesh(0.62f);
         var pattern = sulci.Fold(mesh);
-        return mesh
+        var cortex = mesh
             .Paint((p, _, _) => Inner(p, Occlusion.Shade(Tint(pattern[p].Drawn), 1 - 0.75f * Ramp(1.4f, 5.6f, pattern[p].Sink))))
-            .Raise(p => Relief(p, pattern[p].Sink));
+            .Raise(p => Relief(p, pattern[p].Sink))
+            .Paint((p, normal, color) => InFissure(p, normal, color));
+        return Mesh.Join(cortex, Olfactory());
 
         Vector3 Tint(Vector3 p)
         {
@@ -96,11 +110,31 @@ internal static class Hemisphere
         }
     }
 
+    /// <summary>The olfactory bulb and tract, lying along the furrow under the frontal lobe that they hide.</summary>
+    private static Mesh Olfactory()
+    {
+        Station Under(float x, float z, float radius)
+        {
+            var y = 1595f;
+            while (Envelope.Distance(new(x, y, z)) > 0)
+                y += 0.25f;
+            return new(new Vector3(x, y + radius * 0.5f, z), radius, 0);
+        }
+
+        var tract = Tube(Under(8, 49, 1.3f), Under(9, 36, 1.3f), Under(10, 25, 1.4f), Under(11, 17, 1.8f));
+        var bulb = Ellipsoid(Under(8, 52, 0).Position, new(2.8f, 2.2f, 6.5f));
+        return tract.Add(1.5f, bulb).Colored(Rgb(0xF0E4CE)).ToMesh(0.4f);
+    }
+
+    // Only the inner face itself shows when the halves are together; whatever turns away from it lies in the fissure's shadow.
+    private static Vector3 InFissure(Vector3 p, Vector3 normal, Vector3 color) =>
+        Vector3.Lerp(color, Occlusion.Shade(color, 0.3f), Ramp(0.95f, 0.7f, MathF.Abs(normal.X)) * Ramp(5, 1.5f, p.X));
+
     private static float WhiteMatter(Vector3 p) => Ramp(0.8f, -0.8f, MathF.Min(CorpusCallosum.Distance(p), Fornix.Distance(p)));
 
     private static float Relief(Vector3 p, float sink) => float.Lerp(
-        (0.5f + 0.7f * Noise.At(p / 11)) * Ramp(2, 10, p.X) - sink,
-        -2 + 2.6f * WhiteMatter(p) + 2.2f * Ramp(1, -3, Thalamus.Distance(p)),
+        (0.3f + 0.7f * Noise.At(p / 11)) * Ramp(2, 10, p.X) - MathF.Max(sink, 0.5f * sink),
+        -0.3f + 1.6f * WhiteMatter(p) + 1.6f * Ramp(1, -3, Thalamus.Distance(p)),
         Ramp(3, 0, Core.Distance(p)));
 
     private static Vector3 Inner(Vector3 p, Vector3 cortex) =>

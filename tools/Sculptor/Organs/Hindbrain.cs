@@ -15,7 +15,7 @@ internal static class Hindbrain
         var vermis = Ellipsoid(new(0, 1595, -51), new(10, 17, 20));
         return half.BothSides(2).Add(7, vermis).ToMesh(0.42f)
             .Paint((p, _, _) => Rgb(0xC99AB4) * (1 - 0.55f * Ramp(0.1f, 1.3f, Folia(p))))
-            .Raise(p => 0.4f - Folia(p));
+            .Raise(p => -0.2f - Folia(p));
     }
 
     public static Mesh Brainstem()
@@ -33,15 +33,49 @@ internal static class Hindbrain
             Tube((6, 1603, -12, 6), (7, 1613, -11, 7), (10, 1622, -11, 8)).BothSides(),
             Union(Sphere(new(4, 1617, -26), 3.6f), Sphere(new(4, 1610, -28), 3.2f)).BothSides());
         var medulla = cord.Add(1.2f, pyramid.BothSides(), olive.BothSides()).Cut(new(0, 1543, -37), new(0, -1, -0.2f), 1);
-        return Blend(2, medulla, pons, midbrain.Cut(new(0, 1622, 0), Vector3.UnitY, 2)).Colored(Rgb(0xE2C4A6)).ToMesh(0.5f);
+        var stem = Blend(2, medulla, pons, midbrain.Cut(new(0, 1622, 0), Vector3.UnitY, 2)).Colored(Rgb(0xE2C4A6));
+        return stem.Add(1.2f, Underside().Colored(Rgb(0xF0E4CE))).ToMesh(0.45f);
+    }
+
+    /// <summary>What a student turns the brain over to find: the optic chiasm and its tracts, and the stumps of the cranial nerves.</summary>
+    private static Shape Underside()
+    {
+        var chiasm = Blend(2,
+            Ellipsoid(new(0, 1612.5f, 10), new(6.5f, 2, 3.6f)),
+            Tube((3, 1612.5, 11, 2.3), (6, 1612.2, 15, 2.2), (8.5, 1612, 19, 2.1)).BothSides(),
+            Tube((3, 1612.5, 9, 2.3), (9, 1613.5, 4, 2.1), (13, 1615.5, -3, 2), (14.5, 1617.5, -10, 1.8)).BothSides());
+        var floor = Blend(2,
+            Ellipsoid(new(0, 1613, 3), new(5, 2.4f, 5)),
+            Tube((0, 1612, 5, 1.9), (0, 1607, 7.5, 1.6)),
+            Sphere(new(2.8f, 1611.5f, -3), 2.4f).BothSides());
+
+        // Cut short where each leaves through the skull: the third, fourth, fifth and sixth, the seventh and eighth, the ninth and
+        // tenth, the eleventh and the twelfth.
+        Shape[] nerves =
+        [
+            Tube((4, 1606, -5, 1.5), (6, 1604.5, -1, 1.4), (7.5, 1603.5, 3, 1.3)),
+            Tube((9, 1608, -20, 1), (13, 1606.5, -13, 1), (14, 1605.5, -9, 1)),
+            Tube((17, 1596, -19, 2.8), (21.5, 1597, -15.5, 2.7), (24.5, 1598, -13, 2.5)),
+            Tube((3, 1582, -9.5, 1), (3.8, 1585.5, -4.5, 1), (4.5, 1588.5, -2.5, 0.9)),
+            Tube((12.5, 1585.5, -18, 1.2), (15.5, 1586, -15.5, 1.2), (18.5, 1586.5, -13.5, 1.1)),
+            Tube((14, 1582, -21, 1.8), (17.5, 1582, -18, 1.8), (20.5, 1582, -15.5, 1.6)),
+            Tube((10, 1575, -25, 1.2), (13.5, 1574, -22.5, 1.1), (16.5, 1573, -20.5, 1)),
+            Tube((10, 1569, -28, 1.3), (13, 1568, -26, 1.3), (15.5, 1567, -24, 1.2)),
+            Tube((7.5, 1553, -35, 1), (9.5, 1559, -31, 1), (11, 1563, -29, 1)),
+            Tube((5, 1571, -20, 1.1), (6.5, 1569.5, -16.5, 1), (8, 1568, -13.5, 1)),
+        ];
+        return Union(chiasm, floor, Union(nerves).BothSides());
     }
 
     /// <summary>The depth of the fine, parallel furrows, which fan out from the stalks that join the cerebellum to the pons.</summary>
+    /// <remarks>Each leaf is a half-plane through one axis that runs across inside the cerebellum, so that the leaves cross it from
+    /// side to side and never close into rings; a whole turn holds a whole number of them, four to a lobule.</remarks>
     private static float Folia(Vector3 p)
     {
-        var behind = -24 - p.Z + 0.004f * p.X * p.X;
-        var angle = MathF.Atan2(p.Y - 1590 - 5 * Ramp(26, 0, MathF.Abs(p.X)) + 0.12f * (p.Z + 55), behind * 0.22f + 15);
-        var leaf = angle * 9.5f + 0.55f * Noise.At(p / 12);
+        const float LeavesPerRadian = 60 / MathF.Tau;
+        var behind = -38 - p.Z + 0.004f * p.X * p.X;
+        var angle = MathF.Atan2(p.Y - 1589, behind);
+        var leaf = angle * LeavesPerRadian + 0.55f * Noise.At(p / 12);
         var fromFurrow = MathF.Abs(leaf - MathF.Round(leaf)) * 2;
         var depth = (int)MathF.Round(leaf) % 4 == 0 ? 2.1f : 1;
         return depth * (1 - fromFurrow) * (1 - fromFurrow) * Ramp(18, 26, Vector3.Distance(p, new(0, 1590, -26)));

@@ -12,6 +12,7 @@ internal sealed class Sulci(Shape cortex, int seed)
     private const float Notchable = 7.6f;
 
     private readonly Dictionary<(int, int, int), List<(Vector3 At, float Depth)>> cells = [];
+    private readonly List<(Vector3[] Crest, float Reach)> kept = [];
     private readonly Vector3 variation = new(seed * 37.3f);
 
     /// <summary>Lays a furrow along a course, with some extra depth, and returns where it came to lie.</summary>
@@ -28,9 +29,15 @@ internal sealed class Sulci(Shape cortex, int seed)
         return path;
     }
 
+    /// <summary>Keeps the lesser furrows off a crest, so that a named gyrus runs on unbroken.</summary>
+    public void Keep(float reach, params Station[] crest) =>
+        kept.Add(([.. Resample(crest, 2).Select(p => cortex.Project(p))], reach));
+
     /// <summary>Divides every fold that is too broad, the broadest first.</summary>
     public void Fill(IEnumerable<Vector3> sites, Func<Vector3, bool> folds)
     {
+        var given = folds;
+        folds = p => given(p) && !kept.Any(keep => keep.Crest.Any(on => Vector3.DistanceSquared(on, p) < keep.Reach * keep.Reach));
         var queue = new PriorityQueue<Vector3, float>(sites.Where(folds).Select(site => (site, -Clearance(site))));
         while (queue.TryDequeue(out var site, out var known))
         {

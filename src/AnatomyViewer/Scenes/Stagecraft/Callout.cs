@@ -17,6 +17,7 @@ internal sealed class Callout
     public Callout(Component board, SceneObject anchor, string name)
     {
         Anchor = anchor;
+        Surface = anchor.Parent?.Get<Collider>();
         var root = board.Child(name);
         Root = root.Owner;
         fade = Root.Add(new OpacityGroup { Opacity = 0f, Hittable = false });
@@ -34,6 +35,12 @@ internal sealed class Callout
 
     /// <summary>Lies on the structure, with its forward axis along the surface's normal.</summary>
     public SceneObject Anchor { get; }
+
+    /// <summary>The shape of the structure that the anchor lies on, unless it is drawn together with others.</summary>
+    public Collider? Surface { get; }
+
+    /// <summary>Where the eye was, in the anchor's frame, when something last stood in front of the anchor.</summary>
+    public Vec3? CoveredFrom { get; set; }
 
     public float Width => pill.Size.X;
 

@@ -8,6 +8,7 @@ internal sealed class Exhibit
 
     private readonly Stage stage;
     private readonly SceneObject centred;
+    private readonly List<(HitMesh Surface, MeshView View)> surfaces = [];
     private Bounds? bounds;
 
     /// <param name="yaw">The turn that the model starts with, and that a reset goes back to.</param>
@@ -35,6 +36,9 @@ internal sealed class Exhibit
 
     public Action Reset { get; }
 
+    /// <summary>Every drawn part of the models, with the shape that rays meet.</summary>
+    public IReadOnlyList<(HitMesh Surface, MeshView View)> Surfaces => surfaces;
+
     public Vec3 ModelSize => bounds?.Size ?? Vec3.One;
 
     /// <summary>About how far ahead the surfaces that face the user lie, in metres.</summary>
@@ -54,7 +58,7 @@ internal sealed class Exhibit
         centred.LocalPosition = -bounds.Value.Center;
         var placed = model.Create(centred, merged);
         foreach (var view in placed.GetAllInChildren<MeshView>())
-            view.Owner.Add(new HitMesh { Mesh = view.Mesh });
+            surfaces.Add((view.Owner.Add(new HitMesh { Mesh = view.Mesh }), view));
         return placed;
     }
 

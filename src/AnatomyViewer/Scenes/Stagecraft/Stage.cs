@@ -17,6 +17,7 @@ internal sealed class Stage
     private readonly ViewFit fit = new(Distance) { LeastWidth = aspect => aspect >= NarrowestWideAspect ? 1200 : 640 };
     private readonly List<string> unreadable = [];
     private Label? complaint;
+    private int fileNoticesShown;
 
     public Stage()
     {
@@ -25,6 +26,7 @@ internal sealed class Stage
         Canvas.Owner.Add(fit);
         Library = new Library(Complain);
         Flow = Root.Add<SceneManagement>();
+        Root.Add(new EveryFrame(TellOfStoredFiles));
         Arrange(_ =>
         {
             Canvas.Rect.Size = Size;
@@ -86,15 +88,39 @@ internal sealed class Stage
     private void Complain(string file)
     {
         unreadable.Add(file);
+        Tell();
+    }
+
+    // What the whole run could not read (settings, music, pop-ups) is told in every scene, under the scene's own files.
+    private void TellOfStoredFiles()
+    {
+        if (FileNotices.Count != fileNoticesShown)
+            Tell();
+    }
+
+    private void Tell()
+    {
         if (complaint is null)
         {
             var panel = Canvas.Panel().Padding(20, 10).Named("Complaint").Fitted().InFront(1);
             complaint = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
-            Arrange(_ => panel.Width(MathF.Min(800, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift));
+            complaint.Markup = false;
+            void Place(bool _) => panel.Width(MathF.Min(960, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift);
+
+            // A notice can come after the view is known, and then there is no change to wait for.
+            Arrange(Place);
+            Place(IsWide);
         }
 
-        complaint.Text = unreadable.Count == 1
-            ? $"{file} is missing or damaged. Restore it to the Content folder."
-            : $"{string.Join(", ", unreadable)} are missing or damaged. Restore them to the Content folder.";
+        var lines = new List<string>();
+        if (unreadable.Count == 1)
+            lines.Add($"{unreadable[0]} is missing or damaged. Restore it to the Content folder.");
+        else if (unreadable.Count > 1)
+            lines.Add($"{string.Join(", ", unreadable)} are missing or damaged. Restore them to the Content folder.");
+
+        var others = FileNotices.All;
+        fileNoticesShown = others.Count;
+        lines.AddRange(others);
+        complaint.Text = string.Join('\n', lines);
     }
 }

@@ -29,8 +29,9 @@ internal sealed class ServiceBinding(string className)
 
     public T Constant<T>(string name) => Class.Field<T>(name)!;
 
+    /// <summary>The service's answer, null included; the fallback only stands in while nothing is bound.</summary>
     public T Call<T>(T fallback, ReadOnlySpan<object?> arguments = default, [CallerMemberName] string method = "") =>
-        Target is { } target ? target.Call<T>(JavaName(method), arguments) ?? fallback : fallback;
+        Target is { } target ? target.Call<T>(JavaName(method), arguments)! : fallback;
 
     public void Send(ReadOnlySpan<object?> arguments = default, [CallerMemberName] string method = "") =>
         Target?.Call(JavaName(method), arguments);

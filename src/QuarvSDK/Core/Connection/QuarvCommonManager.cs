@@ -54,7 +54,8 @@ public class QuarvCommonManager : QuarvPersistance<QuarvCommonManager>
 
     protected override void OnActivated()
     {
-        if (commonAPI is null)
+        // A copy that comes with a reload of the first scene is gone at the end of the frame; the service runs already.
+        if (commonAPI is null || Instance != this)
             return;
         SubscribeCoreCallbackEvents();
         commonAPI.RegisterCoreCallback();

@@ -8,6 +8,7 @@ public class MainThreadDispatcher : Component
     private static readonly Queue<Action> ActionsBuffer = new();
     private static readonly Queue<Action> ActionsToExecute = new();
     private static volatile int _mainThreadId = -1;
+    private static Incumbent<MainThreadDispatcher> drainer;
 
     /// <summary>False on every thread until a dispatcher has woken.</summary>
     public static bool IsMainThread() => Environment.CurrentManagedThreadId == _mainThreadId;
@@ -38,6 +39,9 @@ public class MainThreadDispatcher : Component
 
     private void QuarvPreUpdate()
     {
+        if (!drainer.Is(this))
+            return;
+
         var deadline = Clock.UtcNow.AddMilliseconds(allowedMilliseconds);
         lock (ActionsBuffer)
         {

@@ -3,10 +3,15 @@ namespace QuarvSDK.InputModule;
 /// <summary>The marker where the pointer meets the world: it keeps a state and places itself. Derived cursors show the state.</summary>
 public class QuarvCursor : Component, ICursor
 {
-    /// <summary>An object with the <see cref="IPointingSource"/> to follow. Without one the cursor follows the pointer manager's.</summary>
+    /// <summary>
+    /// Set this in the editor to an object with a component that implements IPointerSource to tell this cursor which pointer to follow.
+    /// To set the pointer programmatically, set Pointer directly.
+    /// </summary>
+    /// <remarks>The interface is <see cref="IPointingSource"/>. Without one the cursor follows the pointer manager's.</remarks>
     public SceneObject? LoadPointer;
 
-    /// <summary>Picks the step of the ray at whose end the cursor sits while nothing is hit.</summary>
+    /// <summary>The maximum distance the cursor can be with nothing hit</summary>
+    /// <remarks>It picks the step of the ray at whose end the cursor sits.</remarks>
     public float DefaultCursorDistance = 2;
 
     public bool UseUnscaledTime = true;
@@ -36,6 +41,7 @@ public class QuarvCursor : Component, ICursor
 
     public Vec3 LocalScale => Owner.LocalScale;
 
+    /// <summary>Set this to specify if the Cursor should start visible or invisible in the scene.</summary>
     public bool IsVisible
     {
         set => SetVisibility(isVisible = value);

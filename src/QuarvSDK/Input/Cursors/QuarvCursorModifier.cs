@@ -3,20 +3,27 @@ namespace QuarvSDK.InputModule;
 /// <summary>Snaps, offsets, turns or hides the cursor while its object is focused.</summary>
 public class QuarvCursorModifier : Component, ICursorModifier
 {
-    /// <summary>The object in whose space the settings count; its own unless set.</summary>
+    /// <summary>Transform for which this cursor modifier applies its various properties.</summary>
     public SceneObject HostTransform = null!;
 
     public Vec3 CursorOffset;
+
+    /// <summary>Direction of the cursor offset.</summary>
     public Vec3 CursorNormal;
+
+    /// <summary>Scale of the cursor when looking at this object.</summary>
     public Vec3 CursorScaleOffset = Vec3.One;
+
+    /// <summary>Should the cursor snap to the object.</summary>
     public bool SnapToCenter;
 
     /// <summary>Faces the cursor back along the pointer's ray instead of along <see cref="CursorNormal"/>.</summary>
     public bool UseGazeBasedNormal;
 
+    /// <summary>Should the cursor be hiding when this object is focused.</summary>
     public bool HideCursorOnFocus;
 
-    /// <summary>What an animated cursor applies instead of its own states.</summary>
+    /// <summary>Cursor animation parameters to set when this object is focused. Leave empty for none.</summary>
     public AnimatorParameter[]? CursorParameters;
 
     public bool GetCursorVisibility() => HideCursorOnFocus;

@@ -7,14 +7,20 @@ public class QuarvInteractiveMeshCursor : QuarvCursor
     public SceneObject? Dot;
     public SceneObject? Light;
 
-    /// <summary>Softens the scaling by distance, so that a far cursor is smaller but does not disappear.</summary>
+    /// <summary>The scale factor to soften the distance scaling, we want the cursor to scale in the distance, but not disappear.</summary>
     public float DistanceScaleFactor = 0.3f;
 
+    /// <summary>The scale both elements will be at their default state</summary>
     public float DefaultScale = 0.75f;
+
+    /// <summary>The scale both elements will when pressed</summary>
     public float DownScale = 0.5f;
+
+    /// <summary>The scale both elements will a hand is visible</summary>
     public float UpScale = 1f;
 
-    /// <summary>The seconds from one state's size to the next.</summary>
+    /// <summary>Time to scale between states</summary>
+    /// <remarks>In seconds.</remarks>
     public float ScaleTime = 0.5f;
 
     private (bool HasHand, bool IsDown, bool HasHover) shown;

@@ -24,7 +24,7 @@ internal sealed class GamepadWatch(QuarvInteractionManager manager)
         Log.Info($"[Gamepad] : in init : {Configuration.Count}");
         try
         {
-            Configuration = QuarvDictionaryToJsonSerializer.ConvertJsonToDictionary(api.GetGamepadConfigs());
+            Configuration = QuarvDictionaryToJsonSerializer.ConvertJsonToDictionary(api.GetGamepadConfigs() ?? "");
         }
         catch (Exception failure) when (failure is System.Text.Json.JsonException or FormatException or ArgumentException)
         {

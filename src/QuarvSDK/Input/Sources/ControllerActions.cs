@@ -1,3 +1,4 @@
+using QuarvSDK.Toolkit.UI;
 using static QuarvSDK.InputModule.CONTROLLER_BUTTON;
 
 namespace QuarvSDK.InputModule;
@@ -45,6 +46,10 @@ internal static class ControllerActions
         {
             if (source.GetCurrentControllerKeyBinder is not { } keys || !binding(keys).Matches(Bindable(button), state))
                 continue;
+
+            // Back while a dropdown's list is open only closes the list.
+            if (binding(keys) == keys.Back && OpenLists.Close())
+                return true;
 
             if (QuarvInputManager.Instance is { } input)
                 raise?.Invoke(input, source, source.controllerId);

@@ -44,7 +44,8 @@ public abstract class QuarvRendererConfigAbstract
         return true;
     }
 
-    protected virtual void ReportUnreadable(Exception failure) => Log.Warning($"The renderer JSON is unreadable: {failure.Message}");
+    /// <summary>Says nothing: the record stays as it was, which is all that the renderers need.</summary>
+    protected virtual void ReportUnreadable(Exception failure) { }
 
     private void MeasureScreen()
     {

@@ -22,9 +22,9 @@ public class QuarvRecenterConfigDataHandler
         {
             return Json.Read<QuarvRecenterConfigData>(Store?.getRecenterData());
         }
-        catch (Exception failure)
+        catch (Exception)
         {
-            Log.Warning($"The stored recenter data is unreadable: {failure.Message}");
+            // Unreadable data counts as none, and says nothing.
             return null;
         }
     }

@@ -6,20 +6,26 @@ public class SUIConfigManager : Component
     public string? popUpConfigContainer_Json;
     public string? systemUICommonConfig_Json;
 
-    /// <summary>Parsed anew each time; empty when the text is damaged.</summary>
-    public PopupConfigContainer popupConfigContainer => Parse<PopupConfigContainer>(popUpConfigContainer_Json, "catalogue");
+    // Where the texts came from, to name them to the user.
+    internal string catalogueFile = "The pop-up catalogue";
+    internal string settingsFile = "The pop-up settings";
 
     /// <summary>Parsed anew each time; empty when the text is damaged.</summary>
-    public SystemUICommonConfigs systemUiCommonConfigs => Parse<SystemUICommonConfigs>(systemUICommonConfig_Json, "settings");
+    public PopupConfigContainer popupConfigContainer => Parse<PopupConfigContainer>(popUpConfigContainer_Json, catalogueFile);
+
+    /// <summary>Parsed anew each time; empty when the text is damaged.</summary>
+    public SystemUICommonConfigs systemUiCommonConfigs => Parse<SystemUICommonConfigs>(systemUICommonConfig_Json, settingsFile);
 
     protected override void OnWake() => PopUpService.Instance.SetupConfigManager(this);
 
-    private static T Parse<T>(string? text, string what) where T : new()
+    private static T Parse<T>(string? text, string file) where T : new()
     {
         if (Json.TryRead<T>(text, out var parsed))
             return parsed;
 
-        Log.Error($"The text of the pop-up {what} is missing or damaged, so no pop-up can be shown.");
+        var sentence = $"{file} is missing or damaged, so no pop-up can be shown.";
+        Log.Error(sentence);
+        FileNotices.Post(file, sentence);
         return new T();
     }
 }

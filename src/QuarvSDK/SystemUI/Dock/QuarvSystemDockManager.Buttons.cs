@@ -1,4 +1,5 @@
 using QuarvSDK.InputModule;
+using QuarvSDK.Toolkit.UI;
 
 namespace QuarvSDK;
 
@@ -44,8 +45,12 @@ public partial class QuarvSystemDockManager
 
     public void OnClickBack()
     {
-        QuarvInputManager.Instance?.RaiseBackAction(quarvPointerManager?.QuarvControllerInputSource, SourceId);
-        QuarvSystemActions.Instance?.OnBackButton?.Invoke();
+        if (!OpenLists.Close())
+        {
+            QuarvInputManager.Instance?.RaiseBackAction(quarvPointerManager?.QuarvControllerInputSource, SourceId);
+            QuarvSystemActions.Instance?.OnBackButton?.Invoke();
+        }
+
         if (QuarvAnalyticsManager.Instance is { } analytics)
             analytics.WriteEvent(analytics.EVENT_QRZSY_GAZE_BACKBUTTON);
     }

@@ -1,3 +1,5 @@
+using QuarvSDK.Toolkit.UI;
+
 namespace QuarvSDK.UI;
 
 /// <summary>The look of the SDK's dialog.</summary>
@@ -5,7 +7,11 @@ public static class DialogueTemplate
 {
     public static Template Dialogue => new("QuarvSDKDialogue", root =>
     {
-        var sheet = root.Add<Canvas>().ForSystem(QuarvSDKDialogue.Distance, PopUpMediator.SortingOrder - 1).Sheet();
+        var canvas = root.Add<Canvas>().ForSystem(QuarvSDKDialogue.Distance, PopUpMediator.SortingOrder - 1);
+
+        // While it is open, nothing behind it takes the pointer.
+        canvas.PointerCover();
+        var sheet = canvas.Sheet();
         var (icon, title, body) = (sheet.Badge(), sheet.Title(), sheet.Body());
         var (yes, no) = sheet.Answers();
 

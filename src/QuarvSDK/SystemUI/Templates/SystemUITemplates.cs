@@ -8,6 +8,9 @@ public static class SystemUITemplates
     /// <summary>Nearer than an application's panels and models, so that the pointer meets the system UI first.</summary>
     public const float Distance = 1.6f;
 
+    private const string Catalogue = "PopUpCatalogue.json";
+    private const string Settings = "PopUpSettings.json";
+
     /// <summary>A root that outlives scene loads.</summary>
     public static Template SystemUI => new("QuarvSystemUI", root =>
     {
@@ -32,8 +35,10 @@ public static class SystemUITemplates
         var assembly = typeof(SystemUITemplates).Assembly;
         host.Add(new SUIConfigManager
         {
-            popUpConfigContainer_Json = Resources.Text(assembly, "PopUpCatalogue.json"),
-            systemUICommonConfig_Json = Resources.Text(assembly, "PopUpSettings.json"),
+            popUpConfigContainer_Json = Resources.Text(assembly, Catalogue),
+            systemUICommonConfig_Json = Resources.Text(assembly, Settings),
+            catalogueFile = Catalogue,
+            settingsFile = Settings,
         });
         host.Add<QuarvUIManager>();
 

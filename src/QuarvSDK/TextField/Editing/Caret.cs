@@ -8,8 +8,8 @@ internal sealed class Caret(TextEditor editor)
     private float q_BlinkStartTime;
     private Vec2 q_LastPosition;
 
-    /// <summary>Raised each time the caret's mesh is filled, with whether that drew a caret.</summary>
-    public event Action<bool>? Filled;
+    /// <summary>Raised each time the caret's mesh is filled, with the colour of the caret it drew, or null for none.</summary>
+    public event Action<Color?>? Filled;
 
     public Color Color => Settings.customCaretColor || editor.Label is null ? Settings.caretColor : editor.Label.Color;
 
@@ -79,11 +79,16 @@ internal sealed class Caret(TextEditor editor)
         if (IsShown && (editor.Selection.q_StringPositionDirty || editor.Selection.q_CaretPositionDirty))
             editor.Selection.Reconcile();
 
-        var drawn = IsShown && q_CaretVisible && !editor.Selection.Characters.IsEmpty;
-        if (drawn)
-            q_CachedInputRenderer.AddQuad(GenerateCaret(editor.Label!), Color);
+        Color? drawn = IsShown && q_CaretVisible && !editor.Selection.Characters.IsEmpty ? AsBytes(Color) : null;
+        if (drawn is { } color)
+            q_CachedInputRenderer.AddQuad(GenerateCaret(editor.Label!), color);
         Filled?.Invoke(drawn);
     }
+
+    // Vertex colours are bytes: a colour set out of range, or between two steps, draws as the nearest byte.
+    private static Color AsBytes(Color color) => Color.Bytes(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    private static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255, MidpointRounding.ToEven);
 
     private Rect GenerateCaret(Label label)
     {

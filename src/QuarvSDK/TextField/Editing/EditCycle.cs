@@ -46,8 +46,12 @@ internal sealed class EditCycle(TextEditor editor)
 
     public void OnFocus()
     {
-        if (editor.Interactable && Settings.focusSelectAll)
-            editor.Keys.SelectAll();
+        if (!editor.Interactable || !Settings.focusSelectAll)
+            return;
+
+        // The selection is newer than a text assigned earlier in the frame, so the frame end must not move it to the end.
+        editor.Keys.SelectAll();
+        editor.WasAssigned = false;
     }
 
     public void DeactivateInputField()

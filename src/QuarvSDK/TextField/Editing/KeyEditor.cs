@@ -45,7 +45,11 @@ internal sealed class KeyEditor(TextEditor editor)
 
     public EditState KeyPressed(KeyPress press)
     {
-        editor.CatchUp();
+        // A character typed at the caret goes in by string position alone. Laying the label out again for each one
+        // would cost a long text event, which arrives as one press per character, the square of its length.
+        if (!TypesAtCaret(press))
+            editor.CatchUp();
+
         if (press.Key == Key.Escape || (press.Key is Key.Return or Key.PadEnter && Settings.lineType != LineType.MultiLineNewline))
         {
             editor.Cycle.q_ReleaseSelection = true;
@@ -100,6 +104,9 @@ internal sealed class KeyEditor(TextEditor editor)
             Insert(accepted);
         }
     }
+
+    private bool TypesAtCaret(KeyPress press) =>
+        press.Key == Key.None && Selection.IsEmpty && !Selection.q_StringPositionDirty && Settings.validateInput is null;
 
     private bool Move(Key key, bool shift, bool ctrl)
     {

@@ -19,6 +19,9 @@ internal sealed class PointerSelection(TextEditor editor)
 
         UiEventSystem.Current?.Select(editor.Component.Owner, pointer);
         MoveUnder(pointer, extend: Keyboard.Modifiers.HasFlag(KeyModifiers.Shift));
+
+        // Both caret positions follow the anchor, also after a Shift press; keys and the frame end read the string positions.
+        Selection.q_CaretSelectPosition = Selection.q_CaretPosition;
         editor.UpdateLabel();
         pointer.Use();
     }

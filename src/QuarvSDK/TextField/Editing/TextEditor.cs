@@ -169,8 +169,12 @@ internal sealed class TextEditor
     private void Show(Label label, string full)
     {
         (shownVersion, shownComposition) = (Buffer.Version, q_CompositionString);
-        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : full) + EndMarker;
+        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : Settings.MultiLine ? full : OnOneLine(full)) + EndMarker;
     }
+
+    // A line break that was set or pasted stays in the text, but shows as a space in its place,
+    // so that each character of the label still stands for one unit of the text.
+    private static string OnOneLine(string text) => text.Replace('\n', ' ');
 
     private void CutToLineLimit(Label label, string full)
     {

@@ -5,12 +5,13 @@ public static class DialogTemplates
 {
     private const float CardWidth = 420;
     private const int CardOrder = 10;
+    private const float CoverSide = 20_000;
 
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBox.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBox YesNoBox(this Component parent, Action? onYes = null, Action? onNo = null) =>
         SceneObject.Build(() =>
         {
-            var card = parent.Card("Question");
+            var card = parent.Card("Question").Modal();
             var box = new QuarvUIPrimaryDialogueBox { messageText = card.Text("", 20, weight: FontWeight.Medium) };
             var buttons = card.ButtonRow();
             (box.noButton, box.yesButton) = (buttons.Answer("No", ControlColors.Neutral), buttons.Answer("Yes", ControlColors.Accent));
@@ -22,7 +23,7 @@ public static class DialogTemplates
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBoxError.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBoxError ErrorBox(this Component parent, Action? onClose = null) => SceneObject.Build(() =>
     {
-        var card = parent.Card("Error");
+        var card = parent.Card("Error").Modal();
         var heading = card.Row(spacing: 12);
         heading.Icon(Icons.Error, 28, Palette.Error);
         var box = new QuarvUIPrimaryDialogueBoxError { titleText = heading.Title(), messageText = card.Message() };
@@ -34,7 +35,7 @@ public static class DialogTemplates
     /// <summary>Open it with <c>QuarvDialogAbstractBase.OpenDialogue</c>. Either button closes it and then reports its flag.</summary>
     public static QuarvDialogueBox DialogueBox(this Component parent, Action<DialogButtonType>? onAnswer = null) => SceneObject.Build(() =>
     {
-        var card = parent.Card("Dialog");
+        var card = parent.Card("Dialog").Modal();
         var dialog = new QuarvDialogueBox { q_TitleText = card.Title(), q_MessageText = card.Message() };
         var buttons = card.ButtonRow();
         foreach (var name in new[] { "First", "Second" })
@@ -67,6 +68,21 @@ public static class DialogTemplates
     private static Stack Card(this Component parent, string name)
     {
         return parent.Panel(padding: 24).Named(name).Width(CardWidth).At(0, 0).InFront(CardOrder).Hidden().Raised();
+    }
+
+    /// <summary>A clear sheet over all that lies around, which takes the pointer from whatever is behind it.</summary>
+    internal static Picture PointerCover(this Component parent)
+    {
+        var cover = parent.Picture(null, Color.Clear).Named("Cover").Size(CoverSide, CoverSide).At(0, 0);
+        cover.HitTarget = true;
+        return cover;
+    }
+
+    // An open dialog takes the pointer: the cover lies just behind it, so that no click meant for the page gets through.
+    private static Stack Modal(this Stack card)
+    {
+        card.PointerCover().InFront(-1);
+        return card;
     }
 
     private static Label Title(this Component parent) => parent.Text("", 22, weight: FontWeight.Semibold).Named("Title");

@@ -80,7 +80,11 @@ public sealed class Belly
         var height = isRim ? Math.Max(Rim, -0.6f * muscle.Bulge) : 0.3f + (muscle.Lift + bulge * (dome + 0.04f * streak)) * ending;
 
         var flesh = Vector3.Lerp(Red, streak > 0 ? Light : Deep, Math.Abs(streak) * 0.75f) * (1 + 0.13f * Noise.Hash(seed));
-        flesh = Vector3.Lerp(Deep * 0.7f, flesh, float.Lerp(section.Length < 16 ? 0.5f : 0.1f, 1, dome * dome * dome * Arch(3 * fromEnd)));
+
+        // A thin sheet lies flat, so its borders are shaded less than those of a full belly.
+        var rounding = Math.Clamp(muscle.Bulge / 4, 0.3f, 1);
+        var border = float.Lerp(1, section.Length < 16 ? 0.5f : 0.1f, rounding);
+        flesh = Vector3.Lerp(Deep * 0.7f, flesh, float.Lerp(border, 1, dome * dome * dome * Arch(3 * fromEnd)));
         var pale = (muscle.Tissue ?? Tendon) * (0.93f + (muscle.Tissue == Bone.Ivory ? 0 : 0.13f * streak));
         var position = foot + normal * height;
         mesh.AddVertex(position with { X = Math.Max(position.X, 0) }, Vector3.Lerp(flesh, pale, tendon * tendon), normal);

@@ -2,7 +2,7 @@ using static Sculptor.Landmarks;
 
 namespace Sculptor;
 
-/// <summary>The muscles of the face, the scalp and the neck.</summary>
+/// <summary>The muscles of the face and the scalp.</summary>
 public static class HeadMuscles
 {
     public static Muscle[] All() =>
@@ -27,22 +27,13 @@ public static class HeadMuscles
         new("Buccinator", 1, [Side(32, 1545, 16), Side(52, 1542, 14), Front(28, 1535, 6)]),
         new("Masseter", 2,
             [Side(50, 1577), Side(43, 1548), Side(36, 1519)], [Side(8, 1582), Side(6, 1555), Side(7, 1528)]) { Tendons = (0.05, 0) },
-        new("Depressor anguli oris", 1.4f, [Side(50, 1508, 12), Front(31, 1522, 8), Front(29, 1537, 4)]),
-        new("Depressor labii inferioris", 0.8f, [Front(20, 1502, 8), Front(16, 1513, 8), Front(11, 1524, 7)]),
-        new("Mentalis", 0.8f, [Front(4, 1521, 4), Front(6, 1509, 7), Front(6, 1498, 6)]),
-        Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
 
-        new("Sternocleidomastoid", 7, [Side(-32, 1582, 14), Neck(1530, 76, 15), Neck(1480, 54, 14), Neck(1440, 30, 10), Front(10, 1394, 4)])
-        {
-            Tendons = (0.06, 0.1),
-            Lift = 1,
-        },
-        new("Sternocleidomastoid, clavicular head", 4, [Neck(1520, 88, 5), Neck(1462, 66, 9), Front(42, 1412, 11)]) { Tendons = (0, 0.08) },
-        new("Digastric", 2.5f, [(6, 1497, 64, 5), (12, 1496, 42, 7), (20, 1498, 24, 3)]),
-        new("Sternohyoid", 3, [Neck(1494, 11, 6), Neck(1450, 10, 8), Front(6, 1404, 5)]),
-        new("Omohyoid", 2.5f, [Neck(1496, 32, 5), Neck(1465, 34, 6), Neck(1440, 50, 4)]),
-        new("Scalenes", 3, [Neck(1490, 84, 5), Neck(1452, 80, 11), (74, 1418, 14, 15)]),
-        new("Levator scapulae", 3, [Neck(1530, 96, 6), Neck(1478, 98, 9), (88, 1434, -14, 9)]),
-        new("Splenius capitis", 3, [Neck(1580, 122, 15), Neck(1535, 122, 14), Neck(1485, 130, 9)]),
+        // The chin: a broad triangle that gathers to the corner of the mouth, a flat sheet to the lower lip, and the pad of the chin.
+        new("Depressor anguli oris", 1.2f,
+            [Front(27, 1505), Front(29, 1520), Front(30, 1536)], [Side(48, 1504), Front(38, 1520), Front(32, 1536)]) { Lift = 0.9f },
+        new("Depressor labii inferioris", 1,
+            [Front(18, 1503), Front(12, 1515), Front(4, 1528)], [Front(33, 1508), Front(26, 1518), Front(18, 1530)]) { Lift = 0.7f },
+        new("Mentalis", 1.1f, [Front(0.5f, 1521), Front(0.5f, 1510), Front(0.5f, 1499)], [Front(6, 1521), Front(11, 1510), Front(15, 1501)]),
+        Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
     ];
 }

@@ -5,7 +5,7 @@ namespace Sculptor;
 /// <summary>The superficial muscles, laid over a bed of deep muscle and fascia that closes every gap.</summary>
 public static class Musculature
 {
-    private const int BedTriangles = 6200;
+    private const int BedTriangles = 5300;
 
     private static readonly Vector3 Cartilage = Maths.Rgb(0xD8B4A8);
 
@@ -28,7 +28,7 @@ public static class Musculature
 
     public static Model Build()
     {
-        Muscle[] muscles = [.. HeadMuscles.All(), .. TrunkMuscles.All(), .. ArmMuscles.All(), .. LegMuscles.All()];
+        Muscle[] muscles = [.. HeadMuscles.All(), .. NeckMuscles.All(), .. TrunkMuscles.All(), .. ArmMuscles.All(), .. LegMuscles.All()];
         var bellies = muscles.AsParallel().AsOrdered().Select(muscle => (muscle.Name, Mesh: new Belly(muscle).ToMesh())).ToList();
         var layer = new Layer(roughness: 0.45f);
         var all = Mesh.Join(bellies.Select(belly => belly.Mesh));

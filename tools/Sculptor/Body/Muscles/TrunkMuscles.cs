@@ -38,7 +38,14 @@ public static class TrunkMuscles
             [Trunk(1180, 112), Trunk(1115, 74), Front(66, 1040)],
             [Trunk(1125, 128), Trunk(1055, 88), Front(92, 968)],
             [Trunk(1055, 140), Trunk(1034, 112), (140, 996, 30)]) { Tendons = (0, 0.1) },
-        Muscle.Sinew("Inguinal ligament", 2, [Front(132, 980, 6), Front(78, 918, 7), Front(4, 876, 6)]) with { Lift = 1.5f },
+
+        // The oblique's aponeurosis, whose fibres run on from the fleshy part down and in; its free lower edge rolls into the ligament.
+        Muscle.Sinew("External oblique", 0.6f,
+            [Front(70, 1150), Front(66, 1100), Front(62, 1050)],
+            [Front(96, 1060), Front(78, 1010), Front(56, 960)],
+            [Front(120, 1010), Front(88, 960), Front(44, 910)],
+            [Front(136, 984), Front(80, 922), Front(8, 880)]) with { Lift = 0.4f },
+        Muscle.Sinew("Inguinal ligament", 2, [Front(136, 982, 5), Front(80, 919, 6), Front(6, 877, 5)]) with { Lift = 1.2f },
     ];
 
     /// <summary>One of the upper bellies, between cross tendons given by their inner and outer heights and their reach.</summary>

@@ -1,0 +1,19 @@
+using Quarv.Engine;
+using Quarv.Testing;
+using Xunit;
+
+// One program runs in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+public class FirstProgramTests
+{
+    [Fact]
+    public void A_name_typed_into_the_field_is_greeted()
+    {
+        using var app = Journey.Open(FirstProgram.Create());
+        app.Click("Your name");
+        app.Type("Ada");
+        app.Press(Key.Return);
+        Assert.True(app.Shows("Hello, Ada"));
+    }
+}

@@ -1,0 +1,230 @@
+using Quarv.Simulator;
+using QuarvSDK;
+
+namespace AnatomyViewer.Tests;
+
+/// <summary>A label names only what the user can see, whichever way the model is turned and whatever is switched off.</summary>
+public class LabelSightTests
+{
+    /// <summary>Metres of the body above an anchor's surface that a sightline may pass through near the anchor.</summary>
+    private const float Slack = 0.005f;
+
+    [Theory]
+    [InlineData("brain", false)]
+    [InlineData("brain", true)]
+    [InlineData("heart", false)]
+    [InlineData("heart", true)]
+    [InlineData("vessels", false)]
+    [InlineData("skeleton", false)]
+    [InlineData("skeleton", true)]
+    [InlineData("muscles", false)]
+    public void A_label_is_shown_exactly_while_its_anchor_is_in_sight_and_its_line_ends_on_its_structure(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        Assert.Equal(stereo ? 2 : 1, sight.Eyes.Count);
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            foreach (var callout in sight.Board.Callouts)
+            {
+                if (callout.Side != 0)
+                {
+                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden.");
+                    Assert.InRange(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head), 0, 0.01f);
+                    Assert.Same(sight.StructureOf(callout.Anchor), sight.Under(callout));
+                }
+                else
+                {
+                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight.");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_label_goes_with_its_structure_and_one_that_was_blocked_by_a_part_now_switched_off_comes_back()
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "brain" });
+        var sight = new Sight(app);
+        var uncovered = 0;
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            var before = sight.Board.Callouts.Where(callout => callout.Side != 0).ToHashSet();
+            app.Click("Left half");
+            app.Wait(0.3);
+            foreach (var callout in sight.Board.Callouts)
+            {
+                if (!callout.Anchor.ActiveInScene || !sight.Eyes.All(eye => sight.Clear(eye, callout)))
+                    Assert.Equal(0, callout.Side);
+                else if (sight.PlainlySeen(callout))
+                    Assert.NotEqual(0, callout.Side);
+                if (callout.Side != 0 && !before.Contains(callout))
+                    uncovered++;
+            }
+
+            app.Click("Left half");
+        }
+
+        Assert.True(uncovered > 0, "No label came out from behind the left half.");
+    }
+
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("skeleton")]
+    [InlineData("vessels")]
+    public void A_label_at_the_edge_of_what_covers_it_does_not_flicker_as_the_model_rocks(string scene)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+        var start = sight.Pose.LocalRotation;
+        bool Shown(Callout callout) => callout.Side != 0;
+        void TurnTo(float yaw)
+        {
+            sight.Pose.LocalRotation = start * Quat.Euler(0, yaw, 0);
+            app.Step(8);
+        }
+
+        // Turn slowly all round, and note where labels come and go because of what lies in front of them.
+        var edges = new List<(Callout Callout, float Yaw)>();
+        var shown = sight.Board.Callouts.ToDictionary(callout => callout, Shown);
+        for (var yaw = 0f; yaw < 360; yaw += 0.5f)
+        {
+            TurnTo(yaw);
+            foreach (var callout in sight.Board.Callouts.Where(callout => Shown(callout) != shown[callout]))
+            {
+                shown[callout] = Shown(callout);
+                if (sight.Facing(callout) > 0.2f)
+                    edges.Add((callout, yaw));
+            }
+        }
+
+        Assert.NotEmpty(edges);
+        foreach (var (callout, yaw) in edges)
+        {
+            TurnTo(yaw);
+            app.Wait(1);
+            var (was, changes) = (Shown(callout), 0);
+            for (var swing = 0; swing < 8; swing++)
+            {
+                TurnTo(yaw + (swing % 2 == 0 ? -1f : 1f));
+                changes += Shown(callout) != was ? 1 : 0;
+                was = Shown(callout);
+            }
+
+            Assert.True(changes <= 1, $"{callout.Root.Name} came and went {changes} times about {yaw}°.");
+        }
+    }
+
+    /// <summary>The labelled model as the test sees it, with its own sightlines, independent of the board's.</summary>
+    private sealed class Sight
+    {
+        private readonly Journey app;
+        private readonly SceneObject model;
+        private readonly List<HitMesh> parts;
+        private readonly bool copied;
+
+        public Sight(Journey app)
+        {
+            this.app = app;
+            Board = Scenes.Find<LabelBoard>()!;
+            Pose = app.Find("Pose");
+            model = app.Find("Models").Children[0];
+            var start = Pose.LocalRotation;
+            Views = [.. from pitch in new[] { 0f, -20f } from yaw in Enumerable.Range(0, 12) select Quat.Euler(pitch, 0, 0) * start * Quat.Euler(0, 30 * yaw, 0)];
+            Views.Add(Quat.Euler(-90, 0, 0) * start);
+
+            // A model drawn as one mesh is told apart by its parts in a copy of it, where they stand still.
+            copied = model.Get<MeshView>() is not null;
+            parts = copied ? Apart(model) : [.. model.GetAllInChildren<HitMesh>()];
+            Eyes = [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
+        }
+
+        public LabelBoard Board { get; }
+
+        public SceneObject Pose { get; }
+
+        /// <summary>Twelve turns level and seen from 20° above, and the view from the top.</summary>
+        public List<Quat> Views { get; }
+
+        public List<Vec3> Eyes { get; }
+
+        private float Scale => app.Find("Exhibit").LocalScale.X;
+
+        public Vec3 Head => QuarvTrackerManager.Instance!.GetHeadTransform()!.Position;
+
+        public void Turn(Quat view)
+        {
+            Pose.LocalRotation = view;
+            app.Wait(0.5);
+        }
+
+        /// <summary>
+        /// Whether nothing on show stands between the eye and the anchor, but for a stretch just before it that holds a few
+        /// millimetres above its surface (more of the sightline when it glances over the surface, and four times as much for
+        /// a fold of the anchor's own structure).
+        /// </summary>
+        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout, slack) is not { Early: true };
+
+        /// <summary>Clear, and whatever the sightline meets first is the anchor's own surface.</summary>
+        private bool Reaches(Vec3 eye, Callout callout, float slack) =>
+            Met(eye, callout, slack) is not { } first || (!first.Early && first.Surface == callout.Anchor.GetInParents<HitMesh>());
+
+        /// <summary>What the sightline meets first, up to just past the anchor, and whether anything stands clearly before the anchor.</summary>
+        private (bool Early, Collider Surface)? Met(Vec3 eye, Callout callout, float slack)
+        {
+            var (anchor, hits) = (callout.Anchor.Position, new List<RayHit>());
+            var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f), Vec3.Distance(eye, anchor));
+            Raycasts.All(new Ray(eye, anchor - eye), hits, distance + free);
+            hits.RemoveAll(hit => hit.Collider is not HitMesh);
+            var own = callout.Anchor.Parent!.Get<HitMesh>();
+            return hits is [var first, ..]
+                ? (hits.Any(hit => hit.Distance < distance - free * (hit.Collider == own ? 4 : 1)), first.Collider!)
+                : null;
+        }
+
+        public float Facing(Callout callout) => Vec3.Dot(callout.Anchor.Forward, (callout.Anchor.Position - Head).Normalized);
+
+        /// <summary>Facing the user and in sight from every eye, even after a small turn either way.</summary>
+        public bool PlainlySeen(Callout callout)
+        {
+            // As far round as a turn of 5° takes the eye, the model standing about 3 m away.
+            var steps = from degrees in new[] { 0f, 1, 2, 3, 4, 5 }
+                        from direction in new[] { Vec3.Right, Vec3.Left, Vec3.Up, Vec3.Down, (Vec3.Right + Vec3.Up).Normalized, (Vec3.Left + Vec3.Down).Normalized }
+                        select direction * 3 * MathF.Tan(degrees * Scalar.ToRadians);
+            return callout.Anchor.ActiveInScene && Facing(callout) > 0.3f && Eyes.All(eye => steps.All(step => Reaches(eye + step, callout, Slack / 2.5f)));
+        }
+
+        /// <summary>The part that an anchor lies on.</summary>
+        public HitMesh StructureOf(SceneObject anchor) => parts.Single(part => part.Owner.Subtree(includeInactive: true).Any(node => node.Name == anchor.Name));
+
+        /// <summary>
+        /// The first part on show that the line from the head to an anchor meets, before it is clearly deeper than the anchor.
+        /// It is aimed a hair below the anchor's surface, since a line aimed at a corner of a mesh may slip past it.
+        /// </summary>
+        public HitMesh? Under(Callout callout)
+        {
+            var free = Slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f);
+            var (nearest, found) = (Vec3.Distance(Head, callout.Anchor.Position) + free, (HitMesh?)null);
+            var line = new Ray(Head, callout.Anchor.Position + callout.Anchor.Forward * (0.0005f * Scale) - Head);
+            foreach (var part in parts.Where(part => copied || part.Owner.ActiveInScene))
+            {
+                if (part.Raycast(line, nearest, out var hit))
+                    (nearest, found) = (hit.Distance, part);
+            }
+
+            return found;
+        }
+
+        private static List<HitMesh> Apart(SceneObject merged)
+        {
+            var copy = Quarv.Engine.Model.Load(Resources.ContentPath($"Models/{merged.Name}.glb"))!.Create(merged.Parent);
+            (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (merged.LocalPosition, merged.LocalRotation, merged.LocalScale);
+            copy.Active = false;
+            return [.. copy.GetAllInChildren<MeshView>(includeInactive: true).Select(view => view.Owner.Add(new HitMesh { Mesh = view.Mesh }))];
+        }
+    }
+}

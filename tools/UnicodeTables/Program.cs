@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Text;
+
+// Writes the engine's tables of bidirectional classes, paired brackets and mirrored characters from the Unicode Character
+// Database: dotnet run --project tools/UnicodeTables [FOLDER], where FOLDER holds UnicodeData.txt, BidiBrackets.txt and
+// BidiMirroring.txt (Debian's unicode-data puts them in /usr/share/unicode).
+var folder = args.FirstOrDefault() ?? "/usr/share/unicode";
+var output = Path.Combine(AppContext.BaseDirectory, "../../../../src/Quarv.Engine/Text/Bidi/BidiTables.cs");
+for (var probe = new DirectoryInfo(AppContext.BaseDirectory); probe is not null; probe = probe.Parent)
+{
+    if (File.Exists(Path.Combine(probe.FullName, "Quarv.slnx")))
+        output = Path.Combine(probe.FullName, "src/Quarv.Engine/Text/Bidi/BidiTables.cs");
+}
+
+const int Last = 0x10FFFF;
+var classes = new string[Last + 1];
+Defaults(classes);
+
+string? rangeStart = null;
+foreach (var line in File.ReadLines(Path.Combine(folder, "UnicodeData.txt")))
+{
+    var fields = line.Split(';');
+    var code = Hex(fields[0]);
+    if (fields[1].EndsWith(", First>", StringComparison.Ordinal))
+    {
+        rangeStart = fields[0];
+        continue;
+    }
+
+    var from = fields[1].EndsWith(", Last>", StringComparison.Ordinal) ? Hex(rangeStart!) : code;
+    for (var point = from; point <= code; point++)
+        classes[point] = fields[4];
+}
+
+var starts = new List<int>();
+var names = new List<string>();
+for (var point = 0; point <= Last; point++)
+{
+    if (point == 0 || classes[point] != classes[point - 1])
+    {
+        starts.Add(point);
+        names.Add(classes[point]);
+    }
+}
+
+var brackets = Pairs("BidiBrackets.txt").Where(fields => fields[2] == "o").Select(fields => (Hex(fields[0]), Hex(fields[1]))).ToList();
+var mirrors = Pairs("BidiMirroring.txt").Select(fields => (Hex(fields[0]), Hex(fields[1]))).ToList();
+
+var text = new StringBuilder();
+text.Append("""
+    // Written by tools/UnicodeTables from the Unicode Character Database; run it again rather than editing this file.
+    namespace Quarv.Engine.UI;
+
+    /// <summary>The Unicode data that the bidirectional algorithm needs, as sorted tables.</summary>
+    internal static class BidiTables
+    {
+        /// <summary>Where each run of code points of one class begins; the run lasts until the next start.</summary>
+        public static ReadOnlySpan<int> ClassStarts =>
+        [
+
+    """);
+Rows(text, starts.Select(start => $"0x{start:X}"));
+text.Append("""
+        ];
+
+        public static ReadOnlySpan<byte> Classes =>
+        [
+
+    """);
+Rows(text, names.Select(name => $"(byte)BidiClass.{name}"));
+text.Append("""
+        ];
+
+        /// <summary>Opening brackets, sorted, beside the closing bracket of each.</summary>
+        public static ReadOnlySpan<int> Openers =>
+        [
+
+    """);
+Rows(text, brackets.Select(pair => $"0x{pair.Item1:X}"));
+text.Append("""
+        ];
+
+        public static ReadOnlySpan<int> Closers =>
+        [
+
+    """);
+Rows(text, brackets.Select(pair => $"0x{pair.Item2:X}"));
+text.Append("""
+        ];
+
+        /// <summary>Characters with a mirrored glyph, sorted, beside the character whose glyph mirrors theirs.</summary>
+        public static ReadOnlySpan<int> Mirrored =>
+        [
+
+    """);
+Rows(text, mirrors.Select(pair => $"0x{pair.Item1:X}"));
+text.Append("""
+        ];
+
+        public static ReadOnlySpan<int> Mirrors =>
+        [
+
+    """);
+Rows(text, mirrors.Select(pair => $"0x{pair.Item2:X}"));
+text.Append("""
+        ];
+    }
+
+    """);
+File.WriteAllText(output, text.ToString());
+Console.WriteLine($"{starts.Count} runs of classes, {brackets.Count} bracket pairs and {mirrors.Count} mirrored characters in {Path.GetFullPath(output)}");
+
+static int Hex(string text) => int.Parse(text.Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+IEnumerable<string[]> Pairs(string file) => File.ReadLines(Path.Combine(folder, file))
+    .Select(line => line.Split('#')[0].Trim())
+    .Where(line => line.Length > 0)
+    .Select(line => line.Split(';').Select(field => field.Trim()).ToArray());
+
+static void Rows(StringBuilder text, IEnumerable<string> values)
+{
+    const int PerRow = 8;
+    foreach (var row in values.Chunk(PerRow))
+        text.Append("        ").AppendJoin(", ", row).Append(",\n");
+}
+
+// What unassigned code points take, from the header of the derived bidirectional classes.
+static void Defaults(string[] classes)
+{
+    Array.Fill(classes, "L");
+    (int From, int To, string Class)[] blocks =
+    [
+        (0x0590, 0x08FF, "R"), (0x07C0, 0x085F, "R"), (0xFB1D, 0xFB4F, "R"), (0x10800, 0x10CFF, "R"), (0x10D00, 0x10D3F, "AL"),
+        (0x10D40, 0x10EBF, "R"), (0x10EC0, 0x10EFF, "AL"), (0x10F00, 0x10F2F, "R"), (0x10F30, 0x10F6F, "AL"), (0x10F70, 0x10FFF, "R"),
+        (0x1E800, 0x1EC6F, "R"), (0x1EC70, 0x1ECBF, "AL"), (0x1ECC0, 0x1ECFF, "R"), (0x1ED00, 0x1ED4F, "AL"), (0x1ED50, 0x1EDFF, "R"),
+        (0x1EE00, 0x1EEFF, "AL"), (0x1EF00, 0x1EFFF, "R"),
+        (0x0600, 0x07BF, "AL"), (0x0860, 0x08FF, "AL"), (0xFB50, 0xFDCF, "AL"), (0xFDF0, 0xFDFF, "AL"), (0xFE70, 0xFEFF, "AL"),
+        (0x20A0, 0x20CF, "ET"),
+        (0xFDD0, 0xFDEF, "BN"), (0xFFF0, 0xFFF8, "BN"), (0xE0000, 0xE0FFF, "BN"), (0x2060, 0x206F, "BN"),
+    ];
+    foreach (var (from, to, name) in blocks)
+        Array.Fill(classes, name, from, to - from + 1);
+    for (var plane = 0; plane <= 0x10; plane++)
+        (classes[plane * 0x10000 + 0xFFFE], classes[plane * 0x10000 + 0xFFFF]) = ("BN", "BN");
+}
