@@ -57,7 +57,7 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
         var (path, outward) = superficial ? Laid(samples, rooted) : (Eased(samples), null);
         // The root is a point of the parent, so a later branch that starts there forks from the parent.
         grown.AddRange(path.Skip(forked ? 1 : 0).Select(station => (station, superficial)));
-        Add(path, outward);
+        Add(path, outward, pointed: true);
 
         // Under the skin the side veins are few and long.
         var count = twigs > 0 ? (int)(spline.Length / (twigs * (superficial ? 2.6f : 1.75f))) : 0;
@@ -79,11 +79,11 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
             if (superficial)
             {
                 var (laid, normals) = Laid(new Spline(twig).Samples(Math.Max(3, (int)(length / 3))), rooted: true);
-                Add(laid, normals);
+                Add(laid, normals, pointed: false);
             }
             else
             {
-                Add(Tucked(twig), null);
+                Add(Tucked(twig), null, pointed: false);
             }
 
             Station Twig(float ahead, float outwards, float taper) =>
@@ -133,17 +133,18 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     });
 
     /// <param name="outward">For a vein under the skin, the direction at each station in which it is pressed flat.</param>
-    private void Add(Station[] path, Vector3[]? outward)
+    /// <param name="pointed">Whether a slender vessel narrows at its end; a twig narrows all along already.</param>
+    private void Add(Station[] path, Vector3[]? outward, bool pointed)
     {
         var widest = path.Max(station => station.Width);
         var sides = widest switch { > 7 => 10, > 3.4f => 7, > 1.9f => 5, > 1.45f => 4, _ => 3 };
         int[] kept = [0, .. Essential(path, 0, path.Length - 1, sides > 3 ? 0.77f : 1)];
         Station[] rings = [.. kept.Select(i => Emboldened(path[i]))];
 
-        // A slender vessel ends in a fine point rather than a cut.
+        // A slender vessel ends in a point rather than a cut.
         var capped = widest > 2.4f;
-        if (!capped)
-            rings[^1] = rings[^1] with { Width = rings[^1].Width * 0.3f, Thickness = rings[^1].Thickness * 0.3f };
+        if (!capped && pointed)
+            rings[^1] = rings[^1] with { Width = rings[^1].Width * 0.5f, Thickness = rings[^1].Thickness * 0.5f };
         Func<Vector3, Vector3>? facing = null;
         if (outward is not null)
         {

@@ -12,11 +12,11 @@ public static class Vessels
                 .Label("Aorta", new(7, 1135, 18))
                 .LabelNearest("Carotid artery", new(19, 1450, 20))
                 .LabelNearest("Brachial artery", new(184, 1250, 2))
-                .LabelNearest("Radial artery", new(266, 925, 26))
+                .LabelNearest("Radial artery", new(271, 900, 28))
                 .LabelNearest("Femoral artery", new(44, 700, 36))
                 .LabelNearest("Anterior tibial artery", new(92, 260, 2)),
             new Part("Veins", veins) { Roughness = 0.4f }
-                .LabelNearest("Jugular vein", new(-38, 1505, 12))
+                .LabelNearest("Jugular vein", new(-42, 1500, 10), new(-0.6f, 0, 1))
                 .LabelNearest("Cephalic vein", new(-205, 1285, 0))
                 .Label("Inferior vena cava", new(-12, 1085, 24))
                 .LabelNearest("Femoral vein", new(-37, 820, 54))
