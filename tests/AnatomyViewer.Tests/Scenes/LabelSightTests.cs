@@ -72,15 +72,16 @@ public class LabelSightTests
         Assert.True(uncovered > 0, "No label came out from behind the left half.");
     }
 
+    // The brain covers its own labels only when seen a little from above.
     [Theory]
-    [InlineData("brain")]
-    [InlineData("skeleton")]
-    [InlineData("vessels")]
-    public void A_label_at_the_edge_of_what_covers_it_does_not_flicker_as_the_model_rocks(string scene)
+    [InlineData("brain", -20f)]
+    [InlineData("skeleton", 0f)]
+    [InlineData("vessels", 0f)]
+    public void A_label_at_the_edge_of_what_covers_it_does_not_flicker_as_the_model_rocks(string scene, float pitch)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
         var sight = new Sight(app);
-        var start = sight.Pose.LocalRotation;
+        var start = Quat.Euler(pitch, 0, 0) * sight.Pose.LocalRotation;
         bool Shown(Callout callout) => callout.Side != 0;
         void TurnTo(float yaw)
         {

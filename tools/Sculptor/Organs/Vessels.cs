@@ -10,7 +10,7 @@ public static class Vessels
         return new(
             new Part("Arteries", arteries) { Roughness = 0.4f }
                 .Label("Aorta", new(7, 1135, 18))
-                .LabelNearest("Carotid artery", new(19, 1450, 20))
+                .LabelNearest("Carotid artery", new(12, 1465, 22), new(-0.4f, 0, 1))
                 .LabelNearest("Brachial artery", new(184, 1250, 2))
                 .LabelNearest("Radial artery", new(271, 900, 28))
                 .LabelNearest("Femoral artery", new(44, 700, 36))

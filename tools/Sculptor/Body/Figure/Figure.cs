@@ -84,11 +84,22 @@ public static class Figure
 
     private static Shape Foot()
     {
-        var instep = Shape.Blend(7, Digits.Toes.Select(toe => Rod(toe[0], toe[1]).Inflated(1.5f)));
+        // The sole's pad reaches past the knuckles to the webs, so that only the ends of the toes are free.
+        var instep = Shape.Blend(7, Digits.Toes.Select(toe => Rod(toe[0], toe[1] + (toe[2] - toe[1]) * 0.55f).Inflated(1.5f)));
         var heel = Rod((62, 29, -52, 21), (90, 27, -8, 22), (118, 22, 22, 15), (146, 15, 54, 9));
         var arch = Rod((72, 66, -14, 24), (79, 48, 22, 24), (102, 19, 80, 13));
         var ankle = Shape.Union(Egg(52, 81, -17, 9, 18, 14), Egg(98, 71, -34, 10, 20, 13), Rod((62, 110, -48, 9), (59, 45, -58, 11)));
-        return Shape.Blend(12, instep, heel, arch, Rod((80, 48, -22, 20), (104, 42, 12, 17))).Add(8, ankle).Add(3, Sleeves(Digits.Toes));
+        return Shape.Blend(12, instep, heel, arch, Rod((80, 48, -22, 20), (104, 42, 12, 17))).Add(8, ankle).Add(3, Toes());
+    }
+
+    /// <summary>The great toe is far broader than the next, and the others grow smaller towards the little toe.</summary>
+    private static Shape Toes()
+    {
+        float[] grades = [1.15f, 0.95f, 0.88f, 0.82f, 0.78f];
+        return Shape.Union(Digits.Toes.SelectMany((joints, i) => joints.Skip(1).Zip(joints.Skip(2), (from, to) =>
+            Rod(Fleshed(from, from == joints[1] ? 1 : grades[i]), Fleshed(to, grades[i])))));
+
+        static Station Fleshed(Station joint, float grade) => joint with { Width = (3.4f + 0.8f * joint.Width) * grade };
     }
 
     private static Shape Sleeves(Station[][] digits) =>

@@ -26,7 +26,7 @@ public static class HeadMuscles
         new("Zygomaticus major", 2, [Front(58, 1580, 5), Front(44, 1558, 5.5f), Front(28, 1537, 3.5f)]) { Tendons = (0.1, 0) },
         new("Buccinator", 1, [Side(32, 1545, 16), Side(52, 1542, 14), Front(28, 1535, 6)]),
         new("Masseter", 2,
-            [Side(50, 1577), Side(43, 1548), Side(36, 1519)], [Side(8, 1582), Side(6, 1555), Side(7, 1528)]) { Tendons = (0.05, 0) },
+            [Side(45, 1572), Side(41, 1546), Side(37, 1519)], [Side(5, 1582), Side(7, 1554), Side(11, 1526)]) { Tendons = (0.05, 0) },
 
         // The chin: a broad triangle that gathers to the corner of the mouth, a flat sheet to the lower lip, and the pad of the chin.
         new("Depressor anguli oris", 1.2f,
@@ -34,6 +34,7 @@ public static class HeadMuscles
         new("Depressor labii inferioris", 1,
             [Front(18, 1503), Front(12, 1515), Front(4, 1528)], [Front(33, 1508), Front(26, 1518), Front(18, 1530)]) { Lift = 0.7f },
         new("Mentalis", 1.1f, [Front(0.5f, 1521), Front(0.5f, 1510), Front(0.5f, 1499)], [Front(6, 1521), Front(11, 1510), Front(15, 1501)]),
-        Muscle.BareBone("Zygomatic arch", 1, [Side(0, 1587, 5), Side(25, 1584, 6), Side(54, 1581, 8)]),
+        Muscle.BareBone("Zygomatic arch", 1,
+            [Side(-6, 1585, 5), Side(4, 1585, 3.2f), Side(18, 1583.5f, 3.6f), Side(34, 1580.5f, 6), Side(48, 1578, 9)]),
     ];
 }

@@ -10,23 +10,27 @@ public static class ArmBones
         Rod((19, 1402, 41, 9), (42, 1407, 41, 6.5), (70, 1412, 26, 5.5), (100, 1421, -12, 5.5), (122, 1426, -26, 5.5)),
         Egg(133, 1426, -28, 14, 5.5f, 10));
 
-    private static Shape Scapula() => Shape.Blend(
-        4,
-        Plate(
-            [(68, 1408, -72, 2.2), (61, 1382, -84, 2.4), (68, 1330, -93, 2.2), (87, 1268, -97, 3)],
-            [(100, 1402, -54, 1.8), (100, 1375, -67, 1.8), (96, 1325, -84, 1.8), (92, 1267, -96, 3)],
-            [(130, 1402, -30, 4), (133, 1374, -37, 6), (117, 1325, -69, 4.5), (98, 1271, -93, 3.5)]),
-        Plate([(63, 1383, -84, 2), (100, 1387, -64, 2), (126, 1393, -40, 3)],
-            [(63, 1384, -86, 2.5), (105, 1399, -76, 4), (143, 1413, -56, 4)]),
-        Plate([(138, 1413, -56, 3.5), (147, 1421, -40, 3.5), (148, 1424, -20, 3.5)],
-            [(148, 1412, -56, 3.5), (162, 1419, -40, 3.5), (159, 1422, -16, 3.5)]),
-        Egg(137, 1390, -27, 7, 18, 13, yaw: -20),
-        Rod((127, 1402, -26, 6), (124, 1410, -10, 5), (136, 1405, 4, 4.5))).Carve(2, Ball(163, 1392, -20, 23.5f));
+    /// <summary>The blade, with the spine standing out from its back above the middle, the acromion over the shoulder, the coracoid
+    /// process hooking forwards and the glenoid cavity hollowed where the humerus turns.</summary>
+    private static Shape Scapula()
+    {
+        var blade = Plate(
+            [(64, 1425, -68, 2.2), (60, 1385, -85, 2.4), (68, 1330, -93, 2.2), (87, 1268, -97, 3)],
+            [(100, 1417, -50, 1.8), (100, 1378, -67, 1.8), (96, 1325, -84, 1.8), (92, 1267, -96, 3)],
+            [(130, 1402, -30, 4), (133, 1374, -37, 6), (117, 1325, -69, 4.5), (98, 1271, -93, 3.5)]);
+        var spine = Plate([(62, 1389, -85, 2), (100, 1395, -61, 2), (127, 1399, -40, 3)],
+            [(62, 1388, -89, 2.5), (103, 1395, -84, 4), (141, 1409, -60, 4)]);
+        var acromion = Plate([(138, 1413, -56, 3.5), (147, 1421, -40, 3.5), (148, 1424, -20, 3.5)],
+            [(148, 1412, -56, 3.5), (162, 1419, -40, 3.5), (159, 1422, -16, 3.5)]);
+        var glenoid = Egg(137, 1390, -27, 7, 18, 13, yaw: -20);
+        var coracoid = Rod((127, 1402, -26, 6), (124, 1411, -10, 5), (136, 1406, 4, 4.5));
+        return Shape.Blend(4, blade, spine, acromion, glenoid, coracoid).Carve(2, Ball(163, 1392, -20, 23.5f));
+    }
 
     public static void AddTo(Layer layer) => layer
         .Pair("Clavicle", Clavicle.Cast(280))
         .Pair("Scapula", Scapula().Cast(1050, 1.2f))
-        .Pair("Humerus", Humerus().Cast(960))
+        .Pair("Humerus", Humerus().Cast(880))
         .Pair("Radius", Radius().Cast(420))
         .Pair("Ulna", Ulna().Cast(480))
         .Pair("Carpals", Carpals())
@@ -63,9 +67,28 @@ public static class ArmBones
         Ball(238, 896, 19, 7.5f),
         Rod((234, 894, 16, 3), (233, 884, 17, 2.2))).Carve(2, Rod((192, 1120, -26, 10.5), (222, 1120, -26, 10.5)));
 
+    /// <summary>The eight bones of the wrist, each in its own form, the palm towards +z.</summary>
     private static Mesh Carpals() => Mesh.Join(new[]
     {
-        Egg(263, 881, 24, 11, 6, 7, roll: -25), Egg(247, 881, 24, 7, 6, 7), Egg(238, 874, 26, 5.5f, 7, 6), Ball(236, 874, 37, 4.5f),
-        Egg(275, 874, 32, 7, 7, 7), Egg(267, 868, 25, 5.5f, 6, 7), Egg(256, 870, 24, 6.5f, 10, 7.5f), Egg(245, 867, 27, 6.5f, 8, 9),
-    }.Select(pebble => pebble.Inflated(0.9f).Cast(64)));
+        // The scaphoid, a curved boat along the radial side with its tubercle to the palm.
+        Rod((251, 885, 20, 4.2), (262, 884, 24, 5), (271, 881, 29, 4)).Add(2, Ball(272, 879, 33, 3)),
+
+        // The lunate, a half moon hollowed where the capitate's head turns in it.
+        Egg(245, 883, 24, 6, 5.5f, 7.5f).Carve(2, Ball(250, 872.5f, 24, 6.5f)),
+
+        // The triquetral, a pyramid with a flat face for the pisiform.
+        Shape.Block(new(238, 875, 27), new(4.5f, 5.5f, 6.5f), 2.5f, new(0, 0, 25)).Cut(new(0, 0, 33.5f), Vector3.UnitZ, 1),
+        Egg(236, 874, 37.5f, 3.6f, 4.6f, 3.6f),
+
+        // The trapezium's saddle faces the thumb; its ridge stands out into the palm.
+        Shape.Block(new(275, 875, 31), new(6, 7, 6.5f), 3, new(0, 0, -30)).Add(2, Rod((272, 879, 37, 2.5), (277, 870, 39, 2))),
+        Shape.Block(new(268, 868, 26), new(4.5f, 5, 6.5f), 2.2f, new(0, 0, -10)),
+
+        // The capitate, the largest, with a round head that rises into the lunate.
+        Shape.Blend(3, Shape.Block(new(257, 866, 25), new(5.5f, 6.5f, 6.5f), 2.5f), Ball(254, 877, 24, 5.8f)),
+
+        // The hamate, a wedge with its hook curving into the palm.
+        Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2.5f, new(0, 0, 20)),
+            Rod((245, 864, 31, 3.2), (245, 866, 37, 2.4), (247, 869, 40, 1.6))),
+    }.Select(carpal => carpal.Inflated(0.7f).Cast(100, 0.7f)));
 }

@@ -29,6 +29,7 @@ public static class Bone
             var (position, radius, _) = from + (to - from) * ring.At;
             return new Station(position, radius * ring.Girth * 1.08f, radius * ring.Girth * 0.9f);
         });
-        return Sweep.Through([.. rings], 7, _ => back);
+        // Ten sides keep a shaft round when it is seen close up.
+        return Sweep.Through([.. rings], 10, _ => back);
     })).Weathered();
 }

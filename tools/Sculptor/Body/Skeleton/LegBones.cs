@@ -6,9 +6,9 @@ namespace Sculptor;
 public static class LegBones
 {
     public static void AddTo(Layer layer) => layer
-        .Pair("Femur", Femur().Cast(1300, 1.8f))
+        .Pair("Femur", Femur().Cast(1150, 1.8f))
         .Pair("Patella", Shape.Blend(8, Egg(82, 464, 20, 19, 15, 7.5f), Egg(82, 450, 19, 8, 10, 5)).Cast(110))
-        .Pair("Tibia", Tibia().Cast(860, 1.8f))
+        .Pair("Tibia", Tibia().Cast(780, 1.8f))
         .Pair("Fibula", Fibula().Cast(320))
         .Pair("Tarsals", Tarsals())
         .Pair("Foot bones", Mesh.Join(Digits.Toes.Select(toe => Bone.Digit(toe, Vector3.UnitY))));
@@ -41,14 +41,45 @@ public static class LegBones
         Egg(108, 422, -31, 10, 13, 11),
         Egg(98, 71, -34, 8, 18, 11));
 
-    private static Mesh Tarsals() => Mesh.Join(
-        Shape.Blend(10, Egg(61, 29, -54, 15, 19, 17), Rod((65, 34, -44, 14), (86, 40, -14, 13)), Egg(64, 48, -22, 11, 5, 10)).Cast(240),
-        Shape.Blend(6, Egg(73, 66, -20, 16, 14, 20), Rod((73, 62, -12, 10), (75, 60, 1, 11)), Ball(66, 58, -39, 6)).Cast(170),
-        Pebble(new(77, 58, 15), new(18, 12, 7), new(20, 15, 0)),
-        Pebble(new(99, 40, 5), new(13, 11, 14), new(15, 25, -25)),
-        Pebble(new(78, 49, 31), new(9, 14, 11), new(22, 15, 0)),
-        Pebble(new(93, 57, 26), new(7, 9, 9), new(22, 20, -10)),
-        Pebble(new(103, 50, 19), new(7, 9, 11), new(22, 25, -30)));
+    /// <summary>The seven bones of the instep; the medial side of this left foot is towards smaller x.</summary>
+    private static Mesh Tarsals() => Mesh.Join(Calcaneus().Cast(300), Talus().Cast(260),
+        Navicular().Cast(120), Cuboid().Cast(120), MedialCuneiform().Cast(90), Cuneiform(new(91, 56, 25), 5, 7, 6).Cast(80),
+        Cuneiform(new(101, 50, 18), 6, 9, 7).Cast(80));
 
-    private static Mesh Pebble(Vector3 centre, Vector3 halfSize, Vector3 degrees) => Shape.Block(centre, halfSize, 6, degrees).Cast(84);
+    /// <summary>The heel bone: its tuberosity behind and below, the shelf that holds the talus on the inner side.</summary>
+    private static Shape Calcaneus()
+    {
+        var body = Shape.Blend(8, Egg(60, 31, -56, 13, 16.5f, 14), Egg(71, 36, -34, 15, 15.5f, 15), Rod((80, 39, -18, 11), (91, 41, -4, 10)),
+            Rod((60, 22, -52, 9), (81, 28, -16, 8)));
+        var tuberosity = Shape.Blend(3, Ball(56, 19, -59, 5.5f), Ball(65, 18, -57, 4.8f));
+        var sustentaculum = Rod((64, 46, -26, 6), (51, 47, -22, 4.5));
+        return body.Add(5, tuberosity).Add(3, sustentaculum).Carve(3, Ball(72, 62, -34, 11));
+    }
+
+    /// <summary>The ankle bone: a pulley on top for the tibia, a neck and a rounded head that points forward and in.</summary>
+    private static Shape Talus()
+    {
+        var trochlea = Shape.Limb(new(61, 68, -21), 11, new(84, 68, -21), 11).Intersect(3, Egg(72, 66, -21, 14, 14, 18))
+            .Carve(3, Rod((72, 83, -36, 4.5), (72, 83, -6, 4.5)));
+        var neck = Rod((73, 63, -8, 8), (72, 61, 2, 8.5));
+        var head = Egg(71, 60, 5, 11, 8.5f, 8);
+        var posterior = Rod((70, 60, -34, 5), (66, 58, -44, 3));
+        return Shape.Blend(3, trochlea, neck, head, posterior);
+    }
+
+    /// <summary>Hollowed behind for the talus's head, with its tuberosity on the inner side.</summary>
+    private static Shape Navicular() =>
+        Rod((93, 60, 9, 5), (79, 59, 14, 7), (63, 54, 17, 5.5)).Add(2, Ball(60, 52, 18, 4.5f)).Carve(3, Egg(71, 60, 3, 11, 8.5f, 8));
+
+    /// <summary>The cuboid, with the groove on its sole where the long fibular tendon turns.</summary>
+    private static Shape Cuboid() =>
+        Shape.Block(new(101, 40, 4), new(11, 10, 12), 5, new(0, -20, -15)).Carve(2, Rod((113, 26, -4, 3.5), (92, 27, 14, 3.5)));
+
+    /// <summary>The largest cuneiform, a wedge with its edge upwards, the others with theirs into the sole.</summary>
+    private static Shape MedialCuneiform() =>
+        Shape.Block(new(79, 48, 32), new(7, 13, 10), 4, new(0, 0, 15)).Cut(new(84, 58, 32), new(1, 0.6f, 0), 2);
+
+    private static Shape Cuneiform(Vector3 centre, float half, float height, float depth) =>
+        Shape.Block(centre, new(half, height, depth), 3.5f).Cut(centre - new Vector3(half, height, 0), new(-1, -0.55f, 0), 1.5f)
+            .Cut(centre + new Vector3(half, -height, 0), new(1, -0.55f, 0), 1.5f);
 }

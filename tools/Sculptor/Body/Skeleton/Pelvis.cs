@@ -9,8 +9,8 @@ public static class Pelvis
         [(37, 984, -88, 6), (58, 1014, -67, 5.5), (92, 1030, -43, 5), (124, 1024, -16, 5.5), (138, 1000, 12, 6), (128, 971, 37, 5.5)];
 
     public static void AddTo(Layer layer) => layer
-        .Pair("Hip bone", HipBone().Cast(2000, 1.5f))
-        .Single("Sacrum", Sacrum().Cast(1700))
+        .Pair("Hip bone", HipBone().Cast(1700, 1.5f))
+        .Single("Sacrum", Sacrum().Cast(1200))
         .Single("Pubic symphysis", Egg(0, 868, 31, 4, 15, 8, pitch: 30).ToMesh(1.5f).Simplified(60).Paint(Bone.Cartilage));
 
     private static Shape HipBone()

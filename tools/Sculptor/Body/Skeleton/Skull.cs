@@ -10,18 +10,21 @@ public static class Skull
     /// <summary>The brain case, which the scalp follows too.</summary>
     public static Shape Vault { get; } = Shape.Blend(
         12,
-        Egg(0, 1643, -17, 71, 71, 84),
+        Egg(0, 1643, -17, 73.5f, 71, 84),
         Egg(0, 1644, 21, 55, 60, 60),
         Egg(0, 1616, -58, 54, 50, 53),
         Egg(24, 1656, -46, 44, 44, 49),
-        Egg(0, 1590, -30, 60, 31, 54));
+        Egg(0, 1590, -30, 60, 31, 54),
+        Egg(50, 1604, -10, 20, 24, 32));
 
     public static void AddTo(Layer layer)
     {
         var cranium = Cranium();
-        var mesh = cranium.ToMesh(1.1f).Simplified(8400, importance: p => p.Z > 35 && p.Y < 1630 ? 3 : 1).Weathered();
+        var mesh = cranium.ToMesh(1.1f)
+            .Simplified(8100, importance: p => p.Z > 35 && p.Y < 1630 || Vector3.Distance(p with { X = Math.Abs(p.X) }, new(24, 1600, 36)) < 14 ? 3 : 1)
+            .Weathered();
         layer.Single("Skull", mesh).Inlay("Sutures", Sutures(cranium))
-            .Single("Mandible", Mandible().Cast(2000, 1.1f))
+            .Single("Mandible", Mandible().Cast(1800, 1.1f))
             .Pair("Teeth", Mesh.Join(
                 Teeth(new((0, 1532, 83.5), (12, 1532, 80.5), (21, 1533, 71), (26, 1535, 57), (29, 1539, 40)),
                     1, [8.6f, 6.8f, 7.6f, 7, 6.8f, 10, 9.6f]),
@@ -37,32 +40,45 @@ public static class Skull
         var orbitRim = Rod((48, 1613, 57, 4.5), (52, 1598, 53, 4.5), (48, 1583, 57, 5.5),
             (35, 1578, 65, 4.5), (20, 1582, 70, 4), (9, 1596, 73, 4));
         var orbitWall = Egg(35, 1598, 49, 14, 18, 14);
-        var nose = Plate([(0, 1611, 75, 3), (0, 1599, 82, 2.5), (0, 1588, 91, 2)],
-            [(7, 1609, 70, 3), (10, 1592, 73, 3), (13, 1574, 76, 2.5)]);
-        var cheek = Egg(46, 1573, 53, 8, 13, 15, yaw: -35);
+        var nose = Plate([(0, 1611, 75, 3), (0, 1596, 85, 2.1), (0, 1580, 95.5, 1)],
+            [(7, 1609, 70, 3), (10, 1592, 75, 2.3), (12.5, 1576, 79, 1.3)]);
+        var cheek = Egg(47, 1574, 52, 7, 11.5f, 13.5f, yaw: -35);
+        // The arch bows out from the cheek and thins to a bar before it widens again into its root in front of the ear.
         var arch = Plate(
-            [(52, 1585, 48, 3), (59, 1584, 32, 2.4), (62, 1586, 12, 2.2), (61, 1591, -6, 2.5), (60, 1595, -24, 3)],
-            [(49, 1565, 50, 3), (57, 1575, 32, 2.4), (61, 1581, 12, 2.2), (60, 1586, -6, 2.5), (59, 1592, -24, 3)]);
-        var mastoid = Rod((51, 1582, -30, 11), (51, 1565, -24, 4.5));
-        var styloid = Rod((41, 1572, -13, 2.6), (38, 1555, -6, 1.3));
+            [(50, 1588, 47, 3), (57, 1587, 33, 2.3), (61, 1587, 18, 1.9), (61, 1588, 4, 2), (57, 1591, -7, 2.6)],
+            [(48, 1566, 50, 3), (56, 1574, 35, 2.1), (60, 1580, 18, 1.7), (60, 1582, 4, 1.9), (56, 1579, -7, 2.6)]);
+        var archRoot = Shape.Union(Rod((57, 1590, -6, 2.6), (56, 1593, -18, 2.2), (52, 1596, -30, 1.5)), Egg(53, 1578, -2, 4.5f, 3, 4));
+        var mastoid = Rod((51, 1584, -30, 11), (50, 1563, -25, 4.2));
+        var styloid = Rod((43, 1574, -15, 2.4), (35, 1549, -3, 0.9));
+        var meatusRim = Egg(56, 1578, -12, 5, 3.5f, 6.5f);
         var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 83, 1.3));
 
         var templeHollow = Egg(65, 1596, 25, 16, 36, 20);
         var orbit = Shape.Block(new(30, 1599, 72), new(17.5f, 16, 22), 13, new(0, 16, -9))
             .Add(6, Rod((29, 1599, 56, 15), (20, 1600, 28, 5)));
+
+        // A slit in the wall between the wings of the sphenoid, lateral to the optic canal.
+        Station[] slit = [(24, 1595, 31, 1.4), (29, 1601, 35, 1.9), (36, 1607, 41, 0.9)];
+        var fissure = Rod([.. slit.Select(s => s with { Position = orbit.Project(s.Position) })]);
         var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30));
         var septum = Egg(0, 1570, 60, 1.3f, 20, 17).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.6f));
+        var conchae = Egg(11, 1563, 62, 3, 3.5f, 14).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.35f));
+        var meatus = Rod((72, 1581, -12, 4.6), (58, 1581, -11.5, 4), (40, 1583, -9, 2.8));
+
+        // Between the wings of the sphenoid at the back of the orbit, lateral to the optic canal.
+        var opticCanal = Rod((21, 1600, 31, 3), (15, 1600, 12, 2.6));
         var gums = Rod((0, 1546, 80, 4.5), (12, 1546, 77, 4.5), (20, 1547, 68, 5), (25, 1549, 55, 6), (28, 1552, 40, 6.5));
         var palate = Egg(0, 1538, 48, 20, 15, 27);
 
         return Vault.Add(8, upperJaw).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
-            .Add(3, nose, arch, styloid, nasalSpine)
+            .Add(3, nose, arch, archRoot, styloid, nasalSpine, meatusRim)
             .Carve(3, orbit)
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
-                Maths.Ramp(2, 0.5f, orbit.Distance(p)) * Maths.Ramp(72, 45, p.Z + (p.X - 30) * 0.4f)))
-            .Carve(2, nostril, Shadow * 0.6f).Add(1, septum)
+                Maths.Ramp(2, 0.5f, orbit.Distance(p)) * Maths.Ramp(72, 40, p.Z + (p.X - 30) * 0.4f) * 0.6f))
+            .Carve(1.2f, fissure, Shadow * 0.3f).Carve(1.5f, opticCanal, Shadow * 0.3f)
+            .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
             .Add(4, gums).Carve(3, palate)
-            .Carve(2, Rod((66, 1582, -13, 5), (50, 1582, -11, 3.5)), Shadow)
+            .Carve(1.5f, meatus, Shadow * 0.45f)
             .Carve(1, Ball(27, 1572, 69, 2.2f), Shadow)
             .Carve(3, Egg(0, 1556, -32, 14, 12, 17), Shadow)
             .Symmetric(1);
@@ -83,23 +99,50 @@ public static class Skull
     }
 
     /// <summary>One side's row, from the middle incisor back; the roots point up or down as <paramref name="towardsRoot"/> says.</summary>
-    private static Mesh Teeth(Spline bite, float towardsRoot, float[] widths)
+    private static Mesh Teeth(Spline bite, float towardsRoot, float[] widths) => Mesh.Join(widths.Select((width, i) =>
     {
-        var row = new Mesh();
-        for (var i = 0; i < widths.Length; i++)
-        {
-            var along = (widths[..i].Sum() + widths[i] / 2) / widths.Sum();
-            var outward = Vector3.Cross(bite.Tangent(along), Vector3.UnitY).Unit();
-            var (half, grinder) = (widths[i] / 2, Maths.Ramp(1, 5, i));
-            var (edge, depth) = (float.Lerp(1, 4, grinder), float.Lerp(3, 5, grinder));
-            Station[] rings = [Ring(edge * 0.5f, half, edge), Ring(4, half * 1.1f, depth * 0.9f),
-                Ring(8, half * 0.85f, depth * 0.9f), Ring(12, half * 0.5f, depth * 0.4f)];
-            row.Append(Sweep.Through(rings, 8, _ => outward));
+        var along = (widths[..i].Sum() + width / 2) / widths.Sum();
+        var across = (bite.Tangent(along) with { Y = 0 }).Unit();
+        var outward = Vector3.Cross(across, Vector3.UnitY);
+        var tooth = Placed(Tooth(i, width / 2), bite.At(along).Position, across, Vector3.UnitY * towardsRoot, outward);
 
-            Station Ring(float rise, float width, float thickness) =>
-                new(bite.At(along).Position + Vector3.UnitY * rise * towardsRoot - outward * rise * rise * 0.018f, width, thickness);
-        }
-        return row.Paint(Bone.Enamel);
+        // Each tooth is simplified alone, so that none gives its triangles to another; the grinders need the most for their cusps.
+        return (i == 0 ? tooth.Cut(new(0.25f, 0, 0), -Vector3.UnitX) : tooth).ToMesh(0.3f).Simplified(i < 3 ? 72 : i < 5 ? 90 : 130);
+    })).Paint(Bone.Enamel);
+
+    /// <summary>A crown and the neck of its root, in a frame with the bite at the origin, the root up and the lips ahead.</summary>
+    private static Shape Tooth(int place, float half)
+    {
+        var neck = Rod((0, 7, -0.3, half * 0.62), (0, 13, -1.6, half * 0.4));
+        var crown = place switch
+        {
+            // An incisor thins to a straight cutting edge.
+            < 2 => Shape.Block(new(0, 6, 0), new(half * 0.96f, 6, 3), 1.3f)
+                .Intersect(0.6f, Egg(0, 9, 0.2f, half * 1.7f, 9.6f, 3.1f)),
+
+            // The canine narrows to one point.
+            2 => Shape.Blend(2.5f, Egg(0, 6.5f, 0, half, 6, 3.8f), Egg(0, 1.6f, 0.3f, half * 0.3f, 1.6f, 1.4f)),
+
+            // A premolar has a cheek cusp and a tongue cusp, a molar two of each, with a groove between them.
+            _ => Shape.Blend(
+                1,
+                [Shape.Block(new(0, 5, 0), new(half * 0.97f, 3.4f, place < 5 ? 4 : 4.8f), 2.2f),
+                    .. (place < 5 ? new[] { 0f } : [-0.45f * half, 0.45f * half]).SelectMany(x => new[]
+                    {
+                        Egg(x, 2.4f, 1.9f, place < 5 ? half * 0.7f : half * 0.42f, 1.8f, 1.9f),
+                        Egg(x, 2.7f, -2, place < 5 ? half * 0.65f : half * 0.42f, 1.8f, 1.8f),
+                    })]),
+        };
+        return Shape.Blend(2, crown, neck);
+    }
+
+    /// <summary>Puts a shape built in its own frame at a place, with its x, y and z along the given unit directions.</summary>
+    private static Shape Placed(Shape local, Vector3 origin, Vector3 x, Vector3 y, Vector3 z)
+    {
+        var corners = Enumerable.Range(0, 8).Select(i => local.Bounds.Min + local.Bounds.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2));
+        Vector3 Out(Vector3 p) => origin + x * p.X + y * p.Y + z * p.Z;
+        Vector3 In(Vector3 p) => new(Vector3.Dot(p - origin, x), Vector3.Dot(p - origin, y), Vector3.Dot(p - origin, z));
+        return new(Box.Around(corners.Select(Out)), p => local.Distance(In(p)), p => local.Color(In(p)));
     }
 
     private static Mesh Sutures(Shape cranium)
@@ -112,7 +155,7 @@ public static class Skull
             .Paint(Vector3.Lerp(Bone.Ivory, Bone.Hollow, 0.7f));
 
         Mesh Seam(params Station[] course) => Sweep.Through(
-            [.. new Spline(course).Samples(34)
+            [.. new Spline(course).Samples(24)
                 .Select(s => new Station(cranium.Project(s.Position + 1.8f * Noise.Vector(s.Position), -0.15f), 0.6f, 0.6f))], 3);
     }
 }

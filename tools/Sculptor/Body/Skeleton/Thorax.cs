@@ -22,26 +22,27 @@ public static class Thorax
         [(18, 1165, -26), (36, 1149, -50), (58, 1131, -62), (85, 1092, -36)],
     ];
 
-    /// <summary>Where each cartilage goes after leaving its rib: seven to the breastbone, three to the cartilage above.</summary>
+    /// <summary>Where each cartilage goes after leaving its rib, with its half-width: seven taper to the breastbone, and three
+    /// run along the lower edge of the one above and thin out into it, which makes the costal margin.</summary>
     private static readonly Station[][] Cartilages =
     [
-        [(37, 1386, 44), (20, 1382, 54)],
-        [(29, 1356, 76), (11, 1359, 78)],
-        [(32, 1329, 88), (13, 1335, 88)],
-        [(36, 1300, 99), (15, 1311, 96)],
-        [(58, 1260, 107), (36, 1273, 108), (17, 1288, 103)],
-        [(64, 1227, 109), (37, 1247, 112), (15, 1271, 109)],
-        [(79, 1191, 103), (49, 1208, 111), (26, 1233, 113), (8, 1261, 112)],
-        [(102, 1160, 83), (78, 1176, 101), (54, 1201, 109)],
-        [(112, 1133, 58), (101, 1146, 79), (87, 1167, 95)],
-        [(115, 1109, 36), (112, 1121, 54), (105, 1140, 72)],
+        [(37, 1386, 44, 6.5), (20, 1382, 54, 5.5)],
+        [(29, 1356, 76, 5.5), (11, 1359, 78, 4.5)],
+        [(32, 1329, 88, 5.5), (13, 1335, 88, 4.5)],
+        [(36, 1300, 99, 5.5), (15, 1311, 96, 4.5)],
+        [(58, 1260, 107, 6), (36, 1273, 108, 5.5), (17, 1288, 103, 4.5)],
+        [(64, 1227, 109, 6.5), (37, 1247, 112, 5.5), (15, 1271, 109, 4.5)],
+        [(79, 1191, 103, 7), (49, 1208, 111, 6.2), (26, 1233, 113, 5.4), (8, 1261, 112, 4.5)],
+        [(102, 1164, 84, 6), (84, 1177, 99, 5), (66, 1190, 107, 3.6), (50, 1203, 110.5, 1.6)],
+        [(114, 1143, 58, 5.5), (103, 1157, 78, 4.5), (91, 1169, 92, 3), (82, 1176, 98.5, 1.4)],
+        [(116, 1118, 38, 5), (111, 1132, 58, 4), (105, 1146, 73, 2.6), (100, 1153, 80, 1.3)],
     ];
 
     public static void AddTo(Layer layer)
     {
         var ribs = Ribs.Select((course, i) => Band(course, i < 2 ? 14 : 20, i is 0 or >= 10 ? 6 : 8, free: i >= 10));
-        var cartilages = Cartilages.Select((course, i) => new Spline([.. course.Prepend(Ribs[i][^1]).Select((s, n) =>
-            new Station(s.Position, n == 0 ? 7.2f : i >= 7 ? 6 - n : 6.6f - 0.5f * n, 3.6f))]).ToMesh(2 + 2 * course.Length, 6, Outward));
+        var cartilages = Cartilages.Select((course, i) => new Spline([.. course.Prepend(Ribs[i][^1] with { Width = i == 0 ? 6 : 7.2f })
+            .Select(s => s with { Thickness = Math.Min(3.6f, 0.8f * s.Width) })]).ToMesh(2 + 3 * course.Length, 6, Outward));
         layer.Pair("Ribs", Mesh.Join(ribs).Weathered())
             .Pair("Costal cartilages", Mesh.Join(cartilages).Paint(Bone.Cartilage))
             .Single("Sternum", Sternum().Cast(520));
