@@ -128,7 +128,7 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     /// <summary>Presses whatever would break through the deep muscles back under them.</summary>
     private static Station[] Tucked(Station[] path) => Array.ConvertAll(path, station =>
     {
-        var height = -1 - Emboldened(station).Width;
+        var height = -0.5f - Emboldened(station).Width;
         return Flesh.Distance(station.Position) > height ? station with { Position = Flesh.Project(station.Position, height) } : station;
     });
 
@@ -144,7 +144,7 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
         // A slender vessel ends in a point rather than a cut.
         var capped = widest > 2.4f;
         if (!capped && pointed)
-            rings[^1] = rings[^1] with { Width = rings[^1].Width * 0.5f, Thickness = rings[^1].Thickness * 0.5f };
+            rings[^1] = rings[^1] with { Width = rings[^1].Width * 0.7f, Thickness = rings[^1].Thickness * 0.7f };
         Func<Vector3, Vector3>? facing = null;
         if (outward is not null)
         {
