@@ -1,25 +1,32 @@
 using BenchmarkDotNet.Attributes;
+using Quarv.Engine.Desktop;
 using QuarvSDK.Toolkit.UI;
 
 namespace Quarv.Benchmarks;
 
-/// <summary>Whole frames in which a multi-line field of 2,000 characters is edited.</summary>
+/// <summary>Whole frames in which a multi-line field of 2,000 characters is edited, shaped with the system's fonts.</summary>
 public class TextFieldBenchmarks
 {
-    private static readonly string Page = Words(2_000);
+    private string page = "";
 
     private EngineHarness engine = null!;
     private QuarvInputField input = null!;
 
     public static IEnumerable<int> PasteLengths => [10_000, 100_000];
 
+    /// <summary>Latin words alone, or with Hebrew and Arabic ones, which are also ordered right to left.</summary>
+    [Params("ventricle ", "ventricle לב قلب ")]
+    public string Words { get; set; } = "ventricle ";
+
     [GlobalSetup]
     public void Build()
     {
         engine = new EngineHarness();
+        SystemFontSource.Install();
+        page = Repeat(2_000);
         new SceneObject("Events").Add<UiEventSystem>();
         input = new SceneObject("Camera").Add<Camera>().Owner.Canvas("Canvas", distance: 2).PlainField("Notes").WithLines(5);
-        input.Text = Page;
+        input.Text = page;
         input.OnFocusSelectAll = false;
         input.ActivateInputField();
         engine.Run(0.5);
@@ -42,12 +49,12 @@ public class TextFieldBenchmarks
     [ArgumentsSource(nameof(PasteLengths))]
     public void Paste(int length)
     {
-        input.Text = Page;
-        input.StringPosition = Page.Length / 2;
-        Clipboard.Text = Words(length);
+        input.Text = page;
+        input.StringPosition = page.Length / 2;
+        Clipboard.Text = Repeat(length);
         input.ProcessEvent(new KeyPress(Key.V, Modifiers: KeyModifiers.Control | KeyModifiers.Command));
         engine.Step();
     }
 
-    private static string Words(int length) => string.Concat(Enumerable.Repeat("ventricle ", length / 10));
+    private string Repeat(int length) => string.Concat(Enumerable.Repeat(Words, length / Words.Length));
 }

@@ -17,6 +17,9 @@ RUN_NEEDS=(
     library:libXfixes.so.3:libxfixes3
     package:fonts-inter:fonts-inter
     package:fonts-dejavu-core:fonts-dejavu-core
+    package:fonts-noto-core:fonts-noto-core
+    package:fonts-noto-cjk:fonts-noto-cjk
+    package:fonts-noto-color-emoji:fonts-noto-color-emoji
 )
 TEST_NEEDS=(
     command:Xvfb:xvfb

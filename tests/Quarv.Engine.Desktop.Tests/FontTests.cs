@@ -13,6 +13,36 @@ public class FontTests
         Assert.Null(source.Advance(0x10FFFD, FontWeight.Regular));
     }
 
+    [Theory]
+    [InlineData("بب", "ب", 2, 1)]
+    [InlineData("لا", "ل", 1, 2)]
+    [InlineData("e\u0301", "e", 1, 2)]
+    [InlineData("कि", "क", 1, 2)]
+    [InlineData("👍🏽", "👍", 1, 4)]
+    public void Shaping_joins_letters_keeps_marks_on_their_base_and_forms_clusters(string text, string alone, int characters, int units)
+    {
+        var (shaped, single) = (Lay(text), Lay(alone));
+        var firstShapes = shaped.Glyphs.Slice(shaped.Characters[0].FirstGlyph, shaped.Characters[0].GlyphCount).ToArray();
+
+        Assert.Equal((characters, units), (shaped.Characters.Length, shaped.Characters[0].Length));
+        Assert.DoesNotContain(firstShapes, glyph => glyph.Shape == ShapedGlyph.Missing);
+        Assert.NotEqual(single.Glyphs[0].Shape, firstShapes[0].Shape);
+    }
+
+    [Fact]
+    public void A_character_the_font_lacks_comes_from_another_installed_font_and_emoji_in_colour()
+    {
+        var layout = Lay("漢𠀋😀\U0010FFFD");
+        var shapes = layout.Characters.ToArray().Select(character => layout.Glyphs[character.FirstGlyph].Shape).ToArray();
+        var emoji = source.Paint(shapes[2], 32);
+
+        Assert.All(shapes[..3], shape => Assert.NotEqual(ShapedGlyph.Missing, shape));
+        Assert.Equal(ShapedGlyph.Missing, shapes[3]);
+        Assert.NotEmpty(source.TraceGlyph(shapes[1]).Edges);
+        Assert.Null(source.Paint(shapes[0], 32));
+        Assert.Contains(emoji!.Pixels.Chunk(4), pixel => pixel[3] == 255 && Math.Abs(pixel[0] - pixel[2]) > 64);
+    }
+
     [Fact]
     public void A_ring_shaped_letter_keeps_its_hole()
     {
@@ -36,5 +66,13 @@ public class FontTests
             Assert.InRange(inked.Min(at => Math.Min(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
             Assert.InRange(inked.Max(at => Math.Max(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
         });
+    }
+
+    private TextLayout Lay(string text)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, new TextStyle(new Font(source), Size: 10));
+        layout.Arrange(new Rect(0, 0, 1000, 100));
+        return layout;
     }
 }

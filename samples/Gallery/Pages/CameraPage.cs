@@ -48,11 +48,11 @@ public static class CameraPage
         controls.Reading("Photo size", () => Describe(camera.GetCurrentCaptureResolution()));
 
         // A cast can take the camera over; its preview then goes elsewhere.
-        page.Hear<Action>(() => ref QuarvCameraManager.OnCameraPreviewStop, () => preview.Owner.Active = false);
-        page.Hear<Action<string>>(() => ref QuarvCameraManager.OnImageCapture, path => say($"Saved the photo {Path.GetFileName(path)}."));
-        page.Hear<Action<string>>(() => ref QuarvCameraManager.OnCameraError, error => say($"The camera reports {error}."));
-        page.Hear<Action<string, RecordState>>(() => ref QuarvCameraManager.OnVideoRecord, (path, state) =>
-            say($"{recording = state}: {Path.GetFileName(path)}"));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvCameraManager.OnCameraPreviewStop, () => preview.Owner.Active = false));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvCameraManager.OnImageCapture, path => say($"Saved the photo {Path.GetFileName(path)}.")));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvCameraManager.OnCameraError, error => say($"The camera reports {error}.")));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvCameraManager.OnVideoRecord, (path, state) =>
+            say($"{recording = state}: {Path.GetFileName(path)}")));
         page.WhenLeft(StopPreview);
 
         Stack Pair() => narrow ? controls.Row(spacing: 12) : controls;

@@ -20,9 +20,9 @@ public static class DevicesPage
         sound.Heading("Voice");
         sound.PrimaryButton("Speak", () => QuarvVoiceManager.Instance?.ShowVoiceToolkit(), Icons.Microphone, accent: true);
 
-        page.Hear<Action<int>>(() => ref QuarvDisplayManager.onBrightnessChange, percent => say($"The brightness is {percent} %."));
-        page.Hear<Action<string>>(() => ref QuarvDisplayManager.onError, error => say($"The display reports {error}."));
-        page.Hear<Action<string, long>>(() => ref QuarvVoiceManager.OnSpeechResults, (text, _) => say($"You said: {text}"));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvDisplayManager.onBrightnessChange, percent => say($"The brightness is {percent} %.")));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvDisplayManager.onError, error => say($"The display reports {error}.")));
+        page.Keep(ServiceCallbacks.Hear(() => ref QuarvVoiceManager.OnSpeechResults, (text, _) => say($"You said: {text}")));
     }
 
     private static void AddDisplay(Stack card, Action<string> say)
@@ -94,11 +94,11 @@ public static class DevicesPage
 
         if (supported.Length == 0)
             card.Note("There is no equaliser here.");
-        card.Hear<Action<int, int>>(() => ref QuarvAudioManager.OnError, (_, error) => say($"The equaliser reports error {error}."));
-        card.Hear<Action<int>>(() => ref QuarvAudioManager.OnSuccess, _ =>
+        card.Keep(ServiceCallbacks.Hear(() => ref QuarvAudioManager.OnError, (_, error) => say($"The equaliser reports error {error}.")));
+        card.Keep(ServiceCallbacks.Hear(() => ref QuarvAudioManager.OnSuccess, _ =>
         {
             current = audio.GetEqualizerMode();
             say($"The equaliser is set to {known.FirstOrDefault(entry => entry.Mode == current).Name}.");
-        });
+        }));
     }
 }

@@ -8,8 +8,6 @@ public static class ServiceParts
 {
     private const float ReadingSeconds = 0.25f;
 
-    public delegate ref T? EventField<T>() where T : Delegate;
-
     /// <summary>A name on the left, and on the right a value that is read again a few times a second.</summary>
     public static void Reading(this Stack card, string name, Func<string> read)
     {
@@ -22,12 +20,8 @@ public static class ServiceParts
 
     public static void Note(this Stack card, string text) => card.Text(text, 15, Palette.TextMuted);
 
-    /// <summary>Subscribes to one of the SDK's static events for as long as the part exists.</summary>
-    public static void Hear<T>(this Component part, EventField<T> source, T handler) where T : Delegate
-    {
-        source() = (T)Delegate.Combine(source(), handler);
-        part.WhenLeft(() => source() = (T?)Delegate.Remove(source(), handler));
-    }
+    /// <summary>Holds a subscription for as long as the part exists.</summary>
+    public static void Keep(this Component part, IDisposable subscription) => part.WhenLeft(subscription.Dispose);
 
     public static void WhenLeft(this Component part, Action action) => part.Owner.Add(new Farewell(action));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Quarv.Engine.Desktop;
@@ -5,6 +7,9 @@ namespace Quarv.Engine.Desktop;
 /// <summary>The system's Inter, else its usual sans-serif, with other installed fonts for the characters it lacks.</summary>
 internal sealed class SystemFontSource : IFontSource
 {
+    private const int EmojiPresentation = 0xFE0F;
+    private const int NoFace = -1;
+
     // File names by weight, best family first. Asking Skia by family name would open every installed font at launch.
     private static readonly string[][] Families =
     [
@@ -14,12 +19,26 @@ internal sealed class SystemFontSource : IFontSource
         ["DejaVuSans", "DejaVuSans", "DejaVuSans-Bold"],
     ];
 
+    // Tried in this order before any other installed font; the emoji come first for the characters they draw as pictures.
     private static readonly string[] Fallbacks =
-        ["DejaVuSans", "NotoSans-Regular", "NotoSansCJK-Regular", "DroidSansFallbackFull", "NotoSansSymbols2-Regular", "Symbola"];
+    [
+        "NotoSans-Regular", "NotoSansHebrew-Regular", "NotoSansArabic-Regular", "NotoSansDevanagari-Regular", "NotoSansCJK-Regular",
+        "DejaVuSans", "NotoSansSymbols-Regular", "NotoSansSymbols2-Regular", "NotoSansMath-Regular", "DroidSansFallbackFull", "Symbola",
+    ];
+
+    private static readonly string[] Emoji = ["NotoColorEmoji"];
+
+    private static readonly string[] WeightSuffixes = ["-Regular", "-Medium", "-SemiBold"];
 
     private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, FontFace?> opened = [];
-    private readonly FontFace[] weights;
+    private readonly Dictionary<string, int> opened = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<FontFace> faces = [];
+    private readonly Dictionary<int, int> fallbackFor = [];
+    private readonly int[] weights;
+    private readonly HarfBuzzSharp.Buffer buffer = new();
+    private readonly ShapingCache cache = new();
+    private readonly List<(int Start, int End, int Face)> pieces = [];
+    private string[]? everyFile;
 
     public SystemFontSource(IEnumerable<string> folders)
     {
@@ -27,13 +46,14 @@ internal sealed class SystemFontSource : IFontSource
         foreach (var file in folders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", deep)))
             files.TryAdd(Path.GetFileNameWithoutExtension(file), file);
 
-        var family = Families.FirstOrDefault(names => Open(names[0]) is not null);
+        var family = Families.FirstOrDefault(names => Open(names[0]) != NoFace);
         weights = family is null
             ? [Usual(SKFontStyleWeight.Normal), Usual(SKFontStyleWeight.Medium), Usual(SKFontStyleWeight.SemiBold)]
-            : [.. family.Select(name => Open(name) ?? Open(family[0])!)];
+            : [.. family.Select(name => Open(name) is var face and not NoFace ? face : Open(family[0]))];
 
         // With no font at all the boxes still need a line to stand on.
-        (Ascender, Descender) = weights[0].Ascender > 0 ? (weights[0].Ascender, weights[0].Descender) : (0.95f, -0.25f);
+        var regular = faces[weights[0]];
+        (Ascender, Descender) = regular.Ascender > 0 ? (regular.Ascender, regular.Descender) : (0.95f, -0.25f);
     }
 
     public float Ascender { get; }
@@ -60,31 +80,185 @@ internal sealed class SystemFontSource : IFontSource
         Icon.Tracer = new SkiaPathTracer();
     }
 
-    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight)?.Advance(codePoint);
+    /// <summary>A glyph of one of the opened faces, as the engine keeps it.</summary>
+    public static int ShapeOf(int face, int glyph) => face << 16 | glyph;
 
-    public float Kerning(int first, int second, FontWeight weight) => weights[(int)weight].Kerning(first, second);
+    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+        ? faces[face].Advance(codePoint)
+        : null;
 
-    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight)?.Trace(codePoint) ?? new Outline();
+    public float Kerning(int first, int second, FontWeight weight) => faces[weights[(int)weight]].Kerning(first, second);
 
-    private static FontFace Usual(SKFontStyleWeight weight) =>
-        new(SKTypeface.FromFamilyName(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default);
+    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+        ? faces[face].Trace(faces[face].GlyphOf(codePoint))
+        : new Outline();
 
-    private FontFace? FaceFor(int codePoint, FontWeight weight) => weights[(int)weight].Has(codePoint)
-        ? weights[(int)weight]
-        : Fallbacks.Select(Open).FirstOrDefault(face => face?.Has(codePoint) == true) ?? Suggested(codePoint);
+    // Each stretch is shaped with the first face that has its characters; marks and joiners stay with what they follow.
+    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+    {
+        pieces.Clear();
+        for (var index = start; index < end;)
+        {
+            var codePoint = CodePointAt(text, index, out var length);
+            var emoji = index + length < end && CodePointAt(text, index + length, out _) == EmojiPresentation;
+            var face = FaceFor(codePoint, weight, pieces.Count > 0 ? pieces[^1].Face : NoFace, emoji);
+            if (pieces.Count > 0 && pieces[^1].Face == face)
+                pieces[^1] = pieces[^1] with { End = index + length };
+            else
+                pieces.Add((index, index + length, face));
+            index += length;
+        }
 
-    // Only Windows and macOS can name a font for a character.
-    private FontFace? Suggested(int codePoint)
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var (from, to, face) = pieces[rightToLeft ? pieces.Count - 1 - i : i];
+            if (face == NoFace)
+                Missing(text, from, to, rightToLeft, glyphs);
+            else if (rightToLeft)
+            {
+                for (var wordEnd = to; wordEnd > from;)
+                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, glyphs);
+            }
+            else
+            {
+                for (var wordStart = from; wordStart < to;)
+                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, glyphs);
+            }
+        }
+    }
+
+    public Outline TraceGlyph(int shape) => faces[shape >> 16].Trace(shape & 0xFFFF);
+
+    public GlyphPicture? Paint(int shape, int pixels) => faces[shape >> 16].IsColored ? faces[shape >> 16].Paint(shape & 0xFFFF, pixels) : null;
+
+    // Words are shaped one by one, each with the spaces that follow it; shaping never joins across a space.
+    private static int WordEnd(ReadOnlySpan<char> text, int start, int end)
+    {
+        var index = start;
+        while (index < end && text[index] != ' ')
+            index++;
+        while (index < end && text[index] == ' ')
+            index++;
+        return index;
+    }
+
+    private static int WordStart(ReadOnlySpan<char> text, int start, int end)
+    {
+        var index = end;
+        while (index > start && text[index - 1] == ' ')
+            index--;
+        while (index > start && text[index - 1] != ' ')
+            index--;
+        return index;
+    }
+
+    // Returns the start for a word read right to left, whose words go from the end, and the end otherwise.
+    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        if (!cache.TryAppend(text, start, end, face, rightToLeft, glyphs))
+        {
+            var first = glyphs.Count;
+            faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
+            cache.Store(glyphs, first, start);
+        }
+
+        return rightToLeft ? start : end;
+    }
+
+    private static int CodePointAt(ReadOnlySpan<char> text, int index, out int length)
+    {
+        var status = Rune.DecodeFromUtf16(text[index..], out var rune, out length);
+        return status == System.Buffers.OperationStatus.Done ? rune.Value : text[index];
+    }
+
+    private static void Missing(ReadOnlySpan<char> text, int from, int to, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        var first = glyphs.Count;
+        for (var index = from; index < to;)
+        {
+            CodePointAt(text, index, out var length);
+            glyphs.Add(new ShapedGlyph(ShapedGlyph.Missing, index, 0));
+            index += length;
+        }
+
+        if (rightToLeft)
+            glyphs.Reverse(first, glyphs.Count - first);
+    }
+
+    // Marks, joiners, variation selectors and skin tones belong to the character before them.
+    private static bool Clings(int codePoint) => codePoint is >= 0x1F3FB and <= 0x1F3FF || CharUnicodeInfo.GetUnicodeCategory(codePoint)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+
+    private static bool PrefersPicture(int codePoint, bool emoji) => emoji || codePoint is >= 0x1F000 and <= 0x1FAFF;
+
+    private int FaceFor(int codePoint, FontWeight weight, int previous, bool emoji)
+    {
+        if (previous != NoFace && Clings(codePoint) && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
+            return previous;
+
+        var primary = weights[(int)weight];
+        if (PrefersPicture(codePoint, emoji) && FirstHaving(Emoji, codePoint) is var picture and not NoFace)
+            return picture;
+        if (faces[primary].Has(codePoint))
+            return primary;
+
+        var key = codePoint << 2 | (int)weight;
+        if (!fallbackFor.TryGetValue(key, out var found))
+            fallbackFor[key] = found = Search(codePoint, weight);
+        return found;
+    }
+
+    private int Search(int codePoint, FontWeight weight)
+    {
+        foreach (var name in Fallbacks.Concat(Emoji))
+        {
+            var face = Open(Weighted(name, weight));
+            face = face == NoFace ? Open(name) : face;
+            if (face != NoFace && faces[face].Has(codePoint))
+                return face;
+        }
+
+        return Suggested(codePoint) ?? FirstHaving(EveryFile(), codePoint);
+    }
+
+    // Apart from the callers, whose every call a captured code point would otherwise cost an allocation.
+    private int FirstHaving(IEnumerable<string> names, int codePoint) =>
+        names.Select(Open).FirstOrDefault(face => face != NoFace && faces[face].Has(codePoint), NoFace);
+
+    private static string Weighted(string name, FontWeight weight) => name.Replace("-Regular", WeightSuffixes[(int)weight], StringComparison.Ordinal);
+
+    // Sans-serif upright regular faces first, so that a rare script does not come out in a display or serif cut.
+    private string[] EveryFile() => everyFile ??= [.. files.Keys
+        .OrderBy(name => name.Contains("Sans", StringComparison.OrdinalIgnoreCase) ? 0 : 1)
+        .ThenBy(name => name.Contains("-Regular", StringComparison.OrdinalIgnoreCase) ? 0 : 1)
+        .ThenBy(name => name.Length)
+        .ThenBy(name => name, StringComparer.Ordinal)];
+
+    // Windows and macOS can name a font for a character; this Skia build on Linux reads no font configuration.
+    private int? Suggested(int codePoint)
     {
         if (OperatingSystem.IsLinux() || SKFontManager.Default.MatchCharacter(codePoint) is not { } typeface)
             return null;
-        return opened[typeface.FamilyName] = opened.GetValueOrDefault(typeface.FamilyName) ?? new FontFace(typeface);
+
+        var name = "family:" + typeface.FamilyName;
+        if (!opened.TryGetValue(name, out var face))
+            opened[name] = face = Add(new FontFace(typeface));
+        return face;
     }
 
-    private FontFace? Open(string name)
+    private int Usual(SKFontStyleWeight weight) =>
+        Add(new FontFace(SKTypeface.FromFamilyName(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default));
+
+    private int Add(FontFace face)
+    {
+        faces.Add(face);
+        return faces.Count - 1;
+    }
+
+    private int Open(string name)
     {
         if (opened.TryGetValue(name, out var face))
             return face;
-        return opened[name] = files.TryGetValue(name, out var file) && SKTypeface.FromFile(file) is { } found ? new FontFace(found) : null;
+        return opened[name] = files.TryGetValue(name, out var file) && SKTypeface.FromFile(file) is { } found ? Add(new FontFace(found)) : NoFace;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarv.Engine.UI;
 
-/// <summary>A shape in the atlas: the area its quad covers, in ems or icon sides, and its texels.</summary>
-internal readonly record struct AtlasShape(Rect Area, Rect Texels)
+/// <summary>A shape in the atlas: the area its quad covers, in ems or icon sides, and its texels; a picture is in colour and has its own texture.</summary>
+internal readonly record struct AtlasShape(Rect Area, Rect Texels, bool Picture = false)
 {
     /// <summary>Adds the quad with the shape's origin at the given point.</summary>
     public void Draw(UiMeshBuilder mesh, Vec2 origin, float size, Color color)
@@ -10,6 +10,14 @@ internal readonly record struct AtlasShape(Rect Area, Rect Texels)
             return;
 
         var area = new Rect(origin.X + Area.X * size, origin.Y + Area.Y * size, Area.Width * size, Area.Height * size);
-        mesh.AddField(area, ShapeAtlas.Shared.Texture, Texels, color);
+        if (!Picture)
+        {
+            mesh.AddField(area, ShapeAtlas.Shared.Texture, Texels, color);
+            return;
+        }
+
+        var pictures = ShapeAtlas.Shared.Pictures;
+        var (width, height) = ((float)pictures.Width, (float)pictures.Height);
+        mesh.AddTexture(area, pictures, new Rect(Texels.X / width, Texels.Y / height, Texels.Width / width, Texels.Height / height), color);
     }
 }

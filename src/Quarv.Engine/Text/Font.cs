@@ -1,20 +1,16 @@
 namespace Quarv.Engine.UI;
 
-/// <summary>A typeface as labels use it: it remembers its source's answers and has a box for what the source lacks.</summary>
+/// <summary>A typeface as labels use it: it shapes through its source, remembers the advances it measured, and has a box for what the source lacks.</summary>
 public sealed class Font(IFontSource source)
 {
     /// <summary>Stands for a character that no font has.</summary>
-    internal const int Box = -1;
+    internal const int Box = ShapedGlyph.Missing;
 
-    private const float BoxAdvance = 0.6f;
-
-    // Scripts beyond Cyrillic are not kerned, which also bounds the table of pairs.
-    private const int KernedBelow = 0x500;
+    internal const float BoxAdvance = 0.6f;
 
     private static Font? standard;
 
     private readonly Dictionary<int, float?> advances = [];
-    private readonly Dictionary<int, float> pairs = [];
 
     /// <summary>The font of every new label. The window installs the system's; without one it has fixed metrics.</summary>
     public static Font Default
@@ -38,18 +34,21 @@ public sealed class Font(IFontSource source)
         return advance ?? BoxAdvance;
     }
 
-    internal float Kerning(int first, int second, FontWeight weight)
+    /// <summary>Appends the glyphs of a run from left to right; a missing one is the box, with the box's advance.</summary>
+    internal void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
     {
-        if (first is <= ' ' or >= KernedBelow || second is <= ' ' or >= KernedBelow)
-            return 0;
-
-        var key = (first * KernedBelow + second) << 2 | (int)weight;
-        if (!pairs.TryGetValue(key, out var kerning))
-            pairs[key] = kerning = source.Kerning(first, second, weight);
-        return kerning;
+        var first = glyphs.Count;
+        source.Shape(text, start, end, rightToLeft, weight, glyphs);
+        for (var i = first; i < glyphs.Count; i++)
+        {
+            if (glyphs[i].Shape == Box)
+                glyphs[i] = glyphs[i] with { Advance = BoxAdvance, OffsetX = 0, OffsetY = 0 };
+        }
     }
 
-    internal Outline Trace(int codePoint, FontWeight weight) => codePoint == Box
+    internal Outline Trace(int shape) => shape == Box
         ? new Outline().AddBox(0.08f, 0, 0.52f, 0.72f).AddBox(0.45f, 0.07f, 0.15f, 0.65f)
-        : source.Trace(codePoint, weight);
+        : source.TraceGlyph(shape);
+
+    internal GlyphPicture? Paint(int shape, int pixels) => shape == Box ? null : source.Paint(shape, pixels);
 }

@@ -1,6 +1,7 @@
 namespace Quarv.Engine.UI;
 
 /// <summary>Supplies the measures and shapes of a typeface, in ems, with y up from the baseline.</summary>
+/// <remarks>A source that cannot shape gets one glyph per code point, kerned in pairs, whose shape is the code point and weight.</remarks>
 public interface IFontSource
 {
     float Ascender { get; }
@@ -16,4 +17,15 @@ public interface IFontSource
 
     /// <summary>The closed contours of a character that has an advance.</summary>
     Outline Trace(int codePoint, FontWeight weight);
+
+    /// <summary>Shapes the units from start up to end, all of one direction, and appends their glyphs from left to right.</summary>
+    /// <remarks>The units around the range are context, such as the letter that an Arabic one joins.</remarks>
+    void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs) =>
+        PairShaper.Shape(this, text[start..end], start, rightToLeft, weight, glyphs);
+
+    /// <summary>The closed contours of a glyph that <see cref="Shape"/> gave.</summary>
+    Outline TraceGlyph(int shape) => Trace(PairShaper.CodePointOf(shape), PairShaper.WeightOf(shape));
+
+    /// <summary>The picture of a glyph drawn in its own colours, about the given pixels high; null for one drawn in the text's colour.</summary>
+    GlyphPicture? Paint(int shape, int pixels) => null;
 }

@@ -10,6 +10,7 @@ public class Label : Graphic, ILayoutElement
     private string text = "";
     private bool measured;
     private bool announced;
+    private bool pictured;
     private Rect? arrangedIn;
 
     public Label() => HitTarget = false;
@@ -103,8 +104,8 @@ public class Label : Graphic, ILayoutElement
 
     public int LayoutPriority => 0;
 
-    // Markup colours replace the label's own, so such a text carries its colours in the mesh and takes only the alpha.
-    protected internal override Color Tint => Measured.HasColors ? Color.White.WithAlpha(Color.A) : Color;
+    // Markup colours and pictures replace the label's own, so such a text carries its colours in the mesh and takes only the alpha.
+    protected internal override Color Tint => Measured.HasColors || pictured ? Color.White.WithAlpha(Color.A) : Color;
 
     private TextLayout Measured
     {
@@ -138,28 +139,52 @@ public class Label : Graphic, ILayoutElement
     {
         ForceLayout();
         var characters = Layout.Characters;
-        var plain = layout.HasColors ? Color.WithAlpha(1) : Color.White;
-        Draw(mesh, characters[..Math.Clamp(VisibleLimit, 0, characters.Length)], plain);
+        var shown = characters[..Math.Clamp(VisibleLimit, 0, characters.Length)];
+        pictured = HasPictures(shown) || (VisibleLimit >= characters.Length && HasPictures(layout.Ellipses));
+        var plain = layout.HasColors || pictured ? Color.WithAlpha(1) : Color.White;
+        Draw(mesh, shown, plain);
         if (VisibleLimit >= characters.Length)
             Draw(mesh, layout.Ellipses, plain);
     }
 
     protected override void OnColorChanged()
     {
-        if (Measured.HasColors)
+        if (Measured.HasColors || pictured)
             MarkMeshDirty();
     }
 
+    private bool HasPictures(ReadOnlySpan<TextCharacter> characters)
+    {
+        var glyphs = layout.Glyphs;
+        foreach (ref readonly var character in characters)
+        {
+            foreach (var glyph in glyphs.Slice(character.FirstGlyph, character.GlyphCount))
+            {
+                if (character.Visible && ShapeAtlas.Shared.Glyph(style.Font!, glyph.Shape).Picture)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A picture keeps its own colours and takes only the text's opacity.
     private void Draw(UiMeshBuilder mesh, ReadOnlySpan<TextCharacter> characters, Color plain)
     {
+        var glyphs = layout.Glyphs;
         foreach (ref readonly var character in characters)
         {
             if (!character.Visible)
                 continue;
 
-            var (size, weight, color) = character.Run;
-            var glyph = ShapeAtlas.Shared.Glyph(style.Font!, character.CodePoint, weight);
-            glyph.Draw(mesh, new Vec2(character.Origin, character.Baseline), size, color ?? plain);
+            var (size, _, color) = character.Run;
+            var left = character.Left;
+            foreach (var glyph in glyphs.Slice(character.FirstGlyph, character.GlyphCount))
+            {
+                var shape = ShapeAtlas.Shared.Glyph(style.Font!, glyph.Shape);
+                var at = new Vec2(left + glyph.Offset.X, character.Baseline + glyph.Offset.Y);
+                shape.Draw(mesh, at, size, shape.Picture ? Color.White.WithAlpha((color ?? plain).A) : color ?? plain);
+            }
         }
     }
 

@@ -11,10 +11,10 @@ public struct TextCharacter
 
     public int Line { get; internal set; }
 
-    /// <summary>The pen's x before the character.</summary>
+    /// <summary>The pen's x before the character: its left edge, or its right edge when it is read right to left.</summary>
     public float Origin { get; internal set; }
 
-    /// <summary>How far the pen moves for it, kerning included.</summary>
+    /// <summary>How far the pen moves for it, kerning included; negative when it is read right to left.</summary>
     public float Advance { get; internal set; }
 
     public float Baseline { get; internal set; }
@@ -31,10 +31,29 @@ public struct TextCharacter
     /// <summary>The y of its bottom.</summary>
     public readonly float Descender => Baseline + Descent;
 
+    /// <summary>The x of its left edge, whichever way it is read.</summary>
+    internal readonly float Left => MathF.Min(Origin, End);
+
+    internal readonly bool RightToLeft => (Level & 1) != 0;
+
+    /// <summary>How wide it is, whichever way it is read.</summary>
+    internal float Width { get; set; }
+
+    /// <summary>Its embedding level: odd for a character read right to left.</summary>
+    internal byte Level { get; set; }
+
+    /// <summary>Where it starts in the text without its markup, which is what is shaped and ordered.</summary>
+    internal int Plain { get; set; }
+
+    internal int FirstGlyph { get; set; }
+
+    internal int GlyphCount { get; set; }
+
     internal float Ascent { get; set; }
 
     internal float Descent { get; set; }
 
+    /// <summary>The first code point it stands for, or the box.</summary>
     internal int CodePoint { get; set; }
 
     internal bool IsBlank { get; set; }

@@ -9,6 +9,8 @@ public sealed class TextLayout
     private readonly List<ShapedText.Row> rows = [];
     private readonly List<TextLine> lines = [];
     private readonly List<TextCharacter> ellipses = [];
+    private readonly List<int> visual = [];
+    private byte[] levels = [];
     private TextStyle style;
     private float brokenAt = float.NaN;
     private float height;
@@ -24,6 +26,8 @@ public sealed class TextLayout
     internal ReadOnlySpan<TextCharacter> Ellipses => CollectionsMarshal.AsSpan(ellipses);
 
     internal bool HasColors => shaped.HasColors;
+
+    internal ReadOnlySpan<PlacedGlyph> Glyphs => shaped.Glyphs;
 
     /// <summary>Measures a new text. Positions follow with <see cref="Arrange"/>.</summary>
     public void Set(string text, in TextStyle textStyle)
@@ -49,6 +53,8 @@ public sealed class TextLayout
         HeightAt(box.Width);
         lines.Clear();
         ellipses.Clear();
+        visual.Clear();
+        shaped.DropEllipses();
         var (shownRows, shownHeight) = style.Overflow == TextOverflow.Ellipsis ? RowsWithin(box.Height) : (rows.Count, height);
         var anchor = style.Alignment.Point();
         var baseline = box.Y + shownHeight + (box.Height - shownHeight) * anchor.Y;
@@ -61,12 +67,17 @@ public sealed class TextLayout
             var lastShown = i == shownRows - 1 && shownRows < rows.Count;
             var cut = style.Overflow == TextOverflow.Ellipsis && i < shownRows && (lastShown || !ShapedText.Fits(width, box.Width));
             var ellipsis = cut ? Shorten(characters, box.Width, out kept, out width) : default;
+            var rightToLeft = Order(characters);
 
             var left = box.X + (box.Width - width) * anchor.X;
-            Place(characters, i, left, baseline, kept);
+            var ellipsisAt = rightToLeft ? left : left + width - ellipsis.Width;
+
+            // Blanks at the end of a line read right to left hang beyond its left edge.
+            var start = !rightToLeft ? left : cut ? left + ellipsis.Width : left - (Total(characters) - width);
+            Place(characters, VisualOrder(row), row.First, i, start, baseline, kept, cut);
             lines.Add(new TextLine(row.First, row.End - 1, baseline, baseline + row.Ascent, baseline + row.Descent));
             if (cut)
-                ellipses.Add(ellipsis with { Index = characters[0].Index, Origin = left + width - ellipsis.Advance, Baseline = baseline });
+                ellipses.Add(ellipsis with { Index = characters[0].Index, Origin = ellipsisAt, Advance = ellipsis.Width, Baseline = baseline, Visible = true });
         }
     }
 
@@ -97,27 +108,90 @@ public sealed class TextLayout
     }
 
     /// <summary>The character of a line nearest to an x. Never the far side of its closing blank, which is the next line.</summary>
+    /// <remarks>The side is that of reading: the right of a character read right to left is its left half.</remarks>
     public TextHit HitTest(int line, float x)
     {
         var characters = Characters;
-        var (index, last) = (lines[line].First, lines[line].Last);
-        while (index < last && x >= characters[index].End)
-            index++;
+        var (first, last) = (lines[line].First, lines[line].Last);
+        var shown = first;
+        while (shown < last && x >= characters[Shown(shown)].Left + characters[Shown(shown)].Width)
+            shown++;
 
+        var index = Shown(shown);
         ref readonly var nearest = ref characters[index];
-        var closesLine = index == last && nearest.IsBlank && (nearest.Advance == 0 || line < lines.Count - 1);
-        return new TextHit(index, !closesLine && x >= nearest.Origin + nearest.Advance / 2);
+        var closesLine = index == last && nearest.IsBlank && (nearest.Width == 0 || line < lines.Count - 1);
+        var pastMiddle = x >= nearest.Left + nearest.Width / 2;
+        return new TextHit(index, !closesLine && pastMiddle != nearest.RightToLeft);
     }
 
-    private static void Place(Span<TextCharacter> characters, int line, float pen, float baseline, int kept)
+    // The character shown at a place of the visual order, counted from the first of its line.
+    private int Shown(int place) => visual.Count == 0 ? place : visual[place];
+
+    // Levels of a line after its trailing blanks fall back to the paragraph's; returns whether the paragraph runs right to left.
+    private bool Order(Span<TextCharacter> characters)
     {
-        for (var i = 0; i < characters.Length; i++)
+        if (shaped.Paragraph is not { } paragraph)
+            return false;
+
+        var (start, end) = (characters[0].Plain, characters[^1].Plain + characters[^1].Length);
+        if (levels.Length < end - start)
+            levels = new byte[Math.Max(end - start, 2 * levels.Length)];
+        paragraph.LineLevels(start, end, levels.AsSpan(0, end - start));
+        foreach (ref var character in characters)
+            character.Level = levels[character.Plain - start];
+        return (paragraph.LevelAt(start) & 1) != 0;
+    }
+
+    // The characters of a row from left to right, as indices into the whole text.
+    private ReadOnlySpan<int> VisualOrder(ShapedText.Row row)
+    {
+        if (shaped.Paragraph is null)
+            return default;
+
+        var count = row.End - row.First;
+        if (levels.Length < 2 * count)
+            Array.Resize(ref levels, 2 * count);
+        var characterLevels = levels.AsSpan(0, count);
+        for (var i = 0; i < count; i++)
+            characterLevels[i] = shaped.Characters[row.First + i].Level;
+
+        var start = visual.Count;
+        CollectionsMarshal.SetCount(visual, start + count);
+        var order = CollectionsMarshal.AsSpan(visual).Slice(start, count);
+        BidiParagraph.VisualOrder(characterLevels, order);
+        for (var i = 0; i < count; i++)
+            order[i] += row.First;
+        return order;
+    }
+
+    private static float Total(ReadOnlySpan<TextCharacter> characters)
+    {
+        var total = 0f;
+        foreach (ref readonly var character in characters)
+            total += character.Width;
+        return total;
+    }
+
+    // Lays a row out from left to right; what an ellipsis hides goes after the rest.
+    private static void Place(Span<TextCharacter> characters, ReadOnlySpan<int> order, int first, int line, float pen, float baseline, int kept, bool cut)
+    {
+        for (var place = 0; place < characters.Length; place++)
         {
-            ref var character = ref characters[i];
-            (character.Line, character.Origin, character.Baseline) = (line, pen, baseline);
-            character.Visible = i < kept && !character.IsBlank;
-            pen += character.Advance;
+            var i = order.IsEmpty ? place : order[place] - first;
+            if (!cut || i < kept)
+                Put(ref characters[i], i < kept, line, baseline, ref pen);
         }
+
+        for (var i = cut ? kept : characters.Length; i < characters.Length; i++)
+            Put(ref characters[i], false, line, baseline, ref pen);
+    }
+
+    private static void Put(ref TextCharacter character, bool shown, int line, float baseline, ref float pen)
+    {
+        (character.Line, character.Baseline) = (line, baseline);
+        (character.Origin, character.Advance) = character.RightToLeft ? (pen + character.Width, -character.Width) : (pen, character.Width);
+        character.Visible = shown && !character.IsBlank;
+        pen += character.Width;
     }
 
     private void Break(float width)
@@ -146,10 +220,10 @@ public sealed class TextLayout
 
     private TextCharacter Shorten(ReadOnlySpan<TextCharacter> characters, float room, out int kept, out float width)
     {
-        var ellipsis = ShapedText.Measure('…', characters[^1].Run, style.Font!, 0);
-        (kept, width) = (0, ellipsis.Advance);
+        var ellipsis = shaped.MeasureEllipsis(characters[^1].Run, style.Font!, 0);
+        (kept, width) = (0, ellipsis.Width);
         var pen = width;
-        for (var i = 0; i < characters.Length && ShapedText.Fits(pen += characters[i].Advance, room); i++)
+        for (var i = 0; i < characters.Length && ShapedText.Fits(pen += characters[i].Width, room); i++)
         {
             if (!characters[i].IsBlank)
                 (kept, width) = (i + 1, pen);

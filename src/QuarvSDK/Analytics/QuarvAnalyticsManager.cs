@@ -10,6 +10,7 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     public AnalyticsEnvironment analyticsEnv;
 
     private readonly bool isEditorSafe = !App.IsEditor;
+    private readonly Hearing heard = new();
 
     // Guards the ready queue together with the ready flag, so that no write slips between the two.
     private readonly Lock gate = new();
@@ -111,10 +112,13 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
         if (!isEditorSafe || Instance != this)
             return;
         commonAPI = QuarvCommonAPI.Instance;
-        QuarvCommonAPI.CoreCallback.onServiceError += OnServiceError;
-        QuarvCommonAPI.CoreCallback.onTrimMemory += OnTrimMemory;
-        QuarvCommonAPI.CoreCallback.onServicesReady += OnServiceReady;
-        QuarvPlatformManager.OnBatteryLevelChanged += OnBatterLevelChanged;
+        heard.Set(on: true, hear =>
+        {
+            hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onServiceError, OnServiceError);
+            hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onTrimMemory, OnTrimMemory);
+            hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onServicesReady, OnServiceReady);
+            hear.InPlace(() => ref QuarvPlatformManager.OnBatteryLevelChanged, OnBatterLevelChanged);
+        });
         commonAPI.RegisterCoreCallback();
     }
 
@@ -142,10 +146,7 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     private void Disconnect()
     {
         commonAPI?.UnRegisterCoreCallback();
-        QuarvCommonAPI.CoreCallback.onServiceError -= OnServiceError;
-        QuarvCommonAPI.CoreCallback.onTrimMemory -= OnTrimMemory;
-        QuarvCommonAPI.CoreCallback.onServicesReady -= OnServiceReady;
-        QuarvPlatformManager.OnBatteryLevelChanged -= OnBatterLevelChanged;
+        heard.Stop();
     }
 
     // On Android this runs on the service's thread.

@@ -28,6 +28,8 @@ public partial class QuarvRigManager
     public static PopupTrigger? TRIGGER_DEVICE_MODE_TO_AR;
     public static PopupTrigger? TRIGGER_DEVICE_MODE_TO_VR;
 
+    private readonly Hearing heard = new();
+
     public int deviceModeToAR_UICode = 129;
     public int deviceModeToVR_UICode = 130;
 
@@ -51,45 +53,39 @@ public partial class QuarvRigManager
             MainThreadDispatcher.Execute(() => TRIGGER_DEVICE_OPEN_FAILED?.Invoke(cause, null));
     }
 
-    private static PopupTrigger? TriggerFor(int code, QuarvDeviceAPI device) => code switch
-    {
-        _ when code == device.HMD_NO_ERROR => TRIGGER_HMD_NO,
-        _ when code == device.HMD_ERROR_INVALID_COMMAND_ID => TRIGGER_HMD_INVALID_COMMAND_ID,
-        _ when code == device.HMD_ERROR_INCOMPLETE_COMMAND => TRIGGER_HMD_INCOMPLETE_COMMAND,
-        _ when code == device.HMD_ERROR_CRC_CHECK_FAILED => TRIGGER_HMD_CRC_CHECK_FAILED,
-        _ when code == device.HMD_ERROR_INVALID_SENSOR_ID => TRIGGER_HMD_INVALID_SENSOR_ID,
-        _ when code == device.HMD_ERROR_COMMAND_EXECUTION_FAILED => TRIGGER_HMD_COMMAND_EXECUTION_FAILED,
-        _ when code == device.HMD_ERROR_UNKNOWN => TRIGGER_HMD_UNKNOWN,
-        _ when code == device.ERROR_USER_AUTHENTICATION_FAILED => TRIGGER_USER_AUTHENTICATION_FAILED,
-        _ when code == device.ERROR_INVALID_FIRMWARE => TRIGGER_INVALID_FIRMWARE,
-        _ when code == device.ERROR_DEVICE_OPEN_FAILED => TRIGGER_DEVICE_OPEN_FAILED,
-        _ when code == device.ERROR_PLATFORM_NOT_SUPPORTED => TRIGGER_PLATFORM_NOT_SUPPORTED,
-        _ when code == device.ERROR_CLOUD_CONFIG_NOT_AVAILABLE => TRIGGER_CONFIG_NOT_AVAILABLE,
-        _ => null,
-    };
+    private static PopupTrigger? TriggerFor(int code, QuarvDeviceAPI device) => ServiceConstants.Match(
+        code,
+        device,
+        (nameof(device.HMD_NO_ERROR), TRIGGER_HMD_NO),
+        (nameof(device.HMD_ERROR_INVALID_COMMAND_ID), TRIGGER_HMD_INVALID_COMMAND_ID),
+        (nameof(device.HMD_ERROR_INCOMPLETE_COMMAND), TRIGGER_HMD_INCOMPLETE_COMMAND),
+        (nameof(device.HMD_ERROR_CRC_CHECK_FAILED), TRIGGER_HMD_CRC_CHECK_FAILED),
+        (nameof(device.HMD_ERROR_INVALID_SENSOR_ID), TRIGGER_HMD_INVALID_SENSOR_ID),
+        (nameof(device.HMD_ERROR_COMMAND_EXECUTION_FAILED), TRIGGER_HMD_COMMAND_EXECUTION_FAILED),
+        (nameof(device.HMD_ERROR_UNKNOWN), TRIGGER_HMD_UNKNOWN),
+        (nameof(device.ERROR_USER_AUTHENTICATION_FAILED), TRIGGER_USER_AUTHENTICATION_FAILED),
+        (nameof(device.ERROR_INVALID_FIRMWARE), TRIGGER_INVALID_FIRMWARE),
+        (nameof(device.ERROR_DEVICE_OPEN_FAILED), TRIGGER_DEVICE_OPEN_FAILED),
+        (nameof(device.ERROR_PLATFORM_NOT_SUPPORTED), TRIGGER_PLATFORM_NOT_SUPPORTED),
+        (nameof(device.ERROR_CLOUD_CONFIG_NOT_AVAILABLE), TRIGGER_CONFIG_NOT_AVAILABLE));
 
-    private void Listen(bool on)
+    private void Listen(bool on) => heard.Set(on, Hear);
+
+    private void Hear(Hearing hear)
     {
-        Subscription.Set(ref QuarvManager.onServicesReady, OnServicesReady, on);
-        Subscription.Set(ref DeviceCallback.onDeviceConnect, OnConnected, on);
-        Subscription.Set(ref DeviceCallback.onDeviceDisconnect, OnDisconnected, on);
-        Subscription.Set(ref DeviceCallback.onDeviceModeChange, OnModeChanged, on);
-        Subscription.Set(ref DeviceCallback.onDeviceAttach, OnAttached, on);
-        Subscription.Set(ref DeviceCallback.onIPDChange, OnUserIpdChanged, on);
-        Subscription.Set(ref DeviceCallback.onIPDChanged, OnIpdChanged, on);
-        Subscription.Set(ref QuarvDisplayAPI.DisplayCallback.onDisplayModeChange, OnDisplayModeChanged, on);
-        Subscription.Set(ref DeviceCallback.onDeviceError, OnError, on);
+        hear.InPlace(() => ref QuarvManager.onServicesReady, OnServicesReady);
+        hear.Relay(() => ref DeviceCallback.onDeviceConnect, () => ref onDeviceConnect);
+        hear.OnMainThread(() => ref DeviceCallback.onDeviceConnect, () => QuarvManager.TRIGGER_FORCE_CLOSE_POPUP?.Invoke(TrackingLostPopup));
+        hear.Relay(() => ref DeviceCallback.onDeviceDisconnect, () => ref onDeviceDisconnect);
+        hear.InPlace(() => ref DeviceCallback.onDeviceModeChange, OnModeChanged);
+        hear.Relay(() => ref DeviceCallback.onDeviceAttach, () => ref onDeviceAttach);
+        hear.OnMainThread(() => ref DeviceCallback.onIPDChange, (userKey, ipd) => GetRenderer()?.ChangeIPD(ipd));
+        hear.OnMainThread(() => ref DeviceCallback.onIPDChanged, _ => GetRenderer()?.ChangeIPD(IPD));
+        hear.OnMainThread(
+            () => ref QuarvDisplayAPI.DisplayCallback.onDisplayModeChange,
+            mode => GetRenderer()?.UpdateDisplayMode((QuarvDisplayManager.DisplayMode)mode));
+        hear.OnMainThread(() => ref DeviceCallback.onDeviceError, code => TriggerFor(code, deviceAPI!)?.Invoke(code, null), () => deviceAPI is not null);
     }
-
-    private void OnConnected()
-    {
-        MainThreadDispatcher.Execute(() => onDeviceConnect?.Invoke());
-        MainThreadDispatcher.Execute(() => QuarvManager.TRIGGER_FORCE_CLOSE_POPUP?.Invoke(TrackingLostPopup));
-    }
-
-    private void OnDisconnected() => MainThreadDispatcher.Execute(() => onDeviceDisconnect?.Invoke());
-
-    private void OnAttached() => MainThreadDispatcher.Execute(() => onDeviceAttach?.Invoke());
 
     private void OnModeChanged(int mode)
     {
@@ -99,18 +95,5 @@ public partial class QuarvRigManager
             onDeviceModeChange?.Invoke(mode);
             GetRenderer()?.UpdateDeviceMode(mode);
         });
-    }
-
-    private void OnUserIpdChanged(string userKey, float ipd) => MainThreadDispatcher.Execute(() => GetRenderer()?.ChangeIPD(ipd));
-
-    private void OnIpdChanged(float ipd) => MainThreadDispatcher.Execute(() => GetRenderer()?.ChangeIPD(IPD));
-
-    private void OnDisplayModeChanged(int mode) =>
-        MainThreadDispatcher.Execute(() => GetRenderer()?.UpdateDisplayMode((QuarvDisplayManager.DisplayMode)mode));
-
-    private void OnError(int code)
-    {
-        if (deviceAPI is { } device)
-            MainThreadDispatcher.Execute(() => TriggerFor(code, device)?.Invoke(code, null));
     }
 }

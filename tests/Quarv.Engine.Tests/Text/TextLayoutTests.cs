@@ -37,12 +37,16 @@ public class TextLayoutTests
     public void Alignment_ignores_trailing_blanks(Alignment alignment, float origin, float baseline)
     {
         var first = Lay("ab  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+        var firstRead = Lay("אב  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+
         Assert.Equal((origin, baseline), (first.Origin, first.Baseline));
+        Assert.Equal(origin + 10, firstRead.Origin);
     }
 
     [Theory]
     [InlineData("abcdefgh", false, "abcd", 20)]
     [InlineData("one two three", true, "onetwo", 15)]
+    [InlineData("אבגדהו", false, "אבגד", 0)]
     public void An_ellipsis_follows_the_last_character_that_fits(string text, bool wrap, string shown, float ellipsisAt)
     {
         var layout = Lay(text, 25, 25, Plain with { Wrap = wrap, Overflow = TextOverflow.Ellipsis });
@@ -59,6 +63,39 @@ public class TextLayoutTests
     [InlineData(-9, 85, 3, false)]
     public void A_hit_stays_on_the_nearest_line(float x, float y, int character, bool onRight) =>
         Assert.Equal(new TextHit(character, onRight), Lay("ab\ncd", 100).HitTest(new Vec2(x, y)));
+
+    [Theory]
+    [InlineData("ab אב c", 100, "0 1 2 4 3 5 6")]
+    [InlineData("אב cd", 100, "3 4 2 1 0")]
+    [InlineData("אב גד", 12, "2 1 0|4 3")]
+    [InlineData("אב 12", 100, "3 4 2 1 0")]
+    public void Lines_show_their_characters_in_the_order_of_their_direction(string text, float width, string leftToRight)
+    {
+        var characters = Lay(text, width).Characters.ToArray();
+        var lines = characters.Index().GroupBy(character => character.Item.Line)
+            .Select(line => string.Join(' ', line.OrderBy(character => character.Item.Left).Select(character => character.Index)));
+
+        Assert.Equal(leftToRight, string.Join('|', lines));
+        Assert.All(characters, character => Assert.Equal(character.Left + character.Width, MathF.Max(character.Origin, character.End)));
+    }
+
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(6, 0, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(50, 0, false)]
+    public void A_hit_on_a_letter_read_right_to_left_counts_its_left_half_as_the_side_after_it(float x, int character, bool after) =>
+        Assert.Equal(new TextHit(character, after), Lay("אב", 100).HitTest(new Vec2(x, 95)));
+
+    [Fact]
+    public void Brackets_read_right_to_left_take_their_mirrored_shape()
+    {
+        var layout = Lay("א(ב)", 100);
+        var shapes = layout.Characters.ToArray().Select(character => PairShaper.CodePointOf(layout.Glyphs[character.FirstGlyph].Shape));
+
+        Assert.Equal("א)ב(", string.Concat(shapes.Select(codePoint => (char)codePoint)));
+    }
 
     [Fact]
     public void Pairs_are_kerned_and_a_missing_glyph_or_half_a_pair_becomes_a_box()
@@ -105,13 +142,13 @@ public class TextLayoutTests
     public void The_atlas_keeps_its_glyphs_as_it_grows_and_never_lets_them_crowd_out_an_icon()
     {
         var atlas = new ShapeAtlas();
-        var first = atlas.Glyph(Plain.Font!, 'a', FontWeight.Regular).Texels;
+        var first = atlas.Glyph(Plain.Font!, PairShaper.ShapeOf('a', FontWeight.Regular)).Texels;
         for (var codePoint = 0x4E00; codePoint < 0x4E00 + 4000; codePoint++)
-            atlas.Glyph(Plain.Font!, codePoint, FontWeight.Regular);
+            atlas.Glyph(Plain.Font!, PairShaper.ShapeOf(codePoint, FontWeight.Regular));
 
         Assert.Equal(1, atlas.Texture.GetPixel((int)first.Center.X, (int)first.Center.Y).A);
         Assert.Equal(0, atlas.Texture.GetPixel((int)first.X, (int)first.Y).A);
-        Assert.Equal(atlas.Glyph(Plain.Font!, Font.Box, FontWeight.Regular), atlas.Glyph(Plain.Font!, 'b', FontWeight.Regular));
+        Assert.Equal(atlas.Glyph(Plain.Font!, Font.Box), atlas.Glyph(Plain.Font!, PairShaper.ShapeOf('b', FontWeight.Regular)));
         Assert.NotEqual(default, atlas.Icon(Icons.Heart));
     }
 

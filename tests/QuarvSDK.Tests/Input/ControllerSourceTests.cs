@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quarv.Simulator;
 using Quarv.Simulator.Service;
 using Quarv.Testing;
@@ -35,6 +36,61 @@ public class ControllerSourceTests
             Press(app, button, step[0], step[1]);
 
         Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    // Each row of the gesture table: a script that reaches the state it leaves, then the step that leaves it.
+    // "+back" presses a button, "-back" lets it go, a number waits that many seconds.
+    public static TheoryData<InputMethod, string, string, string, string> GestureTable()
+    {
+        (string Reach, string Step, string Heard, string To)[] rows =
+        [
+            ("", "+back .02", "down", nameof(GestureState.FirstHeld)),
+            ("+back .1", "-back .02", "up", nameof(GestureState.FirstReleased)),
+            ("+back .1", ".25", "voice", nameof(GestureState.LongPress)),
+            ("+back .4", "-back .02", "up", nameof(GestureState.Idle)),
+            ("+back .1 -back .1", ".1", "back", nameof(GestureState.Idle)),
+            ("+back .05 -back .05", "+back .02", "down", nameof(GestureState.SecondHeld)),
+            ("+back .05 -back .05", "+pad .02", "down", nameof(GestureState.FirstHeld)),
+            ("+back .05 -back .05 +back .05", "-back .02", "up menu", nameof(GestureState.Idle)),
+            ("+back .05 -back .05 +back .05", ".3", "", nameof(GestureState.GivenUp)),
+            ("+back .05 -back .05 +back .4", "-back .02", "up", nameof(GestureState.Idle)),
+        ];
+        var data = new TheoryData<InputMethod, string, string, string, string>();
+        foreach (var input in (InputMethod[])[InputMethod.Controller, InputMethod.Phone])
+        {
+            foreach (var (reach, step, heard, to) in rows)
+                data.Add(input, reach, step, heard, to);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(GestureTable))]
+    public void Each_gesture_state_is_left_as_its_table_says(InputMethod input, string reach, string step, string expected, string to)
+    {
+        using var app = Listening(input);
+
+        Play(reach);
+        heard.Clear();
+        Play(step);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(to, Source.Gestures.State.ToString());
+
+        void Play(string script)
+        {
+            foreach (var token in script.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var button = token[1..] == "pad" ? ControllerButton.Trackpad : ControllerButton.Back;
+                if (token[0] == '+')
+                    app.Service.Controller.Press(button);
+                else if (token[0] == '-')
+                    app.Service.Controller.Release(button);
+                else
+                    app.Wait(double.Parse(token, CultureInfo.InvariantCulture));
+            }
+        }
     }
 
     [Theory]

@@ -51,6 +51,19 @@ public class InteractionManagerTests
     }
 
     [Fact]
+    public void The_phones_rig_rests_while_the_head_points_whatever_its_object_is_called()
+    {
+        using var app = Journey.Stage(options: new SimulatorOptions { Input = InputMethod.Phone });
+        var phone = Manager.GetSources().OfType<QuarvVirtualControllerInputSource>().Single();
+        phone.Owner.Name = "Phone";
+
+        QuarvPointerManager.Instance!.SwitchPointingSource();
+        Assert.False(phone.Enabled);
+        QuarvPointerManager.Instance.SwitchPointingSource();
+        Assert.True(phone.Enabled);
+    }
+
+    [Fact]
     public void The_phones_keyboard_arriving_with_the_phone_does_not_take_its_place()
     {
         using var app = Journey.Stage(options: new SimulatorOptions { Input = InputMethod.Gaze });

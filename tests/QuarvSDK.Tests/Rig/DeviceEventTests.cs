@@ -60,6 +60,21 @@ public sealed class DeviceEventTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_switched_off_and_on_again_relays_each_callback_once()
+    {
+        var display = QuarvDisplayManager.Instance!;
+        QuarvDisplayManager.onBrightnessChange += value => Hear($"brightness {value}");
+
+        foreach (var enabled in (bool[])[false, true, false, false, true])
+            display.Enabled = enabled;
+        display.SetBrightness(40);
+        app.Settle();
+
+        Assert.Equal(["brightness 40"], heard);
+        Assert.Single(QuarvDisplayAPI.DisplayCallback.onBrightnessChange!.GetInvocationList());
+    }
+
+    [Fact]
     public void A_restarted_service_reuses_the_cameras()
     {
         var renderer = app.Renderer;

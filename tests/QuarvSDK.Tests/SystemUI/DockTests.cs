@@ -1,6 +1,7 @@
 using Quarv.Simulator;
 using Quarv.Simulator.Service;
 using Quarv.Testing;
+using QuarvSDK.InputModule;
 
 namespace QuarvSDK.Tests;
 
@@ -140,5 +141,17 @@ public sealed class DockTests : IDisposable
 
         Dock.Enabled = false;
         Assert.Equal("", Buttons);
+    }
+
+    [Fact]
+    public void A_disabled_dock_stays_down_when_told_of_a_cast()
+    {
+        app = Journey.Stage();
+        Dock.Enabled = false;
+
+        Dock.StartTimer(unixStartTime: 0);
+
+        Assert.Equal("", Buttons);
+        Assert.DoesNotContain(QuarvInteractionManager.OnConnected?.GetInvocationList() ?? [], handler => handler.Target == Dock);
     }
 }

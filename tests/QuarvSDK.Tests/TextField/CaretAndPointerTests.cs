@@ -160,6 +160,20 @@ public class CaretAndPointerTests : FieldBench
         Assert.Equal("a|ef", Marked);
     }
 
+    [Theory]
+    [InlineData(29, "ab |אבג", -10)]
+    [InlineData(26, "ab א|בג", 0)]
+    [InlineData(19, "ab אב|ג", -5)]
+    [InlineData(16, "ab אבג|", -10)]
+    public void In_a_word_read_right_to_left_a_press_takes_the_logical_side_and_the_caret_stands_where_it_was_placed(float x, string marked, float caretX)
+    {
+        Edit("ab אבג|");
+        PressAt(x);
+        Engine.Step();
+
+        Assert.Equal((marked, caretX), (Marked, Caret.Quads.Extent.X));
+    }
+
     [Fact]
     public void A_drag_held_beyond_the_viewport_keeps_selecting_until_it_ends()
     {

@@ -38,24 +38,28 @@ internal sealed class ServiceBinding(string className)
 
     /// <summary>Registers a proxy once; below the <paramref name="gate"/> level true only means that the call was made.</summary>
     public bool Register(
-        JavaListener proxy, int gate = StandardGate, string method = "registerCallback", Action<Registration>? notice = null)
-    {
-        if (!IsBound)
-            return false;
+        JavaListener proxy, int gate = StandardGate, string method = "registerCallback", Action<Registration>? notice = null) =>
+        Target is { } target && Register(target, proxy, gate, method, notice);
 
+    /// <summary>The same with any Java object that registers proxies, such as the host's activity.</summary>
+    public static bool Register(
+        JavaObject target, JavaListener proxy, int gate = StandardGate, string method = "registerCallback", Action<Registration>? notice = null)
+    {
         var registration = gate != NoGate && QuarvBuildAPI.Instance.serviceApiLevel() < gate ? Registration.Blind
-            : IsRegistered(proxy) ? Registration.AlreadyRegistered
+            : IsRegistered(target, proxy) ? Registration.AlreadyRegistered
             : Registration.New;
 
         notice?.Invoke(registration);
         if (registration != Registration.AlreadyRegistered)
-            Send([proxy], method);
-        return registration == Registration.Blind || IsRegistered(proxy);
+            target.Call(method, proxy);
+        return registration == Registration.Blind || IsRegistered(target, proxy);
     }
 
     public void Unregister(JavaListener proxy, string method = "unregisterCallback") => Send([proxy], method);
 
-    public bool IsRegistered(JavaListener proxy) => Call(false, [proxy], "isCallbackRegistered");
+    public bool IsRegistered(JavaListener proxy) => Target is { } target && IsRegistered(target, proxy);
+
+    private static bool IsRegistered(JavaObject target, JavaListener proxy) => target.Call<bool>("isCallbackRegistered", proxy);
 
     private static string JavaName(string member) =>
         char.IsLower(member[0]) ? member : JavaNames.GetOrAdd(member, static name => char.ToLowerInvariant(name[0]) + name[1..]);

@@ -8,6 +8,8 @@ public class QuarvCommonManager : QuarvPersistance<QuarvCommonManager>
     public Action<int>? onTrimMemory;
     public Action? onServiceReady;
 
+    private readonly Hearing core = new();
+
     // Stays null in the editor, which is what makes the manager inert there.
     private QuarvCommonAPI? commonAPI;
 
@@ -29,21 +31,15 @@ public class QuarvCommonManager : QuarvPersistance<QuarvCommonManager>
 
     public object? GetAnalytics() => commonAPI?.GetAnalyticsAPI();
 
-    public void SubscribeCoreCallbackEvents()
+    // Disabling leaves the handlers in place; the next enable finds them heard already.
+    public void SubscribeCoreCallbackEvents() => core.Set(on: true, hear =>
     {
-        // Disabling leaves the handlers in place, so the next enable must not double them.
-        UnSubscribeCoreCallbackEvents();
-        QuarvCommonAPI.CoreCallback.onServiceError += OnServiceError;
-        QuarvCommonAPI.CoreCallback.onTrimMemory += OnTrimMemory;
-        QuarvCommonAPI.CoreCallback.onServicesReady += OnServiceReady;
-    }
+        hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onServiceError, OnServiceError);
+        hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onTrimMemory, OnTrimMemory);
+        hear.InPlace(() => ref QuarvCommonAPI.CoreCallback.onServicesReady, OnServiceReady);
+    });
 
-    public void UnSubscribeCoreCallbackEvents()
-    {
-        QuarvCommonAPI.CoreCallback.onServiceError -= OnServiceError;
-        QuarvCommonAPI.CoreCallback.onTrimMemory -= OnTrimMemory;
-        QuarvCommonAPI.CoreCallback.onServicesReady -= OnServiceReady;
-    }
+    public void UnSubscribeCoreCallbackEvents() => core.Stop();
 
     // Does not register as the instance: the scene search finds it.
     protected override void OnWake()

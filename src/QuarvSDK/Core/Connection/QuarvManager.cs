@@ -30,6 +30,7 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     public QuarvPopupActionInfo? popupActionInfo;
 
     private readonly List<QuarvPopupActionInfo> quarvPopupActionInfos = [];
+    private readonly Hearing core = new();
     private Action? InstallCompenionApp;
     private bool isDuplicate;
 
@@ -70,12 +71,14 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
         if (!RunsTheConnection || isCoreRegCalled)
             return;
 
-        // A refused registration leaves the handlers subscribed, and the next attempt must not double them.
-        UnsubscribeCoreEvents();
-        QuarvSDKManager.CoreCallback.onServicesReady += OnServicesReady;
-        QuarvSDKManager.CoreCallback.onServiceError += OnServiceError;
-        QuarvSDKManager.CoreCallback.onTrimMemory += OnTrimMemory;
-        InstallCompenionApp += OnInstallcompanionApp;
+        // Heard where they arrive, on the service's thread. A refused registration leaves them heard for the next attempt.
+        core.Set(on: true, hear =>
+        {
+            hear.InPlace(() => ref QuarvSDKManager.CoreCallback.onServicesReady, OnServicesReady);
+            hear.InPlace(() => ref QuarvSDKManager.CoreCallback.onServiceError, OnServiceError);
+            hear.InPlace(() => ref QuarvSDKManager.CoreCallback.onTrimMemory, OnTrimMemory);
+            hear.InPlace(() => ref InstallCompenionApp, OnInstallcompanionApp);
+        });
 
         // Last, because the answer can come before this call returns.
         isCoreRegCalled = Sdk.registerCoreCallback();
@@ -85,7 +88,7 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     {
         if (!RunsTheConnection)
             return;
-        UnsubscribeCoreEvents();
+        core.Stop();
         Sdk.unregisterCoreCallback();
         isCoreRegCalled = false;
     }
@@ -147,14 +150,6 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     {
         unregisterServiceCoreEvents();
         unregisterApiCallBack(isApplicationPaused: false);
-    }
-
-    private void UnsubscribeCoreEvents()
-    {
-        QuarvSDKManager.CoreCallback.onServicesReady -= OnServicesReady;
-        QuarvSDKManager.CoreCallback.onServiceError -= OnServiceError;
-        QuarvSDKManager.CoreCallback.onTrimMemory -= OnTrimMemory;
-        InstallCompenionApp -= OnInstallcompanionApp;
     }
 
     private void OnServicesReady()

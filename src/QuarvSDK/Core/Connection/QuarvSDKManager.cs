@@ -5,7 +5,7 @@ namespace QuarvSDK;
 /// <summary>Holds the service's API objects, the host's activity and the proxy through which the service reports its state.</summary>
 public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 {
-    // From this level on the service has audio and casting, and can tell whether a callback is registered.
+    // From this level on the service has audio and casting.
     private const int CurrentServiceLevel = 5;
 
     public QuarvInteractionAPI? InteractionAPI;
@@ -97,13 +97,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
             return true;
         }
 
-        if (Activity is not { } host)
-            return false;
-
-        var canAsk = QuarvBuildAPI.Instance.serviceApiLevel() >= CurrentServiceLevel;
-        if (!canAsk || !host.Call<bool>("isCallbackRegistered", proxy))
-            host.Call("registerCoreCallback", proxy);
-        return !canAsk || host.Call<bool>("isCallbackRegistered", proxy);
+        return Activity is { } host && ServiceBinding.Register(host, proxy, method: "registerCoreCallback");
     }
 
     public void unregisterCoreCallback() => Activity?.Call("unregisterCoreCallback", Quarv_Services_listenerCallBack);

@@ -13,6 +13,9 @@ internal sealed class ControllerRigs(QuarvInteractionManager manager)
     /// <summary>The kind of the rig that was made last.</summary>
     public InteractionDeviceType LastKind { get; private set; } = ZUVOGLASS_CONTROLLER;
 
+    /// <summary>The source of the phone's rig, while the phone is a controller.</summary>
+    public QuarvVirtualControllerInputSource? Phone => rigs.Select(rig => rig.Source.OrNull()).OfType<QuarvVirtualControllerInputSource>().FirstOrDefault();
+
     public bool Holds(int index) => At(index) is not null;
 
     public Handedness PreferredHand(int index)

@@ -8,54 +8,50 @@ namespace QuarvSDK.InputModule;
 /// <summary>Hears the service's device callbacks, on its thread, and posts whatever touches the scene to the main thread.</summary>
 internal sealed class DeviceListener(QuarvInteractionManager manager)
 {
+    private readonly Hearing devices = new();
+    private readonly Hearing softInput = new();
+
     public void Listen()
     {
-        InteractionDeviceCallback.onBatteryUpdate += OnBattery;
-        InteractionDeviceCallback.onConnected += OnDeviceConnected;
-        InteractionDeviceCallback.onDisconnected += OnDeviceDisconnected;
-        InteractionDeviceCallback.onError += manager.Alerts.OnServiceError;
-        InteractionDeviceCallback.onStartScanning += OnScanning;
-        InteractionDeviceCallback.onDataModeChanged += OnDataMode;
-        HapticsCallback.onStart += OnVibrationStarted;
-        HapticsCallback.onStop += OnVibrationStopped;
-        HapticsCallback.onError += OnVibrationFailed;
-        HandednessCallback.onHandednessChanged += OnHand;
-        HandednessCallback.onError += OnHandFailed;
+        devices.Set(on: true, hear =>
+        {
+            hear.InPlace(() => ref InteractionDeviceCallback.onBatteryUpdate, OnBattery);
+            hear.InPlace(() => ref InteractionDeviceCallback.onConnected, OnDeviceConnected);
+            hear.InPlace(() => ref InteractionDeviceCallback.onDisconnected, OnDeviceDisconnected);
+            hear.InPlace(() => ref InteractionDeviceCallback.onError, manager.Alerts.OnServiceError);
+            hear.OnMainThread(() => ref InteractionDeviceCallback.onStartScanning, (number, index) =>
+                OnStartScanning?.Invoke(manager.ToDeviceType(number), index));
+            hear.OnMainThread(() => ref InteractionDeviceCallback.onDataModeChanged, mode => OnDataModeChanged?.Invoke(manager.ToDataMode(mode)));
+            hear.Relay(() => ref HapticsCallback.onStart, () => ref OnHapticsStart);
+            hear.Relay(() => ref HapticsCallback.onStop, () => ref OnHapticsStop);
+            hear.Relay(() => ref HapticsCallback.onError, () => ref OnHapticsError);
+            hear.OnMainThread(() => ref HandednessCallback.onHandednessChanged, OnHand);
+            hear.Relay(() => ref HandednessCallback.onError, () => ref OnHandednessError);
+        });
         ListenToSoftInput();
     }
 
     public void Ignore()
     {
-        InteractionDeviceCallback.onBatteryUpdate -= OnBattery;
-        InteractionDeviceCallback.onConnected -= OnDeviceConnected;
-        InteractionDeviceCallback.onDisconnected -= OnDeviceDisconnected;
-        InteractionDeviceCallback.onError -= manager.Alerts.OnServiceError;
-        InteractionDeviceCallback.onStartScanning -= OnScanning;
-        InteractionDeviceCallback.onDataModeChanged -= OnDataMode;
-        HapticsCallback.onStart -= OnVibrationStarted;
-        HapticsCallback.onStop -= OnVibrationStopped;
-        HapticsCallback.onError -= OnVibrationFailed;
-        HandednessCallback.onHandednessChanged -= OnHand;
-        HandednessCallback.onError -= OnHandFailed;
+        devices.Stop();
         IgnoreSoftInput();
     }
 
+    // Raised where they arrive: the fields that listen post their own work.
     public void ListenToSoftInput()
     {
         if (App.IsEditor)
             return;
 
-        SoftInputCallback.onSoftInputRequested += OnKeyboardRequested;
-        SoftInputCallback.onSoftInputDismissed += OnKeyboardDismissed;
-        SoftInputCallback.onSoftKeyboardTextInput += OnKeyboardText;
+        softInput.Set(on: true, hear =>
+        {
+            hear.InPlace(() => ref SoftInputCallback.onSoftInputRequested, OnKeyboardRequested);
+            hear.InPlace(() => ref SoftInputCallback.onSoftInputDismissed, OnKeyboardDismissed);
+            hear.InPlace(() => ref SoftInputCallback.onSoftKeyboardTextInput, OnKeyboardText);
+        });
     }
 
-    public void IgnoreSoftInput()
-    {
-        SoftInputCallback.onSoftInputRequested -= OnKeyboardRequested;
-        SoftInputCallback.onSoftInputDismissed -= OnKeyboardDismissed;
-        SoftInputCallback.onSoftKeyboardTextInput -= OnKeyboardText;
-    }
+    public void IgnoreSoftInput() => softInput.Stop();
 
     public void OnDeviceConnected(int number, int index, string name)
     {
@@ -64,7 +60,7 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         if (type != VIRTUAL_KEYBOARD)
             manager.connectedDeviceType = type;
 
-        Post(() =>
+        MainThreadDispatcher.Execute(() =>
         {
             manager.Rigs.SyncAfterConnect(type, index);
             OnConnected?.Invoke(type, index, name);
@@ -77,8 +73,6 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         else if (type == VIRTUAL_KEYBOARD)
             OnVirtualKeyboardConnected?.Invoke();
     }
-
-    private static void Post(Action action) => MainThreadDispatcher.Execute(action);
 
     private void GreetPhone()
     {
@@ -93,14 +87,14 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         }
 
         if (gamepadUsageStatus == GamepadUsageStatus.Idle)
-            Post(manager.Gamepad.Watch);
+            MainThreadDispatcher.Execute(manager.Gamepad.Watch);
     }
 
     private void GreetController()
     {
         manager.ShowedSwitchToGaze = false;
         if (IsGamepadInUse)
-            Post(manager.DisconnectGamepad);
+            MainThreadDispatcher.Execute(manager.DisconnectGamepad);
 
         if (QuarvPointerManager.Instance?.PrefferedPointingSource != QuarvPointerManager.PointingSource.ZuvoGlassController)
             return;
@@ -118,8 +112,8 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         if (type == VIRTUAL_KEYBOARD)
             OnVirtualKeyboardDisconnected?.Invoke();
         else
-            Post(() => OnDisconnected?.Invoke(type, index, name));
-        Post(() => manager.Rigs.SyncAfterDisconnect(type));
+            MainThreadDispatcher.Execute(() => OnDisconnected?.Invoke(type, index, name));
+        MainThreadDispatcher.Execute(() => manager.Rigs.SyncAfterDisconnect(type));
 
         if (type == ZUVOGLASS_CONTROLLER)
         {
@@ -139,7 +133,7 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         {
             gamepadUsageStatus = GamepadUsageStatus.Searching;
             manager.connectedDeviceType = GAZE_AND_CLICK;
-            Post(manager.Gamepad.Watch);
+            MainThreadDispatcher.Execute(manager.Gamepad.Watch);
         }
 
         if (App.IsIPhone)
@@ -148,7 +142,7 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
             manager.Pointing.ExplainGazeMode();
         }
 
-        Post(() => manager.Rigs.RemoveSoon(index));
+        MainThreadDispatcher.Execute(() => manager.Rigs.RemoveSoon(index));
     }
 
     private void OnBattery(int number, int index, int percentage)
@@ -156,27 +150,15 @@ internal sealed class DeviceListener(QuarvInteractionManager manager)
         if (App.IsEditor)
             return;
 
-        Post(() => OnBatteryUpdate?.Invoke(manager.ToDeviceType(number), index, percentage));
+        MainThreadDispatcher.Execute(() => OnBatteryUpdate?.Invoke(manager.ToDeviceType(number), index, percentage));
         manager.Alerts.CheckBattery(percentage, number);
     }
 
-    private void OnHand(int index, int hand) => Post(() =>
+    private void OnHand(int index, int hand)
     {
         OnHandednessChanged?.Invoke(index, (Handedness)hand);
         manager.Rigs.ApplyHand((Handedness)hand);
-    });
-
-    private void OnScanning(int number, int index) => Post(() => OnStartScanning?.Invoke(manager.ToDeviceType(number), index));
-
-    private void OnDataMode(int mode) => Post(() => OnDataModeChanged?.Invoke(manager.ToDataMode(mode)));
-
-    private void OnHandFailed(int code) => Post(() => OnHandednessError?.Invoke(code));
-
-    private void OnVibrationStarted() => Post(() => OnHapticsStart?.Invoke());
-
-    private void OnVibrationStopped() => Post(() => OnHapticsStop?.Invoke());
-
-    private void OnVibrationFailed(int code) => Post(() => OnHapticsError?.Invoke(code));
+    }
 
     private void OnKeyboardRequested(int toSource, int deviceType, int inputType, string text) =>
         onSoftInputRequested?.Invoke(toSource, deviceType, inputType, text);

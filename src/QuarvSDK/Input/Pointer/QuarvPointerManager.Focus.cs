@@ -6,8 +6,6 @@ namespace QuarvSDK.InputModule;
 // What is focused, the events when that changes, and the record that the engine's UI gets.
 public partial class QuarvPointerManager
 {
-    private float? dragDist;
-
     public delegate void FocusEnteredMethod(SceneObject focusedObject);
 
     public delegate void FocusExitedMethod(SceneObject unfocusedObject);
@@ -67,7 +65,7 @@ public partial class QuarvPointerManager
         if (Cursor == null)
             return record;
 
-        record.Position = UiPosition(record, Cursor.Owner.Position).XY;
+        record.Position = dragDepth.Place(record, Cursor.Owner.Position, PointerTransform).XY;
         if (record.Selected is { } selected)
             record.Delta = selected.PointToLocal(record.Position).XY - record.PressPosition;
 
@@ -107,21 +105,6 @@ public partial class QuarvPointerManager
             Log.Error("UpdateFocusedObjects: pointerData is Null");
         else if (pointerData.PreviousEndObject != pointerData.End.Object)
             RaiseFocusChange(pointerData.PreviousEndObject, pointerData.End.Object);
-    }
-
-    // A drag stays at the distance where it began, so that it does not jump when the cursor falls off its object.
-    private Vec3 UiPosition(PointerInputEventData record, Vec3 cursor)
-    {
-        if (!record.IsDragging || PointerTransform is not { } origin)
-        {
-            dragDist = null;
-            return cursor;
-        }
-
-        if (record.Dragged.Exists())
-            dragDist ??= Vec3.Distance(origin.Position, cursor);
-
-        return dragDist is { } distance ? origin.Position + origin.Forward * distance : cursor;
     }
 
     private void RaiseFocusChange(SceneObject? left, SceneObject? entered)

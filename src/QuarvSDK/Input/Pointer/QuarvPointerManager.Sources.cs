@@ -6,7 +6,6 @@ namespace QuarvSDK.InputModule;
 // Who points: the head or a controller, as the configuration, the user and the connections decide.
 public partial class QuarvPointerManager
 {
-    private const string PhoneRigName = "ZuvoGlassVirtualController(Clone)";
     private const int VirtualControllerDeviceType = 4;
 
     /// <summary>The source asked for by the configuration and by the user's switches.</summary>
@@ -26,8 +25,6 @@ public partial class QuarvPointerManager
 
     public Action? onSwitchPointerSourceHead;
     public Action? onSwitchPointerSourceController;
-
-    private readonly List<IObjectHide> objectHiderList = [];
 
     public enum PointingSource
     {
@@ -133,17 +130,7 @@ public partial class QuarvPointerManager
         _ => false,
     };
 
-    public void ShowObjectsFromList(bool show)
-    {
-        objectHiderList.RemoveAll(hider => !hider.Exists());
-        foreach (var hider in objectHiderList.ToArray())
-        {
-            if (show)
-                hider.Show();
-            else
-                hider.Hide();
-        }
-    }
+    public void ShowObjectsFromList(bool show) => hiders.Show(show);
 
     /// <summary>Recenters the phone controller, in the system launcher only.</summary>
     public void RecenterForMRL()
@@ -163,8 +150,7 @@ public partial class QuarvPointerManager
             analytics.setAnalyticsData(analytics.PARAMETERS_WYD_gazeAndClickStatus, status);
     }
 
-    // Adds to the list, because a search no longer finds the hiders that are hidden.
-    private void CollectHiders() => objectHiderList.AddRange([.. Owner.GetAllInChildren<IObjectHide>().Except(objectHiderList)]);
+    private void CollectHiders() => hiders.Collect(Owner);
 
     private void ApplySelected()
     {
@@ -256,7 +242,7 @@ public partial class QuarvPointerManager
         }
         else if (Rig == RigType.ZuvoGlass)
         {
-            Scenes.Find(PhoneRigName)?.Get<QuarvVirtualControllerInputSource>()?.Enabled = inUse;
+            Devices?.Rigs.Phone?.Enabled = inUse;
             if (inUse || IsGamepadInUse)
                 Devices?.gamePadController.OrNull()?.Active = !inUse;
         }

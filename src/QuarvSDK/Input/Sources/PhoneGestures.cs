@@ -20,17 +20,17 @@ internal sealed class PhoneGestures : ButtonGestures
 
     protected override float DoubleClickTimeOut => phone.doubleClickTimeoutTactile;
 
-    protected override bool TakeCancellation() => Interlocked.Exchange(ref swiped, false);
+    // A swipe claims the press until the gesture ends.
+    protected override bool IsCancelled => swiped;
 
     protected override void OnDoublePress() => phone.AnnounceDoubleClick();
 
     protected override void OnLongPress(bool started) => QuarvVirtualControllerInputSource.AnnounceLongPress(lasting: !started);
 
-    protected override void Reset()
+    protected override void OnReset()
     {
         swiped = false;
         QuarvVirtualControllerInputSource.AnnounceLongPress(lasting: false);
-        base.Reset();
         phone.Trackpad.Zero();
     }
 }

@@ -49,7 +49,7 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
 
     private protected ControllerRecentering Recentering { get; } = new();
 
-    private protected ButtonGestures Gestures { get; init; } = null!;
+    internal ButtonGestures Gestures { get; private protected init; } = null!;
 
     private protected abstract bool IsConnected { get; }
 

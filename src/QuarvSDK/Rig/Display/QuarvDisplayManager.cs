@@ -3,7 +3,7 @@ using static QuarvSDK.QuarvDisplayAPI;
 namespace QuarvSDK;
 
 /// <summary>The headset's display: brightness, 2D or 3D, and power, with the service's callbacks raised on the main thread.</summary>
-public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
+public class QuarvDisplayManager : ServiceRelay<QuarvDisplayManager>
 {
     private const int BrightnessWithoutService = 70;
     private const int IPhoneBrightness = 60;
@@ -87,10 +87,6 @@ public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
 
     public void SetDisplayPowerState(int mode) => Api?.setPowerState(mode);
 
-    protected override void OnActivated() => Listen(true);
-
-    protected override void OnDeactivated() => Listen(false);
-
     protected override void OnStarted()
     {
         // A duplicate can start before it is destroyed.
@@ -113,18 +109,17 @@ public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
         return mode;
     }
 
-    private static string? NameOf(int code, QuarvDisplayAPI api) => code switch
-    {
-        _ when code == api.ERROR_HDMI_CONNECTION => nameof(api.ERROR_HDMI_CONNECTION),
-        _ when code == api.ERROR_SET_DISPLAY_ALL_FAILED => nameof(api.ERROR_SET_DISPLAY_ALL_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_CONTRAST_FAILED => nameof(api.ERROR_SET_DISPLAY_CONTRAST_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_MODE_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_POWER_STATE_FAILED => nameof(api.ERROR_SET_DISPLAY_POWER_STATE_FAILED),
-        _ when code == api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED => nameof(api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED),
-        _ when code == api.ERROR_BRIGHTNESS_OUT_OF_RANGE => nameof(api.ERROR_BRIGHTNESS_OUT_OF_RANGE),
-        _ when code == api.ERROR_MODE_NOT_SUPPORTED => nameof(api.ERROR_MODE_NOT_SUPPORTED),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvDisplayAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_HDMI_CONNECTION),
+        nameof(api.ERROR_SET_DISPLAY_ALL_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_CONTRAST_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_MODE_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_POWER_STATE_FAILED),
+        nameof(api.ERROR_SET_DISPLAY_BRIGHTNESS_CONTROL_MODE_FAILED),
+        nameof(api.ERROR_BRIGHTNESS_OUT_OF_RANGE),
+        nameof(api.ERROR_MODE_NOT_SUPPORTED));
 
     private IEnumerable<Wait> DimThePhone()
     {
@@ -132,24 +127,21 @@ public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
         SetBrightness(IPhoneBrightness);
     }
 
-    private void Listen(bool on)
+    // Until the manager holds its API, the service's news is dropped on arrival.
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref DisplayCallback.onError, OnError, on);
-        Subscription.Set(ref DisplayCallback.onContrastChange, value => Post(() => onContrastChange?.Invoke(value)), on);
-        Subscription.Set(ref DisplayCallback.onBrightnessChange, value => Post(() => onBrightnessChange?.Invoke(value)), on);
-        Subscription.Set(ref DisplayCallback.onConnect, () => Post(() => onConnect?.Invoke()), on);
-        Subscription.Set(ref DisplayCallback.onDisconnect, () => Post(() => onDisconnect?.Invoke()), on);
-        Subscription.Set(ref DisplayCallback.onDisplayModeChange, value => Post(() => onDisplayModeChange?.Invoke(value)), on);
-        Subscription.Set(ref DisplayCallback.onPowerStateChange, value => Post(() => onPowerStateChange?.Invoke(value)), on);
-        Subscription.Set(ref DisplayCallback.onBrightnessModeChange, value => Post(() => onBrightnessModeChange?.Invoke(value)), on);
-        Subscription.Set(ref DisplayCallback.onPowerModeChange, value => Post(() => onPowerModeChange?.Invoke(value)), on);
+        hear.InPlace(() => ref DisplayCallback.onError, OnError);
+        hear.Relay(() => ref DisplayCallback.onContrastChange, () => ref onContrastChange, IsBound);
+        hear.Relay(() => ref DisplayCallback.onBrightnessChange, () => ref onBrightnessChange, IsBound);
+        hear.Relay(() => ref DisplayCallback.onConnect, () => ref onConnect, IsBound);
+        hear.Relay(() => ref DisplayCallback.onDisconnect, () => ref onDisconnect, IsBound);
+        hear.Relay(() => ref DisplayCallback.onDisplayModeChange, () => ref onDisplayModeChange, IsBound);
+        hear.Relay(() => ref DisplayCallback.onPowerStateChange, () => ref onPowerStateChange, IsBound);
+        hear.Relay(() => ref DisplayCallback.onBrightnessModeChange, () => ref onBrightnessModeChange, IsBound);
+        hear.Relay(() => ref DisplayCallback.onPowerModeChange, () => ref onPowerModeChange, IsBound);
     }
 
-    private void Post(Action raise)
-    {
-        if (displayAPI is not null)
-            MainThreadDispatcher.Execute(raise);
-    }
+    private bool IsBound() => displayAPI is not null;
 
     private void OnError(int code)
     {
@@ -157,7 +149,7 @@ public class QuarvDisplayManager : QuarvPersistance<QuarvDisplayManager>
             return;
         var name = NameOf(code, api);
         if (name is null)
-            Post(() => onError?.Invoke(code.ToString()));
-        Post(() => onError?.Invoke(name ?? ""));
+            MainThreadDispatcher.Execute(() => onError?.Invoke(code.ToString()));
+        MainThreadDispatcher.Execute(() => onError?.Invoke(name ?? ""));
     }
 }

@@ -75,10 +75,10 @@ public class QuarvAudioManager : ServiceRelay<QuarvAudioManager>
 
     protected override void OnPaused(bool paused) => Listen(!paused);
 
-    private protected override void Listen(bool on)
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref AudioCallback.onSuccess, command => Post(() => OnSuccess?.Invoke(command)), on);
-        Subscription.Set(ref AudioCallback.onError, (command, error) => Post(() => OnError?.Invoke(command, error)), on);
+        hear.Relay(() => ref AudioCallback.onSuccess, () => ref OnSuccess);
+        hear.Relay(() => ref AudioCallback.onError, () => ref OnError);
     }
 
     private static bool ServiceHas(int apiLevel)

@@ -24,16 +24,7 @@ public partial class QuarvCameraManager
             return;
 
         isListening = on;
-        Subscription.Set(ref CameraCallback.onCameraConnect, () => Post(() => OnCameraConnect?.Invoke()), on);
-        Subscription.Set(ref CameraCallback.onCameraDisconnect, () => Post(() => OnCameraDisconnect?.Invoke()), on);
-        Subscription.Set(ref CaptureCallback.onImageCapture, path => Post(() => OnImageCapture?.Invoke(path)), on);
-        Subscription.Set(ref CaptureCallback.onVideoRecord, onVideoRecord, on);
-        Subscription.Set(ref CameraCallback.onCameraError, onCameraError, on);
-        Subscription.Set(ref CaptureCallback.onCameraPreviewStart, onCameraPreviewStart, on);
-        Subscription.Set(ref CaptureCallback.onCameraPreviewStop, () => Post(() => OnCameraPreviewStop?.Invoke()), on);
-
-        // A service that binds late, or comes back, has no executor yet. Queued, so that it follows the binding on any thread.
-        Subscription.Set(ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor), on);
+        base.Listen(on);
         mayBeRunning = true;
         if (on)
             CallAfter(ExecutorDelay, SetExecutor);
@@ -41,18 +32,31 @@ public partial class QuarvCameraManager
             QuarvSDKManager.Instance.ScreenCastAPI?.RemoveExecutor();
     }
 
-    private static string? NameOf(int code, QuarvCameraAPI api) => code switch
+    private protected override void Hear(Hearing hear)
     {
-        _ when code == api.ERROR_CAMERA_OPEN => nameof(api.ERROR_CAMERA_OPEN),
-        _ when code == api.ERROR_CAMERA_PREVIEW => nameof(api.ERROR_CAMERA_PREVIEW),
-        _ when code == api.ERROR_CAMERA_CAPTURE_PHOTO => nameof(api.ERROR_CAMERA_CAPTURE_PHOTO),
-        _ when code == api.ERROR_CAMERA_RECORD_VIDEO => nameof(api.ERROR_CAMERA_RECORD_VIDEO),
-        _ when code == api.ERROR_CAMERA_PERMISSION => nameof(api.ERROR_CAMERA_PERMISSION),
-        _ when code == api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION => nameof(api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION),
-        _ when code == api.ERROR_CAMERA_BUSY => nameof(api.ERROR_CAMERA_BUSY),
-        _ when code == api.ERROR_CAMERA_NOT_SUPPORTED => nameof(api.ERROR_CAMERA_NOT_SUPPORTED),
-        _ => null,
-    };
+        hear.Relay(() => ref CameraCallback.onCameraConnect, () => ref OnCameraConnect);
+        hear.Relay(() => ref CameraCallback.onCameraDisconnect, () => ref OnCameraDisconnect);
+        hear.Relay(() => ref CaptureCallback.onImageCapture, () => ref OnImageCapture);
+        hear.OnMainThread(() => ref CaptureCallback.onVideoRecord, onVideoRecord);
+        hear.InPlace(() => ref CameraCallback.onCameraError, onCameraError);
+        hear.OnMainThread(() => ref CaptureCallback.onCameraPreviewStart, onCameraPreviewStart);
+        hear.Relay(() => ref CaptureCallback.onCameraPreviewStop, () => ref OnCameraPreviewStop);
+
+        // A service that binds late, or comes back, has no executor yet. Queued, so that it follows the binding on any thread.
+        hear.InPlace(() => ref QuarvManager.onServicesReady, () => MainThreadDispatcher.ExecuteInPreUpdate(SetExecutor));
+    }
+
+    private static string? NameOf(int code, QuarvCameraAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_CAMERA_OPEN),
+        nameof(api.ERROR_CAMERA_PREVIEW),
+        nameof(api.ERROR_CAMERA_CAPTURE_PHOTO),
+        nameof(api.ERROR_CAMERA_RECORD_VIDEO),
+        nameof(api.ERROR_CAMERA_PERMISSION),
+        nameof(api.ERROR_CAMERA_RECORD_AUDIO_PERMISSION),
+        nameof(api.ERROR_CAMERA_BUSY),
+        nameof(api.ERROR_CAMERA_NOT_SUPPORTED));
 
     private void SetExecutor()
     {
@@ -60,17 +64,17 @@ public partial class QuarvCameraManager
             QuarvSDKManager.Instance.ScreenCastAPI?.SetExecutor();
     }
 
-    private void onCameraPreviewStart() => Post(() =>
+    private void onCameraPreviewStart()
     {
         mayBeRunning = true;
         OnCameraPreviewStart?.Invoke();
-    });
+    }
 
-    private void onVideoRecord(string path, int state) => Post(() =>
+    private void onVideoRecord(string path, int state)
     {
         mayBeRunning = true;
         OnVideoRecord?.Invoke(path, ToVideoRecordState(state));
-    });
+    }
 
     private void onCameraError(int errorCode)
     {
@@ -82,6 +86,6 @@ public partial class QuarvCameraManager
 
         Log.Error($"OnCameraError : {errorCode}");
         if (NameOf(errorCode, api) is { } name)
-            Post(() => OnCameraError?.Invoke(name));
+            MainThreadDispatcher.Execute(() => OnCameraError?.Invoke(name));
     }
 }

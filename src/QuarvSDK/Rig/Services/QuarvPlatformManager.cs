@@ -92,13 +92,18 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
 
     private protected override void Listen(bool on)
     {
-        Subscription.Set(ref BatteryStatusCallback.onCharging, onCharging, on);
-        Subscription.Set(ref BatteryStatusCallback.onLowBattery, status => Post(() => OnLowBattery?.Invoke(status)), on);
-        Subscription.Set(ref BatteryStatusCallback.onBatteryLevelChanged, onBatteryLevelChanged, on);
+        base.Listen(on);
         if (on)
             platformAPI?.registerBatteryStatusCallback();
         else
             platformAPI?.unregisterBatteryStatusCallback();
+    }
+
+    private protected override void Hear(Hearing hear)
+    {
+        hear.InPlace(() => ref BatteryStatusCallback.onCharging, onCharging);
+        hear.Relay(() => ref BatteryStatusCallback.onLowBattery, () => ref OnLowBattery);
+        hear.OnMainThread(() => ref BatteryStatusCallback.onBatteryLevelChanged, onBatteryLevelChanged);
     }
 
     private void setBatteryConfigValues()
@@ -113,14 +118,14 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
     private void onCharging(bool status)
     {
         isCharging = status;
-        Post(() => OnCharging?.Invoke(status));
+        MainThreadDispatcher.Execute(() => OnCharging?.Invoke(status));
     }
 
-    private void onBatteryLevelChanged(int level) => Post(() =>
+    private void onBatteryLevelChanged(int level)
     {
         OnBatteryLevelChanged?.Invoke(level);
         StartRoutine(CheckBatteryStatus(level));
-    });
+    }
 
     private IEnumerable<Wait> CheckBatteryStatus(int level)
     {

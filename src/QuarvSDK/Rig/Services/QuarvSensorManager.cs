@@ -34,21 +34,20 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
 
     protected override void OnStarted() => StartRoutine(Initialize());
 
-    private protected override void Listen(bool on)
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref SensorCallback.onDataUpdate, (id, value, time) => Post(() => OnDataUpdate?.Invoke(id, value, time)), on);
-        Subscription.Set(ref SensorCallback.onError, onError, on);
+        hear.Relay(() => ref SensorCallback.onDataUpdate, () => ref OnDataUpdate);
+        hear.InPlace(() => ref SensorCallback.onError, onError);
     }
 
-    private static string? NameOf(int code, QuarvSensorAPI api) => code switch
-    {
-        _ when code == api.ERROR_SENSOR_INIT_FAILED => nameof(api.ERROR_SENSOR_INIT_FAILED),
-        _ when code == api.ERROR_SENSOR_UNAVAILABLE => nameof(api.ERROR_SENSOR_UNAVAILABLE),
-        _ when code == api.ERROR_SENSOR_DATA_READ_FAILED => nameof(api.ERROR_SENSOR_DATA_READ_FAILED),
-        _ when code == api.ERROR_SENSOR_START_FAILED => nameof(api.ERROR_SENSOR_START_FAILED),
-        _ when code == api.ERROR_SENSOR_STOP_FAILED => nameof(api.ERROR_SENSOR_STOP_FAILED),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvSensorAPI api) => ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_SENSOR_INIT_FAILED),
+        nameof(api.ERROR_SENSOR_UNAVAILABLE),
+        nameof(api.ERROR_SENSOR_DATA_READ_FAILED),
+        nameof(api.ERROR_SENSOR_START_FAILED),
+        nameof(api.ERROR_SENSOR_STOP_FAILED));
 
     private IEnumerable<Wait> Initialize()
     {
@@ -59,6 +58,6 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
     private void onError(int sensorId, int errorId)
     {
         var text = sensorAPI is { } api && NameOf(errorId, api) is { } name ? sensorId + name : "";
-        Post(() => OnError?.Invoke(text));
+        MainThreadDispatcher.Execute(() => OnError?.Invoke(text));
     }
 }

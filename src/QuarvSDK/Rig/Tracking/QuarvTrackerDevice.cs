@@ -13,6 +13,7 @@ public class QuarvTrackerDevice : QuarvTracker
     private static bool isFreshLaunch = true;
 
     private readonly Lock RecentreLock = new();
+    private readonly Hearing heard = new();
     private QuarvTrackingAPI? trackingAPI;
     private bool recenterOnInitialize = true;
     private bool recenterOnResumeStarted;
@@ -91,13 +92,11 @@ public class QuarvTrackerDevice : QuarvTracker
         SaveRecenterData();
     }
 
-    private static void HeadTrackingError(int error) => MainThreadDispatcher.Execute(() => onTrackingError?.Invoke(error));
-
-    private void Listen(bool on)
+    private void Listen(bool on) => heard.Set(on, hear =>
     {
-        Subscription.Set(ref HeadTrackingCallback.OnTrackingError, HeadTrackingError, on);
-        Subscription.Set(ref QuarvTrackerManager.OnManualRecenter, RecenterCalledExternally, on);
-    }
+        hear.Relay(() => ref HeadTrackingCallback.OnTrackingError, () => ref onTrackingError);
+        hear.InPlace(() => ref QuarvTrackerManager.OnManualRecenter, RecenterCalledExternally);
+    });
 
     private void RecenterCalledExternally() => StartRoutine(CallRecenterFirstTime(isForceRecenter: true));
 

@@ -99,16 +99,15 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
 
     protected override void OnFrame() => UpdateHeadTransform();
 
-    private static PopupTrigger? TriggerFor(int code, QuarvTrackingAPI tracking) => code switch
-    {
-        _ when code == tracking.ERROR_SLAM_INITIALIZATION => TRIGGER_SLAM_INITIALIZATION,
-        _ when code == tracking.ERROR_TRACKING_LOST => TRIGGER_TRACKING_LOST,
-        _ when code == tracking.ERROR_MARKER_UNSUPPORTED => TRIGGER_MARKER_UNSUPPORTED,
-        _ when code == tracking.ERROR_INIT_FAILED => TRIGGER_INIT_FAILED,
-        _ when code == tracking.ERROR_START_FAIL => TRIGGER_START_FAIL,
-        _ when code == tracking.ERROR_STOP_FAIL => TRIGGER_STOP_FAIL,
-        _ => null,
-    };
+    private static PopupTrigger? TriggerFor(int code, QuarvTrackingAPI tracking) => ServiceConstants.Match(
+        code,
+        tracking,
+        (nameof(tracking.ERROR_SLAM_INITIALIZATION), TRIGGER_SLAM_INITIALIZATION),
+        (nameof(tracking.ERROR_TRACKING_LOST), TRIGGER_TRACKING_LOST),
+        (nameof(tracking.ERROR_MARKER_UNSUPPORTED), TRIGGER_MARKER_UNSUPPORTED),
+        (nameof(tracking.ERROR_INIT_FAILED), TRIGGER_INIT_FAILED),
+        (nameof(tracking.ERROR_START_FAIL), TRIGGER_START_FAIL),
+        (nameof(tracking.ERROR_STOP_FAIL), TRIGGER_STOP_FAIL));
 
     private static float DegreesBetween(Vec3 a, Vec3 b) =>
         new Vec3(Scalar.AngleBetween(a.X, b.X), Scalar.AngleBetween(a.Y, b.Y), Scalar.AngleBetween(a.Z, b.Z)).Length;

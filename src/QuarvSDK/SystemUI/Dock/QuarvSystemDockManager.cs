@@ -24,6 +24,43 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
     private bool isScreenCastRunning;
     private Routine? positionCheckRoutine;
 
+    /// <summary>What has happened that may change the dock.</summary>
+    private enum Occasion
+    {
+        /// <summary>No controller points: at start-up or on enabling without one, or with a gamepad, and when one goes away.</summary>
+        NoController,
+
+        /// <summary>A controller is there at start-up or on enabling; the dock waits, listening, for it to go.</summary>
+        ControllerThere,
+
+        HeadPoints,
+
+        /// <summary>The pointing source became the controller, or a controller that is preferred connected.</summary>
+        ControllerPoints,
+
+        /// <summary>A cast began or ended on the glasses without a gamepad.</summary>
+        CastStarted,
+        CastEnded,
+
+        /// <summary>The component is disabled, or the application paused.</summary>
+        Asleep,
+    }
+
+    private enum Wanted
+    {
+        AsItIs,
+        Shown,
+        Hidden,
+    }
+
+    /// <summary>What becomes of the subscriptions to the connections and to the pointing source.</summary>
+    private enum Listening
+    {
+        AsItIs,
+        Starts,
+        Stops,
+    }
+
     /// <summary>When the present cast began, in Unix milliseconds.</summary>
     public long screencastTime_Start { get; private set; }
 
@@ -60,11 +97,7 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         if (!IsOnGlasses || IsGamepadInUse)
             return;
 
-        // Hiding keeps the subscriptions, so that a gamepad connected later still brings the dock up.
-        if (isEnable)
-            EnableDockCanvas(isCallback: true);
-        else
-            DisableDockCanvas(isCallback: false);
+        Decide(isEnable ? Occasion.CastStarted : Occasion.CastEnded);
     }
 
     public void OnScreencastON() => ToggleScreencastObjects(isScreenCastRunning = true);
@@ -97,9 +130,9 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
             button?.Clicked.Add(handler);
 
         if (App.IsAndroid)
-            Decide(shows: !HasController);
+            Decide(HasController ? Occasion.ControllerThere : Occasion.NoController);
         else if (App.IsIPhone)
-            CallAfter(IPhoneDelay, () => Decide(shows: !HasController));
+            CallAfter(IPhoneDelay, () => Decide(HasController ? Occasion.ControllerThere : Occasion.NoController));
     }
 
     protected override void OnStarted() => StartRoutine(StartUp());
@@ -115,7 +148,7 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         isScreenCastRunning = false;
         screencastSeparator?.Active = false;
         screenCastObjectGroup1?.Active = false;
-        HandleDock(isEnable: false, isCallback: true);
+        Decide(Occasion.Asleep);
     }
 
     protected override void OnPaused(bool paused)
@@ -123,12 +156,12 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         if (paused)
         {
             if (!IsGamepadInUse)
-                HandleDock(isEnable: false, isCallback: true);
+                Decide(Occasion.Asleep);
             return;
         }
 
         if (HasController)
-            Decide(shows: false);
+            Decide(Occasion.ControllerThere);
         else
             StartRoutine(StartUp());
         OnHomePointerExit();
@@ -142,52 +175,59 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
     private IEnumerable<Wait> StartUp()
     {
         yield return Wait.RealSeconds(StartUpDelay);
-        Decide(shows: !HasController || IsGamepadInUse);
+        Decide(!HasController || IsGamepadInUse ? Occasion.NoController : Occasion.ControllerThere);
         if (isFirstSession)
             (canShowSessionTooltip, isFirstSession) = (true, false);
     }
 
-    private void Decide(bool shows)
+    /// <summary>The one place that decides whether the dock shows, what it holds, and whether it listens.</summary>
+    private void Decide(Occasion occasion)
     {
+        var (wanted, listening) = occasion switch
+        {
+            Occasion.NoController => (Wanted.Shown, Listening.Starts),
+            Occasion.ControllerThere => (Wanted.AsItIs, Listening.Starts),
+            Occasion.HeadPoints => (Wanted.Shown, Listening.AsItIs),
+            Occasion.ControllerPoints => (Wanted.Hidden, Listening.AsItIs),
+            Occasion.CastStarted => (Wanted.Shown, Listening.Starts),
+
+            // Hiding keeps the subscriptions, so that a gamepad connected later still brings the dock up.
+            Occasion.CastEnded => (Wanted.Hidden, Listening.AsItIs),
+            _ => (Wanted.Hidden, Listening.Stops),
+        };
+
         // The component may have been disabled while the decision was waiting.
-        if (!Enabled)
+        if (wanted != Wanted.Hidden && !Enabled)
             return;
 
-        if (shows)
-            HandleDock(isEnable: true, isCallback: true);
-        else
-            SubscribeCallbacks();
-    }
-
-    private void HandleDock(bool isEnable, bool isCallback)
-    {
-        if (!isEnable)
-            DisableDockCanvas(isCallback);
-        else if (Headset is RigType.ZuvoMirrak or RigType.ZuvoCardboard || (IsOnGlasses && IsGamepadInUse))
-            EnableDockCanvas(isCallback);
-    }
-
-    private void EnableDockCanvas(bool isCallback)
-    {
-        ShowCanvas();
-        if (isCallback)
-            SubscribeCallbacks();
-        if (IsOnGlasses && (!IsGamepadInUse || isScreenCastRunning))
-            ToggleDockDefaultObjects_Screencast(IsGamepadInUse, includeSeparator: true);
-    }
-
-    private void DisableDockCanvas(bool isCallback)
-    {
-        if (isScreenCastRunning && IsOnGlasses)
+        // On the glasses a cast keeps the dock up, with its own group alone.
+        if (wanted == Wanted.Hidden && IsOnGlasses && isScreenCastRunning)
         {
             ToggleDockDefaultObjects_Screencast(false, includeSeparator: true);
             return;
         }
 
-        HideCanvas();
-        if (isCallback)
+        // The head points for good on the viewer and the earlier headset; on the glasses, only with a gamepad or for a cast.
+        var headPoints = Headset is RigType.ZuvoMirrak or RigType.ZuvoCardboard
+            || (IsOnGlasses && (IsGamepadInUse || occasion == Occasion.CastStarted));
+        if (wanted == Wanted.Shown && !headPoints)
+            return;
+
+        if (wanted == Wanted.Shown)
+            ShowCanvas();
+        else if (wanted == Wanted.Hidden)
+            HideCanvas();
+
+        if (listening == Listening.Starts)
+            SubscribeCallbacks();
+        else if (listening == Listening.Stops)
             UnSubscribeCallbacks();
-        ToggleDockDefaultObjects_Screencast(true, includeSeparator: false);
+
+        // Hidden, the system buttons come back for the next showing; on the glasses without a gamepad, a shown dock holds the cast alone.
+        if (wanted == Wanted.Hidden)
+            ToggleDockDefaultObjects_Screencast(true, includeSeparator: false);
+        else if (wanted == Wanted.Shown && IsOnGlasses && (!IsGamepadInUse || isScreenCastRunning))
+            ToggleDockDefaultObjects_Screencast(IsGamepadInUse, includeSeparator: true);
     }
 
     private void ShowCanvas()
@@ -220,9 +260,9 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         quarvPointerManager?.onSwitchPointerSourceHead -= pointerSourceSwitchedHead;
     }
 
-    private void pointerSourceSwitchedController() => HandleDock(isEnable: false, isCallback: false);
+    private void pointerSourceSwitchedController() => Decide(Occasion.ControllerPoints);
 
-    private void pointerSourceSwitchedHead() => HandleDock(isEnable: true, isCallback: false);
+    private void pointerSourceSwitchedHead() => Decide(Occasion.HeadPoints);
 
     private void OnControllerConnected(InteractionDeviceType devType, int index, string name)
     {
@@ -233,7 +273,7 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         MainThreadDispatcher.Execute(() =>
         {
             if (quarvPointerManager?.PrefferedPointingSource == PointingSource.ZuvoGlassController)
-                HandleDock(isEnable: false, isCallback: false);
+                Decide(Occasion.ControllerPoints);
         });
     }
 
@@ -241,6 +281,6 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
     {
         Log.Info($"QuarvSystemDockManager ==> OnControllerDisconnected() InteractionDeviceType {devType}");
         if (IsController(devType))
-            MainThreadDispatcher.Execute(() => Decide(shows: true));
+            MainThreadDispatcher.Execute(() => Decide(Occasion.NoController));
     }
 }

@@ -3,26 +3,18 @@ using QuarvSDK.InputModule;
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The first-generation check box. A value written by code is shown, and reported, in the next frame.</summary>
-public class QuarvUICheckBoxButton : QuarvBoundWidget
+public class QuarvUICheckBoxButton : QuarvBoundValueWidget
 {
     private const float AppearSeconds = 0.2f;
 
-    public bool IsOn;
-    public ToolkitEventBool? onValueChanged = new();
 
     private bool prevState;
     private Animator? q_Animator;
     private int q_CurrentIndex;
     private Action<int, bool>? q_GroupParent;
 
-    public bool isOn { get => IsOn; set => IsOn = value; }
-
-    public ToolkitEventBool OnValueChanged { get => field ??= new(); set; }
-
     /// <summary>The value that is shown.</summary>
     public bool IsSelected { get; private set; }
-
-    public bool IsEnabled => BoundEnabled;
 
     public void SetCheckBoxButtonOnOff(bool isOn)
     {
@@ -37,16 +29,10 @@ public class QuarvUICheckBoxButton : QuarvBoundWidget
         prevState = IsOn = IsSelected = isOn;
     }
 
-    public void OnButtonClick()
+    public override void OnButtonClick()
     {
         if (IsEnabled)
             SetCheckBoxButtonOnOff(!IsOn);
-    }
-
-    public void SetDynamicValueChange(bool value)
-    {
-        onValueChanged?.SendByName(value);
-        OnValueChanged.Invoke(value);
     }
 
     public void RegisterForCheckBoxGroup(int index, Action<int, bool> groupParent) => (q_CurrentIndex, q_GroupParent) = (index, groupParent);
@@ -84,12 +70,6 @@ public class QuarvUICheckBoxButton : QuarvBoundWidget
     {
         Unbind();
         q_Animator = null;
-    }
-
-    protected override void Hook(QuarvInteractableBase interactable, bool add)
-    {
-        Subscribe(ref interactable.InputClicked, OnButtonClick, add);
-        Subscribe(ref interactable.OnEnableChange, OnEnableChange, add);
     }
 
     private IEnumerable<Wait> Appear()

@@ -3,10 +3,8 @@ using QuarvSDK.InputModule;
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The first-generation radio button. In a group a click only turns it on; alone it turns on and off.</summary>
-public class QuarvUIRadioButton : QuarvBoundWidget
+public class QuarvUIRadioButton : QuarvBoundValueWidget
 {
-    public bool IsOn;
-    public ToolkitEventBool? onValueChanged = new();
 
     private Animator? q_Animator;
     private Action<int, bool, Action>? q_GroupParent;
@@ -16,14 +14,8 @@ public class QuarvUIRadioButton : QuarvBoundWidget
     // Looked up when first enabled, subscribed to when started.
     private QuarvInteractable? interactable;
 
-    public bool isOn { get => IsOn; set => IsOn = value; }
-
-    public ToolkitEventBool OnValueChanged { get => field ??= new(); set; }
-
     /// <summary>The value that is shown.</summary>
     public bool IsSelected { get; private set; }
-
-    public bool IsEnabled => BoundEnabled;
 
     public void SetRadioButtonOnOff(bool state)
     {
@@ -38,18 +30,12 @@ public class QuarvUIRadioButton : QuarvBoundWidget
         IsSelected = IsOn = q_prevradioState = state;
     }
 
-    public void OnButtonClick()
+    public override void OnButtonClick()
     {
         if (!IsEnabled || (q_GroupParent is not null && IsOn))
             return;
 
         SetRadioButtonOnOff(!IsSelected);
-    }
-
-    public void SetDynamicValueChange(bool value)
-    {
-        onValueChanged?.SendByName(value);
-        OnValueChanged.Invoke(value);
     }
 
     public void RegisterForRadioGroup(int index, Action<int, bool, Action> groupParent) => (currentIndex, q_GroupParent) = (index, groupParent);
@@ -88,10 +74,4 @@ public class QuarvUIRadioButton : QuarvBoundWidget
     }
 
     protected override void OnRemoved() => Unbind();
-
-    protected override void Hook(QuarvInteractableBase interactable, bool add)
-    {
-        Subscribe(ref interactable.InputClicked, OnButtonClick, add);
-        Subscribe(ref interactable.OnEnableChange, OnEnableChange, add);
-    }
 }

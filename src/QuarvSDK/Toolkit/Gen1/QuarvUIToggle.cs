@@ -3,22 +3,14 @@ using QuarvSDK.InputModule;
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The first-generation switch, with a caption for each value. It reports its value on every click and every re-enable.</summary>
-public class QuarvUIToggle : QuarvBoundWidget
+public class QuarvUIToggle : QuarvBoundValueWidget
 {
-    public bool IsOn;
     public Label? q_ToggleText;
     public string isOnString = "";
     public string isOffString = "";
-    public ToolkitEventBool? onValueChanged = new();
 
     private Animator? q_Animator;
     private bool q_prevToggleState;
-
-    public bool isOn { get => IsOn; set => IsOn = value; }
-
-    public ToolkitEventBool OnValueChanged { get => field ??= new(); set; }
-
-    public bool IsEnabled => BoundEnabled;
 
     public void SetToggleOnOff(bool currState)
     {
@@ -28,19 +20,13 @@ public class QuarvUIToggle : QuarvBoundWidget
         q_prevToggleState = IsOn;
     }
 
-    public void OnButtonClick()
+    public override void OnButtonClick()
     {
         if (!IsEnabled)
             return;
 
         IsOn = !IsOn;
         SetToggleOnOff(IsOn);
-    }
-
-    public void SetDynamicValueChange(bool value)
-    {
-        onValueChanged?.SendByName(value);
-        OnValueChanged.Invoke(value);
     }
 
     protected override void OnStarted()
@@ -68,10 +54,4 @@ public class QuarvUIToggle : QuarvBoundWidget
     protected override void OnDeactivated() => q_Animator.OrNull()?.Fire(DisappearTrigger);
 
     protected override void OnRemoved() => Unbind();
-
-    protected override void Hook(QuarvInteractableBase interactable, bool add)
-    {
-        Subscribe(ref interactable.InputClicked, OnButtonClick, add);
-        Subscribe(ref interactable.OnEnableChange, OnEnableChange, add);
-    }
 }

@@ -85,7 +85,7 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
         if (declined)
             OpenCompanionApp();
         else
-            Post(() => OnCastingShare?.Invoke(code, Answers(dontShowAgainPopupShareCast, OpenCompanionApp)));
+            MainThreadDispatcher.Execute(() => OnCastingShare?.Invoke(code, Answers(dontShowAgainPopupShareCast, OpenCompanionApp)));
 
         static void OpenCompanionApp() => QuarvSystemActions.Instance?.OnExitCardboardMode();
     }
@@ -98,22 +98,22 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
             StartRoutine(GetAPIAsync());
     }
 
-    private protected override void Listen(bool on)
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref Status.OnPreparingLink, () => Post(() => OnPreparingLink?.Invoke()), on);
-        Subscription.Set(ref Status.OnReadyToCast, link => Post(() => OnReadyToCast?.Invoke(link)), on);
-        Subscription.Set(ref Status.OnCastingOnRequested, () => Post(() => OnCastingOnRequested?.Invoke()), on);
-        Subscription.Set(ref Status.OnCastingOn, CastingOn, on);
-        Subscription.Set(ref Status.OnCastingPaused, () => Post(() => OnCastingPaused?.Invoke()), on);
-        Subscription.Set(ref Status.OnCastingOffRequested, () => Post(() => OnCastingOffRequested?.Invoke()), on);
-        Subscription.Set(ref Status.OnCastingOff, CastingOff, on);
-        Subscription.Set(ref Status.OnLinkGenerationError, code => Post(() => OnLinkGenerationError?.Invoke(code)), on);
-        Subscription.Set(ref Status.OnCastingError, code => Post(() => OnCastingError?.Invoke(code)), on);
-        Subscription.Set(ref Status.OnBackgroundUpdated, chosen => Post(() => OnBackgroundUpdated?.Invoke(chosen)), on);
-        Subscription.Set(ref Status.OnBackgroundListUpdated, list => Post(() => OnBackgroundListUpdated?.Invoke(list)), on);
-        Subscription.Set(ref Status.OnBackgroundFetchingError, code => Post(() => OnBackgroundFetchingError?.Invoke(code)), on);
-        Subscription.Set(ref ScreenCastExecutorCallback.OnStartCastingRequested, StartCastingRequested, on);
-        Subscription.Set(ref ScreenCastExecutorCallback.OnStopCastingRequested, StopCastingRequested, on);
+        hear.Relay(() => ref Status.OnPreparingLink, () => ref OnPreparingLink);
+        hear.Relay(() => ref Status.OnReadyToCast, () => ref OnReadyToCast);
+        hear.Relay(() => ref Status.OnCastingOnRequested, () => ref OnCastingOnRequested);
+        hear.InPlace(() => ref Status.OnCastingOn, CastingOn);
+        hear.Relay(() => ref Status.OnCastingPaused, () => ref OnCastingPaused);
+        hear.Relay(() => ref Status.OnCastingOffRequested, () => ref OnCastingOffRequested);
+        hear.InPlace(() => ref Status.OnCastingOff, CastingOff);
+        hear.Relay(() => ref Status.OnLinkGenerationError, () => ref OnLinkGenerationError);
+        hear.Relay(() => ref Status.OnCastingError, () => ref OnCastingError);
+        hear.Relay(() => ref Status.OnBackgroundUpdated, () => ref OnBackgroundUpdated);
+        hear.Relay(() => ref Status.OnBackgroundListUpdated, () => ref OnBackgroundListUpdated);
+        hear.Relay(() => ref Status.OnBackgroundFetchingError, () => ref OnBackgroundFetchingError);
+        hear.InPlace(() => ref ScreenCastExecutorCallback.OnStartCastingRequested, StartCastingRequested);
+        hear.Relay(() => ref ScreenCastExecutorCallback.OnStopCastingRequested, () => ref OnStopCastingRequested);
     }
 
     private static QuarvPopupActionInfo OnAnswer(string key, Action callback) =>
@@ -132,22 +132,22 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
         if (isCastingOn)
             return;
         if (isCastingfinishPopupActive)
-            Post(() => DismissPopupFinish?.Invoke($"INA{castingStop:000}"));
-        Post(() => OnCastingOn?.Invoke());
+            MainThreadDispatcher.Execute(() => DismissPopupFinish?.Invoke($"INA{castingStop:000}"));
+        MainThreadDispatcher.Execute(() => OnCastingOn?.Invoke());
         isCastingOn = true;
-        Post(() => OnCastingStart?.Invoke(castingStart, null));
+        MainThreadDispatcher.Execute(() => OnCastingStart?.Invoke(castingStart, null));
     }
 
     private void CastingOff()
     {
         isCastingOn = false;
-        Post(() => OnCastingOff?.Invoke());
+        MainThreadDispatcher.Execute(() => OnCastingOff?.Invoke());
         if (IsDeclined(dontShowAgainPopupStopCast) != false)
             return;
 
         isCastingfinishPopupActive = true;
         var answers = Answers(dontShowAgainPopupStopCast, () => isCastingfinishPopupActive = false);
-        Post(() => OnCastingStop?.Invoke(castingStop, [.. answers, new() { currentState = PopUpStates.Shown }]));
+        MainThreadDispatcher.Execute(() => OnCastingStop?.Invoke(castingStop, [.. answers, new() { currentState = PopUpStates.Shown }]));
     }
 
     private void StartCastingRequested(string? payload, QuarvScreenCastBackground background)
@@ -161,7 +161,7 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
         try
         {
             if (Json.Read<RoomCreds>(payload) is { } room)
-                Post(() => OnStartCastingRequested?.Invoke(room, background));
+                MainThreadDispatcher.Execute(() => OnStartCastingRequested?.Invoke(room, background));
         }
         catch (Exception failure) when (failure is JsonException or NotSupportedException or ArgumentException)
         {
@@ -169,8 +169,6 @@ public partial class QuarvScreenCastManager : ServiceRelay<QuarvScreenCastManage
             Log.Error("Screen Cast Manager : " + failure.Message);
         }
     }
-
-    private void StopCastingRequested(QuarvScreenCastBackground background) => Post(() => OnStopCastingRequested?.Invoke(background));
 
     /// <summary>Whether the flag is stored, whatever its value; null when there is no flag text to look in.</summary>
     private bool? IsDeclined(string flag)

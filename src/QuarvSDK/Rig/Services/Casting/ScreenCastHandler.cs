@@ -31,6 +31,8 @@ public partial class ScreenCastHandler : Component
     /// <summary>The service's background at the last start request.</summary>
     private QuarvScreenCastBackground? currentScreenBackgroundType;
 
+    private readonly Hearing requests = new();
+    private readonly Hearing camera = new();
     private RoomCreds roomCreds = new();
     private bool isChecking;
 
@@ -132,19 +134,19 @@ public partial class ScreenCastHandler : Component
 
     private void ReportCameraError() => Report(cast => (cast.STATE_CASTING_ERROR, IsOnGlasses ? cast.CASTING_ERROR_CAMERA_ERROR : 0));
 
-    private void Listen(bool on)
+    private void Listen(bool on) => requests.Set(on, hear =>
     {
-        Subscription.Set(ref QuarvScreenCastManager.OnStartCastingRequested, OnScreenCastingRequested, on);
-        Subscription.Set(ref QuarvScreenCastManager.OnStopCastingRequested, LeaveChanel, on);
-        Subscription.Set(ref QuarvScreenCastManager.OnStopCastingRequested, SendScreenCastOff, on);
-        Subscription.Set(ref QuarvScreenCastManager.OnStopCastingRequested, StopCameraPreview, on);
-    }
+        hear.InPlace(() => ref QuarvScreenCastManager.OnStartCastingRequested, OnScreenCastingRequested);
+        hear.InPlace(() => ref QuarvScreenCastManager.OnStopCastingRequested, LeaveChanel);
+        hear.InPlace(() => ref QuarvScreenCastManager.OnStopCastingRequested, SendScreenCastOff);
+        hear.InPlace(() => ref QuarvScreenCastManager.OnStopCastingRequested, StopCameraPreview);
+    });
 
-    private void ListenToCamera(bool on)
+    private void ListenToCamera(bool on) => camera.Set(on, hear =>
     {
-        Subscription.Set(ref QuarvCameraManager.OnCameraPreviewStart, StartScreenShare, on);
-        Subscription.Set(ref QuarvCameraManager.OnCameraError, CameraError, on);
-    }
+        hear.InPlace(() => ref QuarvCameraManager.OnCameraPreviewStart, StartScreenShare);
+        hear.InPlace(() => ref QuarvCameraManager.OnCameraError, CameraError);
+    });
 
     private void OnScreenCastingRequested(RoomCreds? rc, QuarvScreenCastBackground background)
     {

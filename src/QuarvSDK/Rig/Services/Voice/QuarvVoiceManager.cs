@@ -81,32 +81,31 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
             StartRoutine(Initialize());
     }
 
-    private protected override void Listen(bool on)
+    private protected override void Hear(Hearing hear)
     {
-        Subscription.Set(ref Recognizer.onInit, onInit, on);
-        Subscription.Set(ref Recognizer.onSpeechEvent, (id, time) => Post(() => OnSpeechEvent?.Invoke(ToSpeechEvent(id), time)), on);
-        Subscription.Set(ref Recognizer.onSpeechResults, (text, time) => Post(() => OnSpeechResults?.Invoke(text, time)), on);
-        Subscription.Set(ref Recognizer.onSpeechPartialResults, (text, time) => Post(() => OnSpeechPartialResults?.Invoke(text, time)), on);
-        Subscription.Set(ref Recognizer.onSpeechError, onSpeechError, on);
-        Subscription.Set(ref Recognizer.onSpeechIntents, (text, time) => Post(() => OnSpeechIntents?.Invoke(text, time)), on);
-        Subscription.Set(ref Recognizer.onSpeechSessionEnd, time => Post(() => OnSpeechSessionEnd?.Invoke(time)), on);
-        Subscription.Set(ref HotwordCallback.onHotwordDetected, (word, score) => Post(() => OnHotwordDetected?.Invoke(word, score)), on);
+        hear.InPlace(() => ref Recognizer.onInit, onInit);
+        hear.OnMainThread(() => ref Recognizer.onSpeechEvent, (id, time) => OnSpeechEvent?.Invoke(ToSpeechEvent(id), time));
+        hear.Relay(() => ref Recognizer.onSpeechResults, () => ref OnSpeechResults);
+        hear.Relay(() => ref Recognizer.onSpeechPartialResults, () => ref OnSpeechPartialResults);
+        hear.InPlace(() => ref Recognizer.onSpeechError, onSpeechError);
+        hear.Relay(() => ref Recognizer.onSpeechIntents, () => ref OnSpeechIntents);
+        hear.Relay(() => ref Recognizer.onSpeechSessionEnd, () => ref OnSpeechSessionEnd);
+        hear.Relay(() => ref HotwordCallback.onHotwordDetected, () => ref OnHotwordDetected);
     }
 
-    private static string? NameOf(int code, QuarvVoiceAPI? api) => api is null ? null : code switch
-    {
-        _ when code == api.ERROR_SPEECH_TIMEOUT => nameof(api.ERROR_SPEECH_TIMEOUT),
-        _ when code == api.ERROR_RECOGNIZER_BUSY => nameof(api.ERROR_RECOGNIZER_BUSY),
-        _ when code == api.ERROR_INITIALIZATION_FAIL => nameof(api.ERROR_INITIALIZATION_FAIL),
-        _ when code == api.ERROR_INSUFFICIENT_PERMISSIONS => nameof(api.ERROR_INSUFFICIENT_PERMISSIONS),
-        _ when code == api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET => nameof(api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET),
-        _ when code == api.ERROR_AUDIO => nameof(api.ERROR_AUDIO),
-        _ when code == api.ERROR_SERVER => nameof(api.ERROR_SERVER),
-        _ when code == api.ERROR_CLIENT => nameof(api.ERROR_CLIENT),
-        _ when code == api.ERROR_NETWORK => nameof(api.ERROR_NETWORK),
-        _ when code == api.ERROR_NO_MATCH => nameof(api.ERROR_NO_MATCH),
-        _ => null,
-    };
+    private static string? NameOf(int code, QuarvVoiceAPI? api) => api is null ? null : ServiceConstants.NameOf(
+        code,
+        api,
+        nameof(api.ERROR_SPEECH_TIMEOUT),
+        nameof(api.ERROR_RECOGNIZER_BUSY),
+        nameof(api.ERROR_INITIALIZATION_FAIL),
+        nameof(api.ERROR_INSUFFICIENT_PERMISSIONS),
+        nameof(api.ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET),
+        nameof(api.ERROR_AUDIO),
+        nameof(api.ERROR_SERVER),
+        nameof(api.ERROR_CLIENT),
+        nameof(api.ERROR_NETWORK),
+        nameof(api.ERROR_NO_MATCH));
 
     private IEnumerable<Wait> Initialize()
     {
@@ -143,6 +142,6 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
     private void onSpeechError(int errorId)
     {
         var name = NameOf(errorId, voiceAPI) ?? "Unknown Error";
-        Post(() => OnSpeechError?.Invoke(name));
+        MainThreadDispatcher.Execute(() => OnSpeechError?.Invoke(name));
     }
 }

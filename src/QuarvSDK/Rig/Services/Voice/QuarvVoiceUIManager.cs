@@ -21,6 +21,7 @@ public class QuarvVoiceUIManager : Component, IBackHandler
     public Picture StatusBackground = null!;
 
     private readonly char[] speechResultTrimChars = ['.', ',', '?'];
+    private readonly Hearing heard = new();
 
     /// <summary>The answers that the panel can offer.</summary>
     public enum VoiceErrorButtonType
@@ -67,13 +68,13 @@ public class QuarvVoiceUIManager : Component, IBackHandler
         action();
     }
 
-    private void Listen(bool on)
+    private void Listen(bool on) => heard.Set(on, hear =>
     {
-        Subscription.Set(ref QuarvVoiceManager.OnSpeechEvent, SpeechEvent, on);
-        Subscription.Set(ref QuarvVoiceManager.OnSpeechPartialResults, SpeechPartialResult, on);
-        Subscription.Set(ref QuarvVoiceManager.OnSpeechResults, SpeechResult, on);
-        Subscription.Set(ref QuarvVoiceManager.OnSpeechError, SpeechError, on);
-    }
+        hear.InPlace(() => ref QuarvVoiceManager.OnSpeechEvent, SpeechEvent);
+        hear.InPlace(() => ref QuarvVoiceManager.OnSpeechPartialResults, SpeechPartialResult);
+        hear.InPlace(() => ref QuarvVoiceManager.OnSpeechResults, SpeechResult);
+        hear.InPlace(() => ref QuarvVoiceManager.OnSpeechError, SpeechError);
+    });
 
     private void SpeechEvent(QuarvVoiceManager.SpeechEvent eventId, long timestampNs)
     {
