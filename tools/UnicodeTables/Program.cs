@@ -54,59 +54,18 @@ text.Append("""
     /// <summary>The Unicode data that the bidirectional algorithm needs, as sorted tables.</summary>
     internal static class BidiTables
     {
-        /// <summary>Where each run of code points of one class begins; the run lasts until the next start.</summary>
-        public static ReadOnlySpan<int> ClassStarts =>
-        [
 
     """);
-Rows(text, starts.Select(start => $"0x{start:X}"));
-text.Append("""
-        ];
-
-        public static ReadOnlySpan<byte> Classes =>
-        [
-
-    """);
-Rows(text, names.Select(name => $"(byte)BidiClass.{name}"));
-text.Append("""
-        ];
-
-        /// <summary>Opening brackets, sorted, beside the closing bracket of each.</summary>
-        public static ReadOnlySpan<int> Openers =>
-        [
-
-    """);
-Rows(text, brackets.Select(pair => $"0x{pair.Item1:X}"));
-text.Append("""
-        ];
-
-        public static ReadOnlySpan<int> Closers =>
-        [
-
-    """);
-Rows(text, brackets.Select(pair => $"0x{pair.Item2:X}"));
-text.Append("""
-        ];
-
-        /// <summary>Characters with a mirrored glyph, sorted, beside the character whose glyph mirrors theirs.</summary>
-        public static ReadOnlySpan<int> Mirrored =>
-        [
-
-    """);
-Rows(text, mirrors.Select(pair => $"0x{pair.Item1:X}"));
-text.Append("""
-        ];
-
-        public static ReadOnlySpan<int> Mirrors =>
-        [
-
-    """);
-Rows(text, mirrors.Select(pair => $"0x{pair.Item2:X}"));
-text.Append("""
-        ];
-    }
-
-    """);
+Table("Where each run of code points of one class begins; the run lasts until the next start.", "int ClassStarts",
+    starts.Select(start => $"0x{start:X}"));
+Table(null, "byte Classes", names.Select(name => $"(byte)BidiClass.{name}"));
+Table("Opening brackets, sorted, beside the closing bracket of each.", "int Openers", brackets.Select(pair => $"0x{pair.Item1:X}"));
+Table(null, "int Closers", brackets.Select(pair => $"0x{pair.Item2:X}"));
+Table("Characters with a mirrored glyph, sorted, beside the character whose glyph mirrors theirs.", "int Mirrored",
+    mirrors.Select(pair => $"0x{pair.Item1:X}"));
+Table(null, "int Mirrors", mirrors.Select(pair => $"0x{pair.Item2:X}"));
+text.Length -= 1;
+text.Append("}\n");
 File.WriteAllText(output, text.ToString());
 Console.WriteLine($"{starts.Count} runs of classes, {brackets.Count} bracket pairs and {mirrors.Count} mirrored characters in {Path.GetFullPath(output)}");
 
@@ -117,11 +76,16 @@ IEnumerable<string[]> Pairs(string file) => File.ReadLines(Path.Combine(folder, 
     .Where(line => line.Length > 0)
     .Select(line => line.Split(';').Select(field => field.Trim()).ToArray());
 
-static void Rows(StringBuilder text, IEnumerable<string> values)
+void Table(string? summary, string typeAndName, IEnumerable<string> values)
 {
     const int PerRow = 8;
+    if (summary is not null)
+        text.Append($"    /// <summary>{summary}</summary>\n");
+    var (type, name) = (typeAndName.Split(' ')[0], typeAndName.Split(' ')[1]);
+    text.Append($"    public static ReadOnlySpan<{type}> {name} =>\n    [\n");
     foreach (var row in values.Chunk(PerRow))
         text.Append("        ").AppendJoin(", ", row).Append(",\n");
+    text.Append("    ];\n\n");
 }
 
 // What unassigned code points take, from the header of the derived bidirectional classes.
