@@ -1,8 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QuarvSDK.InputModule;
 
 /// <summary>Owns the one ray with which the user points, from the head or from a controller, with its cursor, laser and focus.</summary>
-public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPointingSource
+public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPointingSource
 {
+    /// <summary>The source asked for by the configuration and by the user's switches.</summary>
+    public PointingSource SelectPointerSource;
+
+    /// <summary>How the gaze selects on the phone viewer and in the editor.</summary>
+    public GazeMode selectDefaultGazeMode;
+
+    /// <summary>The source to return to after a connection change.</summary>
+    public PointingSource prefferedPointingSource;
+
+    /// <summary>The source that the configuration, the user or a connection change last chose; for applications.</summary>
+    public PointingSource LastSelectedPointerSource;
+
+    /// <summary>The system launcher, whose phone controller recenters on request.</summary>
+    public string mrlIdentifier = "com.norvane.mrlauncher";
+
+    public Action? onSwitchPointerSourceHead;
+    public Action? onSwitchPointerSourceController;
+
     public Template? CursorTemplate;
 
     /// <summary>The length of the ray, in metres.</summary>
@@ -21,13 +41,48 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
     private readonly PointerBeam beam;
     private readonly LayeredRaycaster raycaster;
-    private readonly DragDepth dragDepth = new();
-    private readonly HiderList hiders = new();
+    private readonly PointingSourceChoice sources;
+    private readonly FocusTracker focus;
+    private readonly ConnectionFollower connections;
     private bool isInteractionEnabled = true;
     private bool isDuplicate;
-    private PointerData? pointerData;
 
-    public QuarvPointerManager() => (beam, raycaster) = (new(this), new(this));
+    public QuarvPointerManager()
+    {
+        (beam, raycaster) = (new(this), new(this));
+        sources = new(this, beam);
+        focus = new(this, sources);
+        connections = new(this, sources);
+    }
+
+    public delegate void FocusEnteredMethod(SceneObject focusedObject);
+
+    public delegate void FocusExitedMethod(SceneObject unfocusedObject);
+
+    public delegate void PointerSpecificFocusChangedMethod(
+        IPointingSource pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject);
+
+    public event FocusEnteredMethod? FocusEntered { add => focus.Entered += value; remove => focus.Entered -= value; }
+
+    public event FocusExitedMethod? FocusExited { add => focus.Exited += value; remove => focus.Exited -= value; }
+
+    public event PointerSpecificFocusChangedMethod? PointerSpecificFocusChanged
+    {
+        add => focus.Changed += value;
+        remove => focus.Changed -= value;
+    }
+
+    public enum PointingSource
+    {
+        Head,
+        ZuvoGlassController,
+    }
+
+    public enum GazeMode
+    {
+        GazeAndClick,
+        GazeAndDwell,
+    }
 
     public bool InteractionEnabled => true;
 
@@ -53,8 +108,30 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     /// <inheritdoc cref="PointerBeam.Laser"/>
     public QuarvLaserBase? PointerLaser => beam.Laser;
 
-    /// <summary>Where the ray starts, and which way it faces.</summary>
-    private SceneObject? PointerTransform { get => field.OrNull(); set; }
+    public PointingSource CurrentPointingSource { get => sources.Current; set => sources.Current = value; }
+
+    public PointingSource PrefferedPointingSource => prefferedPointingSource;
+
+    /// <summary>Whether the end of a screen touch also clicks while the head points.</summary>
+    public bool ExecuteClickEventGazeAndClick { get; set; }
+
+    public bool isControllerModePopupDisplayed => sources.ControllerModePopupDisplayed;
+
+    public QuarvControllerInputSource? QuarvControllerInputSource => sources.Controller;
+
+    /// <inheritdoc cref="FocusTracker.HitInfo"/>
+    public RayHit HitInfo { get => focus.HitInfo; set => focus.HitInfo = value; }
+
+    public SceneObject? HitObject { get => focus.HitObject; set => focus.HitObject = value; }
+
+    /// <inheritdoc cref="FocusTracker.HitPosition"/>
+    public Vec3 HitPosition { get => focus.HitPosition; set => focus.HitPosition = value; }
+
+    public Vec3 HitNormal { get => focus.HitNormal; set => focus.HitNormal = value; }
+
+    private PointerData? pointerData => focus.Data;
+
+    private SceneObject? PointerTransform => sources.Origin;
 
     public Ray GetCurrentRay() => Rays[0];
 
@@ -67,6 +144,48 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     public SceneObject? GetCursorTransform() => Cursor?.Owner;
 
     public bool OwnsInput(UiEvent? eventData) => true;
+
+    public GazeMode GetCurrentGazeMode() => selectDefaultGazeMode;
+
+    public RayHit GetHitInfo() => HitInfo;
+
+    public void SetHitInfo(RayHit hit) => HitInfo = hit;
+
+    public SceneObject? GetCurrentFocusedObject() => HitObject;
+
+    public SceneObject? GetFocusedObject() => pointerData?.End.Object;
+
+    /// <summary>The focused object, which also becomes the UI's selection.</summary>
+    public SceneObject? TryGetFocusedObject(UiEvent? eventData) =>
+        eventData != null && GetPointerEventData() != null ? GetFocusedObject() : null;
+
+    public FocusDetails? GetFocusDetails(IPointingSource? pointingSource) => pointerData?.End;
+
+    public FocusDetails? TryGetFocusDetails(UiEvent? eventData) => eventData == null ? null : pointerData?.End;
+
+    public bool TryGetPointingSource(UiEvent? eventData, [NotNullWhen(true)] out IPointingSource? pointingSource) =>
+        (pointingSource = eventData == null ? null : pointerData?.PointingSource) != null;
+
+    public bool TryGetPointer([NotNullWhen(true)] out IPointingSource? pointingSource) =>
+        (pointingSource = pointerData?.PointingSource) != null;
+
+    public bool GetPointerData([NotNullWhen(true)] out PointerData? pointerData) => (pointerData = this.pointerData) != null;
+
+    public PointerInputEventData? GetUIPointerData() => pointerData?.UIPointerData;
+
+    /// <inheritdoc cref="FocusTracker.PrepareEventData"/>
+    public PointerInputEventData? GetPointerEventData() => focus.PrepareEventData(Cursor, PointerTransform);
+
+    /// <inheritdoc cref="FocusTracker.Register"/>
+    public void RegisterPointer(IPointingSource pointingSource) => focus.Register(pointingSource);
+
+    /// <summary>Keeps the focus: an exit now would leave an object that stays under the pointer without a new enter.</summary>
+    public void UnregisterPointer(IPointingSource pointingSource) { }
+
+    public void UpdateHitDetails(FocusDetails focusDetails, RayHit hitInfo, bool isRegisteredForFocus) =>
+        focus.UpdateHitDetails(focusDetails, hitInfo, isRegisteredForFocus);
+
+    public void UpdateFocusedObjects() => focus.ReportChange();
 
     public void OnPreRaycast()
     {
@@ -117,7 +236,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     {
         if (PointerTransform is not { } origin)
             Rays[0] = default;
-        else if (IsHeadPointing)
+        else if (sources.IsHeadPointing)
             Rays[0].UpdateRayStep(beam.Start = origin.Position, Ahead(origin));
         else
             Rays[0].UpdateRayStep(beam.Start, beam.End);
@@ -147,15 +266,61 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     /// <inheritdoc cref="PointerBeam.Aim"/>
     public void PreUpdateLineRenderers()
     {
-        if (!IsHeadPointing && PointerTransform is { } origin)
+        if (!sources.IsHeadPointing && PointerTransform is { } origin)
             beam.Aim(origin, Ahead(origin));
     }
 
     /// <summary>Ends the beam on the focus point.</summary>
     public void PostUpdateLineRenderers()
     {
-        if (!IsHeadPointing && PointerTransform is { } origin)
+        if (!sources.IsHeadPointing && PointerTransform is { } origin)
             beam.SetPoints(origin.Position, Result?.End.Point ?? Ahead(origin));
+    }
+
+    /// <inheritdoc cref="PointingSourceChoice.Switch()"/>
+    public void SwitchPointingSource() => sources.Switch();
+
+    /// <inheritdoc cref="PointingSourceChoice.Switch(bool)"/>
+    public void SwitchPointingSource(bool IsConnected) => sources.Switch(IsConnected);
+
+    public void ShiftToHeadSource()
+    {
+        CurrentPointingSource = PointingSource.Head;
+        onSwitchPointerSourceHead?.Invoke();
+        UpdatePointerSource();
+        RegisterPointer(this);
+    }
+
+    public void ShiftToPrefferedPointerSource(bool isGamepadDiconnected = false)
+    {
+        if (isGamepadDiconnected)
+            onSwitchPointerSourceController?.Invoke();
+
+        Log.Info($"[GamepadRCA] : prefferedPointingSource | {prefferedPointingSource}");
+        sources.Apply(prefferedPointingSource);
+        RegisterPointer(this);
+    }
+
+    /// <summary>Applies the selected source, if a controller is connected.</summary>
+    public void UpdateCurrentSource()
+    {
+        if (!PointingSourceChoice.IsControllerConnected)
+            return;
+
+        sources.ApplySelected();
+        RegisterPointer(this);
+    }
+
+    /// <inheritdoc cref="PointingSourceChoice.ApplyCurrent"/>
+    public bool UpdatePointerSource() => sources.ApplyCurrent();
+
+    public void ShowObjectsFromList(bool show) => sources.Hiders.Show(show);
+
+    /// <summary>Recenters the phone controller, in the system launcher only.</summary>
+    public void RecenterForMRL()
+    {
+        if (App.ApplicationId == mrlIdentifier)
+            sources.VirtualController?.RecenterController();
     }
 
     /// <summary>Freezes or resumes the focus, and hides or shows the cursor; the laser too unless the target is the head.</summary>
@@ -185,6 +350,8 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
         }
     }
 
+    internal void StartGaze(SceneObject target) => focus.StartGaze(target);
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -194,7 +361,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
         UpdateCurrentSource();
         UpdatePointerSource();
-        CollectHiders();
+        sources.Hiders.Collect(Owner);
         CreateCursor();
     }
 
@@ -203,7 +370,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
         if (isDuplicate)
             return;
 
-        FollowConnections();
+        connections.Follow();
         RegisterPointer(this);
     }
 
@@ -212,7 +379,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
         if (isDuplicate)
             return;
 
-        CollectHiders();
+        sources.Hiders.Collect(Owner);
         RegisterPointer(this);
     }
 
@@ -225,8 +392,8 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
             SwitchPointingSource();
 
         // The rig may build or replace its head after the head began to point.
-        if (IsHeadPointing && PointerTransform == null)
-            PointerTransform = FindHead();
+        if (sources.IsHeadPointing && PointerTransform == null)
+            sources.Origin = PointingSourceChoice.FindHead();
 
         if (!isInteractionEnabled)
             return;
@@ -237,15 +404,11 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
     protected override void OnDeactivated()
     {
-        StopFollowingConnections();
+        connections.Stop();
         UnregisterPointer(this);
     }
 
     private Vec3 Ahead(SceneObject origin) => origin.Position + origin.Forward * GetPointingExtent(this);
-
-    private QuarvLaserBase? EnsureLaser() => beam.Ensure();
-
-    private void RemoveLaser() => beam.Remove();
 
     private void CreateCursor()
     {
