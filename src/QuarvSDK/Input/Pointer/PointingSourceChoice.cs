@@ -65,6 +65,35 @@ internal sealed class PointingSourceChoice(QuarvPointerManager pointer, PointerB
         ApplySelected();
     }
 
+    public void ShiftToHead()
+    {
+        Current = PointingSource.Head;
+        pointer.onSwitchPointerSourceHead?.Invoke();
+        ApplyCurrent();
+        pointer.RegisterPointer(pointer);
+    }
+
+    /// <summary>Returns to the preferred source without changing the selected one.</summary>
+    public void ShiftToPreferred(bool isGamepadDiconnected)
+    {
+        if (isGamepadDiconnected)
+            pointer.onSwitchPointerSourceController?.Invoke();
+
+        Log.Info($"[GamepadRCA] : prefferedPointingSource | {pointer.prefferedPointingSource}");
+        Apply(pointer.prefferedPointingSource);
+        pointer.RegisterPointer(pointer);
+    }
+
+    /// <summary>Applies the selected source, if a controller is connected.</summary>
+    public void ApplyIfConnected()
+    {
+        if (!IsControllerConnected)
+            return;
+
+        ApplySelected();
+        pointer.RegisterPointer(pointer);
+    }
+
     public void ApplySelected()
     {
         pointer.LastSelectedPointerSource = pointer.SelectPointerSource;

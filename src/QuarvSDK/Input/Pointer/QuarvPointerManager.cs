@@ -44,6 +44,7 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
     private readonly PointingSourceChoice sources;
     private readonly FocusTracker focus;
     private readonly ConnectionFollower connections;
+    private readonly PointerCursor cursor;
     private bool isInteractionEnabled = true;
     private bool isDuplicate;
 
@@ -53,6 +54,7 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
         sources = new(this, beam);
         focus = new(this, sources);
         connections = new(this, sources);
+        cursor = new(this);
     }
 
     public delegate void FocusEnteredMethod(SceneObject focusedObject);
@@ -100,7 +102,7 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
 
     public Vec3 PointerNormal => Rays[0].Direction;
 
-    public QuarvCursor? Cursor { get => field.OrNull(); set; }
+    public QuarvCursor? Cursor { get => cursor.Current; set => cursor.Current = value; }
 
     /// <inheritdoc cref="LayeredRaycaster.Camera"/>
     public Camera? UIRaycastCamera => raycaster.Camera;
@@ -200,47 +202,12 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
     public void UpdatePointerData(PointerData? pointer)
     {
         if (pointer == null)
-        {
             Log.Error("Pointer Data is NUll");
-            return;
-        }
-
-        var source = pointer.PointingSource;
-
-        // Whatever held the lock went with its object, or with a disconnect, and will never lift it.
-        if (pointer.End.Object is not { ActiveInScene: true })
-            source.FocusLocked = false;
-
-        source.OnPreRaycast();
-        if (!source.InteractionEnabled)
-        {
-            pointer.ResetFocusedObjects(clearPreviousObject: false);
-        }
-        else if (source.FocusLocked)
-        {
-            pointer.UpdateFocusLockedHit();
-        }
         else
-        {
-            var masks = source.PrioritizedLayerMasksOverride ?? RaycastLayerMasks;
-            raycaster.Physics(pointer, masks);
-            raycaster.UI(pointer, masks);
-            source.Result = pointer;
-        }
-
-        UpdateHitDetails(pointer.End, pointer.LastRaycastHit, isRegisteredForFocus: true);
-        source.OnPostRaycast();
+            raycaster.Update(pointer);
     }
 
-    public void UpdateRays()
-    {
-        if (PointerTransform is not { } origin)
-            Rays[0] = default;
-        else if (sources.IsHeadPointing)
-            Rays[0].UpdateRayStep(beam.Start = origin.Position, Ahead(origin));
-        else
-            Rays[0].UpdateRayStep(beam.Start, beam.End);
-    }
+    public void UpdateRays() => beam.Refresh(ref Rays[0], PointerTransform, sources.IsHeadPointing);
 
     public void RaycastPhysics(int[] prioritizedLayerMasks)
     {
@@ -264,18 +231,10 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
     public void SetLinePoints(Vec3 startPoint, Vec3 endPoint) => beam.SetPoints(startPoint, endPoint);
 
     /// <inheritdoc cref="PointerBeam.Aim"/>
-    public void PreUpdateLineRenderers()
-    {
-        if (!sources.IsHeadPointing && PointerTransform is { } origin)
-            beam.Aim(origin, Ahead(origin));
-    }
+    public void PreUpdateLineRenderers() => beam.Aim(sources.IsHeadPointing ? null : PointerTransform);
 
-    /// <summary>Ends the beam on the focus point.</summary>
-    public void PostUpdateLineRenderers()
-    {
-        if (!sources.IsHeadPointing && PointerTransform is { } origin)
-            beam.SetPoints(origin.Position, Result?.End.Point ?? Ahead(origin));
-    }
+    /// <inheritdoc cref="PointerBeam.EndOnFocus"/>
+    public void PostUpdateLineRenderers() => beam.EndOnFocus(sources.IsHeadPointing ? null : PointerTransform);
 
     /// <inheritdoc cref="PointingSourceChoice.Switch()"/>
     public void SwitchPointingSource() => sources.Switch();
@@ -283,33 +242,13 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
     /// <inheritdoc cref="PointingSourceChoice.Switch(bool)"/>
     public void SwitchPointingSource(bool IsConnected) => sources.Switch(IsConnected);
 
-    public void ShiftToHeadSource()
-    {
-        CurrentPointingSource = PointingSource.Head;
-        onSwitchPointerSourceHead?.Invoke();
-        UpdatePointerSource();
-        RegisterPointer(this);
-    }
+    public void ShiftToHeadSource() => sources.ShiftToHead();
 
-    public void ShiftToPrefferedPointerSource(bool isGamepadDiconnected = false)
-    {
-        if (isGamepadDiconnected)
-            onSwitchPointerSourceController?.Invoke();
+    /// <inheritdoc cref="PointingSourceChoice.ShiftToPreferred"/>
+    public void ShiftToPrefferedPointerSource(bool isGamepadDiconnected = false) => sources.ShiftToPreferred(isGamepadDiconnected);
 
-        Log.Info($"[GamepadRCA] : prefferedPointingSource | {prefferedPointingSource}");
-        sources.Apply(prefferedPointingSource);
-        RegisterPointer(this);
-    }
-
-    /// <summary>Applies the selected source, if a controller is connected.</summary>
-    public void UpdateCurrentSource()
-    {
-        if (!PointingSourceChoice.IsControllerConnected)
-            return;
-
-        sources.ApplySelected();
-        RegisterPointer(this);
-    }
+    /// <inheritdoc cref="PointingSourceChoice.ApplyIfConnected"/>
+    public void UpdateCurrentSource() => sources.ApplyIfConnected();
 
     /// <inheritdoc cref="PointingSourceChoice.ApplyCurrent"/>
     public bool UpdatePointerSource() => sources.ApplyCurrent();
@@ -332,23 +271,8 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
             PointerLaser?.Owner.Active = isEnabled;
     }
 
-    /// <summary>Without a cursor, adopts the scene's if there is exactly one.</summary>
-    public void FindCursor()
-    {
-        if (Cursor != null)
-            return;
-
-        var cursors = Scenes.FindAll<QuarvCursor>();
-        if (cursors.Count > 1)
-        {
-            Log.Warning(
-                $"Found more than one ({cursors.Count}) cursors for \"{Owner.Name}.{GetType().Name}\", so couldn't automatically set one.");
-        }
-        else
-        {
-            Cursor = cursors.FirstOrDefault();
-        }
-    }
+    /// <inheritdoc cref="PointerCursor.Find"/>
+    public void FindCursor() => cursor.Find();
 
     internal void StartGaze(SceneObject target) => focus.StartGaze(target);
 
@@ -362,7 +286,7 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
         UpdateCurrentSource();
         UpdatePointerSource();
         sources.Hiders.Collect(Owner);
-        CreateCursor();
+        cursor.Create();
     }
 
     protected override void OnActivated()
@@ -406,25 +330,5 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
     {
         connections.Stop();
         UnregisterPointer(this);
-    }
-
-    private Vec3 Ahead(SceneObject origin) => origin.Position + origin.Forward * GetPointingExtent(this);
-
-    private void CreateCursor()
-    {
-        if (CursorTemplate == null || Cursor != null)
-            return;
-
-        var made = CursorTemplate.Create(Owner, cursor => (cursor.LocalPosition, cursor.LocalRotation) = (Vec3.Zero, Quat.Identity));
-        Cursor = made.Get<QuarvCursor>();
-        if (Cursor == null)
-            AsyncTaskScheduler.DelayedAsyncTask(0.1f, LookAgain).Forget();
-
-        void LookAgain()
-        {
-            Cursor ??= made.Get<QuarvCursor>();
-            if (Cursor == null)
-                Log.Error("Couldn't find the QuarvCursor Component.");
-        }
     }
 }
