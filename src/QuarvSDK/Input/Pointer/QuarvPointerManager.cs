@@ -131,8 +131,6 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
 
     public Vec3 HitNormal { get => focus.HitNormal; set => focus.HitNormal = value; }
 
-    private PointerData? pointerData => focus.Data;
-
     private SceneObject? PointerTransform => sources.Origin;
 
     public Ray GetCurrentRay() => Rays[0];
@@ -155,25 +153,25 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
 
     public SceneObject? GetCurrentFocusedObject() => HitObject;
 
-    public SceneObject? GetFocusedObject() => pointerData?.End.Object;
+    public SceneObject? GetFocusedObject() => focus.Data?.End.Object;
 
     /// <summary>The focused object, which also becomes the UI's selection.</summary>
     public SceneObject? TryGetFocusedObject(UiEvent? eventData) =>
         eventData != null && GetPointerEventData() != null ? GetFocusedObject() : null;
 
-    public FocusDetails? GetFocusDetails(IPointingSource? pointingSource) => pointerData?.End;
+    public FocusDetails? GetFocusDetails(IPointingSource? pointingSource) => focus.Data?.End;
 
-    public FocusDetails? TryGetFocusDetails(UiEvent? eventData) => eventData == null ? null : pointerData?.End;
+    public FocusDetails? TryGetFocusDetails(UiEvent? eventData) => eventData == null ? null : focus.Data?.End;
 
     public bool TryGetPointingSource(UiEvent? eventData, [NotNullWhen(true)] out IPointingSource? pointingSource) =>
-        (pointingSource = eventData == null ? null : pointerData?.PointingSource) != null;
+        (pointingSource = eventData == null ? null : focus.Data?.PointingSource) != null;
 
     public bool TryGetPointer([NotNullWhen(true)] out IPointingSource? pointingSource) =>
-        (pointingSource = pointerData?.PointingSource) != null;
+        (pointingSource = focus.Data?.PointingSource) != null;
 
-    public bool GetPointerData([NotNullWhen(true)] out PointerData? pointerData) => (pointerData = this.pointerData) != null;
+    public bool GetPointerData([NotNullWhen(true)] out PointerData? pointerData) => (pointerData = focus.Data) != null;
 
-    public PointerInputEventData? GetUIPointerData() => pointerData?.UIPointerData;
+    public PointerInputEventData? GetUIPointerData() => focus.Data?.UIPointerData;
 
     /// <inheritdoc cref="FocusTracker.PrepareEventData"/>
     public PointerInputEventData? GetPointerEventData() => focus.PrepareEventData(Cursor, PointerTransform);
@@ -211,8 +209,8 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
 
     public void RaycastPhysics(int[] prioritizedLayerMasks)
     {
-        if (pointerData != null)
-            raycaster.Physics(pointerData, prioritizedLayerMasks);
+        if (focus.Data is { } data)
+            raycaster.Physics(data, prioritizedLayerMasks);
     }
 
     public bool RaycastPhysicsStep(RayStep step, int[] prioritizedLayerMasks, out RayHit physicsHit) =>
@@ -322,7 +320,7 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
         if (!isInteractionEnabled)
             return;
 
-        UpdatePointerData(pointerData);
+        UpdatePointerData(focus.Data);
         UpdateFocusedObjects();
     }
 
