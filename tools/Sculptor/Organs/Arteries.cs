@@ -80,21 +80,39 @@ internal static class Arteries
         foreach (var y in (int[])[1148, 1088, 1056])
             tree.Pair((6, y, 24, 1.3), (26, y + 2, -6, 1.2), (54, y - 4, -40, 1), (88, y - 12, -30, 0.6));
 
-        // The intercostal arteries, each as wide round the chest as its rib.
-        foreach (var (y, width) in (ReadOnlySpan<(int, int)>)[(1290, 114), (1260, 120), (1228, 122), (1196, 120)])
-            tree.Pair((14, y, -18, 1.2), (32, y + 6, -52, 1.1), (66, y + 2, -68, 1.1), (width - 8, y - 16, -38, 1),
-                (width, y - 44, 14, 0.6));
-
-        // Two pulmonary veins from each lung.
-        foreach (var side in (int[])[-1, 1])
+        // The intercostal arteries leave the back of the aorta and run round the chest in the groove under their ribs, which lies
+        // below the middle of the rib and a little inside it.
+        foreach (var rib in IntercostalRibs)
         {
-            tree.Trunk((14 + 16 * side, 1322, -6, 5.5), (8 + 46 * side, 1328, -6, 4), (6 + 68 * side, 1346, -4, 2),
-                (4 + 78 * side, 1368, -4, 0.7))
-                .Trunk((14 + 16 * side, 1308, -10, 5.5), (8 + 46 * side, 1304, -18, 4), (6 + 72 * side, 1288, -24, 2),
-                    (96 * side, 1270, -24, 0.7))
-                .Branch(16, (8 + 46 * side, 1328, -6, 2.4), (78 * side, 1322, 4, 1.7), (102 * side, 1310, 10, 0.7));
+            var head = rib[0].Position;
+            tree.Pair([(head.X + 2, head.Y - 22, -32, 1.3), (head.X + 8, head.Y - 12, head.Z - 6, 1.2),
+                .. rib.Select((station, i) => new Station(Groove(station.Position), 1.2f - 0.15f * i, 1.2f - 0.15f * i))]);
         }
+
+        // The pulmonary veins run on from where the heart's own model cuts them, into the lobes of their lungs.
+        Station[][] intoLungs =
+        [
+            [(80, 1345, -12, 3.2), (90, 1362, -8, 1.7), (96, 1378, -6, 0.7)],
+            [(80, 1286, -26, 3.2), (92, 1272, -26, 1.7), (98, 1258, -22, 0.7)],
+            [(-54, 1340, -10, 3.2), (-66, 1358, -6, 1.7), (-74, 1374, -4, 0.7)],
+            [(-52, 1286, -24, 3.2), (-66, 1272, -26, 1.7), (-76, 1258, -24, 0.7)],
+        ];
+        foreach (var (course, lung) in GreatVessels.PulmonaryVeinCourses.Zip(intoLungs))
+            tree.Trunk([.. course.Select(station => station with { Width = station.Width * 0.8f, Thickness = station.Thickness * 0.8f }), .. lung]);
+        foreach (var side in (int[])[-1, 1])
+            tree.Branch(16, (56 * side, 1331, -19, 2.4), (80 * side, 1322, -4, 1.7), (102 * side, 1310, 6, 0.7));
     }
+
+    /// <summary>Ribs five to eight, from beside the head of each round to its front.</summary>
+    private static readonly Station[][] IntercostalRibs =
+    [
+        [(50, 1356, -72), (85, 1344, -72), (119, 1315, -22), (118, 1283, 39)],
+        [(48, 1329, -79), (83, 1313, -82), (124, 1284, -31), (127, 1249, 31)],
+        [(48, 1297, -79), (85, 1281, -83), (122, 1251, -38), (132, 1222, 22)],
+        [(46, 1268, -79), (82, 1246, -82), (117, 1214, -35), (129, 1185, 18)],
+    ];
+
+    private static Vector3 Groove(Vector3 onRib) => onRib - Vector3.UnitY * 7 - new Vector3(onRib.X - 20, 0, onRib.Z).Unit() * 3;
 
     private static void Leg(VesselTree tree)
     {

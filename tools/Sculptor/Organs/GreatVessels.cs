@@ -26,11 +26,20 @@ internal static class GreatVessels
         Severed(Blue, (-18, 1330, 23, 11.5), (-17, 1352, 21, 10.2), (-16.5, 1370, 21, 9.8), (-16.5, 1388, 22, 9.6)),
         Severed(Blue, (-16, 1268, 19, 11), (-16, 1262, 19, 11), (-16, 1255, 19, 11)));
 
-    public static Shape PulmonaryVeins { get; } = Union(
-        Severed(Red, (-2, 1321, -7, 8), (-22, 1322, -8, 5.8), (-43, 1318, -5, 5.4)),
-        Severed(Red, (-2, 1307, -10, 8), (-21, 1304, -12, 5.8), (-39, 1299, -13, 5.2)),
-        Severed(Red, (30, 1324, -7, 8), (50, 1329, -8, 5.8), (70, 1327, -6, 5.4)),
-        Severed(Red, (28, 1312, -11, 8), (46, 1312, -17, 5.8), (63, 1310, -20, 5.2)));
+    /// <summary>
+    /// The four pulmonary veins from inside the left atrium to where the heart's model cuts them off. Each leaves the back of the
+    /// atrium square to its wall, then curves out towards its lung.
+    /// </summary>
+    public static Station[][] PulmonaryVeinCourses { get; } =
+    [
+        [(30, 1319, -8, 7), (36.5, 1323, -11.6, 6.6), (42, 1327, -17, 6), (50, 1330, -20, 5.8), (59, 1331, -19, 5.6), (67, 1333, -15, 5.4)],
+        [(28, 1307, -10, 7), (35, 1305.6, -15.6, 6.4), (40, 1304, -22, 5.9), (48, 1302, -26, 5.6), (57, 1299, -26, 5.4), (65, 1296, -22, 5.2)],
+        [(0, 1318, -8, 7), (-7.6, 1322.3, -13, 6.6), (-13, 1326, -18, 6), (-21, 1328, -20, 5.8), (-30, 1328, -18, 5.6), (-39, 1326, -13, 5.4)],
+        [(1, 1306, -10, 7), (-6.4, 1304.3, -15.6, 6.4), (-11, 1302, -21, 5.9), (-19, 1300, -24, 5.6), (-28, 1298, -23, 5.4),
+            (-36, 1296, -19, 5.2)],
+    ];
+
+    public static Shape PulmonaryVeins { get; } = Union(PulmonaryVeinCourses.Select(course => Severed(Red, course)));
 
     /// <summary>The cord that remains of the unborn child's bypass from the pulmonary trunk to the aorta.</summary>
     public static Shape ArterialLigament { get; } = Limb(new(35, 1365, 14), 1.7f, new(31, 1376, 3), 1.7f).Colored(Rgb(0xE0C0B0));

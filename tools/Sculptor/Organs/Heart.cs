@@ -11,9 +11,9 @@ public static class Heart
     public static Model Build()
     {
         var whole = Shape.Blend(1.5f,
-            CoronaryVessels.Cushioned.Add(4, PulmonaryTrunk),
-            RightAtrium.Add(11, VenaeCavae).Add(4, RightAuricle),
-            LeftAtrium.Add(7, PulmonaryVeins).Add(3, LeftAuricle),
+            Joined(CoronaryVessels.Cushioned, 4, PulmonaryTrunk),
+            Joined(RightAtrium, 11, VenaeCavae).Add(4, RightAuricle),
+            Joined(LeftAtrium, 7, PulmonaryVeins).Add(3, LeftAuricle),
             Aorta.Add(3, ArterialLigament));
 
         var coronaries = CoronaryVessels.Build();
@@ -39,10 +39,21 @@ public static class Heart
             .LabelNearest("Right coronary artery", new(-7, 1303, 70))
             .Label("Inferior vena cava", new(-19, 1260, 0))
             .Label("Left atrium", new(14, 1312, 0), -Vector3.UnitZ)
-            .Label("Pulmonary veins", new(56, 1311, 0), -Vector3.UnitZ)
+            .Label("Pulmonary veins", new(60, 1331, -19), new(0.5f, 0, -1))
             .Label("Coronary sinus", new(14, 1279, 0), -Vector3.UnitZ);
         Heartbeat.Animate(heart);
         return new(heart) { Animation = ("Beat", Heartbeat.Seconds) };
+    }
+
+    /// <summary>
+    /// A vessel joined to a chamber by a fillet. The fillet takes its shape from both, but its colour changes sharply halfway
+    /// across, where a vessel's wall gives way to the heart's.
+    /// </summary>
+    private static Shape Joined(Shape chamber, float width, Shape vessel)
+    {
+        var joined = chamber.Add(width, vessel);
+        return joined.Colored(p =>
+            Vector3.Lerp(vessel.Color(p), chamber.Color(p), Maths.Ramp(-0.3f, 0.3f, vessel.Distance(p) - chamber.Distance(p))));
     }
 
     /// <summary>The chambers alone, in few triangles, for a view of the whole body.</summary>

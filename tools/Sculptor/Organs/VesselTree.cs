@@ -1,13 +1,14 @@
 namespace Sculptor;
 
 /// <summary>A tree of tapering vessels: each branch grows from the nearest point of those before it, and puts out twigs.</summary>
-internal sealed class VesselTree(Vector3 color)
+/// <param name="subcutis">The layer under the skin, for a tree with superficial veins.</param>
+internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
 {
     private const float Finest = 0.9f;
 
     private static readonly Shape Flesh = Figure.Flesh.Symmetric();
 
-    private readonly List<Station> grown = [];
+    private readonly List<(Station Station, bool Superficial)> grown = [];
 
     public Mesh Mesh { get; } = new();
 
@@ -16,34 +17,50 @@ internal sealed class VesselTree(Vector3 color)
         Array.ConvertAll(course, station => station with { Position = station.Position * new Vector3(-1, 1, 1) });
 
     /// <summary>A vessel that starts in the heart.</summary>
-    public VesselTree Trunk(params Station[] course) => Grow(course, 0);
+    public VesselTree Trunk(params Station[] course) => Grow(course, 0, superficial: false, rooted: false, forked: false);
 
     public VesselTree Branch(params Station[] course) => Branch(0, course);
 
     /// <summary>A branch with side twigs up to <paramref name="twigs"/> millimetres long.</summary>
-    public VesselTree Branch(float twigs, params Station[] course)
-    {
-        var fork = grown.MinBy(station => Vector3.DistanceSquared(station.Position, course[0].Position));
-        return Grow([course[0] with { Position = fork.Position }, .. course[1..]], twigs);
-    }
+    public VesselTree Branch(float twigs, params Station[] course) => Fork(twigs, course, superficial: false);
 
     /// <summary>A branch on the left of the body, and its twin on the right.</summary>
     public VesselTree Pair(params Station[] left) => Pair(0, left);
 
     public VesselTree Pair(float twigs, params Station[] left) => Branch(twigs, left).Branch(twigs, Opposite(left));
 
-    /// <summary>A pair of vessels along a finger or toe, offset from each joint by a multiple of its radius.</summary>
-    public VesselTree Digit(Vector3 offset, Station[] joints) =>
-        Pair([.. joints.Select((joint, i) => new Station(joint.Position + offset * joint.Width, 1.3f - 0.14f * i, 1.3f - 0.14f * i))]);
+    /// <summary>
+    /// A pair of veins in the layer between the muscles and the skin. Each rises from the nearest vein before it, unless that is a
+    /// superficial one too, in which case it runs on from it.
+    /// </summary>
+    public VesselTree Superficial(float twigs, params Station[] left) =>
+        Fork(twigs, left, superficial: true).Fork(twigs, Opposite(left), superficial: true);
 
-    private VesselTree Grow(Station[] course, float twigs)
+    /// <summary>A pair of vessels along a finger or toe, offset from each joint by a multiple of its radius.</summary>
+    public VesselTree Digit(Vector3 offset, Station[] joints, bool superficial = false)
+    {
+        Station[] course = [.. joints.Select((joint, i) => new Station(joint.Position + offset * joint.Width, 1.3f - 0.14f * i, 1.3f - 0.14f * i))];
+        return superficial ? Superficial(0, course) : Pair(course);
+    }
+
+    private VesselTree Fork(float twigs, Station[] course, bool superficial)
+    {
+        var (fork, onSurface) = grown.MinBy(entry => Vector3.DistanceSquared(entry.Station.Position, course[0].Position));
+        return Grow([course[0] with { Position = fork.Position }, .. course[1..]], twigs, superficial, onSurface, forked: true);
+    }
+
+    /// <param name="rooted">Whether the root lies on a superficial vein already.</param>
+    private VesselTree Grow(Station[] course, float twigs, bool superficial, bool rooted, bool forked)
     {
         var spline = new Spline(course);
-        var path = Eased(spline.Samples((int)(spline.Length / 2) + 2));
-        grown.AddRange(path);
-        Add(path);
+        var samples = spline.Samples((int)(spline.Length / 2) + 2);
+        var (path, outward) = superficial ? Laid(samples, rooted) : (Eased(samples), null);
+        // The root is a point of the parent, so a later branch that starts there forks from the parent.
+        grown.AddRange(path.Skip(forked ? 1 : 0).Select(station => (station, superficial)));
+        Add(path, outward, pointed: true);
 
-        var count = twigs > 0 ? (int)(spline.Length / (twigs * 1.75f)) : 0;
+        // Under the skin the side veins are few and long.
+        var count = twigs > 0 ? (int)(spline.Length / (twigs * (superficial ? 2.6f : 1.75f))) : 0;
         for (var i = 0; i < count; i++)
         {
             var t = (i + 1 + 0.35f * Noise.Hash(i, count)) / (count + 0.9f);
@@ -52,16 +69,45 @@ internal sealed class VesselTree(Vector3 color)
             var chance = Noise.Vector(Vector3.Abs(at));
 
             // Twigs spread mostly sideways, where they show from the front, and alternate like leaves on a stem.
-            var aside = Vector3.Cross(heading, Vector3.UnitZ).Unit() * (i % 2 == 0 ? 1 : -1) * MathF.Sign(at.X + 0.01f);
-            aside = (aside + Vector3.UnitZ * chance.Z * 0.8f).Unit();
+            // Under the skin they spread over the surface instead.
+            var across = superficial ? Subcutis.Outward(at) : Vector3.UnitZ;
+            var aside = Vector3.Cross(heading, across).Unit() * (i % 2 == 0 ? 1 : -1) * MathF.Sign(at.X + 0.01f);
+            aside = superficial ? aside : (aside + Vector3.UnitZ * chance.Z * 0.8f).Unit();
             var length = twigs * (1.3f + 0.5f * chance.X);
             var width = Math.Clamp(radius * 0.65f, Finest, 1.4f);
-            Add(Tucked([Twig(0, 0, 1), Twig(0.24f, 0.16f, 0.85f), Twig(0.6f, 0.3f, 0.65f), Twig(1, 0.45f + 0.15f * chance.Y, 0.35f)]));
+            Station[] twig = [Twig(0, 0, 1), Twig(0.24f, 0.16f, 0.85f), Twig(0.6f, 0.3f, 0.65f), Twig(1, 0.45f + 0.15f * chance.Y, 0.35f)];
+            if (superficial)
+            {
+                var (laid, normals) = Laid(new Spline(twig).Samples(Math.Max(3, (int)(length / 3))), rooted: true);
+                Add(laid, normals, pointed: false);
+            }
+            else
+            {
+                Add(Tucked(twig), null, pointed: false);
+            }
 
             Station Twig(float ahead, float outwards, float taper) =>
                 new(at + (heading * ahead + aside * outwards) * length, width * taper, width * taper);
         }
         return this;
+    }
+
+    /// <summary>
+    /// Lays a course in the layer under the skin. One that is not rooted on a superficial vein rises to it from its deep root.
+    /// </summary>
+    private (Station[] Path, Vector3[] Outward) Laid(Station[] course, bool rooted)
+    {
+        var layer = subcutis ?? throw new InvalidOperationException("Superficial veins need the layer under the skin.");
+        var (laid, outward) = layer.Lay(course);
+        if (rooted)
+        {
+            laid[0] = laid[0] with { Position = course[0].Position };
+            return (laid, outward);
+        }
+
+        // It rises straight up through the muscles, as a vein pierces the fascia, and turns at once along the layer.
+        var rise = (laid[0].Position - course[0].Position).Unit();
+        return ([course[0], .. laid], [rise.Across(), .. outward]);
     }
 
     /// <summary>Tucks a course in, and spreads each dent along it so that no kink is left. The root stays on its parent.</summary>
@@ -79,37 +125,54 @@ internal sealed class VesselTree(Vector3 color)
         static Station Mean(Station[] stations) => stations.Aggregate((a, b) => a + b) * (1f / stations.Length);
     }
 
-    /// <summary>Presses whatever would break through the skin back onto the flesh beneath it.</summary>
+    /// <summary>Presses whatever would break through the deep muscles back under them.</summary>
     private static Station[] Tucked(Station[] path) => Array.ConvertAll(path, station =>
     {
-        var height = 1 - Emboldened(station).Width;
+        var height = -0.5f - Emboldened(station).Width;
         return Flesh.Distance(station.Position) > height ? station with { Position = Flesh.Project(station.Position, height) } : station;
     });
 
-    private void Add(Station[] path)
+    /// <param name="outward">For a vein under the skin, the direction at each station in which it is pressed flat.</param>
+    /// <param name="pointed">Whether a slender vessel narrows at its end; a twig narrows all along already.</param>
+    private void Add(Station[] path, Vector3[]? outward, bool pointed)
     {
         var widest = path.Max(station => station.Width);
         var sides = widest switch { > 7 => 10, > 3.4f => 7, > 1.9f => 5, > 1.45f => 4, _ => 3 };
-        Station[] rings = [.. Essential(path).Prepend(path[0]).Select(Emboldened)];
+        int[] kept = [0, .. Essential(path, 0, path.Length - 1, sides > 3 ? 0.77f : 1)];
+        Station[] rings = [.. kept.Select(i => Emboldened(path[i]))];
 
-        // The ends of a slender vessel are buried in its parent or too fine to see, so they need no caps.
+        // A slender vessel ends in a point rather than a cut.
         var capped = widest > 2.4f;
+        if (!capped && pointed)
+            rings[^1] = rings[^1] with { Width = rings[^1].Width * 0.7f, Thickness = rings[^1].Thickness * 0.7f };
+        Func<Vector3, Vector3>? facing = null;
+        if (outward is not null)
+        {
+            rings = [.. kept.Select((i, n) => rings[n] with { Thickness = Math.Min(rings[n].Thickness, path[i].Thickness) })];
+            var normals = kept.Select((i, n) => (rings[n].Position, outward[i])).DistinctBy(pair => pair.Position)
+                .ToDictionary(pair => pair.Position, pair => pair.Item2);
+            facing = centre => normals[centre];
+            sides = Math.Max(sides, 4);
+        }
+
+        // The root of a slender vessel is buried in its parent and its tip is too fine to see, so they need no caps.
         var tips = rings.Length * sides;
-        Mesh.Append(Sweep.Through(rings, sides).Where((a, _, _) => capped || a < tips).Paint(color));
+        Mesh.Append(Sweep.Through(rings, sides, facing).Where((a, _, _) => capped || a < tips).Paint(color));
     }
 
     // Drawn true to scale, the small vessels would be thinner than a pixel when the whole body is in view.
     private static Station Emboldened(Station station)
     {
         var radius = station.Width * (1 + 0.4f * Maths.Ramp(5, 1, station.Width));
-        return new(station.Position, radius, radius);
+        return new(station.Position, radius, station.Thickness * (radius / MathF.Max(station.Width, 1e-3f)));
     }
 
     /// <summary>The stations after the first that the form cannot do without: many in a bend, few on a straight.</summary>
-    private static IEnumerable<Station> Essential(Station[] path)
+    private static IEnumerable<int> Essential(Station[] path, int first, int last, float tolerance)
     {
-        Vector3 from = path[0].Position, along = (path[^1].Position - from).Unit();
-        var (farthest, error) = path.Select(s => Vector3.Cross(s.Position - from, along).Length()).Index().MaxBy(off => off.Item);
-        return error < 0.77f ? [path[^1]] : [.. Essential(path[..(farthest + 1)]), .. Essential(path[farthest..])];
+        Vector3 from = path[first].Position, along = (path[last].Position - from).Unit();
+        var (farthest, error) = Enumerable.Range(first, last - first + 1)
+            .Select(i => (Index: i, Off: Vector3.Cross(path[i].Position - from, along).Length())).MaxBy(off => off.Off);
+        return error < tolerance ? [last] : [.. Essential(path, first, farthest, tolerance), .. Essential(path, farthest, last, tolerance)];
     }
 }

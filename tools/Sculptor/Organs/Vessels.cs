@@ -5,18 +5,18 @@ public static class Vessels
 {
     public static Model Build()
     {
-        var (arteries, veins, heart) = (Arteries.Build(), Veins.Build(), Heart.Miniature());
+        var (arteries, veins, heart) = (Arteries.Build(), Veins.Build(Subcutis.Build()), Heart.Miniature());
         Occlusion.Bake(25, 0.5f, heart);
         return new(
             new Part("Arteries", arteries) { Roughness = 0.4f }
                 .Label("Aorta", new(7, 1135, 18))
-                .LabelNearest("Carotid artery", new(19, 1450, 20))
+                .LabelNearest("Carotid artery", new(12, 1465, 22), new(-0.4f, 0, 1))
                 .LabelNearest("Brachial artery", new(184, 1250, 2))
-                .LabelNearest("Radial artery", new(266, 925, 26))
+                .LabelNearest("Radial artery", new(262, 960, 16))
                 .LabelNearest("Femoral artery", new(44, 700, 36))
                 .LabelNearest("Anterior tibial artery", new(92, 260, 2)),
             new Part("Veins", veins) { Roughness = 0.4f }
-                .LabelNearest("Jugular vein", new(-38, 1505, 12))
+                .LabelNearest("Jugular vein", new(-42, 1500, 10), new(-0.6f, 0, 1))
                 .LabelNearest("Cephalic vein", new(-205, 1285, 0))
                 .Label("Inferior vena cava", new(-12, 1085, 24))
                 .LabelNearest("Femoral vein", new(-37, 820, 54))
