@@ -5,8 +5,11 @@ using Silk.NET.OpenGL;
 namespace Quarv.Benchmarks;
 
 /// <summary>
-/// A whole engine frame with a 60,000-triangle model, against bare OpenGL calls for the same triangles, shader and samples.
+/// A whole engine frame with a 60,000-triangle model, against bare OpenGL calls for the same triangles, shader and samples,
+/// which clear the window and take four samples a pixel only over the model's rectangle, as the engine does.
 /// </summary>
+[IterationCount(30)]
+[WarmupCount(5)]
 public unsafe class DrawingBenchmarks
 {
     private EngineHarness engine = null!;
@@ -14,6 +17,7 @@ public unsafe class DrawingBenchmarks
     private GL gl = null!;
     private uint framebuffer;
     private uint indexCount;
+    private PixelArea model;
 
     [GlobalSetup]
     public void Open()
@@ -30,8 +34,10 @@ public unsafe class DrawingBenchmarks
         }
 
         indexCount = (uint)balls.Indices.Count;
-        new SceneObject("Camera").Add(new Camera { ClearMode = ClearMode.SolidColor });
+        var camera = new SceneObject("Camera").Add(new Camera { ClearMode = ClearMode.SolidColor });
         var view = new SceneObject("Model").At(0, 0, 2).Add(new MeshView { Mesh = balls });
+        var seen = camera.ViewInto(null, camera.Area);
+        model = new ClipBox(balls.Bounds, view.Owner.LocalToWorld * seen.WorldToView * seen.Projection).Within(seen.Area);
 
         // A see-through mesh is drawn last, which leaves its program, uniforms and buffers bound for the bare draw.
         view.Material.IsTransparent = true;
@@ -56,11 +62,19 @@ public unsafe class DrawingBenchmarks
     public void BareDraw()
     {
         var (width, height) = (Screen.Width, Screen.Height);
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Scissor(model.X, model.Y, (uint)model.Width, (uint)model.Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Scissor(model.X, model.Y, (uint)model.Width, (uint)model.Height);
+        gl.BlitFramebuffer(model.X, model.Y, model.Right, model.Top, model.X, model.Y, model.Right, model.Top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.Finish();
     }
 

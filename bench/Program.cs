@@ -3,10 +3,26 @@ using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Quarv.Benchmarks;
 
 // In process, because the engine belongs to the thread that started it and nothing needs a second build.
 var config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
     .AddDiagnoser(MemoryDiagnoser.Default);
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+// Ratios of alternated runs, which a shared machine's changing load cannot tilt: "stereo [pairs] [frames] [scenes...]" runs
+// the built viewer, "floor [rounds] [frames]" draws the heart against bare OpenGL calls.
+switch (args.FirstOrDefault())
+{
+    case "stereo":
+        StereoBenchmarks.Run(Number(1, 5), Number(2, 300), args.Skip(3).ToArray());
+        break;
+    case "floor":
+        FloorBenchmarks.Run(Number(1, 10), Number(2, 60));
+        break;
+    default:
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+        break;
+}
+
+int Number(int index, int fallback) => args.Length > index && int.TryParse(args[index], out var value) ? value : fallback;

@@ -1,50 +1,34 @@
-using AnatomyViewer;
-using BenchmarkDotNet.Attributes;
-using Quarv.Engine.Desktop;
-using Quarv.Simulator;
-using Quarv.Testing;
-using Silk.NET.OpenGL;
-
 namespace Quarv.Benchmarks;
 
-/// <summary>Whole frames of the viewer's heart on the glasses, flat and side by side.</summary>
-public class StereoBenchmarks
+/// <summary>
+/// Every viewer scene on the glasses, flat and side by side in turn in one window, block by block; the ratio is taken pair by
+/// pair, so that a changing load on a shared machine falls on both alike.
+/// </summary>
+internal static class StereoBenchmarks
 {
-    private Journey app = null!;
-    private DesktopHost host = null!;
+    private static readonly string[] AllScenes =
+        ["welcome", "menu", "brain", "heart", "muscles", "vessels", "skeleton", "skin", "body", "heart-intro", "skeleton-intro", "microphone"];
 
-    [GlobalSetup(Target = nameof(Flat))]
-    public void OpenFlat() => Open(stereo: false);
-
-    [GlobalSetup(Target = nameof(SideBySide))]
-    public void OpenSideBySide() => Open(stereo: true);
-
-    [GlobalCleanup]
-    public void Close()
+    public static void Run(int pairs, int frames, string[] scenes)
     {
-        host.Dispose();
-        app.Dispose();
-    }
+        Console.WriteLine($"| Scene | flat frame | side by side | ratio over {pairs} pairs of {frames} frames |");
+        Console.WriteLine("|---|---|---|---|");
+        foreach (var scene in scenes.Length == 0 ? AllScenes : scenes)
+        {
+            using var viewer = new ViewerWindow(scene);
+            var (flat, stereo, ratios) = (new List<double>(), new List<double>(), new List<double>());
+            for (var pair = 0; pair < pairs; pair++)
+            {
+                var stereoFirst = pair % 2 == 1;
+                viewer.Show(stereoFirst);
+                var first = PairedRuns.Block(viewer.Frame, frames);
+                viewer.Show(!stereoFirst);
+                var second = PairedRuns.Block(viewer.Frame, frames);
+                var (f, s) = stereoFirst ? (second, first) : (first, second);
+                (flat, stereo, ratios) = ([.. flat, f], [.. stereo, s], [.. ratios, s / f]);
+            }
 
-    [Benchmark(Baseline = true)]
-    public void Flat() => Frame();
-
-    [Benchmark]
-    public void SideBySide() => Frame();
-
-    private void Frame()
-    {
-        app.Step();
-        ((GlDevice)Drawing.Device).Gl.Finish();
-    }
-
-    private void Open(bool stereo)
-    {
-        // The window comes first, so that everything the scene makes is made for it.
-        var options = new SimulatorOptions { Stereo = stereo, Scene = "heart" };
-        app = Journey.Open(Viewer.Definition, options, _ => host = new DesktopHost(new DesktopOptions { Frames = 1 }));
-        app.Wait(2);
-        if (app.Scene != "heart" || Drawing.Triangles < 40_000 * (stereo ? 2 : 1))
-            throw new InvalidOperationException($"The heart is not drawn: {app.Scene}, {Drawing.Triangles} triangles.");
+            Console.WriteLine($"| {scene} | {PairedRuns.Median(flat):0.0} ms | {PairedRuns.Median(stereo):0.0} ms | {PairedRuns.Ratios(ratios)} |");
+        }
     }
 }

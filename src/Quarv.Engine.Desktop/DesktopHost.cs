@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+        DriverHeap.KeepFreedMemory();
         window = new GlWindow(options);
         window.ReportSize();
         input = new WindowInput(window);
@@ -62,17 +63,20 @@ public sealed class DesktopHost : IDisposable
 
             // The driver draws in the background, and swapping may wait for the monitor: only this shows what drawing costs.
             window.Gl.Finish();
+            var last = App.QuitRequested || frame >= options.Frames;
+            if (!last)
+                window.Present();
+
+            // The present copies the picture to the window, which is part of what a frame costs.
             var drawing = Drawing.Duration + Stopwatch.GetElapsedTime(stepped);
             Statistics.Record(Stopwatch.GetElapsedTime(start), drawing, GC.GetAllocatedBytesForCurrentThread() - allocated, builtScene);
             builtScene = false;
-
-            if (App.QuitRequested || frame >= options.Frames)
+            if (last)
             {
                 lastFrame = options.Screenshot is null ? null : Drawing.Screenshot();
                 break;
             }
 
-            window.Present();
             due = WaitForNextFrame(due);
         }
 
@@ -81,6 +85,9 @@ public sealed class DesktopHost : IDisposable
         if (lastFrame is not null)
             Save(lastFrame, options.Screenshot!);
     }
+
+    /// <summary>Shows the latest frame, as <see cref="Run"/> does after each.</summary>
+    internal void Present() => window.Present();
 
     public void Dispose()
     {

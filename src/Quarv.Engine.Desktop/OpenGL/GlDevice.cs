@@ -22,23 +22,34 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public GL Gl { get; }
 
-    public void Draw(in View view, ReadOnlySpan<DrawItem> items)
+    public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
         while (discarded.TryDequeue(out var garbage))
             garbage.Delete();
 
-        var framebuffer = FramebufferOf(view.Target);
-        Aim(framebuffer, view.Area, view.Area);
-        Clear(view.Fill, view.UsesDepth);
-        if (view.Backdrop is { } backdrop)
-            Cover(view, backdrop);
+        Span<uint> framebuffers = stackalloc uint[views.Length];
+        for (var i = 0; i < views.Length; i++)
+        {
+            ref readonly var view = ref views[i];
+            framebuffers[i] = FramebufferOf(view.Target);
+            Aim(framebuffers[i], view.Area, view.Area);
+            Clear(view.Fill, view.UsesDepth);
+            if (view.Backdrop is { } backdrop)
+                Cover(view, backdrop);
+        }
 
         var opaque = 0;
         while (opaque < items.Length && items[opaque].IsOpaque)
             opaque++;
-        smoother.Draw(view, items[..opaque], framebuffer);
-        foreach (ref readonly var item in items[opaque..])
-            Draw(view, item);
+
+        // The eyes' opaque meshes share one pass: the driver then sorts the heaviest work of the frame into its tiles once.
+        smoother.Draw(views, items[..opaque]);
+        for (var i = 0; i < views.Length; i++)
+        {
+            smoother.Merge(views[i], i, framebuffers[i]);
+            foreach (ref readonly var item in items[opaque..])
+                Draw(views[i], item);
+        }
     }
 
     public void ReadPixels(RenderTarget? target, Span<byte> rgba)
@@ -91,13 +102,31 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     /// <summary>Draws with whatever blending and depth state is set.</summary>
     public void Issue(in View view, in DrawItem item)
     {
-        if (!programs.TryGetValue(item.Material.Shader, out var program))
-            programs[item.Material.Shader] = program = GlProgram.Compile(this, item.Material.Shader);
-        if (program is null)
+        if (ProgramFor(item) is not { } program)
             return;
-
         program.Use(view, item);
         CopyOf(item.Mesh, static device => new GlMesh(device)).Bind(item.Mesh);
+        DrawElements(item);
+    }
+
+    /// <summary>Draws the item that was drawn last again, into another view: only what depends on the view is set anew.</summary>
+    public void Repeat(in View view, in DrawItem item)
+    {
+        if (ProgramFor(item) is not { } program)
+            return;
+        program.UseView(view, item);
+        DrawElements(item);
+    }
+
+    private GlProgram? ProgramFor(in DrawItem item)
+    {
+        if (!programs.TryGetValue(item.Material.Shader, out var program))
+            programs[item.Material.Shader] = program = GlProgram.Compile(this, item.Material.Shader);
+        return program;
+    }
+
+    private void DrawElements(in DrawItem item)
+    {
         var byteOffset = (void*)(item.FirstIndex * sizeof(int));
         Gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, byteOffset);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Quarv.Engine.Desktop;
@@ -5,53 +6,113 @@ namespace Quarv.Engine.Desktop;
 /// <summary>Draws opaque meshes with four samples a pixel, paying for that only in the rectangles they cover.</summary>
 /// <remarks>
 /// A software renderer takes several times as long over a multisampled pixel, and skies, panels and text gain nothing from it.
+/// The eyes of a pair lie side by side in one sample buffer and are drawn in one pass: the driver sorts each pass into screen
+/// tiles in memory it takes from the C heap, and two heavy passes a frame made it give that memory back and ask for it again.
 /// </remarks>
 internal sealed class GlEdgeSmoother(GlDevice device)
 {
     public const int Samples = 4;
 
     private const TextureTarget Multisampled = TextureTarget.Texture2DMultisample;
+    private const string SampleOffset = "sampleOffset";
 
     private readonly GL gl = device.Gl;
     private readonly uint framebuffer = device.Gl.GenFramebuffer();
     private readonly uint colors = device.Gl.GenTexture();
     private readonly uint depths = device.Gl.GenTexture();
     private readonly Material merge = new("Engine/MergeSamples");
-    private readonly List<PixelArea> covered = [];
+    private List<PixelArea>[] covered = [];
+    private View[] placed = [];
+    private int[] shifts = [];
+    private bool[] seen = [];
     private PixelArea allocated;
 
-    /// <summary>Lays the items, and their depth, over what the destination holds, and leaves the device aimed at it.</summary>
-    public void Draw(in View view, ReadOnlySpan<DrawItem> items, uint destination)
+    /// <summary>Draws the items into each view's place in the sample buffer; <see cref="Merge"/> then lays each view over its destination.</summary>
+    public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
-        covered.Clear();
-        var worldToClip = view.WorldToView * view.Projection;
-        foreach (ref readonly var item in items)
-            Cover(new ClipBox(item.Mesh.Bounds, item.ToWorld * worldToClip).Within(view.Area));
-        if (covered.Count == 0)
-            return;
+        Hold(views.Length, items.Length);
 
-        Reserve(view.Area);
-        foreach (var patch in covered)
+        var (right, top, any) = (0, 0, false);
+        for (var v = 0; v < views.Length; v++)
         {
-            device.Aim(framebuffer, view.Area, patch);
-            device.Clear(default(Color), depth: true);
+            ref readonly var view = ref views[v];
+            covered[v].Clear();
+            shifts[v] = right;
+            placed[v] = view with { Area = view.Area with { X = view.Area.X + right } };
+            var worldToClip = view.WorldToView * view.Projection;
+            for (var i = 0; i < items.Length; i++)
+            {
+                var box = new ClipBox(items[i].Mesh.Bounds, items[i].ToWorld * worldToClip);
+                seen[i * views.Length + v] = !box.IsOutside;
+                if (!box.IsOutside)
+                    Cover(covered[v], box.Within(view.Area));
+            }
+
+            (right, top, any) = (placed[v].Area.Right, Math.Max(top, placed[v].Area.Top), any || covered[v].Count > 0);
         }
 
-        device.Aim(framebuffer, view.Area, view.Area);
-        foreach (ref readonly var item in items)
-            device.Draw(view, item);
+        if (!any)
+            return;
 
-        foreach (var patch in covered)
+        Reserve(right, top);
+        for (var v = 0; v < views.Length; v++)
         {
-            device.Aim(destination, view.Area, patch);
-            Merge(view);
+            foreach (var patch in covered[v])
+            {
+                device.Aim(framebuffer, placed[v].Area, Shifted(patch, v));
+                device.Clear(default(Color), depth: true);
+            }
+        }
+
+        // Item by item, so that what does not depend on the eye is set once for both.
+        var aimed = -1;
+        for (var i = 0; i < items.Length; i++)
+        {
+            var drawn = false;
+            for (var v = 0; v < views.Length; v++)
+            {
+                if (!seen[i * views.Length + v] || covered[v].Count == 0)
+                    continue;
+                if (aimed != v)
+                    device.Aim(framebuffer, placed[v].Area, placed[v].Area);
+                aimed = v;
+                if (drawn)
+                    device.Repeat(placed[v], items[i]);
+                else
+                    device.Draw(placed[v], items[i]);
+                drawn = true;
+            }
+        }
+    }
+
+    /// <summary>Lays one view's items, and their depth, over what its destination holds, and leaves the device aimed at it.</summary>
+    public void Merge(in View view, int index, uint destination)
+    {
+        if (index < covered.Length && covered[index].Count > 0)
+        {
+            merge.SetVector(SampleOffset, new Vector4(shifts[index], 0, 0, 0));
+            foreach (var patch in covered[index])
+            {
+                device.Aim(destination, view.Area, patch);
+                gl.ActiveTexture(TextureUnit.Texture0);
+                gl.BindTexture(Multisampled, colors);
+                gl.ActiveTexture(TextureUnit.Texture1);
+                gl.BindTexture(Multisampled, depths);
+                gl.Enable(EnableCap.Blend);
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                gl.Enable(EnableCap.DepthTest);
+                gl.Disable(EnableCap.CullFace);
+                device.Issue(view, GlDevice.Covering(merge));
+            }
+
+            covered[index].Clear();
         }
 
         device.Aim(destination, view.Area, view.Area);
     }
 
     /// <summary>Adds a rectangle, joined with those it overlaps, so that no pixel is merged twice.</summary>
-    private void Cover(PixelArea patch)
+    private static void Cover(List<PixelArea> covered, PixelArea patch)
     {
         for (var i = 0; i < covered.Count; i++)
         {
@@ -59,7 +120,7 @@ internal sealed class GlEdgeSmoother(GlDevice device)
                 continue;
             var joined = patch.Union(covered[i]);
             covered.RemoveAt(i);
-            Cover(joined);
+            Cover(covered, joined);
             return;
         }
 
@@ -67,11 +128,22 @@ internal sealed class GlEdgeSmoother(GlDevice device)
             covered.Add(patch);
     }
 
-    private void Reserve(PixelArea area)
+    private PixelArea Shifted(PixelArea patch, int view) => patch with { X = patch.X + shifts[view] };
+
+    private void Hold(int views, int items)
     {
-        if (area.Right <= allocated.Width && area.Top <= allocated.Height)
+        if (covered.Length < views)
+            (covered, placed, shifts) = ([.. covered, .. Enumerable.Range(0, views - covered.Length).Select(_ => new List<PixelArea>())],
+                new View[views], new int[views]);
+        if (seen.Length < views * items)
+            seen = new bool[views * items * 2];
+    }
+
+    private void Reserve(int width, int height)
+    {
+        if (width <= allocated.Width && height <= allocated.Height)
             return;
-        allocated = allocated.Union(new PixelArea(0, 0, area.Right, area.Top));
+        allocated = allocated.Union(new PixelArea(0, 0, width, height));
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Attach(colors, InternalFormat.Rgba8, GLEnum.ColorAttachment0);
         Attach(depths, InternalFormat.DepthComponent32f, GLEnum.DepthAttachment);
@@ -82,18 +154,5 @@ internal sealed class GlEdgeSmoother(GlDevice device)
         gl.BindTexture(Multisampled, texture);
         gl.TexImage2DMultisample(Multisampled, Samples, format, (uint)allocated.Width, (uint)allocated.Height, true);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, Multisampled, texture, 0);
-    }
-
-    private void Merge(in View view)
-    {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(Multisampled, colors);
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(Multisampled, depths);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        device.Issue(view, GlDevice.Covering(merge));
     }
 }

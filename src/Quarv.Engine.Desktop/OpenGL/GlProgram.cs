@@ -9,6 +9,8 @@ internal sealed unsafe class GlProgram
     private readonly GlDevice device;
     private readonly GL gl;
     private readonly uint name;
+    private static readonly HashSet<string> ViewUniforms = ["uView", "uProjection", "uModelToClip", "uNormalToView", "uEye", "uViewSize"];
+
     private readonly Uniform[] uniforms;
 
     private GlProgram(GlDevice device, uint name)
@@ -20,7 +22,7 @@ internal sealed unsafe class GlProgram
             var uniform = gl.GetActiveUniform(name, i, out _, out var type);
             var isOffset = uniform.EndsWith(Material.OffsetSuffix, StringComparison.Ordinal);
             var offsetOf = isOffset ? uniform[..^Material.OffsetSuffix.Length] : null;
-            uniforms[i] = new Uniform(uniform, gl.GetUniformLocation(name, uniform), type, offsetOf);
+            uniforms[i] = new Uniform(uniform, gl.GetUniformLocation(name, uniform), type, offsetOf, ViewUniforms.Contains(uniform));
         }
     }
 
@@ -54,9 +56,19 @@ internal sealed unsafe class GlProgram
     public void Use(in View view, in DrawItem item)
     {
         gl.UseProgram(name);
+        Set(view, item, viewOnly: false);
+    }
+
+    /// <summary>Sets only what differs from one view to the next, for the item that the program last drew.</summary>
+    public void UseView(in View view, in DrawItem item) => Set(view, item, viewOnly: true);
+
+    private void Set(in View view, in DrawItem item, bool viewOnly)
+    {
         var unit = 0;
         foreach (var uniform in uniforms)
         {
+            if (viewOnly && !uniform.DependsOnView)
+                continue;
             if (uniform.Type == UniformType.Sampler2D)
             {
                 device.BindTexture(unit, item.Material.GetTexture(uniform.Name));
@@ -123,5 +135,5 @@ internal sealed unsafe class GlProgram
         }
     }
 
-    private sealed record Uniform(string Name, int Location, UniformType Type, string? OffsetOf);
+    private sealed record Uniform(string Name, int Location, UniformType Type, string? OffsetOf, bool DependsOnView);
 }

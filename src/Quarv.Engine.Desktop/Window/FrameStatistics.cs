@@ -9,6 +9,11 @@ public sealed class FrameStatistics
     /// <summary>About an hour; a longer run forgets its first half, which is never reported.</summary>
     private const int MostFrames = 200_000;
 
+    /// <summary>
+    /// The fewest settled frames whose 99th percentile is more than their slowest two or three; a shorter run reports the 95th.
+    /// </summary>
+    private const int FramesForP99 = 1000;
+
     private readonly List<Frame> frames = new(1024);
     private double firstFrameMs;
     private double slowestSceneChangeMs;
@@ -16,11 +21,12 @@ public sealed class FrameStatistics
 
     /// <summary>
     /// One line of JSON: the time to the first frame, the slowest scene change, the most memory ever held, and the figures of
-    /// the run's second half.
+    /// the run's second half. A frame's time runs from its input to the end of its present.
     /// </summary>
     public string ToJson()
     {
         var settled = frames[(frames.Count / 2)..];
+        var (tail, tailName) = settled.Count >= FramesForP99 ? (0.99, "p99") : (0.95, "p95");
         using var process = Process.GetCurrentProcess();
         return new JsonObject
         {
@@ -28,9 +34,9 @@ public sealed class FrameStatistics
             ["scene_change_ms_max"] = Math.Round(slowestSceneChangeMs),
             ["memory_mb_peak"] = process.PeakWorkingSet64 >> 20,
             ["frame_ms_p50"] = Percentile(0.5, frame => frame.WorkMs),
-            ["frame_ms_p99"] = Percentile(0.99, frame => frame.WorkMs),
+            ["frame_ms_" + tailName] = Percentile(tail, frame => frame.WorkMs),
             ["update_ms_p50"] = Percentile(0.5, frame => frame.UpdateMs),
-            ["update_ms_p99"] = Percentile(0.99, frame => frame.UpdateMs),
+            ["update_ms_" + tailName] = Percentile(tail, frame => frame.UpdateMs),
             ["alloc_bytes_per_frame"] = settled.Sum(frame => frame.AllocatedBytes) / Math.Max(settled.Count, 1),
             ["draw_calls"] = Percentile(0.5, frame => frame.DrawCalls),
             ["triangles"] = Percentile(0.5, frame => frame.Triangles),

@@ -10,7 +10,9 @@ public sealed class DrawList
     private const float DistanceStepsPerMetre = 10_000;
 
     private readonly List<DrawItem> items = [];
-    private Matrix4x4 worldToClip;
+    private Matrix4x4[] worldToClip = new Matrix4x4[2];
+    private int views;
+    private Vec3 viewpoint;
     private Drawable current = null!;
     private float? currentDistance;
 
@@ -31,7 +33,7 @@ public sealed class DrawList
         var color = tint ?? Color.White;
         var onTop = current.OnTop || Camera is null;
         var opaque = !onTop && !material.IsTransparent && color.A * material.Color.A >= 1;
-        currentDistance ??= Camera is null ? 0 : MathF.Round(current.DistanceFrom(Camera.Owner.Position) * DistanceStepsPerMetre);
+        currentDistance ??= Camera is null ? 0 : MathF.Round(current.DistanceFrom(viewpoint) * DistanceStepsPerMetre);
 
         // Opaque meshes go near to far, so that hidden pixels are never shaded.
         var order = opaque
@@ -40,14 +42,33 @@ public sealed class DrawList
         items.Add(new DrawItem(mesh, material, toWorld, color, firstIndex, count) { IsOpaque = opaque, OnTop = onTop, Order = order });
     }
 
-    /// <summary>False when a box lies wholly outside the view.</summary>
-    public bool CanSee(Bounds local, in Matrix4x4 toWorld) => !new ClipBox(local, toWorld * worldToClip).IsOutside;
+    /// <summary>False when a box lies wholly outside the view, or outside both views of a side-by-side pair.</summary>
+    public bool CanSee(Bounds local, in Matrix4x4 toWorld)
+    {
+        for (var i = 0; i < views; i++)
+        {
+            if (!new ClipBox(local, toWorld * worldToClip[i]).IsOutside)
+                return true;
+        }
 
-    internal ReadOnlySpan<DrawItem> Gather(Camera? camera, in View view)
+        return false;
+    }
+
+    /// <summary>What the camera sees in one view, or in the two views of a pair that shares one list, sorted from their midpoint.</summary>
+    internal ReadOnlySpan<DrawItem> Gather(Camera? camera, ReadOnlySpan<View> from)
     {
         items.Clear();
         Camera = camera;
-        worldToClip = view.WorldToView * view.Projection;
+        views = from.Length;
+        if (worldToClip.Length < views)
+            worldToClip = new Matrix4x4[views];
+        viewpoint = Vec3.Zero;
+        for (var i = 0; i < views; i++)
+        {
+            worldToClip[i] = from[i].WorldToView * from[i].Projection;
+            viewpoint += from[i].Eye / views;
+        }
+
         for (var i = 0; i < Drawing.Drawables.Count; i++)
         {
             (current, currentDistance) = (Drawing.Drawables[i], null);

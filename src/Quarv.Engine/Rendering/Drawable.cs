@@ -26,7 +26,10 @@ public abstract class Drawable : Component
 
     internal float DistanceFrom(Vec3 eye) => IsFlat ? MathF.Abs(Vec3.Dot(Center - eye, Owner.Forward)) : (Center - eye).Length;
 
-    /// <summary>Adds what is to be drawn; called once per camera whose mask holds the object's layer.</summary>
+    /// <summary>
+    /// Adds what is to be drawn; called once per camera whose mask holds the object's layer, and once for two eyes side by side
+    /// that see alike, with the first of them as the list's camera.
+    /// </summary>
     protected internal abstract void Collect(DrawList list);
 
     protected override void OnActivated() => Drawing.Drawables.Add(this);

@@ -58,7 +58,11 @@ public static class Drawing
         for (var i = 0; i < ordered.Count; i++)
         {
             // A head camera under two eye cameras would double the cost of a frame and never be seen.
-            if (ordered[i].Target is not null || !IsCovered(ordered[i].Area, i + 1))
+            if (IsHidden(i))
+                continue;
+            if (i + 1 < ordered.Count && !IsHidden(i + 1) && ordered[i].PairsWith(ordered[i + 1]))
+                ordered[i].RenderBeside(ordered[++i]);
+            else
                 ordered[i].Render();
         }
 
@@ -67,14 +71,25 @@ public static class Drawing
         Duration = Stopwatch.GetElapsedTime(start);
     }
 
-    internal static void Draw(Camera? camera, in View view) => Submit(view, (list ??= new DrawList()).Gather(camera, view));
+    internal static void Draw(Camera? camera, in View view) => Draw(camera, new ReadOnlySpan<View>(in view));
 
-    internal static void Submit(in View view, ReadOnlySpan<DrawItem> items)
+    /// <summary>Draws what a camera sees into one view, or into both views of a side-by-side pair at once.</summary>
+    internal static void Draw(Camera? camera, ReadOnlySpan<View> views) => Submit(views, (list ??= new DrawList()).Gather(camera, views));
+
+    internal static void Submit(in View view, ReadOnlySpan<DrawItem> items) => Submit(new ReadOnlySpan<View>(in view), items);
+
+    private static void Submit(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
-        DrawCalls += items.Length + (view.Backdrop is null ? 0 : 1);
+        var triangles = 0;
         foreach (ref readonly var item in items)
-            Triangles += item.IndexCount / 3;
-        Device.Draw(view, items);
+            triangles += item.IndexCount / 3;
+        foreach (ref readonly var view in views)
+        {
+            DrawCalls += items.Length + (view.Backdrop is null ? 0 : 1);
+            Triangles += triangles;
+        }
+
+        Device.Draw(views, items);
     }
 
     // By insertion, which keeps cameras that tie in the order they were enabled.
@@ -89,6 +104,8 @@ public static class Drawing
             ordered.Insert(index, camera);
         }
     }
+
+    private static bool IsHidden(int camera) => ordered[camera].Target is null && IsCovered(ordered[camera].Area, camera + 1);
 
     /// <summary>Whether the window cameras from that index on, side by side, paint over the whole area.</summary>
     private static bool IsCovered(PixelArea area, int firstCamera)

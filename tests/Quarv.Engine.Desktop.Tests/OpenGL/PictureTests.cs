@@ -57,6 +57,24 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Two_eyes_side_by_side_each_show_their_own_view_through_their_own_pass()
+    {
+        (camera.Viewport, camera.Owner.Position) = (new Rect(0, 0, 0.5f, 1), new Vec3(-2, 0, 0));
+        camera.Owner.Add(new Pass(Pass.Through));
+        var right = new SceneObject("Right") { Position = new Vec3(2, 0, 0) }
+            .Add(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1), FieldOfView = 90, ClearMode = ClearMode.SolidColor });
+        right.Owner.Add(new Pass(Pass.Through));
+        // Opaque, so that both eyes go through the shared pass with four samples a pixel.
+        Show(Meshes.Quad, new Vec3(-2, 0, 2), new Material(Shader.UnlitColor) { Color = Color.Red, IsTransparent = false });
+        Show(Meshes.Quad, new Vec3(2, 0, 2), new Material(Shader.UnlitColor) { Color = Color.Blue, IsTransparent = false });
+
+        var picture = Draw();
+
+        Assert.Equal((Color.Red, Color.Blue), (At(picture, 0.25f, 0.5f), At(picture, 0.75f, 0.5f)));
+        Assert.Equal((Color.Black, Color.Black), (At(picture, 0.05f, 0.5f), At(picture, 0.95f, 0.5f)));
+    }
+
+    [Fact]
     public void A_disabled_camera_renders_into_its_target_on_request_bottom_row_first()
     {
         (camera.Target, camera.Enabled) = (new RenderTarget(16, 16), false);
@@ -151,7 +169,7 @@ public sealed class PictureTests : IDisposable
         host.Run();
 
         Assert.Equal(4, Clock.Frame);
-        Assert.InRange((double)JsonNode.Parse(host.Statistics.ToJson())!["frame_ms_p99"]!, 0, 50);
+        Assert.InRange((double)JsonNode.Parse(host.Statistics.ToJson())!["frame_ms_p95"]!, 0, 50);
     }
 
     private static Material Flat(Color color) => new(Shader.UnlitColor) { Color = color };
@@ -167,15 +185,27 @@ public sealed class PictureTests : IDisposable
         return Drawing.Screenshot();
     }
 
-    private sealed class Pass : Component, IPostPass
+    private sealed class Pass(string source = Pass.KeepRed) : Component, IPostPass
     {
-        public Material PostMaterial { get; } = new(new Shader("KeepRed", """
+        public const string KeepRed = """
             uniform sampler2D _MainTex;
             #ifdef VERTEX
             void main() { coverView(); }
             #else
             void main() { fragColor = vec4(texture(_MainTex, vec2(0.5)).r, 0.0, 0.0, 1.0); }
             #endif
-            """, []));
+            """;
+
+        public const string Through = """
+            uniform sampler2D _MainTex;
+            VARYING vec2 uv;
+            #ifdef VERTEX
+            void main() { uv = coverView() * 0.5 + 0.5; }
+            #else
+            void main() { fragColor = texture(_MainTex, uv); }
+            #endif
+            """;
+
+        public Material PostMaterial { get; } = new(new Shader(source == KeepRed ? "KeepRed" : "Through", source, []));
     }
 }

@@ -37,6 +37,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Two_eyes_that_see_alike_are_gathered_and_drawn_together_and_each_passes_its_own_image()
+    {
+        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
+        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
+        left.Owner.Add<Lens>();
+        right.Owner.Add<Lens>();
+        Panel(0, 2);
+
+        Assert.Equal([2], DrawnTogether());
+        Assert.Equal(2, device.Views.Count(view => view.Backdrop is { MainTexture: RenderTarget }));
+
+        right.LayerMask = ~(1 << 3);
+        Assert.Equal([1, 1], DrawnTogether());
+    }
+
+    [Fact]
     public void Meshes_draw_opaque_first_then_by_order_then_far_to_near_then_on_top()
     {
         NewCamera(Rect.Unit).LayerMask = ~(1 << 3);
@@ -96,15 +112,33 @@ public sealed class CameraTests : IDisposable
         return [.. device.Views.Where(view => view.UsesDepth).Select(view => view.Area.Width)];
     }
 
+    private int[] DrawnTogether()
+    {
+        device.Views.Clear();
+        device.Together.Clear();
+        engine.Step();
+        return [.. device.Together];
+    }
+
+    private sealed class Lens : Component, IPostPass
+    {
+        public Material PostMaterial { get; } = new(Shader.UnlitTexture);
+    }
+
     private sealed class Recorder : IGraphicsDevice
     {
         public List<View> Views { get; } = [];
 
+        /// <summary>How many camera views each call drew.</summary>
+        public List<int> Together { get; } = [];
+
         public List<Material> Materials { get; } = [];
 
-        public void Draw(in View view, ReadOnlySpan<DrawItem> items)
+        public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
         {
-            Views.Add(view);
+            Views.AddRange(views);
+            if (views[0].UsesDepth)
+                Together.Add(views.Length);
             Materials.AddRange(items.ToArray().Select(item => item.Material));
         }
 

@@ -141,12 +141,35 @@ public sealed class Camera : Component
             return;
         }
 
-        postImage ??= new RenderTarget(area.Width, area.Height);
-        if (postImage.Width != area.Width || postImage.Height != area.Height)
-            postImage.Resize(area.Width, area.Height);
-        Drawing.Draw(this, ViewInto(postImage, area with { X = 0, Y = 0 }));
-        post.MainTexture = postImage;
-        Drawing.Submit(new View(Target, area) { Backdrop = post }, []);
+        Drawing.Draw(this, ViewIntoImage(area));
+        Drawing.Submit(Pass(post, area), []);
+    }
+
+    /// <summary>
+    /// Whether this camera and the next one are two eyes side by side: each bends its own image into the window, and they see the
+    /// same things in the same way from different places. Such a pair is drawn together, sharing the work that does not depend
+    /// on the eye.
+    /// </summary>
+    internal bool PairsWith(Camera other)
+    {
+        var (mine, theirs) = (Area, other.Area);
+        return Target is null && other.Target is null && PostPass is { } && other.PostPass is { }
+            && !mine.IsEmpty && (mine.Right == theirs.X || theirs.Right == mine.X)
+            && (mine.Y, mine.Width, mine.Height) == (theirs.Y, theirs.Width, theirs.Height)
+            && (LayerMask, ClearMode, BackgroundColor, Skybox, FieldOfView, NearPlane, FarPlane)
+                == (other.LayerMask, other.ClearMode, other.BackgroundColor, other.Skybox, other.FieldOfView, other.NearPlane, other.FarPlane);
+    }
+
+    /// <summary>Draws this camera and its pair, as <see cref="Render"/> would one after the other.</summary>
+    internal void RenderBeside(Camera other)
+    {
+        var (mine, theirs) = (Area, other.Area);
+        if (PostPass?.PostMaterial is not { } post || other.PostPass?.PostMaterial is not { } otherPost)
+            return;
+        Span<View> eyes = [ViewIntoImage(mine), other.ViewIntoImage(theirs)];
+        Drawing.Draw(this, eyes);
+        Drawing.Submit(Pass(post, mine), []);
+        Drawing.Submit(other.Pass(otherPost, theirs), []);
     }
 
     internal bool DrawsAfter(Camera other) => Rank.CompareTo(other.Rank) > 0;
@@ -164,7 +187,21 @@ public sealed class Camera : Component
         return Owner.Rotation * new Vec3((point.X * 2 - 1) * half.X, (point.Y * 2 - 1) * half.Y, 1);
     }
 
-    private View ViewInto(RenderTarget? target, PixelArea area)
+    private View ViewIntoImage(PixelArea area)
+    {
+        postImage ??= new RenderTarget(area.Width, area.Height);
+        if (postImage.Width != area.Width || postImage.Height != area.Height)
+            postImage.Resize(area.Width, area.Height);
+        return ViewInto(postImage, area with { X = 0, Y = 0 });
+    }
+
+    private View Pass(Material post, PixelArea area)
+    {
+        post.MainTexture = postImage;
+        return new View(Target, area) { Backdrop = post };
+    }
+
+    internal View ViewInto(RenderTarget? target, PixelArea area)
     {
         var (half, near, far) = (HalfExtent, MathF.Max(NearPlane, NearestPlane), FarPlane);
         var (eye, x, y, z) = (Owner.Position, Owner.Right, Owner.Up, Owner.Forward);

@@ -3,7 +3,7 @@ namespace Quarv.Engine;
 /// <summary>The device used without a window: it draws nothing and reads back black.</summary>
 internal sealed class HeadlessDevice : IGraphicsDevice
 {
-    public void Draw(in View view, ReadOnlySpan<DrawItem> items)
+    public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
     }
 
