@@ -44,6 +44,36 @@ internal sealed class LayeredRaycaster(QuarvPointerManager pointer)
         return best;
     }
 
+    /// <summary>One frame's work for a pointer, from its pre-raycast step to its post-raycast step.</summary>
+    public void Update(PointerData data)
+    {
+        var source = data.PointingSource;
+
+        // Whatever held the lock went with its object, or with a disconnect, and will never lift it.
+        if (data.End.Object is not { ActiveInScene: true })
+            source.FocusLocked = false;
+
+        source.OnPreRaycast();
+        if (!source.InteractionEnabled)
+        {
+            data.ResetFocusedObjects(clearPreviousObject: false);
+        }
+        else if (source.FocusLocked)
+        {
+            data.UpdateFocusLockedHit();
+        }
+        else
+        {
+            var masks = source.PrioritizedLayerMasksOverride ?? pointer.RaycastLayerMasks;
+            Physics(data, masks);
+            UI(data, masks);
+            source.Result = data;
+        }
+
+        pointer.UpdateHitDetails(data.End, data.LastRaycastHit, isRegisteredForFocus: true);
+        source.OnPostRaycast();
+    }
+
     public void Physics(PointerData data, int[] masks)
     {
         var steps = data.PointingSource.Rays;

@@ -1,8 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QuarvSDK.InputModule;
 
 /// <summary>Owns the one ray with which the user points, from the head or from a controller, with its cursor, laser and focus.</summary>
-public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPointingSource
+public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPointingSource
 {
+    /// <summary>The source asked for by the configuration and by the user's switches.</summary>
+    public PointingSource SelectPointerSource;
+
+    /// <summary>How the gaze selects on the phone viewer and in the editor.</summary>
+    public GazeMode selectDefaultGazeMode;
+
+    /// <summary>The source to return to after a connection change.</summary>
+    public PointingSource prefferedPointingSource;
+
+    /// <summary>The source that the configuration, the user or a connection change last chose; for applications.</summary>
+    public PointingSource LastSelectedPointerSource;
+
+    /// <summary>The system launcher, whose phone controller recenters on request.</summary>
+    public string mrlIdentifier = "com.norvane.mrlauncher";
+
+    public Action? onSwitchPointerSourceHead;
+    public Action? onSwitchPointerSourceController;
+
     public Template? CursorTemplate;
 
     /// <summary>The length of the ray, in metres.</summary>
@@ -21,13 +41,50 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
     private readonly PointerBeam beam;
     private readonly LayeredRaycaster raycaster;
-    private readonly DragDepth dragDepth = new();
-    private readonly HiderList hiders = new();
+    private readonly PointingSourceChoice sources;
+    private readonly FocusTracker focus;
+    private readonly ConnectionFollower connections;
+    private readonly PointerCursor cursor;
     private bool isInteractionEnabled = true;
     private bool isDuplicate;
-    private PointerData? pointerData;
 
-    public QuarvPointerManager() => (beam, raycaster) = (new(this), new(this));
+    public QuarvPointerManager()
+    {
+        (beam, raycaster) = (new(this), new(this));
+        sources = new(this, beam);
+        focus = new(this, sources);
+        connections = new(this, sources);
+        cursor = new(this);
+    }
+
+    public delegate void FocusEnteredMethod(SceneObject focusedObject);
+
+    public delegate void FocusExitedMethod(SceneObject unfocusedObject);
+
+    public delegate void PointerSpecificFocusChangedMethod(
+        IPointingSource pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject);
+
+    public event FocusEnteredMethod? FocusEntered { add => focus.Entered += value; remove => focus.Entered -= value; }
+
+    public event FocusExitedMethod? FocusExited { add => focus.Exited += value; remove => focus.Exited -= value; }
+
+    public event PointerSpecificFocusChangedMethod? PointerSpecificFocusChanged
+    {
+        add => focus.Changed += value;
+        remove => focus.Changed -= value;
+    }
+
+    public enum PointingSource
+    {
+        Head,
+        ZuvoGlassController,
+    }
+
+    public enum GazeMode
+    {
+        GazeAndClick,
+        GazeAndDwell,
+    }
 
     public bool InteractionEnabled => true;
 
@@ -45,7 +102,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
     public Vec3 PointerNormal => Rays[0].Direction;
 
-    public QuarvCursor? Cursor { get => field.OrNull(); set; }
+    public QuarvCursor? Cursor { get => cursor.Current; set => cursor.Current = value; }
 
     /// <inheritdoc cref="LayeredRaycaster.Camera"/>
     public Camera? UIRaycastCamera => raycaster.Camera;
@@ -53,8 +110,28 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     /// <inheritdoc cref="PointerBeam.Laser"/>
     public QuarvLaserBase? PointerLaser => beam.Laser;
 
-    /// <summary>Where the ray starts, and which way it faces.</summary>
-    private SceneObject? PointerTransform { get => field.OrNull(); set; }
+    public PointingSource CurrentPointingSource { get => sources.Current; set => sources.Current = value; }
+
+    public PointingSource PrefferedPointingSource => prefferedPointingSource;
+
+    /// <summary>Whether the end of a screen touch also clicks while the head points.</summary>
+    public bool ExecuteClickEventGazeAndClick { get; set; }
+
+    public bool isControllerModePopupDisplayed => sources.ControllerModePopupDisplayed;
+
+    public QuarvControllerInputSource? QuarvControllerInputSource => sources.Controller;
+
+    /// <inheritdoc cref="FocusTracker.HitInfo"/>
+    public RayHit HitInfo { get => focus.HitInfo; set => focus.HitInfo = value; }
+
+    public SceneObject? HitObject { get => focus.HitObject; set => focus.HitObject = value; }
+
+    /// <inheritdoc cref="FocusTracker.HitPosition"/>
+    public Vec3 HitPosition { get => focus.HitPosition; set => focus.HitPosition = value; }
+
+    public Vec3 HitNormal { get => focus.HitNormal; set => focus.HitNormal = value; }
+
+    private SceneObject? PointerTransform => sources.Origin;
 
     public Ray GetCurrentRay() => Rays[0];
 
@@ -67,6 +144,48 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     public SceneObject? GetCursorTransform() => Cursor?.Owner;
 
     public bool OwnsInput(UiEvent? eventData) => true;
+
+    public GazeMode GetCurrentGazeMode() => selectDefaultGazeMode;
+
+    public RayHit GetHitInfo() => HitInfo;
+
+    public void SetHitInfo(RayHit hit) => HitInfo = hit;
+
+    public SceneObject? GetCurrentFocusedObject() => HitObject;
+
+    public SceneObject? GetFocusedObject() => focus.Data?.End.Object;
+
+    /// <summary>The focused object, which also becomes the UI's selection.</summary>
+    public SceneObject? TryGetFocusedObject(UiEvent? eventData) =>
+        eventData != null && GetPointerEventData() != null ? GetFocusedObject() : null;
+
+    public FocusDetails? GetFocusDetails(IPointingSource? pointingSource) => focus.Data?.End;
+
+    public FocusDetails? TryGetFocusDetails(UiEvent? eventData) => eventData == null ? null : focus.Data?.End;
+
+    public bool TryGetPointingSource(UiEvent? eventData, [NotNullWhen(true)] out IPointingSource? pointingSource) =>
+        (pointingSource = eventData == null ? null : focus.Data?.PointingSource) != null;
+
+    public bool TryGetPointer([NotNullWhen(true)] out IPointingSource? pointingSource) =>
+        (pointingSource = focus.Data?.PointingSource) != null;
+
+    public bool GetPointerData([NotNullWhen(true)] out PointerData? pointerData) => (pointerData = focus.Data) != null;
+
+    public PointerInputEventData? GetUIPointerData() => focus.Data?.UIPointerData;
+
+    /// <inheritdoc cref="FocusTracker.PrepareEventData"/>
+    public PointerInputEventData? GetPointerEventData() => focus.PrepareEventData(Cursor, PointerTransform);
+
+    /// <inheritdoc cref="FocusTracker.Register"/>
+    public void RegisterPointer(IPointingSource pointingSource) => focus.Register(pointingSource);
+
+    /// <summary>Keeps the focus: an exit now would leave an object that stays under the pointer without a new enter.</summary>
+    public void UnregisterPointer(IPointingSource pointingSource) { }
+
+    public void UpdateHitDetails(FocusDetails focusDetails, RayHit hitInfo, bool isRegisteredForFocus) =>
+        focus.UpdateHitDetails(focusDetails, hitInfo, isRegisteredForFocus);
+
+    public void UpdateFocusedObjects() => focus.ReportChange();
 
     public void OnPreRaycast()
     {
@@ -81,52 +200,17 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     public void UpdatePointerData(PointerData? pointer)
     {
         if (pointer == null)
-        {
             Log.Error("Pointer Data is NUll");
-            return;
-        }
-
-        var source = pointer.PointingSource;
-
-        // Whatever held the lock went with its object, or with a disconnect, and will never lift it.
-        if (pointer.End.Object is not { ActiveInScene: true })
-            source.FocusLocked = false;
-
-        source.OnPreRaycast();
-        if (!source.InteractionEnabled)
-        {
-            pointer.ResetFocusedObjects(clearPreviousObject: false);
-        }
-        else if (source.FocusLocked)
-        {
-            pointer.UpdateFocusLockedHit();
-        }
         else
-        {
-            var masks = source.PrioritizedLayerMasksOverride ?? RaycastLayerMasks;
-            raycaster.Physics(pointer, masks);
-            raycaster.UI(pointer, masks);
-            source.Result = pointer;
-        }
-
-        UpdateHitDetails(pointer.End, pointer.LastRaycastHit, isRegisteredForFocus: true);
-        source.OnPostRaycast();
+            raycaster.Update(pointer);
     }
 
-    public void UpdateRays()
-    {
-        if (PointerTransform is not { } origin)
-            Rays[0] = default;
-        else if (IsHeadPointing)
-            Rays[0].UpdateRayStep(beam.Start = origin.Position, Ahead(origin));
-        else
-            Rays[0].UpdateRayStep(beam.Start, beam.End);
-    }
+    public void UpdateRays() => beam.Refresh(ref Rays[0], PointerTransform, sources.IsHeadPointing);
 
     public void RaycastPhysics(int[] prioritizedLayerMasks)
     {
-        if (pointerData != null)
-            raycaster.Physics(pointerData, prioritizedLayerMasks);
+        if (focus.Data is { } data)
+            raycaster.Physics(data, prioritizedLayerMasks);
     }
 
     public bool RaycastPhysicsStep(RayStep step, int[] prioritizedLayerMasks, out RayHit physicsHit) =>
@@ -145,17 +229,35 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
     public void SetLinePoints(Vec3 startPoint, Vec3 endPoint) => beam.SetPoints(startPoint, endPoint);
 
     /// <inheritdoc cref="PointerBeam.Aim"/>
-    public void PreUpdateLineRenderers()
-    {
-        if (!IsHeadPointing && PointerTransform is { } origin)
-            beam.Aim(origin, Ahead(origin));
-    }
+    public void PreUpdateLineRenderers() => beam.Aim(sources.IsHeadPointing ? null : PointerTransform);
 
-    /// <summary>Ends the beam on the focus point.</summary>
-    public void PostUpdateLineRenderers()
+    /// <inheritdoc cref="PointerBeam.EndOnFocus"/>
+    public void PostUpdateLineRenderers() => beam.EndOnFocus(sources.IsHeadPointing ? null : PointerTransform);
+
+    /// <inheritdoc cref="PointingSourceChoice.Switch()"/>
+    public void SwitchPointingSource() => sources.Switch();
+
+    /// <inheritdoc cref="PointingSourceChoice.Switch(bool)"/>
+    public void SwitchPointingSource(bool IsConnected) => sources.Switch(IsConnected);
+
+    public void ShiftToHeadSource() => sources.ShiftToHead();
+
+    /// <inheritdoc cref="PointingSourceChoice.ShiftToPreferred"/>
+    public void ShiftToPrefferedPointerSource(bool isGamepadDiconnected = false) => sources.ShiftToPreferred(isGamepadDiconnected);
+
+    /// <inheritdoc cref="PointingSourceChoice.ApplyIfConnected"/>
+    public void UpdateCurrentSource() => sources.ApplyIfConnected();
+
+    /// <inheritdoc cref="PointingSourceChoice.ApplyCurrent"/>
+    public bool UpdatePointerSource() => sources.ApplyCurrent();
+
+    public void ShowObjectsFromList(bool show) => sources.Hiders.Show(show);
+
+    /// <summary>Recenters the phone controller, in the system launcher only.</summary>
+    public void RecenterForMRL()
     {
-        if (!IsHeadPointing && PointerTransform is { } origin)
-            beam.SetPoints(origin.Position, Result?.End.Point ?? Ahead(origin));
+        if (App.ApplicationId == mrlIdentifier)
+            sources.VirtualController?.RecenterController();
     }
 
     /// <summary>Freezes or resumes the focus, and hides or shows the cursor; the laser too unless the target is the head.</summary>
@@ -167,23 +269,10 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
             PointerLaser?.Owner.Active = isEnabled;
     }
 
-    /// <summary>Without a cursor, adopts the scene's if there is exactly one.</summary>
-    public void FindCursor()
-    {
-        if (Cursor != null)
-            return;
+    /// <inheritdoc cref="PointerCursor.Find"/>
+    public void FindCursor() => cursor.Find();
 
-        var cursors = Scenes.FindAll<QuarvCursor>();
-        if (cursors.Count > 1)
-        {
-            Log.Warning(
-                $"Found more than one ({cursors.Count}) cursors for \"{Owner.Name}.{GetType().Name}\", so couldn't automatically set one.");
-        }
-        else
-        {
-            Cursor = cursors.FirstOrDefault();
-        }
-    }
+    internal void StartGaze(SceneObject target) => focus.StartGaze(target);
 
     protected override void OnWake()
     {
@@ -194,8 +283,8 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
 
         UpdateCurrentSource();
         UpdatePointerSource();
-        CollectHiders();
-        CreateCursor();
+        sources.Hiders.Collect(Owner);
+        cursor.Create();
     }
 
     protected override void OnActivated()
@@ -203,7 +292,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
         if (isDuplicate)
             return;
 
-        FollowConnections();
+        connections.Follow();
         RegisterPointer(this);
     }
 
@@ -212,7 +301,7 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
         if (isDuplicate)
             return;
 
-        CollectHiders();
+        sources.Hiders.Collect(Owner);
         RegisterPointer(this);
     }
 
@@ -225,43 +314,19 @@ public partial class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>
             SwitchPointingSource();
 
         // The rig may build or replace its head after the head began to point.
-        if (IsHeadPointing && PointerTransform == null)
-            PointerTransform = FindHead();
+        if (sources.IsHeadPointing && PointerTransform == null)
+            sources.Origin = PointingSourceChoice.FindHead();
 
         if (!isInteractionEnabled)
             return;
 
-        UpdatePointerData(pointerData);
+        UpdatePointerData(focus.Data);
         UpdateFocusedObjects();
     }
 
     protected override void OnDeactivated()
     {
-        StopFollowingConnections();
+        connections.Stop();
         UnregisterPointer(this);
-    }
-
-    private Vec3 Ahead(SceneObject origin) => origin.Position + origin.Forward * GetPointingExtent(this);
-
-    private QuarvLaserBase? EnsureLaser() => beam.Ensure();
-
-    private void RemoveLaser() => beam.Remove();
-
-    private void CreateCursor()
-    {
-        if (CursorTemplate == null || Cursor != null)
-            return;
-
-        var made = CursorTemplate.Create(Owner, cursor => (cursor.LocalPosition, cursor.LocalRotation) = (Vec3.Zero, Quat.Identity));
-        Cursor = made.Get<QuarvCursor>();
-        if (Cursor == null)
-            AsyncTaskScheduler.DelayedAsyncTask(0.1f, LookAgain).Forget();
-
-        void LookAgain()
-        {
-            Cursor ??= made.Get<QuarvCursor>();
-            if (Cursor == null)
-                Log.Error("Couldn't find the QuarvCursor Component.");
-        }
     }
 }
