@@ -48,7 +48,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             smoother.Merge(views[i], i, framebuffers[i]);
             foreach (ref readonly var item in items[opaque..])
-                Draw(views[i], item);
+            {
+                if (item.IsIn(i))
+                    Draw(views[i], item);
+            }
         }
     }
 

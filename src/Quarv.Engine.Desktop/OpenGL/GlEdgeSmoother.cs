@@ -43,8 +43,9 @@ internal sealed class GlEdgeSmoother(GlDevice device)
             for (var i = 0; i < items.Length; i++)
             {
                 var box = new ClipBox(items[i].Mesh.Bounds, items[i].ToWorld * worldToClip);
-                seen[i * views.Length + v] = !box.IsOutside;
-                if (!box.IsOutside)
+                var shown = items[i].IsIn(v) && !box.IsOutside;
+                seen[i * views.Length + v] = shown;
+                if (shown)
                     Cover(covered[v], box.Within(view.Area));
             }
 

@@ -80,13 +80,14 @@ public static class Drawing
 
     private static void Submit(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
-        var triangles = 0;
-        foreach (ref readonly var item in items)
-            triangles += item.IndexCount / 3;
-        foreach (ref readonly var view in views)
+        for (var v = 0; v < views.Length; v++)
         {
-            DrawCalls += items.Length + (view.Backdrop is null ? 0 : 1);
-            Triangles += triangles;
+            DrawCalls += views[v].Backdrop is null ? 0 : 1;
+            foreach (ref readonly var item in items)
+            {
+                if (item.IsIn(v))
+                    (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + item.IndexCount / 3);
+            }
         }
 
         Device.Draw(views, items);

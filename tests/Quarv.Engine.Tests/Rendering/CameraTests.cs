@@ -48,8 +48,39 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([2], DrawnTogether());
         Assert.Equal(2, device.Views.Count(view => view.Backdrop is { MainTexture: RenderTarget }));
 
-        right.LayerMask = ~(1 << 3);
+        right.FieldOfView = 50;
         Assert.Equal([1, 1], DrawnTogether());
+    }
+
+    [Fact]
+    public void Eyes_that_each_leave_out_the_other_s_layer_are_drawn_together_and_each_shows_only_what_it_sees()
+    {
+        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
+        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
+        left.Owner.Add<Lens>();
+        right.Owner.Add<Lens>();
+        (left.LayerMask, right.LayerMask) = (~(1 << 4), ~(1 << 3));
+        var both = Panel(0, 2);
+        var leftOnly = Panel(0.2f, 2, view => view.Owner.Layer = 3);
+        var rightOnly = Panel(-0.2f, 2, view => view.Owner.Layer = 4);
+
+        Assert.Equal([2], DrawnTogether());
+        Assert.Equal([0b11, 0b01, 0b10], [.. new[] { both, leftOnly, rightOnly }.Select(panel => device.Shown.Single(shown => shown.Material == panel).Views)]);
+        Assert.Equal(2 * 2 + 2 + 2, Drawing.Triangles);
+    }
+
+    [Fact]
+    public void A_line_drawn_for_a_pair_of_eyes_faces_the_point_between_them()
+    {
+        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
+        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
+        left.Owner.Add<Lens>().Owner.Position = new Vec3(-0.5f, 0, 0);
+        right.Owner.Add<Lens>().Owner.Position = new Vec3(0.5f, 0, 0);
+        new SceneObject("Line").Add<LineView>(line => line.SetPoints(new(0, -1, 2), new(0, 1, 2)));
+
+        Assert.Equal([2], DrawnTogether());
+        var strip = device.Items.Single(item => item.Material.Shader.Name == Shader.UnlitColor).Mesh;
+        Assert.All(strip.Positions.Span.ToArray(), corner => Assert.Equal(2, corner.Z, 5));
     }
 
     [Fact]
@@ -116,6 +147,8 @@ public sealed class CameraTests : IDisposable
     {
         device.Views.Clear();
         device.Together.Clear();
+        device.Shown.Clear();
+        device.Items.Clear();
         engine.Step();
         return [.. device.Together];
     }
@@ -134,12 +167,19 @@ public sealed class CameraTests : IDisposable
 
         public List<Material> Materials { get; } = [];
 
+        /// <summary>Each item, with one bit for each view that shows it.</summary>
+        public List<(Material Material, int Views)> Shown { get; } = [];
+
+        public List<DrawItem> Items { get; } = [];
+
         public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
         {
             Views.AddRange(views);
             if (views[0].UsesDepth)
                 Together.Add(views.Length);
             Materials.AddRange(items.ToArray().Select(item => item.Material));
+            Shown.AddRange(items.ToArray().Select(item => (item.Material, item.Views)));
+            Items.AddRange(items);
         }
 
         public void ReadPixels(RenderTarget? target, Span<byte> rgba)

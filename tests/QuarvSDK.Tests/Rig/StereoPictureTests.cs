@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quarv.Engine.Desktop;
 using Quarv.Simulator.Service;
 
@@ -43,6 +44,22 @@ public sealed class StereoPictureTests
                 select new Vec2(x, y)).ToList();
             return pixels.Aggregate((a, b) => a + b) / pixels.Count;
         }
+    }
+
+    [Theory]
+    [InlineData(HeadsetModel.Glasses)]
+    [InlineData(HeadsetModel.Headset)]
+    [InlineData(HeadsetModel.Viewer)]
+    public void The_eyes_are_drawn_as_one_pair_though_each_leaves_out_the_other_s_layer(HeadsetModel device)
+    {
+        using var app = new RigApp(device).Launch();
+        var (left, right) = (app.Renderer.Left, app.Renderer.Right);
+
+        // The engine keeps its rule for a pair to itself; what matters here is that the rig's eyes meet it.
+        var pairsWith = typeof(Camera).GetMethod("PairsWith", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+        Assert.NotEqual(left.LayerMask, right.LayerMask);
+        Assert.True((bool)pairsWith.Invoke(left, [right])!);
     }
 
     private static void Mark(Vec3 position, Color color) =>

@@ -146,9 +146,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>
-    /// Whether this camera and the next one are two eyes side by side: each bends its own image into the window, and they see the
-    /// same things in the same way from different places. Such a pair is drawn together, sharing the work that does not depend
-    /// on the eye.
+    /// Whether this camera and the next one are two eyes side by side: each bends its own image into the window, and they see in
+    /// the same way from different places, each perhaps a layer of its own. Such a pair is drawn together, sharing the work that
+    /// does not depend on the eye.
     /// </summary>
     internal bool PairsWith(Camera other)
     {
@@ -156,8 +156,8 @@ public sealed class Camera : Component
         return Target is null && other.Target is null && PostPass is { } && other.PostPass is { }
             && !mine.IsEmpty && (mine.Right == theirs.X || theirs.Right == mine.X)
             && (mine.Y, mine.Width, mine.Height) == (theirs.Y, theirs.Width, theirs.Height)
-            && (LayerMask, ClearMode, BackgroundColor, Skybox, FieldOfView, NearPlane, FarPlane)
-                == (other.LayerMask, other.ClearMode, other.BackgroundColor, other.Skybox, other.FieldOfView, other.NearPlane, other.FarPlane);
+            && (ClearMode, BackgroundColor, Skybox, FieldOfView, NearPlane, FarPlane)
+                == (other.ClearMode, other.BackgroundColor, other.Skybox, other.FieldOfView, other.NearPlane, other.FarPlane);
     }
 
     /// <summary>Draws this camera and its pair, as <see cref="Render"/> would one after the other.</summary>
@@ -220,6 +220,7 @@ public sealed class Camera : Component
                 0, 0, -2 * far * near / (far - near), 0),
             Fill = ClearMode == ClearMode.SolidColor ? BackgroundColor : null,
             Backdrop = ClearMode == ClearMode.Skybox ? Skybox ?? Drawing.Skybox : null,
+            LayerMask = LayerMask,
             UsesDepth = true,
         };
     }

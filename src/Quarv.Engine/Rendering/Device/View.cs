@@ -17,6 +17,9 @@ internal readonly record struct View(RenderTarget? Target, PixelArea Area)
     /// <summary>A material that paints the whole area before the items: a skybox or a post pass.</summary>
     public Material? Backdrop { get; init; }
 
+    /// <summary>The layers whose objects it shows.</summary>
+    public int LayerMask { get; init; } = Layers.Everything;
+
     /// <summary>Whether items hide each other by depth.</summary>
     public bool UsesDepth { get; init; }
 }

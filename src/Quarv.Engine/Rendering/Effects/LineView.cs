@@ -55,13 +55,14 @@ public sealed class LineView : Drawable
             length += (PointAt(i + 1) - PointAt(i)).Length;
         if (length <= 0 || list.Camera is not { } camera)
             return;
+        var viewpoint = list.Viewpoint;
 
         mesh.Clear();
         var travelled = 0f;
         for (var i = 0; i <= last; i++)
         {
             travelled += i == 0 ? 0 : (PointAt(i) - PointAt(i - 1)).Length;
-            AddJoint(camera, i, travelled / length, isStart: i == 0 && !Loops, isEnd: i == last && !Loops);
+            AddJoint(camera, viewpoint, i, travelled / length, isStart: i == 0 && !Loops, isEnd: i == last && !Loops);
         }
 
         list.Add(mesh, Material, Matrix4x4.Identity);
@@ -87,10 +88,11 @@ public sealed class LineView : Drawable
         return Vec3.Zero;
     }
 
-    private void AddJoint(Camera camera, int index, float along, bool isStart, bool isEnd)
+    // A pair of eyes shares one strip, which faces the point between them.
+    private void AddJoint(Camera camera, Vec3 viewpoint, int index, float along, bool isStart, bool isEnd)
     {
         var point = PointAt(index);
-        var sight = point - camera.Owner.Position;
+        var sight = point - viewpoint;
         var (arriving, leaving) = (Vec3.Cross(sight, -Towards(index, -1)).Normalized, Vec3.Cross(sight, Towards(index, 1)).Normalized);
         var side = (arriving + leaving).Normalized;
         var radius = Width * (WidthCurve?.At(along) ?? 1) / 2;
