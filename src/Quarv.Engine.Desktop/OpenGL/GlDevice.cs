@@ -32,7 +32,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             ref readonly var view = ref views[i];
             framebuffers[i] = FramebufferOf(view.Target);
-            Aim(framebuffers[i], view.Area, view.Area);
+            Aim(framebuffers[i], view.Area, view.Drawn);
             Clear(view.Fill, view.UsesDepth);
             if (view.Backdrop is { } backdrop)
                 Cover(view, backdrop);

@@ -46,7 +46,7 @@ internal sealed class GlEdgeSmoother(GlDevice device)
                 var shown = items[i].IsIn(v) && !box.IsOutside;
                 seen[i * views.Length + v] = shown;
                 if (shown)
-                    Cover(covered[v], box.Within(view.Area));
+                    Cover(covered[v], box.Within(view.Area).Intersect(view.Drawn));
             }
 
             (right, top, any) = (placed[v].Area.Right, Math.Max(top, placed[v].Area.Top), any || covered[v].Count > 0);
@@ -109,7 +109,7 @@ internal sealed class GlEdgeSmoother(GlDevice device)
             covered[index].Clear();
         }
 
-        device.Aim(destination, view.Area, view.Area);
+        device.Aim(destination, view.Area, view.Drawn);
     }
 
     /// <summary>Adds a rectangle, joined with those it overlaps, so that no pixel is merged twice.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 
 namespace Quarv.Engine.Desktop.Tests;
@@ -72,6 +73,30 @@ public sealed class PictureTests : IDisposable
 
         Assert.Equal((Color.Red, Color.Blue), (At(picture, 0.25f, 0.5f), At(picture, 0.75f, 0.5f)));
         Assert.Equal((Color.Black, Color.Black), (At(picture, 0.05f, 0.5f), At(picture, 0.95f, 0.5f)));
+    }
+
+    [Fact]
+    public void Eyes_whose_passes_only_move_their_images_draw_straight_into_the_window_and_show_the_same_picture()
+    {
+        (camera.Viewport, camera.BackgroundColor) = (new Rect(0, 0, 0.5f, 1), Color.Green);
+        var leftPass = camera.Owner.Add(new Pass(Pass.Moved) { Shift = (3, 0) });
+        var right = new SceneObject("Right") { Position = new Vec3(0.1f, 0, 0) }.Add(new Camera
+        {
+            Viewport = new Rect(0.5f, 0, 0.5f, 1),
+            FieldOfView = 90,
+            ClearMode = ClearMode.SolidColor,
+            BackgroundColor = Color.White,
+        });
+        var rightPass = right.Owner.Add(new Pass(Pass.Moved) { Shift = (-4, 0) });
+        Show(Meshes.Sphere, new Vec3(0, 0, 2), new Material(Shader.Lit) { Color = Color.Red });
+        Show(Meshes.Quad, new Vec3(0.3f, 0.2f, 1.5f), Flat(Color.Blue with { A = 0.5f }));
+
+        var throughPasses = Draw().Pixels.ToArray();
+        (leftPass.DeclaresShift, rightPass.DeclaresShift) = (true, true);
+        var moved = Draw();
+
+        Assert.Equal(throughPasses, moved.Pixels.ToArray());
+        Assert.Equal((Color.Black, Color.Green, Color.White, Color.Black), (moved.GetPixel(2, 5), moved.GetPixel(3, 5), moved.GetPixel(195, 5), moved.GetPixel(196, 5)));
     }
 
     [Fact]
@@ -206,6 +231,36 @@ public sealed class PictureTests : IDisposable
             #endif
             """;
 
-        public Material PostMaterial { get; } = new(new Shader(source == KeepRed ? "KeepRed" : "Through", source, []));
+        // Moves the image by whole pixels, black where it does not reach.
+        public const string Moved = """
+            uniform sampler2D _MainTex;
+            uniform vec4 shift;
+            VARYING vec2 uv;
+            #ifdef VERTEX
+            void main() { uv = coverView() * 0.5 + 0.5; }
+            #else
+            void main()
+            {
+                ivec2 pixel = ivec2(floor(uv * uViewSize.xy)) - ivec2(shift.xy);
+                bool inside = all(greaterThanEqual(pixel, ivec2(0))) && all(lessThan(pixel, ivec2(uViewSize.xy)));
+                fragColor = inside ? vec4(texelFetch(_MainTex, pixel, 0).rgb, 1.0) : vec4(0.0, 0.0, 0.0, 1.0);
+            }
+            #endif
+            """;
+
+        private (int X, int Y) shift;
+
+        public Material PostMaterial { get; } = new(new Shader(source == KeepRed ? "KeepRed" : source == Through ? "Through" : "Moved", source, []));
+
+        public (int X, int Y) Shift
+        {
+            get => shift;
+            set => PostMaterial.SetVector("shift", new Vector4((shift = value).X, value.Y, 0, 0));
+        }
+
+        /// <summary>Whether the pass tells the camera that it only moves the image.</summary>
+        public bool DeclaresShift { get; set; }
+
+        public (int X, int Y)? PixelShift => DeclaresShift ? Shift : null;
     }
 }

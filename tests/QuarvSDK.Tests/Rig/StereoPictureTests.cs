@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using Quarv.Engine.Desktop;
 using Quarv.Simulator.Service;
@@ -62,7 +63,41 @@ public sealed class StereoPictureTests
         Assert.True((bool)pairsWith.Invoke(left, [right])!);
     }
 
+    [Theory]
+    [InlineData(LensGeometry.GlassesLeft, 0.031f)]
+    [InlineData(LensGeometry.GlassesRight, 0.031f)]
+    [InlineData(LensGeometry.GlassesRight, -0.0125f)]
+    public void The_glasses_lens_moves_its_image_by_the_whole_pixels_that_it_declares(string shader, float offset)
+    {
+        using var engine = new EngineHarness();
+        using var host = new DesktopHost(new DesktopOptions { Width = 400, Height = 200, Frames = 1 });
+        var lens = new Material(Shader.Named(shader));
+        lens.SetVector(QuarvDistortionRenderer.IpdOffsetName, new Vector4(offset, 0, 0, 0));
+        var eye = new SceneObject("Eye").Add(new Camera { Viewport = new Rect(0, 0, 0.5f, 1), ClearMode = ClearMode.SolidColor });
+        var pass = eye.Owner.Add(new LensPass(lens));
+        Mark(new Vec3(-0.45f, 0.2f, 1), Color.Red);
+        Mark(new Vec3(0.4f, -0.1f, 1), Color.Green);
+
+        engine.Step();
+        var throughShader = Drawing.Screenshot().Pixels.ToArray();
+        pass.Shift = LensGeometry.PixelShift(lens, 200);
+        engine.Step();
+
+        Assert.NotEqual((0, 0), pass.Shift);
+        Assert.Equal(throughShader, Drawing.Screenshot().Pixels.ToArray());
+    }
+
     private static void Mark(Vec3 position, Color color) =>
         new SceneObject("Mark") { Position = position, LocalScale = Vec3.One * position.Z / 15 }
             .Add(new MeshView { Mesh = Meshes.Quad, Material = new Material(Shader.UnlitColor) { Color = color } });
+
+    /// <summary>A lens material on its own, which draws through its shader until it is told the shift.</summary>
+    private sealed class LensPass(Material lens) : Component, IPostPass
+    {
+        public (int X, int Y)? Shift { get; set; }
+
+        public Material PostMaterial => lens;
+
+        public (int X, int Y)? PixelShift => Shift;
+    }
 }

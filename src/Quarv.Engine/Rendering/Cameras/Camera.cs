@@ -135,14 +135,20 @@ public sealed class Camera : Component
         var area = Area;
         if (area.IsEmpty || Target is { IsDestroyed: true })
             return;
-        if (PostPass?.PostMaterial is not { } post)
+        if (PostPass is not { PostMaterial: { } post } pass)
         {
             Drawing.Draw(this, ViewInto(Target, area));
-            return;
         }
-
-        Drawing.Draw(this, ViewIntoImage(area));
-        Drawing.Submit(Pass(post, area), []);
+        else if (pass.PixelShift is { } shift)
+        {
+            FillMargin(area, shift);
+            Drawing.Draw(this, Moved(area, shift));
+        }
+        else
+        {
+            Drawing.Draw(this, ViewIntoImage(area));
+            Drawing.Submit(Pass(post, area), []);
+        }
     }
 
     /// <summary>
@@ -153,8 +159,8 @@ public sealed class Camera : Component
     internal bool PairsWith(Camera other)
     {
         var (mine, theirs) = (Area, other.Area);
-        return Target is null && other.Target is null && PostPass is { } && other.PostPass is { }
-            && !mine.IsEmpty && (mine.Right == theirs.X || theirs.Right == mine.X)
+        return Target is null && other.Target is null && PostPass is { } pass && other.PostPass is { } otherPass
+            && pass.PixelShift.HasValue == otherPass.PixelShift.HasValue && !mine.IsEmpty && (mine.Right == theirs.X || theirs.Right == mine.X)
             && (mine.Y, mine.Width, mine.Height) == (theirs.Y, theirs.Width, theirs.Height)
             && (ClearMode, BackgroundColor, Skybox, FieldOfView, NearPlane, FarPlane)
                 == (other.ClearMode, other.BackgroundColor, other.Skybox, other.FieldOfView, other.NearPlane, other.FarPlane);
@@ -164,8 +170,17 @@ public sealed class Camera : Component
     internal void RenderBeside(Camera other)
     {
         var (mine, theirs) = (Area, other.Area);
-        if (PostPass?.PostMaterial is not { } post || other.PostPass?.PostMaterial is not { } otherPost)
+        if (PostPass is not { PostMaterial: { } post } pass || other.PostPass is not { PostMaterial: { } otherPost } otherPass)
             return;
+        if ((pass.PixelShift, otherPass.PixelShift) is ({ } shift, { } otherShift))
+        {
+            FillMargin(mine, shift);
+            other.FillMargin(theirs, otherShift);
+            Span<View> moved = [Moved(mine, shift), other.Moved(theirs, otherShift)];
+            Drawing.Draw(this, moved);
+            return;
+        }
+
         Span<View> eyes = [ViewIntoImage(mine), other.ViewIntoImage(theirs)];
         Drawing.Draw(this, eyes);
         Drawing.Submit(Pass(post, mine), []);
@@ -193,6 +208,25 @@ public sealed class Camera : Component
         if (postImage.Width != area.Width || postImage.Height != area.Height)
             postImage.Resize(area.Width, area.Height);
         return ViewInto(postImage, area with { X = 0, Y = 0 });
+    }
+
+    /// <summary>The view moved as a pass would move its image, touching only the camera's own area.</summary>
+    private View Moved(PixelArea area, (int X, int Y) shift)
+    {
+        var moved = area with { X = area.X + shift.X, Y = area.Y + shift.Y };
+        return ViewInto(Target, moved) with { Clip = moved.Intersect(area) };
+    }
+
+    /// <summary>Black in the strips of the camera's area that a moved image leaves, as the pass shows them.</summary>
+    private void FillMargin(PixelArea area, (int X, int Y) shift)
+    {
+        var across = shift.X > 0 ? area with { Width = shift.X } : area with { X = area.Right + shift.X, Width = -shift.X };
+        var along = shift.Y > 0 ? area with { Height = shift.Y } : area with { Y = area.Top + shift.Y, Height = -shift.Y };
+        foreach (var strip in (ReadOnlySpan<PixelArea>)[across.Intersect(area), along.Intersect(area)])
+        {
+            if (!strip.IsEmpty)
+                Drawing.Submit(new View(Target, strip) { Fill = Color.Black }, []);
+        }
     }
 
     private View Pass(Material post, PixelArea area)

@@ -17,6 +17,11 @@ internal readonly record struct View(RenderTarget? Target, PixelArea Area)
     /// <summary>A material that paints the whole area before the items: a skybox or a post pass.</summary>
     public Material? Backdrop { get; init; }
 
+    /// <summary>The pixels it may touch, when not all of its area.</summary>
+    public PixelArea? Clip { get; init; }
+
+    public PixelArea Drawn => Clip ?? Area;
+
     /// <summary>The layers whose objects it shows.</summary>
     public int LayerMask { get; init; } = Layers.Everything;
 

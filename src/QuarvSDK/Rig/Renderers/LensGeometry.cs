@@ -26,6 +26,15 @@ internal static class LensGeometry
         return source / proportions / 2 + Vec2.Half;
     }
 
+    /// <summary>How far the glasses' shader moves an eye's image of that width, in whole pixels; null for the lenses that warp it.</summary>
+    public static (int X, int Y)? PixelShift(Material lens, int width)
+    {
+        if (lens.Shader.Name is not (GlassesLeft or GlassesRight))
+            return null;
+        var shift = (int)MathF.Floor(lens.GetVector(QuarvDistortionRenderer.IpdOffsetName).X * width + 0.5f);
+        return (lens.Shader.Name == GlassesLeft ? -shift : shift, 0);
+    }
+
     private static Vec2 Tilted(Material lens, Vec2 place)
     {
         var tilt = lens.GetVector("rotationVector");

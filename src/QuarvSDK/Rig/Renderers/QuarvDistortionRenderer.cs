@@ -34,6 +34,8 @@ public class QuarvDistortionRenderer : Component, IPostPass
 
     Vec2 IPostPass.SourceOf(Vec2 shown) => material is null ? shown : LensGeometry.SourceOf(shown, material, Get<Camera>()?.Aspect ?? 1);
 
+    (int X, int Y)? IPostPass.PixelShift => material is null ? null : LensGeometry.PixelShift(material, (int)(Get<Camera>()?.PixelRect.Width ?? 0));
+
     internal void InitializeMaterial() => material ??= _shader is null ? null : new Material(_shader);
 
     internal void UpdateShaderConstants(QuarvRendererConfigAbstract config)

@@ -12,7 +12,7 @@ VARYING vec2 uv;
 void main()
 {
     // By whole pixels, which keeps text as sharp as it was drawn.
-    float shift = round(ipdOffset.x * uViewSize.x) / uViewSize.x;
+    float shift = floor(ipdOffset.x * uViewSize.x + 0.5) / uViewSize.x;
 #ifdef LEFT
     shift = -shift;
 #endif
