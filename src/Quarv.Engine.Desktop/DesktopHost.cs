@@ -21,7 +21,6 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
-        DriverHeap.KeepFreedMemory();
         window = new GlWindow(options);
         window.ReportSize();
         input = new WindowInput(window);
