@@ -81,7 +81,7 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
     private void Switch(bool stereo)
     {
         viewer.Show(stereo);
-        if (Drawing.Triangles < 40_000 * Eyes().Length)
+        if (Drawing.Triangles < 20_000 * Eyes().Length)
             throw new InvalidOperationException($"The heart is not drawn: {Drawing.Triangles} triangles.");
     }
 
@@ -122,8 +122,12 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
+        var sights = eyes.Select(eye => DrawList.SightOf(eye)).ToArray();
         foreach (var (mesh, toWorld) in models)
         {
+            // The level that the engine draws both eyes from.
+            var level = DrawList.LevelFor(mesh, toWorld, sights, ~0, Camera.Main?.NearPlane ?? 0.01f);
+            var (first, count) = level is { } chosen ? (mesh.Indices.Count + chosen.FirstIndex, chosen.IndexCount) : (0, mesh.Indices.Count);
             ((GlMesh)mesh.DeviceCopy!).Bind(mesh);
             foreach (var view in eyes)
             {
@@ -133,7 +137,7 @@ internal sealed unsafe class FloorBenchmarks : IDisposable
                 var n = Matrix4x4.Transpose(inverse);
                 gl.UniformMatrix4(uniforms.ModelToClip, 1, false, (float*)&toClip);
                 gl.UniformMatrix3(uniforms.NormalToView, 1, false, [n.M11, n.M12, n.M13, n.M21, n.M22, n.M23, n.M31, n.M32, n.M33]);
-                gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+                gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
             }
         }
 

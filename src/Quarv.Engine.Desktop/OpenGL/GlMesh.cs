@@ -11,6 +11,7 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
     private readonly uint vertexArray = device.Gl.GenVertexArray();
     private readonly uint[] buffers = new uint[IndexChannel + 1];
     private readonly int[] versions = new int[IndexChannel + 1];
+    private int levelsVersion;
 
     public void Bind(Mesh mesh)
     {
@@ -22,7 +23,7 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
         Update(3, mesh.Uvs);
         Update(4, mesh.Extra0);
         Update(5, mesh.Extra1);
-        Upload(IndexChannel, BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        UploadIndices(mesh);
         if (mesh.Colors.Count == 0)
             gl.VertexAttrib4(ColorChannel, 1f, 1f, 1f, 1f);
     }
@@ -31,6 +32,29 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
     {
         Device.Gl.DeleteVertexArray(vertexArray);
         Device.Gl.DeleteBuffers(buffers);
+    }
+
+    /// <summary>The mesh's own indices, and after them those of its coarser levels.</summary>
+    private unsafe void UploadIndices(Mesh mesh)
+    {
+        if (mesh.LevelIndices.Count == 0)
+        {
+            Upload(IndexChannel, BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+            return;
+        }
+
+        if (versions[IndexChannel] == mesh.Indices.Version && levelsVersion == mesh.LevelIndices.Version)
+            return;
+        var gl = Device.Gl;
+        if (buffers[IndexChannel] == 0)
+            buffers[IndexChannel] = gl.GenBuffer();
+        var own = mesh.Indices.Span;
+        var levels = mesh.LevelIndices.Span;
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexChannel]);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((own.Length + levels.Length) * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, own);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, own.Length * sizeof(int), levels);
+        (versions[IndexChannel], levelsVersion) = (mesh.Indices.Version, mesh.LevelIndices.Version);
     }
 
     private unsafe void Update<T>(uint channel, MeshStream<T> stream)

@@ -9,8 +9,12 @@ public sealed class DrawList
     // Panels in one plane must tie, not flicker with rounding errors.
     private const float DistanceStepsPerMetre = 10_000;
 
+    // A coarser level may stray by this much of a pixel, which nobody can tell from the full shape.
+    private const float LevelTolerancePixels = 0.5f;
+
     private readonly List<DrawItem> items = [];
     private Matrix4x4[] worldToClip = new Matrix4x4[2];
+    private (Vec3 Eye, Vec3 Forward, float PixelsAtOneMetre)[] sights = new (Vec3, Vec3, float)[2];
     private int views;
     private int currentViews;
     private Drawable current = null!;
@@ -26,12 +30,18 @@ public sealed class DrawList
     /// <summary>Where the camera looks from: between the eyes when a side-by-side pair shares the list.</summary>
     public Vec3 Viewpoint { get; private set; }
 
-    /// <summary>Draws a mesh, or a range of its indices. The mesh and material must stay as they are until the camera has drawn.</summary>
+    /// <summary>
+    /// Draws a mesh, or a range of its indices. A whole mesh may draw from its coarsest level that strays by less than half a pixel
+    /// in every view that shows it. The mesh and material must stay as they are until the camera has drawn.
+    /// </summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color? tint = null, int firstIndex = 0, int? indexCount = null)
     {
         var count = indexCount ?? mesh.Indices.Count - firstIndex;
         if (count <= 0 || mesh.IsDestroyed)
             return;
+        if (indexCount is null && firstIndex == 0 && Camera is not null
+            && LevelFor(mesh, toWorld, sights.AsSpan(0, views), currentViews, Camera.NearPlane) is { } level)
+            (firstIndex, count) = (mesh.Indices.Count + level.FirstIndex, level.IndexCount);
 
         var color = tint ?? Color.White;
         var onTop = current.OnTop || Camera is null;
@@ -73,12 +83,14 @@ public sealed class DrawList
         Camera = camera;
         views = from.Length;
         if (worldToClip.Length < views)
-            worldToClip = new Matrix4x4[views];
+            (worldToClip, sights) = (new Matrix4x4[views], new (Vec3, Vec3, float)[views]);
         var viewpoint = Vec3.Zero;
         for (var i = 0; i < views; i++)
         {
-            worldToClip[i] = from[i].WorldToView * from[i].Projection;
-            viewpoint += from[i].Eye / views;
+            ref readonly var view = ref from[i];
+            worldToClip[i] = view.WorldToView * view.Projection;
+            viewpoint += view.Eye / views;
+            sights[i] = SightOf(view);
         }
 
         Viewpoint = viewpoint;
@@ -93,6 +105,43 @@ public sealed class DrawList
         var sorted = CollectionsMarshal.AsSpan(items);
         sorted.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         return sorted;
+    }
+
+    /// <summary>Where a view looks from, which way, and how many pixels a metre covers one metre ahead.</summary>
+    internal static (Vec3 Eye, Vec3 Forward, float PixelsAtOneMetre) SightOf(in View view) =>
+        (view.Eye, new Vec3(view.WorldToView.M13, view.WorldToView.M23, view.WorldToView.M33), view.Projection.M22 * view.Area.Height / 2);
+
+    /// <summary>The coarsest level that strays by less than the tolerance where the mesh comes nearest to the views that show it.</summary>
+    internal static MeshLevel? LevelFor(
+        Mesh mesh, in Matrix4x4 toWorld, ReadOnlySpan<(Vec3 Eye, Vec3 Forward, float PixelsAtOneMetre)> sights, int shownBy, float near)
+    {
+        if (mesh.Levels.Count == 0)
+            return null;
+        Vec3 x = new(toWorld.M11, toWorld.M12, toWorld.M13), y = new(toWorld.M21, toWorld.M22, toWorld.M23), z = new(toWorld.M31, toWorld.M32, toWorld.M33);
+        var scale = MathF.Max(x.Length, MathF.Max(y.Length, z.Length));
+        var (centre, half) = ((Vec3)Vector3.Transform(mesh.Bounds.Center, toWorld), mesh.Bounds.Extents);
+
+        // The most pixels that a metre covers at the mesh's nearest depth, in any view that shows it.
+        var pixelsPerMetre = 0f;
+        for (var i = 0; i < sights.Length; i++)
+        {
+            if ((shownBy & (1 << i)) == 0)
+                continue;
+            var (eye, forward, pixels) = sights[i];
+            var reach = MathF.Abs(Vec3.Dot(forward, x)) * half.X + MathF.Abs(Vec3.Dot(forward, y)) * half.Y + MathF.Abs(Vec3.Dot(forward, z)) * half.Z;
+            var nearest = MathF.Max(Vec3.Dot(centre - eye, forward) - reach, near);
+            pixelsPerMetre = MathF.Max(pixelsPerMetre, pixels / nearest);
+        }
+
+        MeshLevel? chosen = null;
+        foreach (var level in mesh.Levels)
+        {
+            if (level.Error * scale * pixelsPerMetre > LevelTolerancePixels)
+                break;
+            chosen = level;
+        }
+
+        return chosen;
     }
 
     private static int ViewsShowing(int layer, ReadOnlySpan<View> from)

@@ -83,6 +83,42 @@ public sealed class CameraTests : IDisposable
         Assert.All(strip.Positions.Span.ToArray(), corner => Assert.Equal(2, corner.Z, 5));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 6)]
+    [InlineData(20, 9)]
+    public void A_whole_mesh_draws_from_its_coarsest_level_that_strays_by_under_half_a_pixel(float distance, int firstIndex)
+    {
+        NewCamera(Rect.Unit);
+        var mesh = new Mesh();
+        mesh.Positions.Add(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0));
+        mesh.AddQuad(0, 1, 2, 3);
+        // At a metre a metre covers 624 pixels: the first level fits from 1.25 m on, the second from 12.5 m.
+        mesh.AddLevel([0, 1, 2], 0.001f);
+        mesh.AddLevel([0, 2, 3], 0.01f);
+        new SceneObject("Model").At(0, 0, distance).Add(new MeshView { Mesh = mesh });
+
+        engine.Step();
+
+        var drawn = device.Items.Single(item => item.Mesh == mesh);
+        Assert.Equal((firstIndex, firstIndex == 0 ? 6 : 3), (drawn.FirstIndex, drawn.IndexCount));
+    }
+
+    [Fact]
+    public void A_level_must_be_triangles_of_the_mesh_s_vertices_no_finer_than_the_last()
+    {
+        var mesh = new Mesh();
+        mesh.Positions.Add(Vec3.Zero, Vec3.Right, Vec3.Up);
+        mesh.AddLevel([0, 1, 2], 0.1f);
+
+        Assert.Throws<ArgumentException>(() => mesh.AddLevel([0, 1, 3], 0.2f));
+        Assert.Throws<ArgumentException>(() => mesh.AddLevel([0, 1], 0.2f));
+        Assert.Throws<ArgumentException>(() => mesh.AddLevel([0, 1, 2], 0.05f));
+        Assert.Throws<ArgumentException>(() => mesh.AddLevel([0, 1, 2], float.NaN));
+        mesh.Clear();
+        Assert.Empty(mesh.Levels);
+    }
+
     [Fact]
     public void Meshes_draw_opaque_first_then_by_order_then_far_to_near_then_on_top()
     {
@@ -174,12 +210,12 @@ public sealed class CameraTests : IDisposable
 
         public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
         {
+            Items.AddRange(items);
             Views.AddRange(views);
             if (views[0].UsesDepth)
                 Together.Add(views.Length);
             Materials.AddRange(items.ToArray().Select(item => item.Material));
             Shown.AddRange(items.ToArray().Select(item => (item.Material, item.Views)));
-            Items.AddRange(items);
         }
 
         public void ReadPixels(RenderTarget? target, Span<byte> rgba)

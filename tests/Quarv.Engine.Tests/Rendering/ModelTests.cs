@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Quarv.Engine.Tests;
@@ -101,14 +102,52 @@ public sealed class ModelTests : IDisposable
         Assert.Contains("organ.glb is damaged", Assert.Single(engine.Entries).Message);
     }
 
-    private static void WriteModel(string path)
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, 0.01f, true)]
+    [InlineData(new[] { 0, 1, 7 }, 0.01f, false)]
+    [InlineData(new[] { 0, 1 }, 0.01f, false)]
+    [InlineData(new[] { 0, 1, 2 }, -1f, false)]
+    public void A_coarser_level_in_the_file_is_read_turned_over_and_kept_by_the_player_or_the_file_is_damaged(int[] indices, float error, bool sound)
+    {
+        WriteModel(path, (indices, error));
+
+        var model = Model.Load(path);
+        if (!sound)
+        {
+            Assert.Null(model);
+            Assert.Contains("organ.glb is damaged", Assert.Single(engine.Entries).Message);
+            return;
+        }
+
+        var root = model!.Create();
+        var still = root.Find("Still")!.Require<MeshView>().Mesh!;
+        var level = Assert.Single(still.Levels);
+        Assert.Equal(error, level.Error);
+        Assert.Equal(still.Indices.Span[..3].ToArray(), still.IndicesOf(level).ToArray());
+        engine.Run(0.5);
+        var posed = root.Find("Moving")!.Require<MeshView>().Posed!;
+        Assert.Equal(still.IndicesOf(level).ToArray(), posed.IndicesOf(Assert.Single(posed.Levels)).ToArray());
+
+        // The two still parts, joined: each at its level, the second's vertices after the first's.
+        var joined = Assert.Single(model.Create(merged: true).Require<MeshView>().Mesh!.Levels);
+        Assert.Equal((error, 2), (joined.Error, joined.TriangleCount));
+    }
+
+    private static void WriteModel(string path, (int[] Indices, float Error)? level = null)
     {
         var file = Gltf.ModelRoot.CreateModel();
         var scene = file.DefaultScene = file.UseScene(0);
         var mesh = file.CreateMesh();
         var primitive = mesh.CreatePrimitive();
-        primitive.SetVertexAccessor("POSITION", Vectors(Vector3.Zero, Vector3.UnitX, Vector3.UnitY));
-        var bulge = Vectors(default, default, Vector3.UnitZ);
+        primitive.SetVertexAccessor("POSITION", Vectors(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.One with { Z = 0 }));
+        primitive.SetIndexAccessor(Indices(0, 1, 2, 1, 3, 2));
+        if (level is var (indices, error))
+        {
+            var coarser = new JsonObject { ["indices"] = Indices(indices).LogicalIndex, ["error"] = error };
+            primitive.Extras = new JsonObject { ["coarser"] = new JsonArray(coarser) };
+        }
+
+        var bulge = Vectors(default, default, Vector3.UnitZ, default);
         primitive.SetMorphTargetAccessors(0, new Dictionary<string, Gltf.Accessor> { ["POSITION"] = bulge });
 
         Node("Still").LocalMatrix = Matrix4x4.CreateTranslation(2, 0, 3);
@@ -124,6 +163,14 @@ public sealed class ModelTests : IDisposable
             var node = scene.CreateNode(name);
             node.Mesh = mesh;
             return node;
+        }
+
+        Gltf.Accessor Indices(params int[] values)
+        {
+            var accessor = file.CreateAccessor();
+            var view = file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: Gltf.BufferMode.ELEMENT_ARRAY_BUFFER);
+            accessor.SetIndexData(view, 0, values.Length, Gltf.IndexEncodingType.UNSIGNED_INT);
+            return accessor;
         }
 
         Gltf.Accessor Vectors(params Vector3[] values)

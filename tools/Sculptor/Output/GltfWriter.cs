@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using SharpGLTF.Schema2;
 
 namespace Sculptor;
@@ -16,7 +17,8 @@ public sealed class GltfWriter
         var writer = new GltfWriter();
         writer.root.Asset.Generator = "Quarv Sculptor";
         var scene = writer.root.DefaultScene = writer.root.UseScene(0);
-        var nodes = model.Parts.Select(part => writer.AddPart(scene, part)).ToList();
+        var levels = model.Parts.AsParallel().AsOrdered().Select(part => Levels.Of(part.Mesh)).ToList();
+        var nodes = model.Parts.Zip(levels).Select(pair => writer.AddPart(scene, pair.First, pair.Second)).ToList();
         if (model.Animation is var (name, seconds))
         {
             var animation = writer.root.CreateAnimation(name);
@@ -39,7 +41,7 @@ public sealed class GltfWriter
         }
     }
 
-    private Node AddPart(Scene scene, Part part)
+    private Node AddPart(Scene scene, Part part, List<(int[] Indices, float Bound)> levels)
     {
         var mesh = part.Mesh;
         var node = scene.CreateNode(part.Name);
@@ -48,7 +50,19 @@ public sealed class GltfWriter
         primitive.SetVertexAccessor("POSITION", Vectors(mesh.Positions.Select(p => p * Metres)));
         primitive.SetVertexAccessor("NORMAL", Vectors(mesh.Normals.Select(n => n.Unit())));
         primitive.SetVertexAccessor("COLOR_0", Vectors(mesh.Colors.Select(c => Vector3.Clamp(c, Vector3.Zero, Vector3.One))));
-        primitive.SetIndexAccessor(Indices(mesh));
+        primitive.SetIndexAccessor(Indices(mesh.Indices, mesh.VertexCount));
+        // Coarser versions over the same vertices, each with how far it strays, for drawing the part small.
+        if (levels.Count > 0)
+        {
+            primitive.Extras = new JsonObject
+            {
+                ["coarser"] = new JsonArray([.. levels.Select(level => new JsonObject
+                {
+                    ["indices"] = Indices(level.Indices, mesh.VertexCount).LogicalIndex,
+                    ["error"] = level.Bound * Metres,
+                })]),
+            };
+        }
         primitive.Material = Surface(part);
         foreach (var (index, (deform, _)) in part.Morphs.Index())
             primitive.SetMorphTargetAccessors(index, Morph(mesh, deform));
@@ -90,14 +104,14 @@ public sealed class GltfWriter
         return accessor;
     }
 
-    private Accessor Indices(Mesh mesh)
+    private Accessor Indices(IReadOnlyList<int> indices, int vertices)
     {
-        var narrow = mesh.VertexCount < ushort.MaxValue;
+        var narrow = vertices < ushort.MaxValue;
         var view = narrow
-            ? View(mesh.Indices.Select(index => (ushort)index).ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER)
-            : View(mesh.Indices.ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER);
+            ? View(indices.Select(index => (ushort)index).ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER)
+            : View(indices.ToArray(), BufferMode.ELEMENT_ARRAY_BUFFER);
         var accessor = root.CreateAccessor();
-        accessor.SetIndexData(view, 0, mesh.Indices.Count, narrow ? IndexEncodingType.UNSIGNED_SHORT : IndexEncodingType.UNSIGNED_INT);
+        accessor.SetIndexData(view, 0, indices.Count, narrow ? IndexEncodingType.UNSIGNED_SHORT : IndexEncodingType.UNSIGNED_INT);
         return accessor;
     }
 

@@ -7,6 +7,7 @@ namespace Quarv.Engine;
 /// </summary>
 public sealed class Mesh : GraphicsResource
 {
+    private readonly List<MeshLevel> levels = [];
     private Bounds bounds;
     private int boundsVersion;
 
@@ -28,6 +29,12 @@ public sealed class Mesh : GraphicsResource
     public MeshStream<int> Indices { get; } = new();
 
     public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>Coarser versions of the shape, finest first, which a camera draws instead where the mesh looks small enough.</summary>
+    public IReadOnlyList<MeshLevel> Levels => levels;
+
+    /// <summary>The levels' indices, one level after another; the device keeps them after <see cref="Indices"/>.</summary>
+    internal MeshStream<int> LevelIndices { get; } = new();
 
     /// <summary>Grows whenever the shape (positions or indices) changes.</summary>
     public int Version => Positions.Version + Indices.Version;
@@ -66,8 +73,30 @@ public sealed class Mesh : GraphicsResource
             Indices.Add(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
 
+    /// <summary>Adds a coarser version: triangles over this mesh's vertices, no coarser than the next, and how far they stray from it.</summary>
+    /// <exception cref="ArgumentException">The indices are not triangles of this mesh's vertices, or the error is less than the last level's.</exception>
+    public void AddLevel(ReadOnlySpan<int> indices, float error)
+    {
+        if (indices.Length % 3 != 0)
+            throw new ArgumentException("A level's indices come in threes.", nameof(indices));
+        foreach (var index in indices)
+        {
+            if ((uint)index >= (uint)Positions.Count)
+                throw new ArgumentException("A level names a vertex that is not there.", nameof(indices));
+        }
+
+        if (!(error >= (levels.Count == 0 ? 0 : levels[^1].Error)) || float.IsInfinity(error))
+            throw new ArgumentException("Each level strays at least as far as the one before, and not endlessly.", nameof(error));
+        levels.Add(new MeshLevel(LevelIndices.Count, indices.Length, error));
+        LevelIndices.Add(indices);
+    }
+
+    public ReadOnlySpan<int> IndicesOf(MeshLevel level) => LevelIndices.Span.Slice(level.FirstIndex, level.IndexCount);
+
     public void Clear()
     {
+        levels.Clear();
+        LevelIndices.Clear();
         Positions.Clear();
         Normals.Clear();
         Colors.Clear();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Nodes;
 using SharpGLTF.Animations;
 using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
@@ -49,6 +50,8 @@ internal static class GltfReader
         var mesh = new Mesh();
         foreach (var primitive in primitives)
             mesh.Append(ReadPrimitive(primitive), Matrix4x4.Identity);
+        if (primitives.Count == 1)
+            ReadLevels(primitives[0], mesh);
         var morphs = Enumerable.Range(0, primitives[0].MorphTargetsCount)
             .Select(target => new MorphTarget(Shifts(primitives, target, "POSITION"), Shifts(primitives, target, "NORMAL")));
         return node with { Mesh = mesh, Material = ReadMaterial(primitives[0].Material), Morphs = [.. morphs] };
@@ -80,6 +83,35 @@ internal static class GltfReader
         }
 
         return mesh;
+    }
+
+    /// <summary>
+    /// Coarser versions of the primitive's shape, as extras that name an accessor of indices over its vertices and its error in
+    /// metres: {"coarser": [{"indices": 5, "error": 0.0002}, ...]}, finest first.
+    /// </summary>
+    private static void ReadLevels(Gltf.MeshPrimitive primitive, Mesh mesh)
+    {
+        if (primitive.Extras is not JsonObject extras || extras["coarser"] is not JsonArray levels)
+            return;
+        var accessors = primitive.LogicalParent.LogicalParent.LogicalAccessors;
+        foreach (var level in levels)
+        {
+            if (level?["indices"] is not JsonValue named || !named.TryGetValue(out int index) || (uint)index >= accessors.Count
+                || level["error"] is not JsonValue stated || !stated.TryGetValue(out float error))
+                throw new InvalidDataException("A coarser level does not name its indices and its error.");
+            try
+            {
+                var triangles = accessors[index].AsIndicesArray();
+                var indices = new int[triangles.Count];
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                    (indices[i], indices[i + 1], indices[i + 2]) = ((int)triangles[i], (int)triangles[i + 2], (int)triangles[i + 1]);
+                mesh.AddLevel(indices, error);
+            }
+            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+            {
+                throw new InvalidDataException($"A coarser level cannot be drawn: {exception.Message}", exception);
+            }
+        }
     }
 
     private static Material ReadMaterial(Gltf.Material? source)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarv.Engine;
 
 /// <summary>A glTF file, read once and placed any number of times. What faces +z in the file faces the viewer, along -z.</summary>
@@ -87,8 +89,54 @@ public sealed class Model
     private static Mesh Merge(IEnumerable<ModelNode> parts)
     {
         var merged = new Mesh();
+        var placed = new List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)>();
         foreach (var part in parts)
-            merged.Append(part.Mesh!, part.ToModel);
+        {
+            var m = part.ToModel;
+            var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+                MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
+            placed.Add((part.Mesh!, merged.Positions.Count, scale, m.GetDeterminant() < 0));
+            merged.Append(part.Mesh!, m);
+        }
+
+        MergeLevels(merged, placed);
         return merged;
+    }
+
+    /// <summary>
+    /// Gives the merged mesh a level at each error that a part's level has: every part at its coarsest level within that error.
+    /// One that leaves out little more than the level before is skipped.
+    /// </summary>
+    private static void MergeLevels(Mesh merged, List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)> placed)
+    {
+        const float LeastGain = 0.1f;
+        var errors = placed.SelectMany(part => part.Mesh.Levels.Select(level => level.Error * part.Scale)).Distinct().Order();
+        var (last, indices) = (merged.TriangleCount, new List<int>());
+        foreach (var error in errors)
+        {
+            indices.Clear();
+            foreach (var (mesh, firstVertex, scale, mirrors) in placed)
+            {
+                var source = mesh.Indices.Span;
+                foreach (var level in mesh.Levels)
+                {
+                    if (level.Error * scale <= error)
+                        source = mesh.IndicesOf(level);
+                }
+
+                var (second, third) = mirrors ? (2, 1) : (1, 2);
+                for (var i = 0; i + 2 < source.Length; i += 3)
+                {
+                    indices.Add(firstVertex + source[i]);
+                    indices.Add(firstVertex + source[i + second]);
+                    indices.Add(firstVertex + source[i + third]);
+                }
+            }
+
+            if (indices.Count / 3 > last * (1 - LeastGain))
+                continue;
+            merged.AddLevel(CollectionsMarshal.AsSpan(indices), error);
+            last = indices.Count / 3;
+        }
     }
 }

@@ -63,15 +63,18 @@ public sealed class ModelPlayer : Component
     private static void Morph(MeshView view, ModelNode node, float[] before, float[] after, float t)
     {
         var rest = node.Mesh!;
-        if (view.Posed is null)
+        var isNew = view.Posed is null;
+        if (isNew)
         {
             view.Posed = new Mesh();
             view.Posed.Colors.Set(rest.Colors.Span);
             view.Posed.Indices.Set(rest.Indices.Span);
         }
 
-        view.Posed.Positions.Set(rest.Positions.Span);
+        view.Posed!.Positions.Set(rest.Positions.Span);
         view.Posed.Normals.Set(rest.Normals.Span);
+        foreach (var level in isNew ? rest.Levels : [])
+            view.Posed.AddLevel(rest.IndicesOf(level), level.Error);
         for (var i = 0; i < Math.Min(node.Morphs.Length, before.Length); i++)
             node.Morphs[i].AddTo(view.Posed, float.Lerp(before[i], after[i], t));
     }
