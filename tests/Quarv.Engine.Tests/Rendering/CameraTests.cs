@@ -39,10 +39,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Two_eyes_that_see_alike_are_gathered_and_drawn_together_and_each_passes_its_own_image()
     {
-        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
-        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
-        left.Owner.Add<Lens>();
-        right.Owner.Add<Lens>();
+        var (_, right) = Eyes();
         Panel(0, 2);
 
         Assert.Equal([2], DrawnTogether());
@@ -55,10 +52,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Eyes_that_each_leave_out_the_other_s_layer_are_drawn_together_and_each_shows_only_what_it_sees()
     {
-        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
-        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
-        left.Owner.Add<Lens>();
-        right.Owner.Add<Lens>();
+        var (left, right) = Eyes();
         (left.LayerMask, right.LayerMask) = (~(1 << 4), ~(1 << 3));
         var both = Panel(0, 2);
         var leftOnly = Panel(0.2f, 2, view => view.Owner.Layer = 3);
@@ -72,10 +66,8 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void A_line_drawn_for_a_pair_of_eyes_faces_the_point_between_them()
     {
-        var left = NewCamera(new Rect(0, 0, 0.5f, 1));
-        var right = NewCamera(new Rect(0.5f, 0, 0.5f, 1));
-        left.Owner.Add<Lens>().Owner.Position = new Vec3(-0.5f, 0, 0);
-        right.Owner.Add<Lens>().Owner.Position = new Vec3(0.5f, 0, 0);
+        var (left, right) = Eyes();
+        (left.Owner.Position, right.Owner.Position) = (new Vec3(-0.5f, 0, 0), new Vec3(0.5f, 0, 0));
         new SceneObject("Line").Add<LineView>(line => line.SetPoints(new(0, -1, 2), new(0, 1, 2)));
 
         Assert.Equal([2], DrawnTogether());
@@ -163,6 +155,15 @@ public sealed class CameraTests : IDisposable
     }
 
     private static Camera NewCamera(Rect viewport) => new SceneObject("Camera").Add(new Camera { Viewport = viewport });
+
+    /// <summary>Two cameras side by side, each behind a lens, as a rig's eyes are.</summary>
+    private static (Camera Left, Camera Right) Eyes()
+    {
+        var (left, right) = (NewCamera(new Rect(0, 0, 0.5f, 1)), NewCamera(new Rect(0.5f, 0, 0.5f, 1)));
+        left.Owner.Add<Lens>();
+        right.Owner.Add<Lens>();
+        return (left, right);
+    }
 
     private static Material Panel(float x, float z, Action<MeshView>? change = null)
     {
