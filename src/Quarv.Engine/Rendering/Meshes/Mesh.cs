@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
@@ -75,6 +76,7 @@ public sealed class Mesh : GraphicsResource
 
     /// <summary>Adds a coarser version: triangles over this mesh's vertices, no coarser than the next, and how far they stray from it.</summary>
     /// <exception cref="ArgumentException">The indices are not triangles of this mesh's vertices, or the error is less than the last level's.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddLevel(ReadOnlySpan<int> indices, float error)
     {
         if (indices.Length % 3 != 0)

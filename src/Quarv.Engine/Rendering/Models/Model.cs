@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
@@ -107,36 +107,53 @@ public sealed class Model
     /// Gives the merged mesh a level at each error that a part's level has: every part at its coarsest level within that error.
     /// One that leaves out little more than the level before is skipped.
     /// </summary>
+    /// <remarks>Compiled at its best at once: it runs once per model, in the frame that builds a scene.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void MergeLevels(Mesh merged, List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)> placed)
     {
         const float LeastGain = 0.1f;
-        var errors = placed.SelectMany(part => part.Mesh.Levels.Select(level => level.Error * part.Scale)).Distinct().Order();
-        var (last, indices) = (merged.TriangleCount, new List<int>());
+        var errors = new SortedSet<float>();
+        foreach (var part in placed)
+        {
+            foreach (var level in part.Mesh.Levels)
+                errors.Add(level.Error * part.Scale);
+        }
+
+        var last = merged.TriangleCount;
         foreach (var error in errors)
         {
-            indices.Clear();
+            // Counted first, as most candidates leave out too little to keep.
+            var count = 0;
+            foreach (var part in placed)
+                count += Within(part.Mesh, part.Scale, error).Length;
+            if (count / 3 > last * (1 - LeastGain))
+                continue;
+
+            var indices = new int[count];
+            var at = 0;
             foreach (var (mesh, firstVertex, scale, mirrors) in placed)
             {
-                var source = mesh.Indices.Span;
-                foreach (var level in mesh.Levels)
-                {
-                    if (level.Error * scale <= error)
-                        source = mesh.IndicesOf(level);
-                }
-
+                var source = Within(mesh, scale, error);
                 var (second, third) = mirrors ? (2, 1) : (1, 2);
-                for (var i = 0; i + 2 < source.Length; i += 3)
-                {
-                    indices.Add(firstVertex + source[i]);
-                    indices.Add(firstVertex + source[i + second]);
-                    indices.Add(firstVertex + source[i + third]);
-                }
+                for (var i = 0; i + 2 < source.Length; i += 3, at += 3)
+                    (indices[at], indices[at + 1], indices[at + 2]) = (firstVertex + source[i], firstVertex + source[i + second], firstVertex + source[i + third]);
             }
 
-            if (indices.Count / 3 > last * (1 - LeastGain))
-                continue;
-            merged.AddLevel(CollectionsMarshal.AsSpan(indices), error);
-            last = indices.Count / 3;
+            merged.AddLevel(indices, error);
+            last = count / 3;
         }
+    }
+
+    /// <summary>A part's indices at its coarsest level within an error of the joined mesh, or its own.</summary>
+    private static ReadOnlySpan<int> Within(Mesh mesh, float scale, float error)
+    {
+        var source = mesh.Indices.Span;
+        foreach (var level in mesh.Levels)
+        {
+            if (level.Error * scale <= error)
+                source = mesh.IndicesOf(level);
+        }
+
+        return source;
     }
 }
