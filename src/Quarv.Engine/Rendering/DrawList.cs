@@ -133,14 +133,11 @@ public sealed class DrawList
             pixelsPerMetre = MathF.Max(pixelsPerMetre, pixels / nearest);
         }
 
+        // By index: an enumerator of the list would be allocated for every mesh in every frame.
+        var levels = mesh.Levels;
         MeshLevel? chosen = null;
-        foreach (var level in mesh.Levels)
-        {
-            if (level.Error * scale * pixelsPerMetre > LevelTolerancePixels)
-                break;
-            chosen = level;
-        }
-
+        for (var i = 0; i < levels.Count && levels[i].Error * scale * pixelsPerMetre <= LevelTolerancePixels; i++)
+            chosen = levels[i];
         return chosen;
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quarv.Engine.Tests;
 
 public sealed class CameraTests : IDisposable
@@ -138,6 +140,10 @@ public sealed class CameraTests : IDisposable
         Panel(0, 2);
         new SceneObject("Line").Add<LineView>(line => line.SetPoints(new(0, 0, 1), new(1, 0, 2), new(1, 1, 2)));
         new SceneObject("Sparks").Add<Particles>();
+        var coarse = new Mesh();
+        coarse.Append(Meshes.Quad, Matrix4x4.Identity);
+        coarse.AddLevel([0, 1, 2], 0.001f);
+        new SceneObject("Model").At(0, 0, 3).Add(new MeshView { Mesh = coarse });
         engine.Run(3);
 
         Assert.Equal(0, Allocations.Fewest(() =>
