@@ -32,6 +32,7 @@ internal sealed class Levels
     private readonly int[] corners;
     private readonly bool[] dead;
     private readonly List<int>[] facesAt;
+    private readonly Fans fans;
     private readonly List<int>[] stoodFor;
     private readonly Quadric[] quadrics;
     private readonly int[] changedAt;
@@ -57,6 +58,7 @@ internal sealed class Levels
         corners = [.. mesh.Indices];
         dead = new bool[mesh.TriangleCount];
         facesAt = [.. points.Select(_ => new List<int>(8))];
+        fans = new Fans(facesAt, Points);
         for (var i = 0; i < corners.Length; i++)
             facesAt[pointOf[corners[i]]].Add(i / 3);
 
@@ -67,8 +69,8 @@ internal sealed class Levels
         locked = [.. vertices.Select(count => count > 1)];
         for (var p = 0; p < points.Length; p++)
         {
-            foreach (var other in Neighbours(p, ring))
-                locked[p] |= SharedFaces(p, other) != 2;
+            foreach (var other in fans.Neighbours(p, ring))
+                locked[p] |= fans.SharedFaces(p, other) != 2;
         }
 
         gone = new bool[points.Length];
@@ -86,7 +88,7 @@ internal sealed class Levels
         }
         for (var p = 0; p < points.Length; p++)
         {
-            foreach (var other in Neighbours(p, ring))
+            foreach (var other in fans.Neighbours(p, ring))
                 Offer(p, other);
         }
     }
@@ -176,16 +178,16 @@ internal sealed class Levels
 
     private bool IsSafe(int lost, int kept)
     {
-        Neighbours(kept, ring);
+        fans.Neighbours(kept, ring);
         var common = 0;
-        foreach (var other in Neighbours(lost, otherRing))
+        foreach (var other in fans.Neighbours(lost, otherRing))
             common += ring.Contains(other) ? 1 : 0;
-        if (common != 2 || SharedFaces(lost, kept) != 2)
+        if (common != 2 || fans.SharedFaces(lost, kept) != 2)
             return false;
 
         foreach (var face in facesAt[lost])
         {
-            var (b, c) = Others(face, lost);
+            var (b, c) = fans.Others(face, lost);
             if (b == kept || c == kept)
                 continue;
             var before = Vector3.Cross(points[b] - points[lost], points[c] - points[lost]);
@@ -264,7 +266,7 @@ internal sealed class Levels
         var from = VertexAt(lost);
         foreach (var face in facesAt[lost])
         {
-            var (b, c) = Others(face, lost);
+            var (b, c) = fans.Others(face, lost);
             if (b == kept || c == kept)
             {
                 dead[face] = true;
@@ -281,7 +283,7 @@ internal sealed class Levels
         stoodFor[kept].AddRange(stoodFor[lost]);
         stoodFor[kept].Add(lost);
         changedAt[kept] = ++clock;
-        foreach (var other in Neighbours(kept, ring))
+        foreach (var other in fans.Neighbours(kept, ring))
         {
             Offer(kept, other);
             Offer(other, kept);
@@ -313,33 +315,8 @@ internal sealed class Levels
 
     private (int, int, int) Points(int face) => (pointOf[corners[3 * face]], pointOf[corners[3 * face + 1]], pointOf[corners[3 * face + 2]]);
 
-    private (int, int) Others(int face, int p)
-    {
-        var (a, b, c) = Points(face);
-        return a == p ? (b, c) : b == p ? (c, a) : (a, b);
-    }
 
-    private int SharedFaces(int p, int other)
-    {
-        var count = 0;
-        foreach (var face in facesAt[p])
-            count += facesAt[other].Contains(face) ? 1 : 0;
-        return count;
-    }
 
-    private List<int> Neighbours(int p, List<int> into)
-    {
-        into.Clear();
-        foreach (var face in facesAt[p])
-        {
-            var (b, c) = Others(face, p);
-            if (!into.Contains(b))
-                into.Add(b);
-            if (!into.Contains(c))
-                into.Add(c);
-        }
-        return into;
-    }
 
     /// <summary>The distance from a point to a triangle, and the weights of the corners at the nearest point.</summary>
     private static (float Distance, Vector3 Weights) ToTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)

@@ -10,6 +10,7 @@ internal sealed class Simplifier
     private readonly Mesh mesh;
     private readonly Quadric[] quadrics;
     private readonly List<int>[] facesAt;
+    private readonly Fans fans;
     private readonly int[] changedAt;
     private readonly PriorityQueue<Collapse, float> queue = new();
     private readonly List<int> ring = [];
@@ -22,12 +23,13 @@ internal sealed class Simplifier
         quadrics = new Quadric[mesh.VertexCount];
         changedAt = new int[mesh.VertexCount];
         facesAt = [.. mesh.Positions.Select(_ => new List<int>(8))];
+        fans = new Fans(facesAt, mesh.Triangle);
         for (var i = 0; i < mesh.Indices.Count; i++)
             facesAt[mesh.Indices[i]].Add(i / 3);
         Parallel.For(0, mesh.VertexCount, v => Measure(v, colorWeight, importance?.Invoke(mesh.Positions[v]) ?? 1));
         for (var v = 0; v < mesh.VertexCount; v++)
         {
-            foreach (var other in Neighbours(v, ring))
+            foreach (var other in fans.Neighbours(v, ring))
             {
                 if (other > v)
                     Offer(v, other);
@@ -52,7 +54,7 @@ internal sealed class Simplifier
         var p = mesh.Positions[v];
         foreach (var face in facesAt[v])
         {
-            var (b, c) = Others(face, v);
+            var (b, c) = fans.Others(face, v);
             Vector3 toB = mesh.Positions[b] - p, toC = mesh.Positions[c] - p, cross = Vector3.Cross(toB, toC), normal = cross.Unit();
             var area = MathF.Max(cross.Length(), 1e-6f);
             var weight = area * importance;
@@ -67,7 +69,7 @@ internal sealed class Simplifier
             }
             foreach (var other in (ReadOnlySpan<int>)[b, c])
             {
-                if (SharedFaces(v, other) == 1)
+                if (fans.SharedFaces(v, other) == 1)
                     quadric.Add(weight * BorderStiffness, Vector3.Cross(mesh.Positions[other] - p, normal).Unit(), p);
             }
         }
@@ -89,19 +91,19 @@ internal sealed class Simplifier
 
     private bool IsSafe(Collapse edge)
     {
-        Neighbours(edge.Kept, ring);
+        fans.Neighbours(edge.Kept, ring);
         var common = 0;
-        foreach (var other in Neighbours(edge.Lost, otherRing))
+        foreach (var other in fans.Neighbours(edge.Lost, otherRing))
             common += ring.Contains(other) ? 1 : 0;
         var target = Between(mesh.Positions, edge.Kept, edge.Lost, edge.Share);
-        return common <= SharedFaces(edge.Kept, edge.Lost) && !Folds(edge.Kept, edge.Lost, target) && !Folds(edge.Lost, edge.Kept, target);
+        return common <= fans.SharedFaces(edge.Kept, edge.Lost) && !Folds(edge.Kept, edge.Lost, target) && !Folds(edge.Lost, edge.Kept, target);
     }
 
     private bool Folds(int v, int partner, Vector3 target)
     {
         foreach (var face in facesAt[v])
         {
-            var (b, c) = Others(face, v);
+            var (b, c) = fans.Others(face, v);
             if (b == partner || c == partner)
                 continue;
             var before = Vector3.Cross(mesh.Positions[b] - mesh.Positions[v], mesh.Positions[c] - mesh.Positions[v]).Unit();
@@ -126,7 +128,7 @@ internal sealed class Simplifier
         var removed = 0;
         foreach (var face in facesAt[lost])
         {
-            var (b, c) = Others(face, lost);
+            var (b, c) = fans.Others(face, lost);
             if (b == kept || c == kept)
             {
                 facesAt[b].Remove(face);
@@ -138,40 +140,15 @@ internal sealed class Simplifier
             mesh.Indices[mesh.Indices.IndexOf(lost, 3 * face)] = kept;
             facesAt[kept].Add(face);
         }
-        foreach (var other in Neighbours(kept, ring))
+        foreach (var other in fans.Neighbours(kept, ring))
             Offer(kept, other);
         return removed;
     }
 
     private static Vector3 Between(List<Vector3> values, int a, int b, float share) => Vector3.Lerp(values[a], values[b], share);
 
-    private (int, int) Others(int face, int v)
-    {
-        var (a, b, c) = mesh.Triangle(face);
-        return a == v ? (b, c) : b == v ? (c, a) : (a, b);
-    }
 
-    private int SharedFaces(int v, int other)
-    {
-        var count = 0;
-        foreach (var face in facesAt[v])
-            count += facesAt[other].Contains(face) ? 1 : 0;
-        return count;
-    }
 
-    private List<int> Neighbours(int v, List<int> into)
-    {
-        into.Clear();
-        foreach (var face in facesAt[v])
-        {
-            var (b, c) = Others(face, v);
-            if (!into.Contains(b))
-                into.Add(b);
-            if (!into.Contains(c))
-                into.Add(c);
-        }
-        return into;
-    }
 
     private readonly record struct Collapse(int Kept, int Lost, float Share, int Offered);
 }
