@@ -66,5 +66,6 @@ public static class FrameLoop
         Scenes.Broadcast(Notice.Quit);
         Scenes.Unload(_ => true);
         Log.Guard(static () => ShutDown?.Invoke());
+        MainThread.Release();
     }
 }

@@ -8,6 +8,9 @@ public static class MainThread
 {
     private static Context? context;
 
+    // The thread that the frames run on, while they run; the scene is checked against it.
+    private static int framesThread = -1;
+
     public static bool IsCurrent => context?.ThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Await it to go on at the start of the next frame; a loop over it allocates nothing.</summary>
@@ -33,7 +36,24 @@ public static class MainThread
         }
     }
 
-    internal static void Claim() => SynchronizationContext.SetSynchronizationContext(context = new Context());
+    internal static void Claim()
+    {
+        SynchronizationContext.SetSynchronizationContext(context = new Context());
+        framesThread = context.ThreadId;
+    }
+
+    internal static void Release() => framesThread = -1;
+
+    /// <summary>Throws when another thread changes the scene, which would race the frame that reads it.</summary>
+    internal static void Check(object changed, [CallerMemberName] string member = "")
+    {
+        if (framesThread != Environment.CurrentManagedThreadId && framesThread != -1)
+            throw OffThread(changed, member);
+    }
+
+    private static InvalidOperationException OffThread(object changed, string member) => new(
+        $"{(member == ".ctor" ? $"new {changed.GetType().Name}" : $"{changed.GetType().Name}.{member}")} was used on thread {Environment.CurrentManagedThreadId}, while the scene belongs to the main "
+        + $"thread {framesThread}. Hand the change to the main thread with MainThreadDispatcher.Execute (or MainThread.Post).");
 
     internal static void RunPosted()
     {

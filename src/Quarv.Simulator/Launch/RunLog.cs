@@ -29,11 +29,11 @@ internal sealed class RunLog : IDisposable
 
     private void Write(LogEntry entry)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Exception?.ToString() ?? entry.Message}";
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Describe()}";
         lock (gate)
         {
             if (verbose || entry.Level == LogLevel.Exception)
-                Console.Error.WriteLine(verbose ? line : entry.Message);
+                Console.Error.WriteLine(verbose ? line : entry.Describe());
             try
             {
                 file?.WriteLine(line);
