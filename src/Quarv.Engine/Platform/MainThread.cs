@@ -11,6 +11,16 @@ public static class MainThread
     // The thread that the frames run on, while they run; the scene is checked against it.
     private static int framesThread = -1;
 
+    // Which claim the frames run under, and which one this thread holds: comparing them is all a check costs on the main thread.
+    private static int claim;
+
+    [SurvivesReset]
+    private static int claims;
+
+    [SurvivesReset]
+    [ThreadStatic]
+    private static int heldClaim;
+
     public static bool IsCurrent => context?.ThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Await it to go on at the start of the next frame; a loop over it allocates nothing.</summary>
@@ -32,7 +42,7 @@ public static class MainThread
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, during: "a task that nobody awaited");
         }
     }
 
@@ -40,14 +50,15 @@ public static class MainThread
     {
         SynchronizationContext.SetSynchronizationContext(context = new Context());
         framesThread = context.ThreadId;
+        heldClaim = claim = Interlocked.Increment(ref claims);
     }
 
-    internal static void Release() => framesThread = -1;
+    internal static void Release() => (framesThread, claim) = (-1, 0);
 
     /// <summary>Throws when another thread changes the scene, which would race the frame that reads it.</summary>
     internal static void Check(object changed, [CallerMemberName] string member = "")
     {
-        if (framesThread != Environment.CurrentManagedThreadId && framesThread != -1)
+        if (heldClaim != claim && framesThread != -1 && framesThread != Environment.CurrentManagedThreadId)
             throw OffThread(changed, member);
     }
 

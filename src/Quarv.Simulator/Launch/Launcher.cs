@@ -21,7 +21,9 @@ public static class Launcher
             using var host = new DesktopHost(options.Window);
             FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
             Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
-            new Simulation(options.Simulator).Launch(program);
+            var simulation = new Simulation(options.Simulator);
+            simulation.Told += Console.Error.WriteLine;
+            simulation.Launch(program);
             host.Run();
             if (options.Stats)
                 Console.WriteLine(host.Statistics.ToJson());

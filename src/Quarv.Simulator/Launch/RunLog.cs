@@ -15,16 +15,25 @@ internal sealed class RunLog : IDisposable
         Directory.CreateDirectory(folder);
         file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         Log.Written += Write;
+        FileNotices.Posted += Tell;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
+        FileNotices.Posted -= Tell;
         lock (gate)
         {
             file?.Dispose();
             file = null;
         }
+    }
+
+    // What the window tells the user of a file, the console tells the developer.
+    private void Tell(string notice)
+    {
+        lock (gate)
+            Console.Error.WriteLine(notice);
     }
 
     private void Write(LogEntry entry)
