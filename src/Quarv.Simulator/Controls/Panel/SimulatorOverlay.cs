@@ -65,7 +65,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         noticeLayer.Owner.Active = Clock.UnscaledTime < noticeEnd;
         if (!cameraTold)
             WatchForCamera();
-        if (FileNotices.Count != fileNoticesShown && !FileNotices.ShownByApplication)
+        if ((FileNotices.ShownByApplication ? -1 : FileNotices.Count) != fileNoticesShown)
             ShowComplaints();
 
         // The window's size is known only once it has drawn, and may change.
@@ -126,6 +126,13 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
 
     private void ShowComplaints()
     {
+        var files = FileNotices.ShownByApplication ? [] : FileNotices.All;
+        fileNoticesShown = FileNotices.ShownByApplication ? -1 : files.Count;
+        List<string> lines = [.. told, .. files];
+        complaints?.Owner.Active = lines.Count > 0;
+        if (lines.Count == 0)
+            return;
+
         if (fileNotice is null)
         {
             var panel = complaints = canvas.Panel().Padding(20, 10).Named("Complaint").Fitted();
@@ -135,9 +142,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
             fileNotice.Markup = false;
         }
 
-        var files = FileNotices.All;
-        fileNoticesShown = files.Count;
-        fileNotice.Text = string.Join('\n', FileNotices.ShownByApplication ? told : [.. told, .. files]);
+        fileNotice.Text = string.Join('\n', lines);
     }
 
     private SceneObject BuildVeil()
