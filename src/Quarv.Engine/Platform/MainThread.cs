@@ -56,9 +56,16 @@ public static class MainThread
     internal static void Release() => (framesThread, claim) = (-1, 0);
 
     /// <summary>Throws when another thread changes the scene, which would race the frame that reads it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static void Check(object changed, [CallerMemberName] string member = "")
     {
-        if (heldClaim != claim && framesThread != -1 && framesThread != Environment.CurrentManagedThreadId)
+        if (heldClaim != claim)
+            CheckOtherThread(changed, member);
+    }
+
+    private static void CheckOtherThread(object changed, string member)
+    {
+        if (framesThread != -1 && framesThread != Environment.CurrentManagedThreadId)
             throw OffThread(changed, member);
     }
 
