@@ -11,9 +11,10 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
 {
     private const float NoticeSeconds = 4;
 
-    /// <summary>How long the rig may take to bring its cameras, from the service's first answer.</summary>
+    /// <summary>How long a program with the SDK may go without a camera while the service answers and the rig is built.</summary>
     private const float CameraSeconds = 3;
 
+    private readonly List<string> told = [];
     private Canvas canvas = null!;
     private OverlayPointer pointer = null!;
     private SceneObject hint = null!;
@@ -22,13 +23,12 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
     private SimulatorPanel? panel;
     private SceneObject? veil;
     private Label? notice;
-    private readonly List<string> told = [];
     private Stack? complaints;
     private float complaintsWidth;
     private Label? fileNotice;
     private int fileNoticesShown;
     private float? withoutCameraSince;
-    private bool cameraTold;
+    private bool cameraWatchOver;
     private float noticeEnd;
 
     /// <summary>Ahead of all that reads the mouse.</summary>
@@ -63,7 +63,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
             veil ??= BuildVeil();
         veil?.Active = App.IsPaused;
         noticeLayer.Owner.Active = Clock.UnscaledTime < noticeEnd;
-        if (!cameraTold)
+        if (!cameraWatchOver)
             WatchForCamera();
         if ((FileNotices.ShownByApplication ? -1 : FileNotices.Count) != fileNoticesShown)
             ShowComplaints();
@@ -74,11 +74,12 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
     }
 
     // A scene that nothing draws leaves a black window, and the commonest cause is a first scene without the SDK.
+    // The rig outlives scene loads, so once a camera is there the watch ends.
     private void WatchForCamera()
     {
         if (Scenes.Find<Camera>() is not null)
         {
-            withoutCameraSince = null;
+            cameraWatchOver = true;
             return;
         }
 
@@ -87,7 +88,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         if (!withoutSdk && Clock.UnscaledTime - withoutCameraSince < CameraSeconds)
             return;
 
-        cameraTold = true;
+        cameraWatchOver = true;
         var text = withoutSdk
             ? $"Nothing draws scene \"{Scenes.ActiveName}\": it has no camera, because the SDK is not in it. "
                 + "Call SdkTemplates.Install() first in the builder of the first scene."
