@@ -76,7 +76,7 @@ public static class MainThread
     internal static void RunPosted()
     {
         for (var waiting = context?.Queue.Count ?? 0; waiting > 0 && context!.Queue.TryDequeue(out var action); waiting--)
-            Log.Guard(action);
+            Log.Guard(action, during: "an action posted to the main thread");
     }
 
     /// <summary>What <see cref="NextFrame"/> is awaited through.</summary>

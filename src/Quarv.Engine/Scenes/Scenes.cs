@@ -98,7 +98,7 @@ public static class Scenes
                 : null);
         }
 
-        Log.Guard(scene => Loaded?.Invoke(scene), all[index]);
+        Log.Guard(scene => Loaded?.Invoke(scene), all[index], during: "a Scenes.Loaded handler");
     }
 
     internal static void Unload(Predicate<SceneObject> goes)
