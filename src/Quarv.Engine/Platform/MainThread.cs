@@ -8,10 +8,8 @@ public static class MainThread
 {
     private static Context? context;
 
-    // The thread that the frames run on, while they run; the scene is checked against it.
-    private static int framesThread = -1;
-
-    // Which claim the frames run under, and which one this thread holds: comparing them is all a check costs on the main thread.
+    // Which claim the frames run under (0 while none does), and which one this thread holds: comparing them is all that a check
+    // costs on the main thread. No static here has an initialiser, so that reading one needs no test that the class is ready.
     private static int claim;
 
     [SurvivesReset]
@@ -49,11 +47,10 @@ public static class MainThread
     internal static void Claim()
     {
         SynchronizationContext.SetSynchronizationContext(context = new Context());
-        framesThread = context.ThreadId;
         heldClaim = claim = Interlocked.Increment(ref claims);
     }
 
-    internal static void Release() => (framesThread, claim) = (-1, 0);
+    internal static void Release() => claim = 0;
 
     /// <summary>Throws when another thread changes the scene, which would race the frame that reads it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -65,11 +62,11 @@ public static class MainThread
 
     private static void CheckOtherThread(object changed, string member)
     {
-        if (framesThread != -1 && framesThread != Environment.CurrentManagedThreadId)
-            throw OffThread(changed, member);
+        if (claim != 0 && context is { } frames && frames.ThreadId != Environment.CurrentManagedThreadId)
+            throw OffThread(changed, member, frames.ThreadId);
     }
 
-    private static InvalidOperationException OffThread(object changed, string member) => new(
+    private static InvalidOperationException OffThread(object changed, string member, int framesThread) => new(
         $"{(member == ".ctor" ? $"new {changed.GetType().Name}" : $"{changed.GetType().Name}.{member}")} was used on thread {Environment.CurrentManagedThreadId}, while the scene belongs to the main "
         + $"thread {framesThread}. Hand the change to the main thread with MainThreadDispatcher.Execute (or MainThread.Post).");
 
