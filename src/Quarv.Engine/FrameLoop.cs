@@ -10,7 +10,7 @@ public static class FrameLoop
     public static event Action? Woken;
 
     /// <summary>Raised after shutdown has removed every object.</summary>
-    public static event Action? ShutDown;
+    public static event Action? Stopped;
 
     /// <summary>Makes the calling thread the main thread and fixes the settings and the clock. Nothing wakes yet.</summary>
     public static void Prepare(AppSettings settings, TimeProvider time)
@@ -65,7 +65,7 @@ public static class FrameLoop
     {
         Scenes.Broadcast(Notice.Quit);
         Scenes.Unload(_ => true);
-        Log.Guard(static () => ShutDown?.Invoke(), during: "a FrameLoop.ShutDown handler");
+        Log.Guard(static () => Stopped?.Invoke(), during: "a FrameLoop.Stopped handler");
         MainThread.Release();
     }
 }

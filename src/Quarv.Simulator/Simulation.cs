@@ -36,7 +36,7 @@ public sealed class Simulation
             },
         });
         IVideoChannelProvider.Current = Cast = new CastServer(Service.Casting);
-        FrameLoop.ShutDown += Cast.Dispose;
+        FrameLoop.Stopped += Cast.Dispose;
     }
 
     /// <summary>The headset service, on Android.</summary>

@@ -56,7 +56,7 @@ public partial class MistakeTests
         using (var app = Journey.Open(new SdkProgram("Typo", "com.quarv.typo", [new Scene("typo", Typo)])))
             Assert.Equal("hart.glb is missing or damaged. Restore it to the Content folder.", Complaint(app));
 
-        using (var app = Journey.Open(new SdkProgram("Bare", "com.quarv.bare", [new Scene("bare", () => new SceneObject("Alone"))])))
+        using (var app = Journey.Open(new SdkProgram("Bare", "com.quarv.bare", [new Scene("bare", () => _ = new SceneObject("Alone"))])))
         {
             app.Wait(1);
             Assert.StartsWith("Nothing draws scene \"bare\": it has no camera, because the SDK is not in it.", Complaint(app));

@@ -1,8 +1,21 @@
 namespace Quarv.Engine.Desktop.Tests;
 
-public class FontTests
+public sealed class FontTests : IDisposable
 {
     private readonly SystemFontSource source = new(SystemFontSource.UsualFolders);
+
+    public void Dispose() => source.Dispose();
+
+    [Fact]
+    public void A_closed_source_refuses_work_instead_of_reaching_freed_fonts()
+    {
+        Lay("Shaped once, so that a shaper is open");
+        source.Dispose();
+        source.Dispose();
+
+        Assert.Throws<ObjectDisposedException>(() => source.Advance('A', FontWeight.Regular));
+        Assert.Throws<ObjectDisposedException>(() => source.Shape("A", 0, 1, false, FontWeight.Regular, []));
+    }
 
     [Fact]
     public void The_system_font_is_kerned_and_admits_what_it_lacks()

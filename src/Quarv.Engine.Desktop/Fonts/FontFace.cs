@@ -5,7 +5,8 @@ using SkiaSharp.HarfBuzz;
 namespace Quarv.Engine.Desktop;
 
 /// <summary>One font file, measured in ems and unhinted, shaped with its own OpenType tables.</summary>
-internal sealed class FontFace(SKTypeface typeface)
+/// <param name="ownsTypeface">Whether disposing the face disposes the typeface too.</param>
+internal sealed class FontFace(SKTypeface typeface, bool ownsTypeface = true) : IDisposable
 {
     private const float Em = 1024;
     private const uint PositioningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
@@ -101,6 +102,14 @@ internal sealed class FontFace(SKTypeface typeface)
     }
 
     private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
+
+    public void Dispose()
+    {
+        shaper?.Dispose();
+        font.Dispose();
+        if (ownsTypeface)
+            typeface.Dispose();
+    }
 
     private HarfBuzzSharp.Font OpenShaper()
     {

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Quarv.Engine.Desktop;
 
 /// <summary>The system's Inter, else its usual sans-serif, with other installed fonts for the characters it lacks.</summary>
-internal sealed class SystemFontSource : IFontSource
+internal sealed class SystemFontSource : IFontSource, IDisposable
 {
     private const int EmojiPresentation = 0xFE0F;
     private const int NoFace = -1;
@@ -39,6 +39,7 @@ internal sealed class SystemFontSource : IFontSource
     private readonly ShapingCache cache = new();
     private readonly List<(int Start, int End, int Face)> pieces = [];
     private string[]? everyFile;
+    private bool disposed;
 
     public SystemFontSource(IEnumerable<string> folders)
     {
@@ -84,13 +85,13 @@ internal sealed class SystemFontSource : IFontSource
     public static int ShapeOf(int face, int glyph) => face << 16 | glyph;
 
     public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
-        ? faces[face].Advance(codePoint)
+        ? Faces[face].Advance(codePoint)
         : null;
 
-    public float Kerning(int first, int second, FontWeight weight) => faces[weights[(int)weight]].Kerning(first, second);
+    public float Kerning(int first, int second, FontWeight weight) => Faces[weights[(int)weight]].Kerning(first, second);
 
     public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
-        ? faces[face].Trace(faces[face].GlyphOf(codePoint))
+        ? Faces[face].Trace(Faces[face].GlyphOf(codePoint))
         : new Outline();
 
     // Each stretch is shaped with the first face that has its characters; marks and joiners stay with what they follow.
@@ -127,9 +128,29 @@ internal sealed class SystemFontSource : IFontSource
         }
     }
 
-    public Outline TraceGlyph(int shape) => faces[shape >> 16].Trace(shape & 0xFFFF);
+    public Outline TraceGlyph(int shape) => Faces[shape >> 16].Trace(shape & 0xFFFF);
 
-    public GlyphPicture? Paint(int shape, int pixels) => faces[shape >> 16].IsColored ? faces[shape >> 16].Paint(shape & 0xFFFF, pixels) : null;
+    // A face used after disposal would reach freed native memory.
+    private List<FontFace> Faces
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return faces;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        foreach (var face in faces)
+            face.Dispose();
+        buffer.Dispose();
+    }
+
+    public GlyphPicture? Paint(int shape, int pixels) => Faces[shape >> 16].IsColored ? Faces[shape >> 16].Paint(shape & 0xFFFF, pixels) : null;
 
     // Words are shaped one by one, each with the spaces that follow it; shaping never joins across a space.
     private static int WordEnd(ReadOnlySpan<char> text, int start, int end)
@@ -158,7 +179,7 @@ internal sealed class SystemFontSource : IFontSource
         if (!cache.TryAppend(text, start, end, face, rightToLeft, glyphs))
         {
             var first = glyphs.Count;
-            faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
+            Faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
             cache.Store(glyphs, first, start);
         }
 
@@ -193,13 +214,13 @@ internal sealed class SystemFontSource : IFontSource
 
     private int FaceFor(int codePoint, FontWeight weight, int previous, bool emoji)
     {
-        if (previous != NoFace && Clings(codePoint) && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
+        if (previous != NoFace && Clings(codePoint) && (Faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
             return previous;
 
         var primary = weights[(int)weight];
         if (PrefersPicture(codePoint, emoji) && FirstHaving(Emoji, codePoint) is var picture and not NoFace)
             return picture;
-        if (faces[primary].Has(codePoint))
+        if (Faces[primary].Has(codePoint))
             return primary;
 
         var key = codePoint << 2 | (int)weight;
@@ -214,7 +235,7 @@ internal sealed class SystemFontSource : IFontSource
         {
             var face = Open(Weighted(name, weight));
             face = face == NoFace ? Open(name) : face;
-            if (face != NoFace && faces[face].Has(codePoint))
+            if (face != NoFace && Faces[face].Has(codePoint))
                 return face;
         }
 
@@ -223,7 +244,7 @@ internal sealed class SystemFontSource : IFontSource
 
     // Apart from the callers, whose every call a captured code point would otherwise cost an allocation.
     private int FirstHaving(IEnumerable<string> names, int codePoint) =>
-        names.Select(Open).FirstOrDefault(face => face != NoFace && faces[face].Has(codePoint), NoFace);
+        names.Select(Open).FirstOrDefault(face => face != NoFace && Faces[face].Has(codePoint), NoFace);
 
     private static string Weighted(string name, FontWeight weight) => name.Replace("-Regular", WeightSuffixes[(int)weight], StringComparison.Ordinal);
 
@@ -242,12 +263,13 @@ internal sealed class SystemFontSource : IFontSource
 
         var name = "family:" + typeface.FamilyName;
         if (!opened.TryGetValue(name, out var face))
-            opened[name] = face = Add(new FontFace(typeface));
+            opened[name] = face = Add(new FontFace(typeface, ownsTypeface: false));
         return face;
     }
 
+    // The font manager may hand the same typeface to others, so these faces leave it open.
     private int Usual(SKFontStyleWeight weight) =>
-        Add(new FontFace(SKTypeface.FromFamilyName(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default));
+        Add(new FontFace(SKTypeface.FromFamilyName(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default, ownsTypeface: false));
 
     private int Add(FontFace face)
     {

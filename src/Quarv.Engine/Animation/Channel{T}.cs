@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -18,6 +19,7 @@ public sealed class Channel<T> : Channel where T : unmanaged
     }
 
     /// <summary>A property of a component; objects without that component are left alone.</summary>
+    [SuppressMessage("Design", "CA1000", Justification = "The value type is the channel's own; naming it is how a caller picks the channel.")]
     public static Channel<T> Of<TComponent>(Func<TComponent, T> read, Action<TComponent, T> write) where TComponent : class =>
         new(target => target.Get<TComponent>() is { } component ? read(component) : default, (target, value) =>
         {

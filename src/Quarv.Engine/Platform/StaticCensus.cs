@@ -55,7 +55,7 @@ internal static class StaticCensus
         {
             case Delegate handler:
                 foreach (var single in handler.GetInvocationList())
-                    text.Append(" ").Append(single.Method.Name).Append('@').Append(single.Target is { } target ? RuntimeHelpers.GetHashCode(target) : 0);
+                    text.Append(' ').Append(single.Method.Name).Append('@').Append(single.Target is { } target ? RuntimeHelpers.GetHashCode(target) : 0);
                 return;
             case IEnumerable items when IsCollection(type):
                 text.Append('[');

@@ -95,7 +95,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
         JavaRuntime.Host = service;
         FrameLoop.Woken += service.Step;
         FrameLoop.BeforeFrame += service.Step;
-        FrameLoop.ShutDown += service.Dispose;
+        FrameLoop.Stopped += service.Dispose;
         return service;
     }
 
@@ -118,7 +118,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
     {
         FrameLoop.Woken -= Step;
         FrameLoop.BeforeFrame -= Step;
-        FrameLoop.ShutDown -= Dispose;
+        FrameLoop.Stopped -= Dispose;
         Thread.Dispose();
         if (JavaRuntime.Host == this)
             JavaRuntime.Host = null;

@@ -55,7 +55,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
 
     internal DeviceMode DVMode { get; private set; }
 
-    internal QuarvDisplayManager.DisplayMode DPMode => default;
+    internal static QuarvDisplayManager.DisplayMode DPMode => default;
 
     internal QuarvRendererConfigAbstract rendererConfig { get; private set; } = new QuarvRendererConfigEditor();
 

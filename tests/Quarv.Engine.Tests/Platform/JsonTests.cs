@@ -30,6 +30,8 @@ public class JsonTests
     [InlineData("{\"place\":{\"x\":true}}")]
     public void A_text_that_holds_no_record_is_refused(string text) => Assert.False(Json.TryRead<Card>(text, out _));
 
+    // JSON maps public fields, so the record is made of them.
+#pragma warning disable CA1051
     public class Card
     {
         public string? title;
@@ -41,4 +43,5 @@ public class JsonTests
 
         public int Computed { get; set; }
     }
+#pragma warning restore CA1051
 }

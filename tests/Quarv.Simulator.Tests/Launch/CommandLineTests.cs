@@ -2,10 +2,12 @@ using Quarv.Simulator.Service;
 
 namespace Quarv.Simulator.Tests;
 
-public class CommandLineTests
+public sealed class CommandLineTests : IDisposable
 {
     private readonly CommandLine commandLine = new(new SdkProgram("Sample", "sample", [new Scene("start", () => { }), new Scene("heart", () => { })]));
     private readonly StringWriter errors = new();
+
+    public void Dispose() => errors.Dispose();
 
     [Theory]
     [InlineData("--device toaster", "glasses, headset, viewer")]

@@ -117,6 +117,7 @@ public sealed class DeviceApiTests : BridgeTest
 
     private sealed class Lens
     {
-        public float fieldOfView = 0;
+        // Not a number until the JSON fills it in, so a field that is not read fails the test.
+        public float fieldOfView = float.NaN;
     }
 }

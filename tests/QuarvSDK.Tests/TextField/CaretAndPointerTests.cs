@@ -67,6 +67,17 @@ public class CaretAndPointerTests : FieldBench
     }
 
     [Fact]
+    public void A_selection_cut_back_by_a_shorter_text_stays_put_when_the_text_grows_again()
+    {
+        Field.Text = "abcdef";
+        Field.StringPosition = 6;
+        Field.Text = "ab";
+        Field.Text = "abcdef";
+
+        Assert.Equal((2, 2), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+    }
+
+    [Fact]
     public void A_long_line_slides_just_enough_to_keep_the_caret_and_as_much_text_as_fits_in_view()
     {
         Edit();

@@ -17,7 +17,7 @@ public sealed class Subject
     public Subject Add(string path, float time = 0, Func<Vector3, bool>? keep = null)
     {
         var model = ModelRoot.Load(path);
-        var animation = model.LogicalAnimations.FirstOrDefault();
+        var animation = model.LogicalAnimations.Count > 0 ? model.LogicalAnimations[0] : null;
         foreach (var node in model.LogicalNodes)
         {
             var world = animation is null ? node.WorldMatrix : node.GetWorldMatrix(animation, time);

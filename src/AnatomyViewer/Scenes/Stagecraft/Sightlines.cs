@@ -4,13 +4,14 @@ namespace AnatomyViewer;
 internal sealed class Sightlines(Exhibit exhibit)
 {
     private readonly List<(HitMesh Surface, Bounds Box)> shown = [];
-    private int switches = -1;
+    // Which parts were on show at the last survey, as one hash; none before the first.
+    private int? lastOnShow;
 
     /// <summary>Notes which parts are on show and where they are; once a frame, after the models have moved. Tells whether a part was switched.</summary>
     public bool Survey()
     {
         shown.Clear();
-        var switched = 0;
+        var onShow = 0;
         var surfaces = exhibit.Surfaces;
         for (var i = 0; i < surfaces.Count; i++)
         {
@@ -18,12 +19,13 @@ internal sealed class Sightlines(Exhibit exhibit)
             if (surface.Enabled && view.Enabled && surface.Owner.ActiveInScene)
             {
                 shown.Add((surface, surface.Bounds));
-                switched = HashCode.Combine(switched, i);
+                onShow = HashCode.Combine(onShow, i);
             }
         }
 
-        (switched, switches) = (switches, switched);
-        return switched != switches;
+        var switched = onShow != lastOnShow;
+        lastOnShow = onShow;
+        return switched;
     }
 
     /// <summary>

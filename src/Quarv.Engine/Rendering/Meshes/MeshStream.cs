@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Quarv.Engine;
 
 /// <summary>One channel of a mesh: a list that knows when it has changed.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "A vertex stream, in the words of drawing.")]
 public sealed class MeshStream<T>
     where T : unmanaged
 {

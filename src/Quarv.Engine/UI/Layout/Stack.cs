@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quarv.Engine.UI;
 
 /// <summary>Lays its active children out in a row, left to right, or in a column, top to bottom.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "The layout's word for a row or a column of children; it is no collection.")]
 public sealed class Stack : LayoutPart, ILayoutElement, ILayoutController
 {
     private readonly List<(UiRect Rect, LayoutSize Size)> members = [];

@@ -43,5 +43,5 @@ public static class SceneObjectExtensions
     public static T[] GetInterfacesInChildren<T>(this SceneObject gObj) where T : class => Implementers(gObj.GetAllInChildren<T>());
 
     private static T[] Implementers<T>(List<T> found) =>
-        typeof(T).IsInterface ? [.. found] : throw new SystemException("Specified type is not an interface!");
+        typeof(T).IsInterface ? [.. found] : throw new ArgumentException("Specified type is not an interface!");
 }

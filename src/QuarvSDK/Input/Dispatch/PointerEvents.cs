@@ -68,13 +68,13 @@ internal sealed class PointerEvents(QuarvInputManager input)
         Drag(pointer, UiNotices.PrepareDrag, isDragging: false);
     }
 
-    public void BeginDrag(IInputSource? source, uint sourceId) =>
+    public static void BeginDrag(IInputSource? source, uint sourceId) =>
         Drag(UiPointer(source, sourceId), UiNotices.BeginDrag, isDragging: true);
 
-    public void ContinueDrag(PointerInputEventData? pointerInputEventData, IInputSource? source, uint sourceId) =>
+    public static void ContinueDrag(PointerInputEventData? pointerInputEventData, IInputSource? source, uint sourceId) =>
         Drag(Signed(pointerInputEventData, source, sourceId), UiNotices.Drag, isDragging: true);
 
-    public void EndDrag(IInputSource? source, uint sourceId)
+    public static void EndDrag(IInputSource? source, uint sourceId)
     {
         var pointer = UiPointer(source, sourceId);
         Drag(pointer, UiNotices.EndDrag, isDragging: false);

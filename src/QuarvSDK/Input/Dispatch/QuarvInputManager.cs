@@ -118,12 +118,12 @@ public class QuarvInputManager : QuarvPersistance<QuarvInputManager>
 
     public void RaiseInitializePotentialDrag(IInputSource? source, uint sourceId) => pointerEvents.PrepareDrag(source, sourceId);
 
-    public void RaiseBeginDrag(IInputSource? source, uint sourceId) => pointerEvents.BeginDrag(source, sourceId);
+    public void RaiseBeginDrag(IInputSource? source, uint sourceId) => PointerEvents.BeginDrag(source, sourceId);
 
     public void RaiseOnContinueDrag(PointerInputEventData? pointerInputEventData, IInputSource? source, uint sourceId) =>
-        pointerEvents.ContinueDrag(pointerInputEventData, source, sourceId);
+        PointerEvents.ContinueDrag(pointerInputEventData, source, sourceId);
 
-    public void RaiseOnDragEnd(IInputSource? source, uint sourceId) => pointerEvents.EndDrag(source, sourceId);
+    public void RaiseOnDragEnd(IInputSource? source, uint sourceId) => PointerEvents.EndDrag(source, sourceId);
 
     public void RaiseManipulationStarted(IInputSource? source, uint sourceId, object[]? tags = null) =>
         gestureEvents.ManipulationStarted(source, sourceId, tags);

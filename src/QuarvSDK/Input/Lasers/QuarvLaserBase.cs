@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QuarvSDK.InputModule;
 
 /// <summary>A line through control points, which are kept in local space and exchanged in world space.</summary>
@@ -106,6 +108,7 @@ public abstract class QuarvLaserBase : Component
 
     protected abstract float GetUnclampedWorldLengthInternal();
 
+    [SuppressMessage("Usage", "CA2201", Justification = "A line's contract is an index error for a point it lacks, and callers catch that one.")]
     private int Checked(int pointIndex) => pointIndex >= 0 && pointIndex < NumPoints
         ? pointIndex
         : throw new IndexOutOfRangeException($"The line has no point {pointIndex}.");

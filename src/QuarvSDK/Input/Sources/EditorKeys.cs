@@ -16,7 +16,7 @@ internal static class EditorKeys
             source.Buttons.Press(button);
     }
 
-    private static void Swipe(QuarvHandheldInputSource source, QuarvInputManager input, IEmulatorKeyBindings keys)
+    private static void Swipe(QuarvHandheldInputSource source, QuarvInputManager input, QuarvEmulatorKeyBinding keys)
     {
         var (id, amount) = (source.controllerId, source.swipeSensitivityEditor * source.swipeSensitivity);
         var direction = Keyboard.WentDown(keys.GetSwipeUpButton()) ? Vec2.Up
@@ -45,7 +45,7 @@ internal static class EditorKeys
         input.RaiseSwipeUpdated(source, id, direction);
     }
 
-    private static CONTROLLER_BUTTON HeldButton(IEmulatorKeyBindings keys) =>
+    private static CONTROLLER_BUTTON HeldButton(QuarvEmulatorKeyBinding keys) =>
         IsDown(keys.GetVoiceButton()) ? CONTROLLER_BUTTON.VOICE_BTN
         : IsDown(keys.GetTrackPadButton()) ? CONTROLLER_BUTTON.SPCL_BTN
         : IsDown(keys.GetSelectButton()) ? CONTROLLER_BUTTON.CLICK_BTN

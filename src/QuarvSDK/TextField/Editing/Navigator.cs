@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>Moves the caret, or with shift the selection's moving end, by character, word, line, page or text.</summary>
@@ -6,7 +8,7 @@ internal sealed class Navigator(TextEditor editor)
     public const int Backward = -1;
     public const int Forward = 1;
 
-    private const string q_KSeparators = " .,\t\r\n";
+    private static readonly SearchValues<char> q_KSeparators = SearchValues.Create(" .,\t\r\n");
 
     private TextSelection Selection => editor.Selection;
 

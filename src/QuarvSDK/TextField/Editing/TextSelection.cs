@@ -6,11 +6,15 @@ internal sealed class TextSelection(TextEditor editor)
     public bool q_StringPositionDirty;
     public bool q_CaretPositionDirty;
 
+    // Stored as last written; the text may have shrunk since, so reading clamps again.
+    private int stringPosition;
+    private int stringSelectPosition;
+
     /// <summary>The anchor, in the text.</summary>
-    public int q_StringPosition { get => ClampStringPos(field); set => field = ClampStringPos(value); }
+    public int q_StringPosition { get => ClampStringPos(stringPosition); set => stringPosition = ClampStringPos(value); }
 
     /// <summary>The moving end, in the text.</summary>
-    public int q_StringSelectPosition { get => ClampStringPos(field); set => field = ClampStringPos(value); }
+    public int q_StringSelectPosition { get => ClampStringPos(stringSelectPosition); set => stringSelectPosition = ClampStringPos(value); }
 
     public int q_CaretPosition { get; set => field = ClampCaretPos(value); }
 
@@ -50,8 +54,8 @@ internal sealed class TextSelection(TextEditor editor)
     /// <summary>Stores the clamped positions, so that they do not spring back when the text grows again.</summary>
     public void Clamp()
     {
-        q_StringPosition = q_StringPosition;
-        q_StringSelectPosition = q_StringSelectPosition;
+        stringPosition = ClampStringPos(stringPosition);
+        stringSelectPosition = ClampStringPos(stringSelectPosition);
     }
 
     /// <summary>Brings the two kinds of position together; caret positions that code has set win.</summary>

@@ -191,7 +191,7 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         {
             SliderAxis.Horizontal => local.X,
             SliderAxis.Vertical => local.Y,
-            _ => throw new ArgumentOutOfRangeException(nameof(sliderAxis), sliderAxis, "Invalid slider axis"),
+            _ => throw new ArgumentOutOfRangeException(null, sliderAxis, "Invalid slider axis"),
         };
     }
 

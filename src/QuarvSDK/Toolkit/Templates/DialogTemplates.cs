@@ -7,6 +7,8 @@ public static class DialogTemplates
     private const int CardOrder = 10;
     private const float CoverSide = 20_000;
 
+    private static readonly string[] ButtonNames = ["First", "Second"];
+
     /// <summary>Open it with <see cref="QuarvUIPrimaryDialogueBox.Show"/>.</summary>
     public static QuarvUIPrimaryDialogueBox YesNoBox(this Component parent, Action? onYes = null, Action? onNo = null) =>
         SceneObject.Build(() =>
@@ -38,7 +40,7 @@ public static class DialogTemplates
         var card = parent.Card("Dialog").Modal();
         var dialog = new QuarvDialogueBox { q_TitleText = card.Title(), q_MessageText = card.Message() };
         var buttons = card.ButtonRow();
-        foreach (var name in new[] { "First", "Second" })
+        foreach (var name in ButtonNames)
         {
             var button = buttons.PrimaryButton(name, dialog.CloseDialogueBox).Sharing();
             var flag = button.Owner.Add(new QuarvDialogueBoxButton { ButtonText = button.GetInChildren<Label>() });

@@ -6,6 +6,7 @@ namespace Sculptor;
 public static class Skull
 {
     private static readonly Vector3 Shadow = Bone.Hollow / Bone.Ivory;
+    private static readonly float[] MiddleOnly = [0f];
 
     /// <summary>The brain case, which the scalp follows too.</summary>
     public static Shape Vault { get; } = Shape.Blend(
@@ -127,7 +128,7 @@ public static class Skull
             _ => Shape.Blend(
                 1,
                 [Shape.Block(new(0, 5, 0), new(half * 0.97f, 3.4f, place < 5 ? 4 : 4.8f), 2.2f),
-                    .. (place < 5 ? new[] { 0f } : [-0.45f * half, 0.45f * half]).SelectMany(x => new[]
+                    .. (place < 5 ? MiddleOnly : [-0.45f * half, 0.45f * half]).SelectMany(x => new[]
                     {
                         Egg(x, 2.4f, 1.9f, place < 5 ? half * 0.7f : half * 0.42f, 1.8f, 1.9f),
                         Egg(x, 2.7f, -2, place < 5 ? half * 0.65f : half * 0.42f, 1.8f, 1.8f),
