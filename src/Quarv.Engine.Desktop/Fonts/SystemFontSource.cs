@@ -38,6 +38,7 @@ internal sealed class SystemFontSource : IFontSource
     private readonly HarfBuzzSharp.Buffer buffer = new();
     private readonly ShapingCache cache = new();
     private readonly List<(int Start, int End, int Face)> pieces = [];
+    private readonly Lazy<IcuLineBreaks?> words = new(IcuLineBreaks.Load);
     private string[]? everyFile;
 
     public SystemFontSource(IEnumerable<string> folders)
@@ -126,6 +127,8 @@ internal sealed class SystemFontSource : IFontSource
             }
         }
     }
+
+    public void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks) => words.Value?.Find(text, start, end, breaks);
 
     public Outline TraceGlyph(int shape) => faces[shape >> 16].Trace(shape & 0xFFFF);
 

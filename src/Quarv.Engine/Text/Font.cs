@@ -46,6 +46,8 @@ public sealed class Font(IFontSource source)
         }
     }
 
+    internal void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks) => source.FindWordBreaks(text, start, end, breaks);
+
     internal Outline Trace(int shape) => shape == Box
         ? new Outline().AddBox(0.08f, 0, 0.52f, 0.72f).AddBox(0.45f, 0.07f, 0.15f, 0.65f)
         : source.TraceGlyph(shape);

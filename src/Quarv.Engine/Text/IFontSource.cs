@@ -23,6 +23,12 @@ public interface IFontSource
     void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs) =>
         PairShaper.Shape(this, text[start..end], start, rightToLeft, weight, glyphs);
 
+    /// <summary>Adds the places strictly inside a stretch written without spaces between words, such as Thai, where a line may break.</summary>
+    /// <remarks>A source that knows no words adds none; such a stretch then breaks only where it must, between clusters.</remarks>
+    void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks)
+    {
+    }
+
     /// <summary>The closed contours of a glyph that <see cref="Shape"/> gave.</summary>
     Outline TraceGlyph(int shape) => Trace(PairShaper.CodePointOf(shape), PairShaper.WeightOf(shape));
 

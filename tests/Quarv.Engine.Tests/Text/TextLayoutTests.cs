@@ -14,6 +14,8 @@ public class TextLayoutTests
     [InlineData("abcd\u200B", 20, "abcd\u200B")]
     [InlineData("ab\n\u200B", 20, "ab\n|\u200B")]
     [InlineData("ab", 0, "a|b")]
+    [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301")]
+    [InlineData("ab\u0301\u0301", 12, "a|b\u0301\u0301")]
     public void Lines_break_between_words_and_inside_those_too_long(string text, float width, string expected)
     {
         var lines = Lay(text, width).Lines.ToArray().Select(line => text[line.First..(line.Last + 1)]);
