@@ -69,7 +69,7 @@ public sealed class TextLayout
             var ellipsis = cut ? Shorten(characters, box.Width, out kept, out width) : default;
             var rightToLeft = Order(characters);
 
-            var left = box.X + (box.Width - width) * anchor.X;
+            var left = box.X + (box.Width - width) * (rightToLeft && anchor.X == 0 && !style.FixedSides ? 1 : anchor.X);
             var ellipsisAt = rightToLeft ? left : left + width - ellipsis.Width;
 
             // Blanks at the end of a line read right to left hang beyond its left edge.

@@ -3,6 +3,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Everything but the string and the rectangle that decides where characters go.</summary>
 /// <param name="LineSpacing">The distance between baselines, as a multiple of the font's own.</param>
 /// <param name="LetterSpacing">Extra room after each character, in ems.</param>
+/// <param name="FixedSides">Whether a left alignment stays left for a paragraph read right to left, rather than following it to its start on the right.</param>
 public readonly record struct TextStyle(
     Font? Font,
     float Size = 16,
@@ -12,4 +13,5 @@ public readonly record struct TextStyle(
     TextOverflow Overflow = TextOverflow.Spill,
     bool Markup = true,
     float LineSpacing = 1,
-    float LetterSpacing = 0);
+    float LetterSpacing = 0,
+    bool FixedSides = false);

@@ -33,16 +33,29 @@ public class TextLayoutTests
         Assert.Equal(indices, string.Join(' ', Lay(text, 500).Characters.ToArray().Select(character => character.Index)));
 
     [Theory]
-    [InlineData(Alignment.TopLeft, 0, 92)]
-    [InlineData(Alignment.Center, 45, 47)]
-    [InlineData(Alignment.BottomRight, 90, 2)]
-    public void Alignment_ignores_trailing_blanks(Alignment alignment, float origin, float baseline)
+    [InlineData(Alignment.TopLeft, false, 0, 92, 100)]
+    [InlineData(Alignment.TopLeft, true, 0, 92, 10)]
+    [InlineData(Alignment.Center, false, 45, 47, 55)]
+    [InlineData(Alignment.BottomRight, false, 90, 2, 100)]
+    [InlineData(Alignment.BottomRight, true, 90, 2, 100)]
+    public void Alignment_ignores_trailing_blanks_and_starts_a_paragraph_read_right_to_left_at_the_right(
+        Alignment alignment, bool fixedSides, float origin, float baseline, float originRead)
     {
-        var first = Lay("ab  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
-        var firstRead = Lay("אב  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+        var style = Plain with { Alignment = alignment, FixedSides = fixedSides };
+        var first = Lay("ab  ", 100, style: style).Characters[0];
+        var firstRead = Lay("אב  ", 100, style: style).Characters[0];
 
         Assert.Equal((origin, baseline), (first.Origin, first.Baseline));
-        Assert.Equal(origin + 10, firstRead.Origin);
+        Assert.Equal(originRead, firstRead.Origin);
+    }
+
+    [Fact]
+    public void Each_line_aligns_to_the_start_of_its_own_paragraph()
+    {
+        var layout = Lay("אבג דהו\nabc", 30);
+        var rights = layout.Lines.ToArray().Select(line => layout.Characters[line.First]).Select(first => first.Origin);
+
+        Assert.Equal([30f, 30f, 0f], rights);
     }
 
     [Theory]
@@ -88,7 +101,7 @@ public class TextLayoutTests
     [InlineData(1, 1, true)]
     [InlineData(50, 0, false)]
     public void A_hit_on_a_letter_read_right_to_left_counts_its_left_half_as_the_side_after_it(float x, int character, bool after) =>
-        Assert.Equal(new TextHit(character, after), Lay("אב", 100).HitTest(new Vec2(x, 95)));
+        Assert.Equal(new TextHit(character, after), Lay("אב", 10).HitTest(new Vec2(x, 95)));
 
     [Fact]
     public void Brackets_read_right_to_left_take_their_mirrored_shape()
