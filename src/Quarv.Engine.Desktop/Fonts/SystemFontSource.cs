@@ -7,7 +7,6 @@ namespace Quarv.Engine.Desktop;
 /// <summary>The system's Inter, else its usual sans-serif, with other installed fonts for the characters it lacks.</summary>
 internal sealed class SystemFontSource : IFontSource
 {
-    private const int EmojiPresentation = 0xFE0F;
     private const int NoFace = -1;
 
     // File names by weight, best family first. Asking Skia by family name would open every installed font at launch.
@@ -84,13 +83,13 @@ internal sealed class SystemFontSource : IFontSource
     /// <summary>A glyph of one of the opened faces, as the engine keeps it.</summary>
     public static int ShapeOf(int face, int glyph) => face << 16 | glyph;
 
-    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, EmojiStyle.IsPicture(codePoint, -1), false) is var face and not NoFace
         ? faces[face].Advance(codePoint)
         : null;
 
     public float Kerning(int first, int second, FontWeight weight) => faces[weights[(int)weight]].Kerning(first, second);
 
-    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, EmojiStyle.IsPicture(codePoint, -1), false) is var face and not NoFace
         ? faces[face].Trace(faces[face].GlyphOf(codePoint))
         : new Outline();
 
@@ -98,11 +97,14 @@ internal sealed class SystemFontSource : IFontSource
     public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
     {
         pieces.Clear();
+        var before = -1;
         for (var index = start; index < end;)
         {
             var codePoint = CodePointAt(text, index, out var length);
-            var emoji = index + length < end && CodePointAt(text, index + length, out _) == EmojiPresentation;
-            var face = FaceFor(codePoint, weight, pieces.Count > 0 ? pieces[^1].Face : NoFace, emoji);
+            var next = index + length < end ? CodePointAt(text, index + length, out _) : -1;
+            var picture = EmojiStyle.IsPicture(codePoint, next);
+            var face = FaceFor(codePoint, weight, pieces.Count > 0 ? pieces[^1].Face : NoFace, picture, before == EmojiStyle.Joiner);
+            before = codePoint;
             if (pieces.Count > 0 && pieces[^1].Face == face)
                 pieces[^1] = pieces[^1] with { End = index + length };
             else
@@ -189,19 +191,19 @@ internal sealed class SystemFontSource : IFontSource
     }
 
     // Marks, joiners, variation selectors and skin tones belong to the character before them.
-    private static bool Clings(int codePoint) => codePoint is >= 0x1F3FB and <= 0x1F3FF || CharUnicodeInfo.GetUnicodeCategory(codePoint)
+    private static bool Clings(int codePoint) => EmojiStyle.IsSkinTone(codePoint) || CharUnicodeInfo.GetUnicodeCategory(codePoint)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
 
-    private static bool PrefersPicture(int codePoint, bool emoji) => emoji || codePoint is >= 0x1F000 and <= 0x1FAFF;
-
-    private int FaceFor(int codePoint, FontWeight weight, int previous, bool emoji)
+    // What follows a joiner inside a picture stays in the picture's face, which draws the whole sequence as one.
+    private int FaceFor(int codePoint, FontWeight weight, int previous, bool picture, bool joined)
     {
-        if (previous != NoFace && Clings(codePoint) && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
+        if (previous != NoFace && (Clings(codePoint) || joined && faces[previous].IsColored)
+            && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
             return previous;
 
         var primary = weights[(int)weight];
-        if (PrefersPicture(codePoint, emoji) && FirstHaving(Emoji, codePoint) is var picture and not NoFace)
-            return picture;
+        if (picture && FirstHaving(Emoji, codePoint) is var coloured and not NoFace)
+            return coloured;
         if (faces[primary].Has(codePoint))
             return primary;
 
