@@ -64,6 +64,16 @@ public class FontTests
     }
 
     [Fact]
+    public void Han_characters_take_the_forms_of_the_text_s_language()
+    {
+        var (japanese, simplified, traditional) = (Shapes("骨直", "ja"), Shapes("骨直", "zh-CN"), Shapes("骨直", "zh-TW"));
+
+        Assert.NotEqual(japanese, simplified);
+        Assert.NotEqual(simplified, traditional);
+        Assert.Equal(japanese, Shapes("骨直", "ja"));
+    }
+
+    [Fact]
     public void A_ring_shaped_letter_keeps_its_hole()
     {
         var field = DistanceField.Of(source.Trace('O', FontWeight.Semibold), 56);
@@ -86,6 +96,13 @@ public class FontTests
             Assert.InRange(inked.Min(at => Math.Min(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
             Assert.InRange(inked.Max(at => Math.Max(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
         });
+    }
+
+    private int[] Shapes(string text, string? language)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, new TextStyle(new Font(source), Size: 10, Language: language));
+        return [.. layout.Glyphs.ToArray().Select(glyph => glyph.Shape)];
     }
 
     private TextLayout Lay(string text)

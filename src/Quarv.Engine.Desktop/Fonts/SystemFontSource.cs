@@ -37,6 +37,7 @@ internal sealed class SystemFontSource : IFontSource
     private readonly HarfBuzzSharp.Buffer buffer = new();
     private readonly ShapingCache cache = new();
     private readonly List<(int Start, int End, int Face)> pieces = [];
+    private readonly List<(string Tag, HarfBuzzSharp.Language? Shaping)> languages = [];
     private readonly Lazy<IcuLineBreaks?> words = new(IcuLineBreaks.Load);
     private string[]? everyFile;
 
@@ -94,8 +95,9 @@ internal sealed class SystemFontSource : IFontSource
         : new Outline();
 
     // Each stretch is shaped with the first face that has its characters; marks and joiners stay with what they follow.
-    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
     {
+        var spoken = LanguageNumber(language);
         pieces.Clear();
         var before = -1;
         for (var index = start; index < end;)
@@ -120,12 +122,12 @@ internal sealed class SystemFontSource : IFontSource
             else if (rightToLeft)
             {
                 for (var wordEnd = to; wordEnd > from;)
-                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, glyphs);
+                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, spoken, glyphs);
             }
             else
             {
                 for (var wordStart = from; wordStart < to;)
-                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, glyphs);
+                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, spoken, glyphs);
             }
         }
     }
@@ -158,16 +160,27 @@ internal sealed class SystemFontSource : IFontSource
     }
 
     // Returns the start for a word read right to left, whose words go from the end, and the end otherwise.
-    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, List<ShapedGlyph> glyphs)
+    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, int spoken, List<ShapedGlyph> glyphs)
     {
-        if (!cache.TryAppend(text, start, end, face, rightToLeft, glyphs))
+        if (!cache.TryAppend(text, start, end, face, rightToLeft, spoken, glyphs))
         {
             var first = glyphs.Count;
-            faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
+            faces[face].Shape(text, start, end, rightToLeft, face, languages[spoken].Shaping, buffer, glyphs);
             cache.Store(glyphs, first, start);
         }
 
         return rightToLeft ? start : end;
+    }
+
+    // Languages are few, so a number for each keeps them in the shaping cache's keys.
+    private int LanguageNumber(string language)
+    {
+        var found = languages.FindIndex(known => known.Tag == language);
+        if (found >= 0)
+            return found;
+
+        languages.Add((language, language.Length > 0 ? new HarfBuzzSharp.Language(language) : null));
+        return languages.Count - 1;
     }
 
     private static int CodePointAt(ReadOnlySpan<char> text, int index, out int length)

@@ -35,10 +35,10 @@ public sealed class Font(IFontSource source)
     }
 
     /// <summary>Appends the glyphs of a run from left to right; a missing one is the box, with the box's advance.</summary>
-    internal void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+    internal void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
     {
         var first = glyphs.Count;
-        source.Shape(text, start, end, rightToLeft, weight, glyphs);
+        source.Shape(text, start, end, rightToLeft, weight, language, glyphs);
         for (var i = first; i < glyphs.Count; i++)
         {
             if (glyphs[i].Shape == Box)

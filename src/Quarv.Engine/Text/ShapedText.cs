@@ -25,6 +25,7 @@ internal sealed class ShapedText
     private int plainLength;
     private int textGlyphs;
     private MarkupReader? markup;
+    private string language = "";
 
     public Span<TextCharacter> Characters => CollectionsMarshal.AsSpan(characters);
 
@@ -49,6 +50,7 @@ internal sealed class ShapedText
         if (style.Font is not { } font)
             return;
 
+        language = style.Language ?? TextLanguage.Current;
         StripMarkup(text, style);
         MarkStarts(font);
         if (NeedsOrdering(Plain))
@@ -72,7 +74,7 @@ internal sealed class ShapedText
     public TextCharacter MeasureEllipsis(TextRun run, Font font, float letterSpacing)
     {
         shaped.Clear();
-        font.Shape([Ellipsis], 0, 1, false, run.Weight, shaped);
+        font.Shape([Ellipsis], 0, 1, false, run.Weight, language, shaped);
         var ellipsis = Cluster(CollectionsMarshal.AsSpan(shaped), run, font, letterSpacing);
         ellipsis.CodePoint = Ellipsis;
         return ellipsis;
@@ -224,7 +226,7 @@ internal sealed class ShapedText
 
         var rightToLeft = (level & 1) != 0;
         shaped.Clear();
-        font.Shape(text, start, stop, rightToLeft, segment.Run.Weight, shaped);
+        font.Shape(text, start, stop, rightToLeft, segment.Run.Weight, language, shaped);
         var all = CollectionsMarshal.AsSpan(shaped);
 
         // Glyphs come from left to right; characters go in the order of the source, one for each cluster.
