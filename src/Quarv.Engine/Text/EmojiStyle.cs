@@ -13,12 +13,14 @@ internal static class EmojiStyle
 
     public static bool IsEmoji(int codePoint) => In(EmojiTables.Emoji, codePoint);
 
-    public static bool IsSkinTone(int codePoint) => In(EmojiTables.EmojiModifier, codePoint);
+    // Letters come first in the tables' ranges, so most text is answered without a search.
+    public static bool IsSkinTone(int codePoint) => codePoint >= EmojiTables.EmojiModifier[0] && In(EmojiTables.EmojiModifier, codePoint);
 
     /// <summary>Whether a character followed by another (or by nothing, -1) is drawn as a picture.</summary>
     /// <remarks>A skin tone makes a picture of any emoji that takes one, such as ☝, which is text on its own.</remarks>
     public static bool IsPicture(int codePoint, int next) => next switch
     {
+        _ when codePoint < EmojiTables.EmojiPresentation[0] && next != PictureSelector => false,
         TextSelector => false,
         PictureSelector => IsEmoji(codePoint),
         _ => In(EmojiTables.EmojiPresentation, codePoint) || IsSkinTone(next) && In(EmojiTables.EmojiModifierBase, codePoint),
