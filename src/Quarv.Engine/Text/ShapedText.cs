@@ -105,7 +105,8 @@ internal sealed class ShapedText
         return Row.Of(all, first, end);
     }
 
-    private bool StartsCluster(in TextCharacter character) => (starts[character.Plain] & ClusterStart) != 0;
+    /// <summary>Whether a character begins a grapheme cluster, rather than carrying on one that a font could not draw whole.</summary>
+    public bool StartsCluster(in TextCharacter character) => (starts[character.Plain] & ClusterStart) != 0;
 
     private bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
 

@@ -225,7 +225,7 @@ public sealed class TextLayout
         var pen = width;
         for (var i = 0; i < characters.Length && ShapedText.Fits(pen += characters[i].Width, room); i++)
         {
-            if (!characters[i].IsBlank)
+            if (!characters[i].IsBlank && (i + 1 == characters.Length || shaped.StartsCluster(characters[i + 1])))
                 (kept, width) = (i + 1, pen);
         }
 

@@ -62,6 +62,7 @@ public class TextLayoutTests
     [InlineData("abcdefgh", false, "abcd", 20)]
     [InlineData("one two three", true, "onetwo", 15)]
     [InlineData("אבגדהו", false, "אבגד", 0)]
+    [InlineData("abcd\u0301efgh", false, "abc", 15)]
     public void An_ellipsis_follows_the_last_character_that_fits(string text, bool wrap, string shown, float ellipsisAt)
     {
         var layout = Lay(text, 25, 25, Plain with { Wrap = wrap, Overflow = TextOverflow.Ellipsis });
