@@ -94,6 +94,7 @@ internal sealed unsafe class IcuLineBreaks : IDisposable
         return [.. found];
     }
 
+    /// <summary>Lets go of ICU's iterator.</summary>
     public void Dispose()
     {
         lock (gate)

@@ -9,11 +9,14 @@ internal static class EmojiStyle
     /// <summary>Asks for the picture form of the character before it.</summary>
     public const int PictureSelector = 0xFE0F;
 
+    /// <summary>Joins emoji into one picture, such as a family.</summary>
     public const int Joiner = 0x200D;
 
+    /// <summary>Whether a character can be drawn as an emoji at all.</summary>
     public static bool IsEmoji(int codePoint) => In(EmojiTables.Emoji, codePoint);
 
-    // Letters come first in the tables' ranges, so most text is answered without a search.
+    /// <summary>Whether a character is one of the five skin tones.</summary>
+    /// <remarks>Letters lie below every range of the tables, so most text is answered without a search.</remarks>
     public static bool IsSkinTone(int codePoint) => codePoint >= EmojiTables.EmojiModifier[0] && In(EmojiTables.EmojiModifier, codePoint);
 
     /// <summary>Whether a character followed by another (or by nothing, -1) is drawn as a picture.</summary>

@@ -8,6 +8,7 @@ internal static class TextLanguage
 {
     private static readonly Lazy<string> System = new(() => FromLocale(Environment.GetEnvironmentVariable));
 
+    /// <summary>The BCP 47 tag of the language in use, or empty when nothing names one.</summary>
     public static string Current => CultureInfo.CurrentUICulture.Name is { Length: > 0 } application ? application : System.Value;
 
     /// <summary>The BCP 47 tag of the first locale setting that names a language, such as zh-CN for zh_CN.UTF-8; empty for none.</summary>
