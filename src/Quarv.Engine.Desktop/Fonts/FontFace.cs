@@ -37,12 +37,15 @@ internal sealed class FontFace(SKTypeface typeface, bool ownsTypeface = true) : 
     }
 
     /// <summary>Shapes the units from start up to end in one direction and appends the glyphs from left to right, each tagged with the face's number.</summary>
-    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, int face, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs)
+    public void Shape(
+        ReadOnlySpan<char> text, int start, int end, bool rightToLeft, int face, Language? language, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs)
     {
         shaper ??= OpenShaper();
         buffer.ClearContents();
         buffer.AddUtf16(text, start, end - start);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        if (language is not null)
+            buffer.Language = language;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
 
@@ -101,8 +104,6 @@ internal sealed class FontFace(SKTypeface typeface, bool ownsTypeface = true) : 
         return new GlyphPicture(area, box.Width, box.Height, pixelsOut);
     }
 
-    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
-
     public void Dispose()
     {
         shaper?.Dispose();
@@ -110,6 +111,8 @@ internal sealed class FontFace(SKTypeface typeface, bool ownsTypeface = true) : 
         if (ownsTypeface)
             typeface.Dispose();
     }
+
+    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 
     private HarfBuzzSharp.Font OpenShaper()
     {
