@@ -52,7 +52,7 @@ internal sealed class ModelSource
         // A device, a pipe or a socket reports no length, and reading one may stall or never end; an empty file is no model either.
         var target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
         if (target is not FileInfo { Exists: true, Length: > 0 } file)
-            throw new InvalidDataException($"{path} is not a regular file, or is empty.");
+            throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file, or is empty.");
         if (file.Length > left)
             throw TooLarge();
 
