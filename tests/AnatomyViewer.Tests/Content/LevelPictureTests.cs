@@ -1,7 +1,7 @@
 using Quarv.Engine.Desktop;
 using Quarv.Simulator;
-using ModelRoot = SharpGLTF.Schema2.ModelRoot;
 using Xunit.Abstractions;
+using ModelRoot = SharpGLTF.Schema2.ModelRoot;
 
 namespace AnatomyViewer.Tests;
 

@@ -8,8 +8,10 @@ namespace Quarv.Engine.Tests;
 /// </summary>
 public sealed record GltfText
 {
+    /// <summary>The file's list of nodes, as JSON.</summary>
     public string Nodes { get; init; } = """[{"mesh":0}]""";
 
+    /// <summary>The file's list of scenes, as JSON; the first is shown.</summary>
     public string Scenes { get; init; } = """[{"nodes":[0]}]""";
 
     /// <summary>Where the buffer lies; null keeps it in the file.</summary>
@@ -18,13 +20,16 @@ public sealed record GltfText
     /// <summary>Corners of the mesh's triangles: the one triangle's, repeated.</summary>
     public int Corners { get; init; } = 3;
 
+    /// <summary>How many vertices the mesh says it has; past three, more than its data holds.</summary>
     public int Vertices { get; init; } = 3;
 
+    /// <summary>How many morph targets the mesh has, each moving its vertices by nothing.</summary>
     public int MorphTargets { get; init; }
 
     /// <summary>An animation that moves every node but the first over this many seconds; none at 0.</summary>
     public float AnimationSeconds { get; init; }
 
+    /// <summary>The bytes of the buffer, wherever it lies.</summary>
     public byte[] Buffer
     {
         get
