@@ -29,11 +29,13 @@ public sealed class Model
     public int TriangleCount { get; }
 
     /// <summary>
-    /// The model in a file, or null, with one error in the log, when the file is missing, damaged or asks more than a model may.
-    /// Works from any thread.
+    /// The model in a file, or null, with one error in the log and a notice, when the file is missing, damaged or asks more than a
+    /// model may. Works from any thread.
     /// </summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
     public static Model? Load(string path)
     {
+        path = Resources.ContentPath(path);
         var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
         lock (loaded)
         {
@@ -55,6 +57,9 @@ public sealed class Model
             // The library has no one exception type: a damaged file fails wherever its bytes lead it.
             Log.Error($"The model {path} is {(File.Exists(path) ? "damaged" : "missing")}.");
         }
+
+        if (model is null)
+            Resources.TellUnreadable(path);
 
         // A file that failed is not read again until it changes, however often it is asked for.
         lock (loaded)
