@@ -141,7 +141,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void A_buffer_in_the_models_folder_is_read_but_a_device_in_the_models_own_place_is_refused_once()
+    public void A_buffer_in_the_file_or_its_folder_is_read_but_a_device_in_the_models_own_place_is_refused_once()
     {
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models", "Data")).Parent!.FullName;
         var model = new GltfText { BufferUri = "Data/organ%20data.bin" };
@@ -150,7 +150,9 @@ public sealed class ModelTests : IDisposable
         var device = Path.Combine(folder, "device.glb");
         File.CreateSymbolicLink(device, "/dev/urandom");
 
+        File.WriteAllText(Path.Combine(folder, "inline.gltf"), new GltfText().ToString());
         Assert.Equal(1, Model.Load(Path.Combine(folder, "organ.gltf"))?.TriangleCount);
+        Assert.Equal(1, Model.Load(Path.Combine(folder, "inline.gltf"))?.TriangleCount);
         Assert.Null(Model.Load(device));
         Assert.Null(Model.Load(device));
         Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);
