@@ -42,7 +42,7 @@ internal static class GltfReader
     /// <summary>Each animation is sampled whole as it is read, so what that would hold is counted first.</summary>
     private static void CheckSamples(IEnumerable<Gltf.Animation> animations)
     {
-        var samples = animations.Sum(animation => (long)(StepsOf(animation) + 1) * animation.Channels.Count());
+        var samples = animations.Sum(animation => (long)(StepsOf(animation) + 1) * animation.Channels.Count);
         if (samples > ModelLimits.MostAnimationSamples)
             throw new InvalidDataException($"Its animations take {samples:N0} samples, and a model may take {ModelLimits.MostAnimationSamples:N0}.");
     }
