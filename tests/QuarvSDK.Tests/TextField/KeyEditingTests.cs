@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using CsCheck;
 using QuarvSDK.Toolkit.UI;
 
@@ -190,7 +191,8 @@ public class KeyEditingTests : FieldBench
                     Assert.InRange(Field.SelectionAnchorPosition, 0, Label.Layout.Characters.Length - 1);
                     Assert.InRange(Field.SelectionFocusPosition, 0, Label.Layout.Characters.Length - 1);
                     var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length)
-                        : Field.MultiLine ? Field.Text : Field.Text.Replace('\n', ' ');
+                        : Field.MultiLine ? Regex.Replace(Field.Text, "\r(?!\n)", "\n")
+                        : Regex.Replace(Field.Text.Replace("\r\n", " \u200B"), "[\r\n]", " ");
                     Assert.Equal(shown + Marker, Label.Text);
                 }
             },

@@ -14,16 +14,42 @@ internal sealed class Navigator(TextEditor editor)
 
     private int Focus => Selection.q_StringSelectPosition;
 
+    /// <summary>Moves one place to the left (backward) or right (forward) on screen, or by a word; markup edited as text moves through the string.</summary>
     public void MoveSideways(int direction, bool shift, bool ctrl)
     {
-        if (!Selection.IsEmpty && !shift)
-            Go(direction == Forward ? Selection.End : Selection.Start, shift);
+        var onScreen = !Settings.richTextEditingAllowed && editor.Label is { } label && !label.Layout.Characters.IsEmpty;
+        if (!onScreen)
+        {
+            if (!Selection.IsEmpty && !shift)
+                Go(direction == Forward ? Selection.End : Selection.Start, shift);
+            else if (ctrl)
+                Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+            else
+                Go(Step(Focus, direction), shift);
+            return;
+        }
+
+        var layout = editor.Label!.Layout;
+        if (!Selection.IsEmpty && !shift && !ctrl)
+        {
+            // The selection collapses to the end that lies further that way on screen.
+            var (anchor, focus) = (Selection.q_StringPosition, Focus);
+            var (anchorX, focusX) = (CaretX(layout, anchor), CaretX(layout, focus));
+            Go(direction == Forward ? (focusX > anchorX ? focus : anchor) : (focusX < anchorX ? focus : anchor), shift);
+        }
         else if (ctrl)
-            Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
-        else if (Settings.richTextEditingAllowed)
-            Go(Step(Focus, direction), shift);
+        {
+            // Words follow the reading, so a right-to-left paragraph reads them from the right.
+            var forward = direction == Forward != CaretPlaces.StartsOnTheRight(layout, Focus);
+            if (!Selection.IsEmpty && !shift)
+                Go(forward ? Selection.End : Selection.Start, shift);
+            else
+                Go(forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+        }
         else
-            Go(Selection.IndexAfter(Selection.q_CaretSelectPosition - (direction == Forward ? 0 : 2)), shift);
+        {
+            Go(editor.Places.Step(layout, editor.Shown, Focus, direction), shift);
+        }
     }
 
     public void MoveVertically(int direction, bool shift, bool byPage = false)
@@ -73,6 +99,8 @@ internal sealed class Navigator(TextEditor editor)
         var pair = high >= 0 && high + 1 < text.Length && char.IsSurrogatePair(text[high], text[high + 1]);
         return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
     }
+
+    private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index)?.Strong ?? 0;
 
     private int Extreme(int direction) => direction == Forward ? Selection.LastCaret : 0;
 

@@ -37,6 +37,12 @@ internal sealed class TextEditor
     public SoftInputLink SoftInput { get; }
     public FieldEvents Events { get; }
 
+    /// <summary>Where the caret stands on screen and where the arrows take it.</summary>
+    public CaretPlaces Places { get; } = new();
+
+    /// <summary>The text as the label shows it, with a pending composition but before masking: each of its units is one of the label's.</summary>
+    public string Shown { get; private set; } = "";
+
     public Component Component => (Component)Field;
 
     public bool Interactable => Field.InteractableActive;
@@ -168,13 +174,9 @@ internal sealed class TextEditor
 
     private void Show(Label label, string full)
     {
-        (shownVersion, shownComposition) = (Buffer.Version, q_CompositionString);
-        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : Settings.MultiLine ? full : OnOneLine(full)) + EndMarker;
+        (shownVersion, shownComposition, Shown) = (Buffer.Version, q_CompositionString, full);
+        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : LineBreaks.Shown(full, Settings.MultiLine)) + EndMarker;
     }
-
-    // A line break that was set or pasted stays in the text, but shows as a space in its place,
-    // so that each character of the label still stands for one unit of the text.
-    private static string OnOneLine(string text) => text.Replace('\n', ' ');
 
     private void CutToLineLimit(Label label, string full)
     {
