@@ -7,6 +7,9 @@ public static class TextDirections
     {
         /// <summary>Whether the character is read right to left.</summary>
         public bool ReadsRightToLeft => character.RightToLeft;
+
+        /// <summary>How deeply the character is embedded in runs of alternating direction: 0 for left to right, 1 for right to left inside it, and so on.</summary>
+        public int EmbeddingLevel => character.Level;
     }
 
     extension(TextLayout layout)

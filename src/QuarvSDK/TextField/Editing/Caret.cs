@@ -11,6 +11,9 @@ internal sealed class Caret(TextEditor editor)
     /// <summary>Raised each time the caret's mesh is filled, with the colour of the caret it drew, or null for none.</summary>
     public event Action<Color?>? Filled;
 
+    /// <summary>Where the caret was last drawn: the bottom of its left edge.</summary>
+    public Vec2 DrawnAt => q_LastPosition;
+
     public Color Color => Settings.customCaretColor || editor.Label is null ? Settings.caretColor : editor.Label.Color;
 
     private TextFieldSettings Settings => editor.Settings;

@@ -11,8 +11,7 @@ namespace QuarvSDK.Toolkit.UI;
 internal sealed class CaretPlaces
 {
     private readonly List<Cell> cells = [];
-    private readonly List<int> order = [];
-    private readonly List<int> stops = [];
+    private readonly List<Place> places = [];
     private string text = "";
     private bool rightToLeft;
     private int start;
@@ -28,38 +27,42 @@ internal sealed class CaretPlaces
         var (before, after) = (-1, -1);
         for (var i = 0; i < cells.Count; i++)
         {
-            if (cells[i].End == index || (cells[i].Start < index && index < cells[i].End))
+            if (cells[i].End == index)
                 before = i;
             if (cells[i].Start == index)
                 after = i;
         }
 
-        if ((before < 0 && index != start) || (after < 0 && index != end))
-            return null;
-
-        var beforeRtl = before < 0 ? rightToLeft : cells[before].RightToLeft;
-        var trailing = before < 0 ? (rightToLeft ? right : left) : Trailing(cells[before]);
-        var leading = after < 0 ? (rightToLeft ? left : right) : Leading(cells[after]);
-        return beforeRtl == rightToLeft ? (trailing, leading) : (leading, trailing);
+        return CaretAt(index, before, after);
     }
 
     /// <summary>The position one place to the left (-1) or right (+1) on screen, moving to the line above or below at an edge.</summary>
+    /// <remarks>The places are the positions between the characters a reader sees, ordered by where their carets stand; two that stand together are one place.</remarks>
     public int Step(TextLayout layout, string shown, int index, int direction)
     {
         var line = LineOf(layout, index);
         Read(layout, shown, line);
-        var place = PlaceOf(index);
-        if (place + direction >= 0 && place + direction < stops.Count)
-            return stops[place + direction];
+        Order();
+        var place = places.FindIndex(candidate => candidate.Position == index);
+        if (place < 0)
+            place = Nearest(index);
+
+        var x = places[place].X;
+        for (var next = place + direction; next >= 0 && next < places.Count; next += direction)
+        {
+            if (places[next].X != x)
+                return places[next].Position;
+        }
 
         // Off the right of a line read left to right is on into the next one; off the right of one read right to left, back.
-        var next = line + (direction > 0 == !rightToLeft ? 1 : -1);
-        if (next < 0 || next >= layout.Lines.Length)
+        var other = line + (direction > 0 == !rightToLeft ? 1 : -1);
+        if (other < 0 || other >= layout.Lines.Length)
             return index;
 
-        Read(layout, shown, next);
-        var edge = direction > 0 ? 0 : stops.Count - 1;
-        return stops[edge] == index && stops.Count > 1 ? stops[edge + direction] : stops[edge];
+        Read(layout, shown, other);
+        Order();
+        var edge = direction > 0 ? 0 : places.Count - 1;
+        return places[edge].Position == index && places.Count > 1 ? places[edge + direction].Position : places[edge].Position;
     }
 
     /// <summary>Whether the paragraph that holds a position reads right to left.</summary>
@@ -78,21 +81,6 @@ internal sealed class CaretPlaces
     private static float Leading(in Cell cell) => cell.RightToLeft ? cell.Right : cell.Left;
 
     private static float Trailing(in Cell cell) => cell.RightToLeft ? cell.Left : cell.Right;
-
-    private int PlaceOf(int index)
-    {
-        var found = stops.IndexOf(index);
-        if (found >= 0)
-            return found;
-
-        foreach (var cell in cells)
-        {
-            if (cell.Start < index && index < cell.End)
-                return Math.Max(0, stops.IndexOf(cell.Start));
-        }
-
-        return rightToLeft ? stops.Count - 1 : 0;
-    }
 
     // The characters a reader sees on a line, without its closing line break or the label's end marker.
     private void Read(TextLayout layout, string shown, int line)
@@ -127,7 +115,6 @@ internal sealed class CaretPlaces
         (left, right) = cells.Count == 0 ? (characters[first].Origin, characters[first].Origin) : (float.MaxValue, float.MinValue);
         foreach (var cell in cells)
             (left, right) = (MathF.Min(left, cell.Left), MathF.Max(right, cell.Right));
-        Order();
     }
 
     private void AddCells(in TextCharacter character, int from, int to)
@@ -147,7 +134,7 @@ internal sealed class CaretPlaces
         {
             var next = Graphemes.FirstEnd(text, at, to);
             var cellLeft = rtl ? x + width - (i + 1) * share : x + i * share;
-            var cell = new Cell(at, next, cellLeft, cellLeft + share, rtl);
+            var cell = new Cell(at, next, cellLeft, cellLeft + share, rtl, character.EmbeddingLevel);
             if (continues && i == 0)
                 cells[^1] = cells[^1] with { End = next, Left = MathF.Min(cells[^1].Left, cell.Left), Right = MathF.Max(cells[^1].Right, cell.Right) };
             else
@@ -156,53 +143,50 @@ internal sealed class CaretPlaces
         }
     }
 
-    // The stops from left to right, each the position in the text that a caret there stands for.
+    // Every position between two characters a reader sees, by where its caret stands, from left to right.
     private void Order()
     {
-        order.Clear();
+        places.Clear();
+        places.Add(new Place(start, CaretAt(start, -1, cells.Count > 0 && cells[0].Start == start ? 0 : -1)?.Strong ?? left));
         for (var i = 0; i < cells.Count; i++)
-            order.Add(i);
-        order.Sort((a, b) => cells[a].Left != cells[b].Left ? cells[a].Left.CompareTo(cells[b].Left)
-            : cells[a].RightToLeft ? b.CompareTo(a) : a.CompareTo(b));
-
-        stops.Clear();
-        stops.Add(rightToLeft ? end : start);
-        var previousRtl = rightToLeft;
-        for (var run = 0; run < order.Count;)
         {
-            var length = RunLength(run);
-            var runRtl = cells[order[run]].RightToLeft;
-            var (logicalStart, logicalEnd) = runRtl
-                ? (cells[order[run + length - 1]].Start, cells[order[run]].End)
-                : (cells[order[run]].Start, cells[order[run + length - 1]].End);
-
-            // The place between two runs stands for the end of the one that reads in the paragraph's direction.
-            if (runRtl == rightToLeft || previousRtl == runRtl)
-                stops[^1] = runRtl ? logicalEnd : logicalStart;
-            for (var i = 1; i < length; i++)
-                stops.Add(runRtl ? cells[order[run + i - 1]].Start : cells[order[run + i]].Start);
-            stops.Add(runRtl ? logicalStart : logicalEnd);
-
-            previousRtl = runRtl;
-            run += length;
+            var after = i + 1 < cells.Count && cells[i + 1].Start == cells[i].End ? i + 1 : -1;
+            if (cells[i].End != start)
+                places.Add(new Place(cells[i].End, CaretAt(cells[i].End, i, after)?.Strong ?? cells[i].Right));
         }
 
-        stops[^1] = rightToLeft ? start : end;
+        // Stable, so that of two carets that stand together the one first in the text comes first.
+        var sorted = places.OrderBy(place => place.X).ToList();
+        places.Clear();
+        places.AddRange(sorted);
     }
 
-    private int RunLength(int run)
+    private (float Strong, float Weak)? CaretAt(int index, int before, int after)
     {
-        var length = 1;
-        while (run + length < order.Count)
-        {
-            var (previous, next) = (cells[order[run + length - 1]], cells[order[run + length]]);
-            if (next.RightToLeft != previous.RightToLeft || (next.RightToLeft ? next.End != previous.Start : next.Start != previous.End))
-                break;
-            length++;
-        }
+        if ((before < 0 && index != start) || (after < 0 && index != end))
+            return null;
 
-        return length;
+        // A character of the paragraph's direction typed after one of a run nested in it, even a number read the same way
+        // inside a run read the other way, leaves that run and appears beside the character after.
+        var beforeOnParagraph = before < 0 || cells[before].Level == (rightToLeft ? 1 : 0);
+        var trailing = before < 0 ? (rightToLeft ? right : left) : Trailing(cells[before]);
+        var leading = after < 0 ? (rightToLeft ? left : right) : Leading(cells[after]);
+        return beforeOnParagraph ? (trailing, leading) : (leading, trailing);
     }
 
-    private readonly record struct Cell(int Start, int End, float Left, float Right, bool RightToLeft);
+    private int Nearest(int index)
+    {
+        var (best, distance) = (0, int.MaxValue);
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (Math.Abs(places[i].Position - index) < distance)
+                (best, distance) = (i, Math.Abs(places[i].Position - index));
+        }
+
+        return best;
+    }
+
+    private readonly record struct Place(int Position, float X);
+
+    private readonly record struct Cell(int Start, int End, float Left, float Right, bool RightToLeft, int Level);
 }
