@@ -78,6 +78,38 @@ public class KeyEditingTests : FieldBench
         Assert.False(Keyboard.IsTyping);
     }
 
+    // CR, LF and CR LF are each one line break, whichever way they come; a one-line field shows each as a space on its line.
+    [Theory]
+    [InlineData(ContentType.Standard, "typed", "first\nsecond\r\nthird", "first second third")]
+    [InlineData(ContentType.Standard, "pasted", "first\nsecond\r\nthird", "first second third")]
+    [InlineData(ContentType.Standard, "set", "set by\r code", "set by  code")]
+    [InlineData(ContentType.Name, "typed", "First Second Third", "First Second Third")]
+    [InlineData(ContentType.Name, "pasted", "First Second Third", "First Second Third")]
+    [InlineData(ContentType.IntegerNumber, "typed", "123", "123")]
+    [InlineData(ContentType.Autocorrected, "multi-line typed", "first\nsecond\nthird", "first\nsecond\nthird")]
+    [InlineData(ContentType.Autocorrected, "multi-line pasted", "first\nsecond\r\nthird", "first\nsecond\nthird")]
+    [InlineData(ContentType.Autocorrected, "multi-line set", "first\rsecond\r\nthird", "first\nsecond\nthird")]
+    public void A_line_break_is_one_whether_it_is_typed_pasted_or_set(ContentType content, string how, string stored, string shown)
+    {
+        Field.ContentTypeProp = content;
+        if (how.StartsWith("multi-line"))
+            Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit();
+        var text = content == ContentType.IntegerNumber ? "1\n2\r\n3" : how.EndsWith("set") ? stored : "first\nsecond\r\nthird";
+        if (how.EndsWith("typed"))
+            Press("'" + text);
+        else if (how.EndsWith("pasted"))
+            Paste(text);
+        else
+            Field.Text = text;
+        Engine.Step();
+
+        Assert.Equal(stored, Field.Text);
+        var lines = Label.Layout.Lines.ToArray().Select(line => string.Concat(Label.Layout.Characters[line.First..(line.Last + 1)].ToArray()
+            .Select(character => Label.Text.Substring(character.Index, character.Length)))).Select(line => line.Replace(Marker, "").Replace("\r", "").TrimEnd('\n'));
+        Assert.Equal(shown, string.Join('\n', lines));
+    }
+
     [Fact]
     public void A_paste_skips_control_characters_and_announces_each_of_the_others()
     {
