@@ -153,6 +153,31 @@ public class KeyEditingTests : FieldBench
         }
     }
 
+    [Fact]
+    public void A_long_line_costs_each_key_the_same_and_still_edits_and_shows_the_whole_text()
+    {
+        Field.RichText = false;
+        var text = string.Concat(Enumerable.Range(0, 20_000).Select(i => (char)('a' + i % 26)));
+        Edit("|" + text);
+        Press("End 'X Home 'Y Right Backspace End Left Shift+Home Delete");
+
+        Assert.Equal("|X", Marked);
+        Press("'" + text + " End");
+        var keys = new[] { "Backspace", "'Z", "Left", "Home", "Delete", "End" }.Select(Cost).ToArray();
+
+        Assert.Equal(text[1..] + "Z", Field.Text);
+        Assert.InRange(Label.Text.Length, 2, 4_000);
+        Assert.All(keys, bytes => Assert.InRange(bytes, 0, 400_000));
+        Assert.InRange(Caret.Quads.Extent.X + Label.Rect.Offset.X, -25, 25);
+
+        long Cost(string key)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Press(key);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData("abc|", "Shift+Left 'xy", "key:abx")]
     [InlineData("abcde|", "Shift+Left 'x", "key:abcd")]

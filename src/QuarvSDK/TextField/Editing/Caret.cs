@@ -111,7 +111,7 @@ internal sealed class Caret(TextEditor editor)
         var height = reference.Ascender - reference.Descender;
 
         // Drawn where the next character typed in the paragraph's direction will appear, also where the directions meet.
-        var places = editor.Places.CaretAt(layout, editor.Shown, selection.q_StringPosition + composing);
+        var places = editor.Places.CaretAt(layout, editor.Shown, selection.q_StringPosition + composing - selection.Offset);
         if (places is var (strong, _))
             start = start with { X = strong };
 

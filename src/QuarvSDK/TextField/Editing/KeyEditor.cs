@@ -256,8 +256,8 @@ internal sealed class KeyEditor(TextEditor editor)
 
         var first = Selection.GetCaretPositionFromStringIndex(Selection.Start);
         var end = Selection.GetCaretPositionFromStringIndex(Selection.End);
-        if (Settings.richTextEditingAllowed || q_SelectAll || first == end || editor.LabelIsStale
-            || InsideCharacter(Selection.Start) || InsideCharacter(Selection.End))
+        if (Settings.richTextEditingAllowed || q_SelectAll || first == end || editor.LabelIsStale || Selection.Start < Selection.Offset
+            || Selection.End > Selection.ShownEnd || InsideCharacter(Selection.Start) || InsideCharacter(Selection.End))
             Remove(Selection.Start, Selection.End);
         else
             RemoveCharacters(first, end);
@@ -277,11 +277,11 @@ internal sealed class KeyEditor(TextEditor editor)
         var text = editor.Text;
         var first = k;
         for (var reach = 0; reach < 16 && first > 0 && Adjoins(characters[first - 1], characters[first])
-            && Graphemes.Splits(text, characters[first - 1].Index, characters[first].Index); reach++)
+            && Graphemes.Splits(text, Selection.StartOf(characters[first - 1]), Selection.StartOf(characters[first])); reach++)
             first--;
         // Taken whole, the caret stays ahead of any markup before it.
-        var landing = first == 0 ? characters[0].Index : Selection.IndexAfter(first - 1);
-        return (characters[first].Index, Math.Min(position, characters[k].Index + characters[k].Length), landing);
+        var landing = first == 0 ? Selection.StartOf(characters[0]) : Selection.IndexAfter(first - 1);
+        return (Selection.StartOf(characters[first]), Math.Min(position, Selection.EndOf(characters[k])), landing);
     }
 
     // The text of the reader's character at a position, up to the end of the label's characters that it spans.
@@ -293,16 +293,16 @@ internal sealed class KeyEditor(TextEditor editor)
         if (InsideCharacter(position))
             k--;
         else if (k < Selection.LastCaret)
-            start = characters[k].Index;
+            start = Selection.StartOf(characters[k]);
         else
             return null;
 
         var text = editor.Text;
         var last = k;
         while (last + 1 < Selection.LastCaret && Adjoins(characters[last], characters[last + 1])
-            && Graphemes.Splits(text, start, characters[last + 1].Index))
+            && Graphemes.Splits(text, start, Selection.StartOf(characters[last + 1])))
             last++;
-        return (start, Math.Min(text.Length, characters[last].Index + characters[last].Length));
+        return (start, Math.Min(text.Length, Selection.EndOf(characters[last])));
     }
 
     private static bool Adjoins(in TextCharacter before, in TextCharacter after) => before.Index + before.Length == after.Index;
@@ -311,7 +311,7 @@ internal sealed class KeyEditor(TextEditor editor)
     {
         var characters = Selection.Characters;
         var k = Selection.GetCaretPositionFromStringIndex(position);
-        return k > 0 && k <= characters.Length && characters[k - 1].Index + characters[k - 1].Length > position;
+        return k > 0 && k <= characters.Length && Selection.EndOf(characters[k - 1]) > position;
     }
 
     private void RemoveCharacters(int first, int end) =>

@@ -40,7 +40,7 @@ internal sealed class Navigator(TextEditor editor)
         else if (ctrl)
         {
             // Words follow the reading, so a right-to-left paragraph reads them from the right.
-            var forward = direction == Forward != CaretPlaces.StartsOnTheRight(layout, Focus);
+            var forward = direction == Forward != CaretPlaces.StartsOnTheRight(layout, Focus - Selection.Offset);
             if (!Selection.IsEmpty && !shift)
                 Go(forward ? Selection.End : Selection.Start, shift);
             else
@@ -48,7 +48,7 @@ internal sealed class Navigator(TextEditor editor)
         }
         else
         {
-            Go(editor.Places.Step(layout, editor.Shown, Focus, direction), shift);
+            Go(editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset, shift);
         }
     }
 
@@ -59,7 +59,7 @@ internal sealed class Navigator(TextEditor editor)
             from = direction == Forward ? Math.Max(anchor, from) : Math.Min(anchor, from);
 
         var caret = (Settings.MultiLine ? CaretOnOtherLine(from, direction, byPage) : null) ?? Extreme(direction);
-        Go(Selection.GetStringIndexFromCaretPosition(caret), shift);
+        Go(Settings.MultiLine || Selection.ShowsAll ? Selection.GetStringIndexFromCaretPosition(caret) : EdgeOfText(direction), shift);
         if (byPage && Settings.MultiLine)
             editor.Viewport.TurnPage(direction);
     }
@@ -67,6 +67,13 @@ internal sealed class Navigator(TextEditor editor)
     public void MoveToEdgeOfLine(int direction, bool shift, bool ctrl)
     {
         editor.CatchUp();
+        if (!Selection.ShowsAll && !Settings.MultiLine)
+        {
+            Go(EdgeOfText(direction), shift);
+            editor.UpdateLabel();
+            return;
+        }
+
         var caret = Extreme(direction);
         if (!ctrl && !Selection.Characters.IsEmpty)
         {
@@ -84,7 +91,7 @@ internal sealed class Navigator(TextEditor editor)
     public void MoveToEdgeOfText(int direction, bool shift)
     {
         editor.CatchUp();
-        if (Settings.richTextEditingAllowed)
+        if (Settings.richTextEditingAllowed || !Selection.ShowsAll)
             Selection.MoveTo(direction == Forward ? editor.Buffer.Length : 0, shift);
         else
             Go(Selection.GetStringIndexFromCaretPosition(Extreme(direction)), shift);
@@ -100,7 +107,10 @@ internal sealed class Navigator(TextEditor editor)
         return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
     }
 
-    private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index)?.Strong ?? 0;
+    private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index - Selection.Offset)?.Strong ?? 0;
+
+    // The label shows only a stretch of a long line, whose own ends are not the text's.
+    private int EdgeOfText(int direction) => direction == Forward ? editor.Buffer.Length : 0;
 
     private int Extreme(int direction) => direction == Forward ? Selection.LastCaret : 0;
 
