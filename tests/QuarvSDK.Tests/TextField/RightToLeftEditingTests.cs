@@ -85,6 +85,10 @@ public class RightToLeftEditingTests : FieldBench
     [InlineData("|a\r\nb", "Right Right Backspace", "a|b")]
     [InlineData("|ที่x", "Right", "ที่|x")]
     [InlineData("|لاب", "Left Left", "لا|ب")]
+    [InlineData("|abc שלום def", "Shift+Right Shift+Right Shift+Right Shift+Right Shift+Right Shift+Right", "[abc של]ום def")]
+    [InlineData("|abc שלום def", "Shift+Right Shift+Right Shift+Right Shift+Right Shift+Right Left", "|abc שלום def")]
+    [InlineData("|שלום עולם", "Ctrl+Left", "שלום |עולם")]
+    [InlineData("שלום |עולם", "Ctrl+Right", "|שלום עולם")]
     public void Backspace_takes_a_typed_mark_alone_while_Delete_and_the_arrows_keep_what_a_reader_sees_as_one(string start, string keys, string expected)
     {
         Edit(start);
