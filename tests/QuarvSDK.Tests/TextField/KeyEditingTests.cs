@@ -162,10 +162,15 @@ public class KeyEditingTests : FieldBench
         Press("End 'X Home 'Y Right Backspace End Left Shift+Home Delete");
 
         Assert.Equal("|X", Marked);
+        Press("'" + text + " Shift+Home");
+        Assert.Equal((20_000, 0), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Press("Shift+Right");
+        Assert.Equal((20_000, 1), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Press("Ctrl+A Delete 'X");
         Press("'" + text + " End");
         var keys = new[] { "Backspace", "'Z", "Left", "Home", "Delete", "End" }.Select(Cost).ToArray();
 
-        Assert.Equal(text[1..] + "Z", Field.Text);
+        Assert.Equal(text[..^1] + "Z", Field.Text);
         Assert.InRange(Label.Text.Length, 2, 4_000);
         Assert.All(keys, bytes => Assert.InRange(bytes, 0, 400_000));
         Assert.InRange(Caret.Quads.Extent.X + Label.Rect.Offset.X, -25, 25);

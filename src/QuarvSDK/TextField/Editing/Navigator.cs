@@ -17,7 +17,9 @@ internal sealed class Navigator(TextEditor editor)
     /// <summary>Moves one place to the left (backward) or right (forward) on screen, or by a word; markup edited as text moves through the string.</summary>
     public void MoveSideways(int direction, bool shift, bool ctrl)
     {
-        var onScreen = !Settings.richTextEditingAllowed && editor.Label is { } label && !label.Layout.Characters.IsEmpty;
+        // A moving end beyond the stretch of a long line that the label shows steps through the text.
+        var onScreen = !Settings.richTextEditingAllowed && editor.Label is { } label && !label.Layout.Characters.IsEmpty
+            && Focus >= Selection.Offset && Focus <= Selection.ShownEnd;
         if (!onScreen)
         {
             if (!Selection.IsEmpty && !shift)
