@@ -45,6 +45,16 @@ public class KeyEditingTests : FieldBench
     }
 
     [Fact]
+    public void A_masked_emoji_goes_whole_although_each_of_its_units_has_an_asterisk()
+    {
+        Field.ContentTypeProp = ContentType.Password;
+        Edit("a😀|b😀c");
+        Press("Backspace Right Delete");
+
+        Assert.Equal("ab|c", Marked);
+    }
+
+    [Fact]
     public void Markup_can_be_edited_as_text_without_splitting_a_surrogate_pair()
     {
         Field.RichTextEditingAllowed = true;
