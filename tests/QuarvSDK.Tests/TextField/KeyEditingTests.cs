@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
 using QuarvSDK.Toolkit.UI;
@@ -226,6 +227,38 @@ public class KeyEditingTests : FieldBench
 
         Press("'か");
         Assert.Equal(("aか|b", "aかb" + Marker), (Marked, Label.Text));
+    }
+
+    [Fact]
+    public void No_keys_on_a_long_line_lose_text_or_show_another_than_the_text_around_the_caret()
+    {
+        Field.RichText = false;
+        var line = string.Concat(Enumerable.Repeat("ab שלום\r\n😀क्ष", 430));
+        var key = Gen.OneOf("Left Right Home End Backspace Delete 'x 'ש Shift+Left Shift+Home Shift+End Ctrl+Left Ctrl+Right".Split(' '));
+        Gen.Select(Gen.Int[0, 430], key.Array[1, 30]).Sample(
+            (repeat, keys) =>
+            {
+                Edit(line.Insert(repeat * 14, "|"));
+                foreach (var chord in keys)
+                {
+                    var (anchor, focus) = (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition);
+                    var (before, start, end) = (Field.Text, Math.Min(anchor, focus), Math.Max(anchor, focus));
+                    Press(chord);
+
+                    // What a key removes is the selection, or what lies next to the caret.
+                    Assert.Empty(Engine.TakeExceptions());
+                    Assert.InRange(Field.StringPosition, 0, Field.Text.Length);
+                    if (chord is "Backspace" or "Delete")
+                        Assert.True(start < end ? Field.Text == before.Remove(start, end - start) : before.Length - Field.Text.Length <= 8, chord);
+                    var editor = ((ITextField)Field).Editor;
+                    var (from, to) = (editor.Selection.Offset, editor.Selection.ShownEnd);
+                    Assert.InRange(Field.SelectionStringAnchorPosition, from, to);
+                    Assert.Equal(Field.Text[from..to], editor.Shown);
+                    Assert.True(Field.Text.EnumerateRunes().All(rune => rune != Rune.ReplacementChar), chord);
+                }
+            },
+            iter: 100,
+            threads: 1);
     }
 
     [Fact]
