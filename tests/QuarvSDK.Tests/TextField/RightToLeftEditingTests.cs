@@ -49,6 +49,28 @@ public class RightToLeftEditingTests : FieldBench
     }
 
     [Theory]
+    [InlineData("שלום עולם שלום עולם שלום", "Left", "Right")]
+    [InlineData("abcd efgh ijkl mnop qrst", "Right", "Left")]
+    public void On_wrapped_lines_the_arrows_read_on_into_the_next_line_and_back(string text, string reading, string back)
+    {
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Field.TextViewport!.Size(50, 30);
+        Edit("|" + text);
+        Assert.True(Label.Layout.Lines.Length > 1);
+
+        var visited = new List<int> { Field.StringPosition };
+        for (var step = 0; step < text.Length; step++)
+        {
+            Press(reading);
+            visited.Add(Field.StringPosition);
+        }
+
+        Assert.Equal(Enumerable.Range(0, text.Length + 1), visited.Distinct());
+        Press(string.Join(' ', Enumerable.Repeat(back, text.Length + 4)));
+        Assert.Equal(0, Field.StringPosition);
+    }
+
+    [Theory]
     [InlineData("שלום world 123 (טקסט) end", "א", true)]
     [InlineData("abc שלום", "x", false)]
     [InlineData("مرحبا abc", "ب", true)]
