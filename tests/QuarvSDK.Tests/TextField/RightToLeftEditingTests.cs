@@ -139,7 +139,7 @@ public class RightToLeftEditingTests : FieldBench
 
         public Outline Trace(int codePoint, FontWeight weight) => blocks.Trace(codePoint, weight);
 
-        public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+        public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
         {
             var first = glyphs.Count;
             for (var at = start; at < end;)

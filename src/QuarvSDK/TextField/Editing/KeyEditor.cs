@@ -213,8 +213,7 @@ internal sealed class KeyEditor(TextEditor editor)
             else if (CharacterBefore(position) is (int start, int end, int landing))
             {
                 // A mark typed after its base goes alone, the rest of what the reader sees as one character goes whole.
-                var text = editor.Text;
-                var from = Graphemes.BackspaceFrom(text, Graphemes.LastStart(text, start, end), end);
+                var from = Graphemes.BackspaceFrom(editor.Text, start, end);
                 Remove(from, end);
                 if (from == start)
                     Selection.MoveTo(landing);
@@ -265,8 +264,8 @@ internal sealed class KeyEditor(TextEditor editor)
         return true;
     }
 
-    // The text from where the reader's character before a position may start, up to that position: the label's character there
-    // and those before it that the same character spans, such as the low half of a masked pair.
+    // The text from where the reader's character before a position may start, up to that position: from a few of the label's
+    // characters back, since one that a font cannot draw whole, such as an emoji sequence, spans several of them.
     private (int Start, int End, int Landing)? CharacterBefore(int position)
     {
         var characters = Selection.Characters;
@@ -274,14 +273,16 @@ internal sealed class KeyEditor(TextEditor editor)
         if (k < 0 || k >= characters.Length)
             return null;
 
-        var text = editor.Text;
         var first = k;
-        for (var reach = 0; reach < 16 && first > 0 && Adjoins(characters[first - 1], characters[first])
-            && Graphemes.Splits(text, Selection.StartOf(characters[first - 1]), Selection.StartOf(characters[first])); reach++)
+        for (var reach = 0; reach < 16 && first > 0 && Adjoins(characters[first - 1], characters[first]); reach++)
             first--;
-        // Taken whole, the caret stays ahead of any markup before it.
-        var landing = first == 0 ? Selection.StartOf(characters[0]) : Selection.IndexAfter(first - 1);
-        return (Selection.StartOf(characters[first]), Math.Min(position, Selection.EndOf(characters[k])), landing);
+
+        var end = Math.Min(position, Selection.EndOf(characters[k]));
+        var start = Graphemes.LastStart(editor.Text, Selection.StartOf(characters[first]), end);
+
+        // Taken whole from the start of a character of the label, the caret stays ahead of any markup before it.
+        var landing = start != Selection.StartOf(characters[first]) ? start : first == 0 ? start : Selection.IndexAfter(first - 1);
+        return (start, end, landing);
     }
 
     // The text of the reader's character at a position, up to the end of the label's characters that it spans.
