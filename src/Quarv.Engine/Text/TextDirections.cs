@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quarv.Engine.UI;
 
 /// <summary>Which way the characters of a laid-out text read, for a caret that moves and stands across direction boundaries.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The rule takes two extension blocks for names that differ by case.")]
 public static class TextDirections
 {
     extension(TextCharacter character)
