@@ -7,15 +7,31 @@ internal sealed class RunLog : IDisposable
 
     private readonly Lock gate = new();
     private readonly bool verbose;
+    private readonly string path;
     private StreamWriter? file;
 
     public RunLog(string folder, bool verbose)
     {
         this.verbose = verbose;
         Directory.CreateDirectory(folder);
-        file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        path = Path.Combine(folder, FileName);
+        try
+        {
+            // Opening a pipe for writing waits for a reader, which would keep the window from ever appearing.
+            RegularFile.RequireWritable(path);
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"{path} cannot be written, so this run keeps no log: {error.Message}");
+            Stopped(error);
+        }
+
         Log.Written += Write;
     }
+
+    /// <summary>False when the log could not be opened, or has had to stop.</summary>
+    public bool IsWriting => file is not null;
 
     public void Dispose()
     {
@@ -26,6 +42,9 @@ internal sealed class RunLog : IDisposable
             file = null;
         }
     }
+
+    private void Stopped(Exception error) =>
+        FileNotices.PostUnwritable(path, error, (folder, why) => $"The log cannot be written to {FileName} in {folder}: {why}. This run keeps no log.");
 
     private void Write(LogEntry entry)
     {
@@ -38,10 +57,11 @@ internal sealed class RunLog : IDisposable
             {
                 file?.WriteLine(line);
             }
-            catch (IOException)
+            catch (IOException error)
             {
                 // A full disk ends the log, not the program.
                 file = null;
+                Stopped(error);
             }
         }
     }
