@@ -17,6 +17,8 @@ public static class RegularFile
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // A fact about the machine, not the run.
+    [SurvivesReset]
     private static bool statUnavailable;
 
     /// <summary>What is at <paramref name="path"/>; a pipe, a device or a socket is told apart without being opened.</summary>
@@ -85,8 +87,7 @@ public static class RegularFile
             throw new InvalidDataException(Describe(path, kind));
     }
 
-    /// <summary>Says what is at a path that should be a plain file.</summary>
-    public static string Describe(string path, FileKind kind) => kind switch
+    private static string Describe(string path, FileKind kind) => kind switch
     {
         FileKind.Directory => $"{path} is a folder, not a file.",
         FileKind.Special => $"{path} is a pipe, a device or a socket, not a file.",
