@@ -18,11 +18,18 @@ public abstract class Sound(string name, int sampleRate, int channels, long fram
     public float Seconds => (float)frames / sampleRate;
 
     /// <summary>
-    /// Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one, or one that is not a plain file, is logged
-    /// and gives null.
+    /// Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one, or one that is not a plain file, is logged,
+    /// told of, and gives null.
     /// </summary>
-    public static Sound? Load(string path) =>
-        OggSound.Open(Path.GetFileNameWithoutExtension(path), path, () => RegularFile.ReadAll(path, LargestFile));
+    /// <param name="path">A relative path is taken from the content folder.</param>
+    public static Sound? Load(string path)
+    {
+        var full = Resources.ContentPath(path);
+        var sound = OggSound.Open(Path.GetFileNameWithoutExtension(path), full, () => RegularFile.ReadAll(full, LargestFile));
+        if (sound is null)
+            Resources.TellUnreadable(full);
+        return sound;
+    }
 
     public static Sound? Load(string name, byte[] ogg) => OggSound.Open(name, name, () => ogg);
 

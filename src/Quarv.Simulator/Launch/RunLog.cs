@@ -15,6 +15,7 @@ internal sealed class RunLog : IDisposable
         this.verbose = verbose;
         Directory.CreateDirectory(folder);
         path = Path.Combine(folder, FileName);
+        FileNotices.Posted += Tell;
         try
         {
             // Opening a pipe for writing waits for a reader, which would keep the window from ever appearing.
@@ -23,7 +24,6 @@ internal sealed class RunLog : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Console.Error.WriteLine($"{path} cannot be written, so this run keeps no log: {error.Message}");
             Stopped(error);
         }
 
@@ -36,6 +36,7 @@ internal sealed class RunLog : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
+        FileNotices.Posted -= Tell;
         lock (gate)
         {
             file?.Dispose();
@@ -46,13 +47,20 @@ internal sealed class RunLog : IDisposable
     private void Stopped(Exception error) =>
         FileNotices.PostUnwritable(path, error, (folder, why) => $"The log cannot be written to {FileName} in {folder}: {why}. This run keeps no log.");
 
+    // What the window tells the user of a file, the console tells the developer.
+    private void Tell(string notice)
+    {
+        lock (gate)
+            Console.Error.WriteLine(notice);
+    }
+
     private void Write(LogEntry entry)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Exception?.ToString() ?? entry.Message}";
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Describe()}";
         lock (gate)
         {
             if (verbose || entry.Level == LogLevel.Exception)
-                Console.Error.WriteLine(verbose ? line : entry.Message);
+                Console.Error.WriteLine(verbose ? line : entry.Describe());
             try
             {
                 file?.WriteLine(line);

@@ -6,9 +6,8 @@ namespace AnatomyViewer;
 /// </summary>
 internal sealed class Library(Action<string> unreadable)
 {
-    // Far above what the viewer ships: a narration's text is a few hundred bytes, a picture some hundred kilobytes.
+    // Far above what the viewer ships: a narration's text is a few hundred bytes.
     private const long LargestText = 1 << 20;
-    private const long LargestPicture = 32 << 20;
 
     [SurvivesReset]
     private static readonly Dictionary<string, Sprite> Pictures = [];
@@ -48,13 +47,9 @@ internal sealed class Library(Action<string> unreadable)
         if (Pictures.TryGetValue(path, out var known))
             return known;
 
-        if (Texture.Decode(RegularFile.ReadAll(path, LargestPicture)) is not { } texture)
-        {
-            Log.Error($"The picture {path} is damaged.");
+        if (Texture.Open(path) is not { } texture)
             return null;
-        }
 
-        texture.Mipmaps = true;
         return Pictures[path] = new TextureSprite(texture);
     }
 
