@@ -14,8 +14,10 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     private const int BindAttempts = 5;
     private const string PicturePath = "/background.jpg";
 
-    /// <summary>The program fetches the picture once a cast; a few at once is plenty, and a flood is turned away.</summary>
+    /// <summary>The program fetches the picture once a cast; a few at once is plenty, and what waits too long for a turn is turned away.</summary>
     private const int PicturesAtOnce = 4;
+
+    private static readonly TimeSpan PictureQueueTime = TimeSpan.FromSeconds(2);
 
     private readonly CastingService casting;
     private readonly CastChannel channel;
@@ -108,7 +110,7 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
 
     private async Task Answer(string path, string? token, HttpListenerResponse response)
     {
-        var picturing = path == PicturePath && picturesAnswered.Wait(0);
+        var picturing = path == PicturePath && await picturesAnswered.WaitAsync(PictureQueueTime);
         try
         {
             response.StatusCode = (int)(path switch
