@@ -17,6 +17,8 @@ public sealed class GltfWriter
         var writer = new GltfWriter();
         writer.root.Asset.Generator = "Quarv Sculptor";
         var scene = writer.root.DefaultScene = writer.root.UseScene(0);
+        foreach (var part in model.Parts)
+            part.Mesh.TrueNormals();
         var levels = model.Parts.AsParallel().AsOrdered().Select(part => Levels.Of(part.Mesh)).ToList();
         var nodes = model.Parts.Zip(levels).Select(pair => writer.AddPart(scene, pair.First, pair.Second)).ToList();
         if (model.Animation is var (name, seconds))
