@@ -18,7 +18,7 @@ public class NormalTests
     public void Every_normal_agrees_with_the_faces_round_it(string name)
     {
         var strays = new List<string>();
-        foreach (var mesh in ModelRoot.Load(Path.Combine(AppContext.BaseDirectory, "Content", "Models", $"{name}.glb")).LogicalMeshes)
+        foreach (var mesh in ModelRoot.Load(Surface.ModelFile(name)).LogicalMeshes)
         {
             foreach (var primitive in mesh.Primitives)
             {
