@@ -33,7 +33,7 @@ public static class LegBones
         var shin = Rod((83, 410, 11, 8), (85, 370, 7, 4.5), (83, 280, 3, 3), (76, 160, -5, 3));
 
         // The inner border flares as it comes down and goes on past the joint as the medial malleolus, beside the talus.
-        var malleolus = Rod((63, 170, -15, 2.5), (53, 130, -17, 5.5), (46, 96, -18, 8.5), (45.5, 75.5f, -17, 5.5));
+        var malleolus = Rod((63, 170, -15, 2.5), (56, 125, -17, 4.5), (52.5, 100, -18, 4.5), (48.5, 83, -17.5, 4.8), (48, 74.5f, -17, 4.2));
         return shaft.Add(7, shin, Egg(72, 446, -16, 6, 6, 8)).Add(8, malleolus);
     }
 

@@ -51,12 +51,12 @@ public static class Skull
         var upperJaw = Loft((0, 1626, 46, 48, 31), (0, 1600, 44, 46, 27), (0, 1580, 47, 42, 25),
             (0, 1566, 52, 32, 25), (0, 1555, 55, 30, 26), (0, 1541, 56, 32, 30));
         var brow = Rod((0, 1620, 72, 6), (16, 1621, 71, 6), (34, 1619, 66, 5), (47, 1612, 56, 4.5));
-        var orbitRim = Rod((48, 1613, 57, 4.5), (52, 1598, 53, 4.5), (48, 1583, 57, 5.5),
-            (35, 1578, 65, 4.5), (20, 1582, 70, 4), (9, 1596, 73, 4));
+        var orbitRim = Rod((48, 1613, 56, 3.8), (51.5, 1598, 51, 3.8), (47, 1583, 56, 5),
+            (35, 1578, 63.5, 4), (20, 1582, 70, 4), (9, 1596, 73, 4));
         var orbitWall = Egg(35, 1598, 49, 14, 18, 14);
         var nose = Plate([(0, 1611, 75, 3), (0, 1596, 85, 2.1), (0, 1580, 95.5, 1)],
             [(7, 1609, 70, 3), (10, 1592, 75, 2.3), (12.5, 1576, 79, 1.3)]);
-        var cheek = Egg(47, 1574, 52, 7, 11.5f, 13.5f, yaw: -35);
+        var cheek = Egg(46, 1574, 51, 6.5f, 11, 12.5f, yaw: -35);
         // The arch bows out from the cheek and thins to a bar before it widens again into its root in front of the ear.
         var arch = Plate(
             [(50, 1588, 47, 3), (57, 1587, 33, 2.3), (61, 1587, 18, 1.9), (61, 1588, 4, 2), (57, 1591, -7, 2.6)],
@@ -65,7 +65,7 @@ public static class Skull
         var mastoid = Rod((51, 1584, -30, 11), (50, 1563, -25, 4.2));
         var styloid = Rod((43, 1574, -15, 2.4), (35, 1549, -3, 0.9));
         var meatusRim = Egg(56, 1578, -12, 5, 3.5f, 6.5f);
-        var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 83, 1.3));
+        var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 81, 1.3));
 
         // The base between the face and the foramen magnum: the body of the sphenoid and the basilar part of the occipital,
         // the pterygoid plates hanging behind the upper jaw, and the condyles on which the skull rocks on the atlas.
@@ -123,7 +123,7 @@ public static class Skull
             [(39, 1529, 10, 3.2), (42, 1550, 5, 3), (46, 1575, 1, 3.4)],
             [(37, 1524, 24, 3), (41, 1545, 20, 2.4), (44, 1561, 20, 1.8)],
             [(32, 1524, 42, 4), (37, 1545, 35, 3), (43, 1575, 37, 1.8)]);
-        return Shape.Blend(3, body, ramus, Egg(46, 1578, 1, 8.5f, 4.5f, 5), Egg(5, 1506, 73, 10, 5, 5))
+        return Shape.Blend(3, body, ramus, Egg(46, 1578, 1, 8.5f, 4.5f, 5), Egg(4, 1506, 72, 9, 4.5f, 4.5f))
             .Carve(1, Ball(25, 1514, 62, 1.3f), Shadow).Symmetric(2);
     }
 
