@@ -30,6 +30,10 @@ internal static class Pieces
     public static Vector3[] Near(this List<Vector3[]> pieces, Vector3 point) =>
         pieces.MinBy(piece => Vector3.Distance(Middle(piece), point))!;
 
+    /// <summary>The piece that passes nearest to a point.</summary>
+    public static Vector3[] Through(this List<Vector3[]> pieces, Vector3 point) =>
+        pieces.MinBy(piece => piece.Min(p => Vector3.Distance(p, point)))!;
+
     public static Vector3 Middle(Vector3[] piece) => piece.Aggregate(Vector3.Zero, (sum, p) => sum + p) / piece.Length;
 
     public static Vector3 Size(this Vector3[] piece) => piece.Aggregate(Vector3.Max) - piece.Aggregate(Vector3.Min);
