@@ -25,6 +25,7 @@ public class Label : Graphic, ILayoutElement
         get => text;
         set
         {
+            MainThread.Check(this);
             if (text == (value ??= ""))
                 return;
 
