@@ -105,6 +105,7 @@ public static class Skull
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
                 Maths.Ramp(2, 0.5f, orbit.Distance(p)) * Maths.Ramp(72, 40, p.Z + (p.X - 30) * 0.4f) * 0.6f))
             .Carve(1.2f, fissure, Shadow * 0.3f).Carve(1.5f, opticCanal, Shadow * 0.3f)
+            // The palate is hollowed before the nose, whose lining would otherwise tint the bone that the palate lays bare.
             .Add(4, gums).Carve(3, palate)
             .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
             .Carve(1.5f, meatus, Shadow * 0.45f)
