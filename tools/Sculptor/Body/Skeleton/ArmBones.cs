@@ -82,19 +82,26 @@ public static class ArmBones
         // The lunate, a half moon hollowed where the capitate's head turns in it.
         Egg(245, 883, 24, 6, 5.5f, 7.5f).Carve(2, Ball(250, 872.5f, 24, 6.5f)),
 
-        // The triquetral, a pyramid with a flat face for the pisiform.
-        Shape.Block(new(238, 875, 27), new(4.5f, 5.5f, 6.5f), 2.5f, new(0, 0, 25)).Cut(new(0, 0, 33.5f), Vector3.UnitZ, 1),
+        // The triquetral, a pyramid narrowing to the ulnar side, with a flat face for the pisiform.
+        Shape.Block(new(238, 875, 27), new(4.5f, 5.5f, 6.5f), 2, new(0, 0, 25)).Cut(new(0, 0, 33.5f), Vector3.UnitZ, 1)
+            .Cut(new(234, 875, 27), new(-1, 0.7f, 0), 1).Cut(new(234, 875, 27), new(-1, -0.7f, 0), 1),
         Egg(236, 874, 37.5f, 3.6f, 4.6f, 3.6f),
 
-        // The trapezium's saddle faces the thumb; its ridge stands out into the palm.
-        Shape.Block(new(275, 875, 31), new(6, 7, 6.5f), 3, new(0, 0, -30)).Add(2, Rod((272, 879, 37, 2.5), (277, 870, 39, 2))),
-        Shape.Block(new(268, 868, 26), new(4.5f, 5, 6.5f), 2.2f, new(0, 0, -10)),
+        // The trapezium's saddle faces the thumb, hollow across and round along; its ridge stands out into the palm.
+        Shape.Block(new(275, 875, 31), new(6, 7, 6.5f), 2.5f, new(0, 0, -30)).Add(2, Rod((272, 879, 37, 2.5), (277, 870, 39, 2)))
+            .Carve(2, Rod((284, 867.5, 22, 4.5), (284, 867.5, 40, 4.5))),
 
-        // The capitate, the largest, with a round head that rises into the lunate.
-        Shape.Blend(3, Shape.Block(new(257, 866, 25), new(5.5f, 6.5f, 6.5f), 2.5f), Ball(254, 877, 24, 5.8f)),
+        // The trapezoid, a wedge whose broad face is on the back of the hand.
+        Shape.Block(new(268, 868, 26), new(4.5f, 5, 6.5f), 1.8f, new(0, 0, -10))
+            .Cut(new(268, 868, 30), new(1, 0, 0.8f), 1).Cut(new(268, 868, 30), new(-1, 0, 0.8f), 1),
 
-        // The hamate, a wedge with its hook curving into the palm.
-        Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2.5f, new(0, 0, 20)),
+        // The capitate, the largest, with a round head on a narrower neck that rises into the lunate.
+        Shape.Blend(3, Shape.Block(new(257, 864, 25), new(5.5f, 5.5f, 6.5f), 2), Rod((256, 870, 24.5, 4), (254, 874, 24, 4)),
+            Ball(254, 877.5f, 24, 5.5f)),
+
+        // The hamate, a wedge that narrows to the lunate, with its hook curving into the palm.
+        Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2, new(0, 0, 20))
+                .Cut(new(241, 871, 26), new(-1, 1.2f, 0), 1),
             Rod((245, 864, 31, 3.2), (245, 866, 37, 2.4), (247, 869, 40, 1.6))),
-    }.Select(carpal => carpal.Inflated(0.7f).Cast(100, 0.7f)));
+    }.Select((carpal, i) => carpal.Inflated(0.5f).Cast(i == 0 ? 150 : 130, 0.6f)));
 }
