@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Quarv.Engine;
@@ -7,6 +8,7 @@ public static class AtomicFile
 {
     private const string DraftEnding = ".tmp";
     private const int DraftIdLength = 32;
+    private static readonly SearchValues<char> DraftIdDigits = SearchValues.Create("0123456789abcdef");
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -43,7 +45,7 @@ public static class AtomicFile
         foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*{DraftEnding}"))
         {
             var id = Path.GetFileName(draft.AsSpan())[(name.Length + 1)..^DraftEnding.Length];
-            if (id.Length != DraftIdLength || id.ContainsAnyExcept("0123456789abcdef"))
+            if (id.Length != DraftIdLength || id.ContainsAnyExcept(DraftIdDigits))
                 continue;
 
             try
