@@ -38,8 +38,13 @@ is_present() {
 
 # Never fails for a missing package: the program may get by without it, and says so itself if it cannot.
 provide() {
-    if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
-        echo "Quarv needs the .NET 10 SDK. Install it and try again." >&2
+    # global.json pins the SDK; without it "dotnet" answers no command here at all.
+    local root
+    root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+    if ! (cd "$root" && dotnet --version) >/dev/null 2>&1; then
+        local pinned
+        pinned=$(sed -nE 's/.*"version": *"([^"]+)".*/\1/p' "$root/global.json")
+        echo "Quarv needs the .NET SDK $pinned or a later patch of it (global.json). Install it and try again." >&2
         exit 1
     fi
     [ "$(uname)" = Linux ] || return 0
