@@ -30,6 +30,7 @@ public static class FrameLoop
         Scenes.Broadcast(Notice.FocusGained);
     }
 
+    /// <summary>Runs one frame: input, updates, animation, layout, drawing and destroys.</summary>
     public static void Step()
     {
         Log.Guard(static () => BeforeFrame?.Invoke());
@@ -61,6 +62,7 @@ public static class FrameLoop
         Scenes.LoadRequested();
     }
 
+    /// <summary>Quits the application, disables and removes every object, and stops the loop.</summary>
     public static void Shutdown()
     {
         Scenes.Broadcast(Notice.Quit);

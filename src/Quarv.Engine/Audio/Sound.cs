@@ -3,20 +3,25 @@ namespace Quarv.Engine;
 /// <summary>A piece of audio that any number of sources can play at once.</summary>
 public abstract class Sound(string name, int sampleRate, int channels, long frames)
 {
+    /// <summary>The file or resource the sound came from.</summary>
     public string Name => name;
 
+    /// <summary>Samples per second.</summary>
     public int SampleRate => sampleRate;
 
+    /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels => channels;
 
     /// <summary>Samples per channel.</summary>
     public long Frames => frames;
 
+    /// <summary>The length in seconds.</summary>
     public float Seconds => (float)frames / sampleRate;
 
     /// <summary>Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one is logged and gives null.</summary>
     public static Sound? Load(string path) => OggSound.Open(Path.GetFileNameWithoutExtension(path), path, () => File.ReadAllBytes(path));
 
+    /// <summary>Reads Ogg Vorbis bytes; null when they do not decode.</summary>
     public static Sound? Load(string name, byte[] ogg) => OggSound.Open(name, name, () => ogg);
 
     /// <summary>A mono sound from samples between -1 and 1.</summary>

@@ -5,8 +5,10 @@ namespace Quarv.Engine;
 /// <summary>Writes files so that a crash leaves the old content or the new, never a part of either.</summary>
 public static class AtomicFile
 {
+    /// <summary>Replaces a file with UTF-8 text, so that a reader sees the old or the new text, never a part.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Replaces a file with bytes, so that a reader sees the old or the new bytes, never a part.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -14,6 +14,7 @@ public static class FileNotices
     /// <summary>Grows with every new notice, so that a view can look each frame at no cost.</summary>
     public static int Count => count;
 
+    /// <summary>The notices shown now, in the order they came.</summary>
     public static IReadOnlyList<string> All
     {
         get
