@@ -3,14 +3,17 @@ namespace Quarv.Testing;
 /// <summary>What a user could see, and where in the window.</summary>
 public static class Sight
 {
+    /// <summary>Every label that a user could see now.</summary>
     public static IEnumerable<Label> Labels() => Scenes.FindAll<Label>().Where(IsVisible);
 
+    /// <summary>The frontmost visible label with exactly this text, or else the active object of this name; throws with what shows when neither is there.</summary>
     public static SceneObject Find(string textOrName) =>
         Labels().Where(label => label.Text == textOrName)
             .OrderBy(label => (label.Canvas!.SortingLayer, label.Canvas.SortingOrder, IsOnControl(label))).LastOrDefault()?.Owner
         ?? Scenes.Find(textOrName)
         ?? throw new InvalidOperationException($"Nothing shows \"{textOrName}\", only: {string.Join(" | ", Labels().Select(label => label.Text))}");
 
+    /// <summary>The middle of an object as the pointer would aim: its rectangle's, its collider's or its position.</summary>
     public static Vec3 CenterOf(SceneObject target) =>
         target.Get<UiRect>() is { } rect ? target.PointToWorld(rect.Area.Center) : target.GetInChildren<Collider>()?.Bounds.Center ?? target.Position;
 

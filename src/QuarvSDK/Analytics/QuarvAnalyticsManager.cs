@@ -26,10 +26,13 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     private DateTime appOpenTime;
     private BatteryEvents lowLevel;
 
+    /// <summary>An error of the common part that analytics runs on, after which events are no longer sent; raised on the service's thread.</summary>
     public event Action<int>? onServiceError;
 
+    /// <summary>The host asks the common part to free memory; raised on the service's thread.</summary>
     public event Action<int>? onTrimMemory;
 
+    /// <summary>Analytics can send, and the events held until now go out; raised on the service's thread.</summary>
     public event Action? onServiceReady;
 
     private enum BatteryEvents

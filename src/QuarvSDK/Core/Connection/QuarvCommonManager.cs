@@ -3,9 +3,13 @@ namespace QuarvSDK;
 /// <summary>Starts the service's common part, which analytics runs on, and stops it at the first error or at quit.</summary>
 public class QuarvCommonManager : QuarvPersistance<QuarvCommonManager>
 {
-    // All three are raised on the service's thread.
+    /// <summary>An error of the common part, which stops it; raised on the service's thread.</summary>
     public Action<int>? onServiceError;
+
+    /// <summary>The host asks the common part to free memory; raised on the service's thread.</summary>
     public Action<int>? onTrimMemory;
+
+    /// <summary>The common part is ready; raised on the service's thread before the codes are copied.</summary>
     public Action? onServiceReady;
 
     private readonly Hearing core = new();

@@ -21,9 +21,13 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
     public QuarvPackageAPI? PackageAPI;
     public QuarvConfigAPI? ConfigAPI;
     public QuarvBuildAPI? BuildAPI;
+    /// <summary>Null when the service's API level was below 5 as the manager was made.</summary>
     public QuarvAudioAPI? AudioAPI;
+
+    /// <summary>Null when the service's API level was below 5 as the manager was made.</summary>
     public QuarvScreenCastAPI? ScreenCastAPI;
 
+    /// <summary>The host's activity; null until <see cref="InitalizeObject"/> runs on Android.</summary>
     public volatile JavaObject? activity;
 
     private readonly QuarvServiceslistenerCallBack Quarv_Services_listenerCallBack = new();
@@ -34,10 +38,13 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 
     public static QuarvSDKManager Instance => GetOrCreate(() => new QuarvSDKManager());
 
+    /// <summary>The code of a failed bind, read from the service at every access; 0 off Android.</summary>
     public int ERROR_SERVICE_BIND_FAIL => ErrorCode();
 
+    /// <summary>The code of a killed service, read from the service at every access; 0 off Android.</summary>
     public int ERROR_SERVICE_KILLED => ErrorCode();
 
+    /// <summary>The code of a missing companion app, read from the service at every access; 0 off Android.</summary>
     public int ERROR_NO_COMPANION_APP => ErrorCode();
 
     private JavaObject? Activity => App.IsAndroid ? activity : null;
@@ -67,6 +74,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
         ScreenCastAPI = QuarvScreenCastAPI.Instance;
     }
 
+    /// <summary>Forgets every API object; nothing in the SDK calls it.</summary>
     public void DestroyApiInstances()
     {
         (InteractionAPI, TrackingAPI, CameraAPI, DisplayAPI, DeviceAPI) = (null, null, null, null, null);
@@ -102,6 +110,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 
     public void unregisterCoreCallback() => Activity?.Call("unregisterCoreCallback", Quarv_Services_listenerCallBack);
 
+    /// <summary>Whether the service says it is ready; always on an iPhone, never without an activity.</summary>
     public bool isServiceReady() => Activity?.Call<bool>("isServiceReady") ?? App.IsIPhone;
 
     /// <summary>Reads one of the service's shown-once flags; without a service everything counts as shown.</summary>
@@ -109,6 +118,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 
     public void setSystemUIDisplayState(string key, int state) => ServiceManager?.Call("setSystemUIDisplayState", key, state);
 
+    /// <summary>The first value on Android, the second elsewhere.</summary>
     public int GetValues(int valueAndroid, int valueIOS) => App.IsAndroid ? valueAndroid : valueIOS;
 
     private int ErrorCode([CallerMemberName] string name = "") => App.IsAndroid ? managerClass.Field<int>(name) : 0;
@@ -116,8 +126,20 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
     /// <summary>The service's state changes, raised on its threads.</summary>
     public static class CoreCallback
     {
+        /// <summary>
+        /// The service's own ready notification, which <see cref="QuarvManager"/> answers by binding the APIs. An application
+        /// listens to <see cref="QuarvManager.onServicesReady"/> instead, which follows once the APIs can be called.
+        /// </summary>
         public static Action? onServicesReady;
+
+        /// <summary>
+        /// The connection's errors, the one of the two <c>onServiceError</c> actions that an application listens to: no
+        /// companion app, service killed or bind failure, compared with this manager's error codes. Raised on the service's
+        /// thread; the system UI already tells the user.
+        /// </summary>
         public static Action<int>? onServiceError;
+
+        /// <summary>The host asks the program to free memory, at a level of urgency; raised on the service's thread.</summary>
         public static Action<int>? onTrimMemory;
     }
 

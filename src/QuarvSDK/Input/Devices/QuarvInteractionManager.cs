@@ -58,6 +58,7 @@ public partial class QuarvInteractionManager : QuarvPersistance<QuarvInteraction
         listener = new DeviceListener(this);
     }
 
+    /// <summary>The kinds of input device that the service reports.</summary>
     public enum InteractionDeviceType
     {
         INVALID_DEVICE_TYPE,
@@ -72,12 +73,14 @@ public partial class QuarvInteractionManager : QuarvPersistance<QuarvInteraction
         GAMEPAD,
     }
 
+    /// <summary>How the service reports a controller's rotation.</summary>
     public enum DataMode
     {
         CONTROLLER_DATA_MODE_EULER = 1,
         CONTROLLER_DATA_MODE_QUATERNION = 2,
     }
 
+    /// <summary>Where a gamepad is on its way to being used.</summary>
     public enum GamepadUsageStatus
     {
         Searching,

@@ -57,10 +57,13 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
         cursor = new(this);
     }
 
+    /// <summary>Hears an object coming into a pointer's focus.</summary>
     public delegate void FocusEnteredMethod(SceneObject focusedObject);
 
+    /// <summary>Hears an object leaving a pointer's focus.</summary>
     public delegate void FocusExitedMethod(SceneObject unfocusedObject);
 
+    /// <summary>Hears one pointer's focus moving from one object to another.</summary>
     public delegate void PointerSpecificFocusChangedMethod(
         IPointingSource pointer, SceneObject? oldFocusedObject, SceneObject? newFocusedObject);
 
@@ -74,12 +77,14 @@ public class QuarvPointerManager : QuarvPersistance<QuarvPointerManager>, IPoint
         remove => focus.Changed -= value;
     }
 
+    /// <summary>What aims the pointer.</summary>
     public enum PointingSource
     {
         Head,
         ZuvoGlassController,
     }
 
+    /// <summary>How the gaze selects: with a click, or by resting on a target.</summary>
     public enum GazeMode
     {
         GazeAndClick,

@@ -1,0 +1,48 @@
+using System.Reflection;
+using System.Xml.Linq;
+
+namespace Journeys;
+
+/// <summary>What a developer reads in the editor comes from the XML documentation beside each shipped assembly.</summary>
+public class PackageDocsTests
+{
+    [Theory]
+    [InlineData("Quarv.Engine")]
+    [InlineData("Quarv.Engine.Desktop")]
+    [InlineData("Quarv.Simulator")]
+    [InlineData("Quarv.Testing")]
+    [InlineData("QuarvSDK")]
+    public void A_shipped_assembly_has_a_summary_of_every_public_type(string assembly)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, assembly + ".xml");
+        Assert.True(File.Exists(file), $"{assembly} has no XML documentation beside it.");
+
+        var summaries = Summaries(file);
+        var types = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, assembly + ".dll")).GetExportedTypes();
+        var missing = types.Where(type => !type.Name.Contains('<')).Select(type => "T:" + type.FullName!.Replace('+', '.')).Where(id => !summaries.ContainsKey(id));
+
+        Assert.NotEmpty(types);
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("F:QuarvSDK.QuarvManager.onServicesReady", "The readiness an application listens to")]
+    [InlineData("F:QuarvSDK.QuarvManager.onServicesDisconnect", "Never raised")]
+    [InlineData("F:QuarvSDK.QuarvSDKManager.CoreCallback.onServicesReady", "QuarvManager.onServicesReady")]
+    [InlineData("F:QuarvSDK.QuarvSDKManager.CoreCallback.onServiceError", "an application listens to")]
+    [InlineData("F:QuarvSDK.QuarvCommonAPI.CoreCallback.onServicesReady", "QuarvManager.onServicesReady")]
+    [InlineData("F:QuarvSDK.QuarvCommonAPI.CoreCallback.onServiceError", "QuarvSDKManager.CoreCallback.onServiceError")]
+    public void The_sdk_says_which_connection_callback_an_application_listens_to(string member, string says)
+    {
+        var summaries = Summaries(Path.Combine(AppContext.BaseDirectory, "QuarvSDK.xml"));
+
+        Assert.True(summaries.TryGetValue(member, out var summary), $"{member} has no summary.");
+        Assert.Contains(says, summary, StringComparison.Ordinal);
+    }
+
+    // Each member's summary as written, crefs included.
+    private static Dictionary<string, string> Summaries(string file) =>
+        XDocument.Load(file).Descendants("member")
+            .Where(member => member.Element("summary") is not null || member.Element("inheritdoc") is not null)
+            .ToDictionary(member => (string)member.Attribute("name")!, member => string.Concat(member.Elements().Select(element => element.ToString())));
+}
