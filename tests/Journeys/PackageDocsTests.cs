@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Journeys;
@@ -38,6 +39,23 @@ public class PackageDocsTests
 
         Assert.True(summaries.TryGetValue(member, out var summary), $"{member} has no summary.");
         Assert.Contains(says, summary, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Every_member_of_the_sdk_that_the_guide_names_has_a_summary()
+    {
+        var sdk = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "QuarvSDK.dll"));
+        var declared = sdk.GetExportedTypes()
+            .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                .Select(member => member.Name).Append(type.Name))
+            .ToHashSet();
+        var ids = Summaries(Path.Combine(AppContext.BaseDirectory, "QuarvSDK.xml")).Keys.ToArray();
+        var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs/sdk.md"));
+
+        var named = Regex.Matches(guide, @"`\[?(?<name>[A-Za-z][A-Za-z0-9.]*)(\(\))?\]?`").Select(match => match.Groups["name"].Value.Split('.')[^1]);
+        var missing = named.Where(declared.Contains).Distinct().Where(name => !ids.Any(id => Regex.IsMatch(id, $@"[.:]{name}($|[(`])")));
+
+        Assert.Empty(missing);
     }
 
     // Each member's summary as written, crefs included.

@@ -12,7 +12,7 @@ public sealed class RunCommandTests : IDisposable
         foreach (var file in new[] { "run", "tools/prerequisites.sh", "Quarv.slnx", "Directory.Build.props" })
         {
             Directory.CreateDirectory(Path.GetDirectoryName(At(file))!);
-            File.Copy(Path.Combine(StandInDotnet.Root, file), At(file));
+            File.Copy(Path.Combine(Repository.Root, file), At(file));
         }
 
         Directory.CreateDirectory(At("src/AnatomyViewer/Content"));

@@ -3,9 +3,6 @@ namespace Journeys;
 /// <summary>A dotnet for a copy of the repository that notes each command it is given and does only what a test tells it.</summary>
 internal static class StandInDotnet
 {
-    /// <summary>The repository that the tests were built in.</summary>
-    public static string Root { get; } = FindRoot();
-
     /// <summary>Writes bin/dotnet into a folder: it appends its first argument to "asked" and runs the case branches given.</summary>
     public static void Install(string folder, string cases)
     {
@@ -21,13 +18,5 @@ internal static class StandInDotnet
             """.ReplaceLineEndings("\n"));
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(script, (UnixFileMode)0b111_101_101);
-    }
-
-    private static string FindRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Quarv.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository is not above the test's folder.");
-        return folder.FullName;
     }
 }

@@ -10,8 +10,8 @@ public sealed class TestCommandTests : IDisposable
     public TestCommandTests()
     {
         Directory.CreateDirectory(At("tools"));
-        File.Copy(Path.Combine(StandInDotnet.Root, "test"), At("test"));
-        File.Copy(Path.Combine(StandInDotnet.Root, "tools/prerequisites.sh"), At("tools/prerequisites.sh"));
+        File.Copy(Path.Combine(Repository.Root, "test"), At("test"));
+        File.Copy(Path.Combine(Repository.Root, "tools/prerequisites.sh"), At("tools/prerequisites.sh"));
         File.WriteAllText(At("Quarv.slnx"), """
             <Solution>
               <Project Path="src/Lib/Lib.csproj" />
