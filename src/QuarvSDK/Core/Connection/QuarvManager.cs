@@ -71,8 +71,10 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     // A duplicate shares the survivor's proxies, so whatever it unregistered would go silent for good.
     private bool RunsTheConnection => !App.IsEditor && !isDuplicate;
 
+    /// <summary>Whether the service says it is ready.</summary>
     public bool isServiceReady() => Sdk.isServiceReady();
 
+    /// <summary>Logs the SDK's name and version between two banner lines.</summary>
     public void PrintInfo()
     {
         const string rule = "####### QUARV #######";
@@ -84,12 +86,14 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
     /// <summary>Adds an entry to the action list of the companion-app pop-up.</summary>
     public void AddCallbackData(PopUpStates state, Action? callBack) => AddCallbackData(state, null, callBack);
 
+    /// <summary>Adds an entry to the companion-app pop-up's actions: what to run when it reaches a state, and for a user answer, which button.</summary>
     public void AddCallbackData(PopUpStates state, string? interaction, Action? callBack)
     {
         popupActionInfo = new() { currentState = state, interaction = interaction, callback = callBack };
         quarvPopupActionInfos.Add(popupActionInfo);
     }
 
+    /// <summary>Hears the service's core callback and registers it, once; nothing in the editor.</summary>
     public void registerServiceCoreEvents()
     {
         if (!RunsTheConnection || isCoreRegCalled)
@@ -108,6 +112,7 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
         isCoreRegCalled = Sdk.registerCoreCallback();
     }
 
+    /// <summary>Stops hearing the service's core callback and unregisters it; nothing in the editor.</summary>
     public void unregisterServiceCoreEvents()
     {
         if (!RunsTheConnection)
@@ -117,6 +122,7 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
         isCoreRegCalled = false;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         PrintInfo();
@@ -138,8 +144,10 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
             Sdk.InitalizeObject();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => registerServiceCoreEvents();
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (paused)
@@ -155,10 +163,13 @@ public partial class QuarvManager : QuarvPersistance<QuarvManager>
         registerServiceCoreEvents();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Disconnect();
 
+    /// <inheritdoc/>
     protected override void OnQuit() => Disconnect();
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         base.OnRemoved();

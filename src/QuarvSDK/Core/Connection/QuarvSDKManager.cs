@@ -8,18 +8,31 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
     // From this level on the service has audio and casting.
     private const int CurrentServiceLevel = 5;
 
+    /// <summary>The interaction API: controllers, haptics, soft input and gamepads.</summary>
     public QuarvInteractionAPI? InteractionAPI;
+    /// <summary>The tracking API: the head pose and recenter data.</summary>
     public QuarvTrackingAPI? TrackingAPI;
+    /// <summary>The camera API.</summary>
     public QuarvCameraAPI? CameraAPI;
+    /// <summary>The display API.</summary>
     public QuarvDisplayAPI? DisplayAPI;
+    /// <summary>The device API: the headset itself.</summary>
     public QuarvDeviceAPI? DeviceAPI;
+    /// <summary>The voice API.</summary>
     public QuarvVoiceAPI? VoiceAPI;
+    /// <summary>The analytics API.</summary>
     public QuarvAnalyticsAPI? AnalyticsAPI;
+    /// <summary>The set-up API: the companion app and the host's set-up.</summary>
     public QuarvSetupAPI? SetupAPI;
+    /// <summary>The platform API: the host's build and battery.</summary>
     public QuarvPlatformAPI? PlatformAPI;
+    /// <summary>The sensor API.</summary>
     public QuarvSensorAPI? SensorAPI;
+    /// <summary>The package API.</summary>
     public QuarvPackageAPI? PackageAPI;
+    /// <summary>The config API: the device's configuration.</summary>
     public QuarvConfigAPI? ConfigAPI;
+    /// <summary>The build API: the SDK's and the service's versions and levels.</summary>
     public QuarvBuildAPI? BuildAPI;
     /// <summary>Null when the service's API level was below 5 as the manager was made.</summary>
     public QuarvAudioAPI? AudioAPI;
@@ -36,6 +49,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 
     private QuarvSDKManager() => AssignApiInstances();
 
+    /// <summary>The manager, made on the first read, when it takes the API objects.</summary>
     public static QuarvSDKManager Instance => GetOrCreate(() => new QuarvSDKManager());
 
     /// <summary>The code of a failed bind, read from the service at every access; 0 off Android.</summary>
@@ -51,6 +65,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
 
     private JavaObject? ServiceManager => App.IsAndroid ? serviceManager ??= managerClass.Call<JavaObject>("getInstance") : null;
 
+    /// <summary>Takes every API object; audio and screen casting only from service API level 5.</summary>
     public void AssignApiInstances()
     {
         InteractionAPI = QuarvInteractionAPI.Instance;
@@ -89,6 +104,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
             activity = QuarvConstant.CurrentActivity;
     }
 
+    /// <summary>The host's activity, logging a line at every call.</summary>
     public JavaObject? getCurrentActivity()
     {
         Log.Info("=== > Get Current Acticity ");
@@ -108,6 +124,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
         return Activity is { } host && ServiceBinding.Register(host, proxy, method: "registerCoreCallback");
     }
 
+    /// <summary>Stops the service telling this program of its state; nothing without an activity.</summary>
     public void unregisterCoreCallback() => Activity?.Call("unregisterCoreCallback", Quarv_Services_listenerCallBack);
 
     /// <summary>Whether the service says it is ready; always on an iPhone, never without an activity.</summary>
@@ -116,6 +133,7 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
     /// <summary>Reads one of the service's shown-once flags; without a service everything counts as shown.</summary>
     public int getSystemUIDisplayState(string key) => ServiceManager?.Call<int>("getSystemUIDisplayState", key) ?? 1;
 
+    /// <summary>Stores whether a system pop-up was shown; nothing in the editor or off Android.</summary>
     public void setSystemUIDisplayState(string key, int state) => ServiceManager?.Call("setSystemUIDisplayState", key, state);
 
     /// <summary>The first value on Android, the second elsewhere.</summary>
@@ -146,19 +164,32 @@ public class QuarvSDKManager : SimpleSingleton<QuarvSDKManager>
     /// <summary>The values and keys of the flags in which the service remembers which pop-ups the user has seen.</summary>
     public static class SystemUIDisplayState
     {
+        /// <summary>The value of a flag that says the pop-up was shown; 1 in the editor and on an iPhone.</summary>
         public static int STATE_YES => Read(1);
+        /// <summary>The value of a flag that says the pop-up was not shown; 0 in the editor and on an iPhone.</summary>
         public static int STATE_NO => Read(0);
 
+        /// <summary>The key of the controller-connected pop-up.</summary>
         public static string CONTROLLER_CONNECTED_SHOWN => Read("");
+        /// <summary>The key of the controller-disconnected pop-up.</summary>
         public static string CONTROLLER_DISCONNECTED_SHOWN => Read("");
+        /// <summary>The key of the phone-connected pop-up.</summary>
         public static string VIRTUAL_CONTROLLER_CONNECTED_SHOWN => Read("");
+        /// <summary>The key of the phone-disconnected pop-up.</summary>
         public static string VIRTUAL_CONTROLLER_DISCONNECTED_SHOWN => Read("");
+        /// <summary>The key of the controller's low-battery pop-up.</summary>
         public static string CONTROLLER_BATTERY_LOW_SHOWN => Read("");
+        /// <summary>The key of the controller's very-low-battery pop-up.</summary>
         public static string CONTROLLER_BATTERY_VERY_LOW_SHOWN => Read("");
+        /// <summary>The key of the controller's critical-battery pop-up.</summary>
         public static string CONTROLLER_BATTERY_CRITICALLY_LOW_SHOWN => Read("");
+        /// <summary>The key of the user's choice never to see the controller-out-of-view pop-up.</summary>
         public static string CONTROLLER_OUT_OF_VIEW_DONOTSHOW => Read("");
+        /// <summary>The key of the host's low-battery pop-up.</summary>
         public static string SYSTEM_BATTERY_LOW_SHOWN => Read("");
+        /// <summary>The key of the host's very-low-battery pop-up.</summary>
         public static string SYSTEM_BATTERY_VERY_LOW_SHOWN => Read("");
+        /// <summary>The key of the host's critical-battery pop-up.</summary>
         public static string SYSTEM_BATTERY_CRITICALLY_LOW_SHOWN => Read("");
 
         private static T Read<T>(T withoutService, [CallerMemberName] string name = "") =>
