@@ -44,7 +44,7 @@ public sealed class EngineHarness : IDisposable
         return taken;
     }
 
-    /// <summary>Loads the first of the scenes and runs the frame that starts it.</summary>
+    /// <summary>Loads and starts the first of the scenes; no frame runs yet.</summary>
     public void Launch(params Scene[] scenes) => FrameLoop.Launch(scenes);
 
     /// <summary>Advances the clock and runs frames.</summary>

@@ -62,7 +62,7 @@ public static class FrameLoop
         Scenes.LoadRequested();
     }
 
-    /// <summary>Quits the application, disables and removes every object, and stops the loop.</summary>
+    /// <summary>Tells every object that the application quits, removes them all and runs the shut-down handlers.</summary>
     public static void Shutdown()
     {
         Scenes.Broadcast(Notice.Quit);

@@ -11,7 +11,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, float> values = [];
     private LayerPlayer[]? players;
 
-    /// <summary>The states and their transitions; setting it starts the first state of each layer.</summary>
+    /// <summary>The states and their transitions; setting it starts every layer afresh.</summary>
     public StateGraph? Graph
     {
         get;

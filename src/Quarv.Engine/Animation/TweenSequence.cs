@@ -12,7 +12,7 @@ public sealed class TweenSequence(bool inRealTime = false)
     private readonly Queue<(Tween Tween, Action? Then)> waiting = new();
     private Tween? current;
 
-    /// <summary>Whether a tween of it is running or waiting.</summary>
+    /// <summary>Whether it plays.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Adds a tween that starts when the one before ends.</summary>

@@ -45,7 +45,7 @@ public static class MainThread
     /// <summary>What <see cref="NextFrame"/> is awaited through.</summary>
     public readonly struct FrameAwaiter : INotifyCompletion
     {
-        /// <summary>Never: the continuation always waits for the next frame.</summary>
+        /// <summary>Always false: the continuation waits for the next frame.</summary>
         public bool IsCompleted => false;
 
         /// <summary>Makes the wait awaitable.</summary>

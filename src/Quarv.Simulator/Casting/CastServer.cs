@@ -39,7 +39,7 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     public bool IsListening => site.IsValueCreated && site.Value.Listener.IsListening;
 
     // Between casts there is nothing to lose, so nothing is asked.
-    /// <summary>The loopback address that a viewer opens.</summary>
+    /// <summary>The loopback address that the connectivity probe checks while a cast is asked for or runs; empty otherwise.</summary>
     public string ProbeUrl =>
         casting.State is CastingService.STATE_ON_REQUESTED or CastingService.STATE_ON or CastingService.STATE_CASTING_ERROR
             ? Origin + "/probe"
