@@ -51,6 +51,9 @@ public sealed class Simulation
     /// <summary>The mouse and keys standing in for the hardware.</summary>
     public Desk Desk { get; private set; } = null!;
 
+    /// <summary>Raised with what the simulator tells the developer about the program, which the window shows too.</summary>
+    public event Action<string>? Told;
+
     /// <summary>Starts the service and the program's first scene.</summary>
     public void Launch(SdkProgram program)
     {
@@ -62,6 +65,12 @@ public sealed class Simulation
         FrameLoop.Launch(program.Scenes);
         if (options.Scene is { } scene)
             Desk.StartRoutine(GoTo(scene));
+    }
+
+    internal void Tell(string text)
+    {
+        Log.Warning(text);
+        Told?.Invoke(text);
     }
 
     private static IEnumerable<Wait> GoTo(string scene)

@@ -18,8 +18,16 @@ public abstract class Sound(string name, int sampleRate, int channels, long fram
     /// <summary>The length in seconds.</summary>
     public float Seconds => (float)frames / sampleRate;
 
-    /// <summary>Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one is logged and gives null.</summary>
-    public static Sound? Load(string path) => OggSound.Open(Path.GetFileNameWithoutExtension(path), path, () => File.ReadAllBytes(path));
+    /// <summary>Opens an Ogg Vorbis file, which is decoded as it plays. A missing or damaged one is logged, told of, and gives null.</summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
+    public static Sound? Load(string path)
+    {
+        var full = Resources.ContentPath(path);
+        var sound = OggSound.Open(Path.GetFileNameWithoutExtension(path), full, () => File.ReadAllBytes(full));
+        if (sound is null)
+            Resources.TellUnreadable(full);
+        return sound;
+    }
 
     /// <summary>Reads Ogg Vorbis bytes; null when they do not decode.</summary>
     public static Sound? Load(string name, byte[] ogg) => OggSound.Open(name, name, () => ogg);

@@ -9,7 +9,14 @@ public static class FileNotices
     private static readonly Lock Gate = new();
     private static readonly List<string> Files = [];
     private static readonly List<string> Sentences = [];
+    private static readonly HashSet<string> Replaceable = [];
     private static volatile int count;
+
+    /// <summary>Raised with each new sentence, on the thread that posted it; where a host prints it for the developer.</summary>
+    public static event Action<string>? Posted;
+
+    /// <summary>Whether the application shows the notices in its own view, so that its host shows none of its own.</summary>
+    public static bool ShownByApplication { get; set; }
 
     /// <summary>Grows with every new notice, so that a view can look each frame at no cost.</summary>
     public static int Count => count;
@@ -29,11 +36,32 @@ public static class FileNotices
     {
         lock (Gate)
         {
-            if (Files.Contains(file))
+            if (Files.IndexOf(file) is var known and >= 0)
+            {
+                // A loader's plain words give way to the application's own about the same file.
+                if (Replaceable.Remove(file))
+                    Sentences[known] = sentence;
                 return;
+            }
+
             Files.Add(file);
             Sentences.Add(sentence);
             count = Sentences.Count;
         }
+
+        Posted?.Invoke(sentence);
+    }
+
+    /// <summary>As <see cref="Post"/>, but the application may still say it in its own words.</summary>
+    internal static void PostReplaceable(string file, string sentence)
+    {
+        lock (Gate)
+        {
+            if (Files.Contains(file))
+                return;
+            Replaceable.Add(file);
+        }
+
+        Post(file, sentence);
     }
 }

@@ -26,6 +26,7 @@ public class Label : Graphic, ILayoutElement
         get => text;
         set
         {
+            MainThread.Check(this);
             if (text == (value ??= ""))
                 return;
 

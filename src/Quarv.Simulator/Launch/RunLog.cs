@@ -15,11 +15,13 @@ internal sealed class RunLog : IDisposable
         Directory.CreateDirectory(folder);
         file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         Log.Written += Write;
+        FileNotices.Posted += Tell;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
+        FileNotices.Posted -= Tell;
         lock (gate)
         {
             file?.Dispose();
@@ -27,13 +29,20 @@ internal sealed class RunLog : IDisposable
         }
     }
 
+    // What the window tells the user of a file, the console tells the developer.
+    private void Tell(string notice)
+    {
+        lock (gate)
+            Console.Error.WriteLine(notice);
+    }
+
     private void Write(LogEntry entry)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Exception?.ToString() ?? entry.Message}";
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-9} {entry.Describe()}";
         lock (gate)
         {
             if (verbose || entry.Level == LogLevel.Exception)
-                Console.Error.WriteLine(verbose ? line : entry.Message);
+                Console.Error.WriteLine(verbose ? line : entry.Describe());
             try
             {
                 file?.WriteLine(line);

@@ -35,13 +35,9 @@ internal sealed class Library(Action<string> unreadable)
         if (Pictures.TryGetValue(path, out var known))
             return known;
 
-        if (Texture.Decode(File.ReadAllBytes(path)) is not { } texture)
-        {
-            Log.Error($"The picture {path} is damaged.");
+        if (Texture.Open(path) is not { } texture)
             return null;
-        }
 
-        texture.Mipmaps = true;
         return Pictures[path] = new TextureSprite(texture);
     }
 

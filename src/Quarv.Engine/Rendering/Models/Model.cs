@@ -30,10 +30,12 @@ public sealed class Model
     public int TriangleCount { get; }
 
     /// <summary>
-    /// The model in a file, or null, with one error in the log, when the file is missing or damaged. Works from any thread.
+    /// The model in a file, or null, with one error in the log and a notice, when the file is missing or damaged. Works from any thread.
     /// </summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
     public static Model? Load(string path)
     {
+        path = Resources.ContentPath(path);
         var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
         lock (loaded)
         {
@@ -51,6 +53,7 @@ public sealed class Model
         {
             // The reader has no one exception type: a damaged file fails wherever its bytes lead it.
             Log.Error($"The model {path} is {(File.Exists(path) ? "damaged" : "missing")}.");
+            Resources.TellUnreadable(path);
             return null;
         }
     }

@@ -47,7 +47,7 @@ public sealed class Showpiece : Component
     /// <inheritdoc/>
     protected override void OnWake()
     {
-        Model = Engine.Model.Load(Path.IsPathRooted(File) ? File : Resources.ContentPath(File));
+        Model = Engine.Model.Load(File);
         if (Model is null)
             return;
 

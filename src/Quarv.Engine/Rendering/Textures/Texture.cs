@@ -84,6 +84,26 @@ public class Texture : GraphicsResource
         return texture.Load(file) ? texture : null;
     }
 
+    /// <summary>The picture in a PNG or JPEG file, or null, logged and told of, when the file is missing or damaged.</summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
+    public static Texture? Open(string path)
+    {
+        var full = Resources.ContentPath(path);
+        try
+        {
+            if (Decode(File.ReadAllBytes(full)) is { } texture)
+                return texture;
+            Log.Error($"The picture {full} is damaged.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The picture {full} cannot be read: {failure.Message}");
+        }
+
+        Resources.TellUnreadable(full);
+        return null;
+    }
+
     /// <summary>Gives this texture an id for <see cref="OverExternal"/>, valid until it is destroyed.</summary>
     public int Share()
     {
