@@ -44,19 +44,28 @@ public class PackageDocsTests
     [Fact]
     public void Every_member_of_the_sdk_that_the_guide_names_has_a_summary()
     {
-        var sdk = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "QuarvSDK.dll"));
-        var declared = sdk.GetExportedTypes()
-            .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
-                .Select(member => member.Name).Append(type.Name))
-            .ToHashSet();
+        var sdk = Declared("QuarvSDK");
+        var elsewhere = new[] { "Quarv.Engine", "Quarv.Engine.Desktop", "Quarv.Simulator", "Quarv.Testing" }.SelectMany(Declared).ToHashSet();
         var ids = Summaries(Path.Combine(AppContext.BaseDirectory, "QuarvSDK.xml")).Keys.ToArray();
         var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs/sdk.md"));
 
-        var named = Regex.Matches(guide, @"`\[?(?<name>[A-Za-z][A-Za-z0-9.]*)(\(\))?\]?`").Select(match => match.Groups["name"].Value.Split('.')[^1]);
-        var missing = named.Where(declared.Contains).Distinct().Where(name => !ids.Any(id => Regex.IsMatch(id, $@"[.:]{name}($|[(`])")));
+        // A bare name that another package declares too may mean that one; a qualified one says whose it is. Inherited members
+        // are documented on their base, so any summary of the name will do.
+        var named = Regex.Matches(guide, @"`\[?(?<name>[A-Za-z][A-Za-z0-9.]*)(\(\))?\]?`").Select(match => match.Groups["name"].Value.Split('.'))
+            .Where(parts => parts.Length == 1 ? sdk.Contains(parts[0]) && !elsewhere.Contains(parts[0]) : sdk.Contains(parts[^2]) && sdk.Contains(parts[^1]))
+            .Select(parts => parts[^1])
+            .Distinct();
+        var missing = named.Where(name => !ids.Any(id => Regex.IsMatch(id, $@"[.:]{Regex.Escape(name)}($|[(`])")));
 
         Assert.Empty(missing);
     }
+
+    // The public types of an assembly and their members, by name.
+    private static HashSet<string> Declared(string assembly) =>
+        Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, assembly + ".dll")).GetExportedTypes()
+            .SelectMany(type => type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                .Select(member => member.Name).Append(type.Name.Split('`')[0]))
+            .ToHashSet();
 
     // Each member's summary as written, crefs included.
     private static Dictionary<string, string> Summaries(string file) =>
