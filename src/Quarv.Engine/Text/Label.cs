@@ -61,6 +61,12 @@ public class Label : Graphic, ILayoutElement
     /// <summary>Where the lines sit in the rectangle.</summary>
     public Alignment Alignment { get => style.Alignment; set => Style = style with { Alignment = value }; }
 
+    /// <summary>Whether a left alignment stays left for a paragraph read right to left; otherwise such a paragraph starts at the right.</summary>
+    public bool FixedSides { get => style.FixedSides; set => Style = style with { FixedSides = value }; }
+
+    /// <summary>The language of the text, as a BCP 47 tag; null follows the application's culture.</summary>
+    public string? Language { get => style.Language; set => Style = style with { Language = value }; }
+
     /// <summary>Whether lines break to fit the rectangle's width.</summary>
     public bool Wrap { get => style.Wrap; set => Style = style with { Wrap = value }; }
 
