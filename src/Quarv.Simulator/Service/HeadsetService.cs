@@ -133,7 +133,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
         Thread.Step();
     }
 
-    /// <summary>Stops the service's thread and closes its store.</summary>
+    /// <summary>Stops the service's thread and leaves the engine's frames and host runtime.</summary>
     public void Dispose()
     {
         FrameLoop.Woken -= Step;

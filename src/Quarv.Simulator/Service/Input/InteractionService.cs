@@ -138,7 +138,7 @@ public sealed partial class InteractionService : ServiceArea
     /// <summary>The stored gamepad configuration as JSON.</summary>
     public string getGamepadConfigs() => Service.Store.Get("gamepadConfigs", "");
 
-    /// <summary>Stores the gamepad configuration; false when it is not JSON.</summary>
+    /// <summary>Stores the gamepad configuration and answers true.</summary>
     public bool setGamepadConfigs(string? configs)
     {
         Service.Store.Set("gamepadConfigs", configs ?? "");
