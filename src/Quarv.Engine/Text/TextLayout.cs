@@ -28,6 +28,8 @@ public sealed class TextLayout
 
     internal bool HasColors => shaped.HasColors;
 
+    internal BidiParagraph? Paragraph => shaped.Paragraph;
+
     internal ReadOnlySpan<PlacedGlyph> Glyphs => shaped.Glyphs;
 
     /// <summary>Measures a new text. Positions follow with <see cref="Arrange"/>.</summary>
