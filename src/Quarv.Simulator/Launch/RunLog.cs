@@ -7,16 +7,31 @@ internal sealed class RunLog : IDisposable
 
     private readonly Lock gate = new();
     private readonly bool verbose;
+    private readonly string path;
     private StreamWriter? file;
 
     public RunLog(string folder, bool verbose)
     {
         this.verbose = verbose;
         Directory.CreateDirectory(folder);
-        file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        Log.Written += Write;
+        path = Path.Combine(folder, FileName);
         FileNotices.Posted += Tell;
+        try
+        {
+            // Opening a pipe for writing waits for a reader, which would keep the window from ever appearing.
+            RegularFile.RequireWritable(path);
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Stopped(error);
+        }
+
+        Log.Written += Write;
     }
+
+    /// <summary>False when the log could not be opened, or has had to stop.</summary>
+    public bool IsWriting => file is not null;
 
     public void Dispose()
     {
@@ -28,6 +43,9 @@ internal sealed class RunLog : IDisposable
             file = null;
         }
     }
+
+    private void Stopped(Exception error) =>
+        FileNotices.PostUnwritable(path, error, (folder, why) => $"The log cannot be written to {FileName} in {folder}: {why}. This run keeps no log.");
 
     // What the window tells the user of a file, the console tells the developer.
     private void Tell(string notice)
@@ -47,10 +65,11 @@ internal sealed class RunLog : IDisposable
             {
                 file?.WriteLine(line);
             }
-            catch (IOException)
+            catch (IOException error)
             {
                 // A full disk ends the log, not the program.
                 file = null;
+                Stopped(error);
             }
         }
     }

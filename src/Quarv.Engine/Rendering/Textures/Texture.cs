@@ -7,6 +7,9 @@ namespace Quarv.Engine;
 /// </summary>
 public class Texture : GraphicsResource
 {
+    /// <summary>Far above any picture that ships, which is some hundred kilobytes; a larger file counts as damaged.</summary>
+    public const long LargestFile = 64 << 20;
+
     private static readonly ConcurrentDictionary<int, Texture> shared = new();
     private static int lastSharedId;
     private static Texture? white;
@@ -91,11 +94,11 @@ public class Texture : GraphicsResource
         var full = Resources.ContentPath(path);
         try
         {
-            if (Decode(File.ReadAllBytes(full)) is { } texture)
+            if (Decode(RegularFile.ReadAll(full, LargestFile)) is { } texture)
                 return texture;
             Log.Error($"The picture {full} is damaged.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"The picture {full} cannot be read: {failure.Message}");
         }
