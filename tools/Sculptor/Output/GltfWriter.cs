@@ -17,6 +17,8 @@ public sealed class GltfWriter
         var writer = new GltfWriter();
         writer.root.Asset.Generator = "Quarv Sculptor";
         var scene = writer.root.DefaultScene = writer.root.UseScene(0);
+        foreach (var part in model.Parts)
+            part.Mesh.TrueNormals();
         var moves = model.Parts.Select(part => part.Morphs.ConvertAll(morph => Morphs.Of(part.Mesh, morph.Deform))).ToList();
         var levels = model.Parts.Zip(moves).AsParallel().AsOrdered()
             .Select(pair => Levels.Of(pair.First.Mesh, pair.Second, Keys(pair.First, model.Animation?.Seconds ?? 0))).ToList();

@@ -46,30 +46,27 @@ internal sealed class ModelSource
 
     private ArraySegment<byte> Take(string path)
     {
-        if (!File.Exists(path))
-            throw new InvalidDataException($"{path} is missing.");
-
-        // A device, a pipe or a socket reports no length, and reading one may stall or never end; an empty file is no model either.
-        var target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
-        if (target is not FileInfo { Exists: true, Length: > 0 } file)
-            throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file, or is empty.");
-        if (file.Length > left)
-            throw TooLarge();
-
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-        var taken = new MemoryStream((int)file.Length);
-        var chunk = new byte[1 << 16];
-        int read;
-        // The length that the file system states may change or lie; what counts is what is read.
-        while ((read = stream.Read(chunk)) > 0)
+        // A device, a pipe or a socket may stall or never end, so it is refused before it is opened.
+        switch (RegularFile.KindOf(path))
         {
-            if (taken.Length + read > left)
-                throw TooLarge();
-            taken.Write(chunk, 0, read);
+            case FileKind.Missing:
+                throw new InvalidDataException($"{path} is missing.");
+            case not FileKind.Regular:
+                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+        }
+
+        byte[] taken;
+        try
+        {
+            taken = RegularFile.ReadAll(path, left);
+        }
+        catch (InvalidDataException)
+        {
+            throw TooLarge();
         }
 
         left -= taken.Length;
-        return new ArraySegment<byte>(taken.GetBuffer(), 0, (int)taken.Length);
+        return taken;
     }
 
     private static InvalidDataException TooLarge() =>
