@@ -39,8 +39,15 @@ is_present() {
 
 # Never fails for a missing package: the program may get by without it, and says so itself if it cannot.
 provide() {
-    if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
-        echo "Quarv needs the .NET 10 SDK. Install it and try again." >&2
+    # global.json pins the SDK to a feature band; without one there, "dotnet" answers no command here at all.
+    local pinned
+    pinned=$(sed -nE 's/.*"version": *"([^"]+)".*/\1/p' "$(dirname "${BASH_SOURCE[0]}")/../global.json" 2>/dev/null || true)
+    if ! dotnet --list-sdks 2>/dev/null | awk -v want="${pinned:-10.0.0}" -v exact="${pinned:+1}" '
+        { split($1, have, /[.-]/); split(want, need, ".") }
+        exact && have[1] == need[1] && have[2] == need[2] && int(have[3] / 100) == int(need[3] / 100) && have[3] >= need[3] { found = 1 }
+        !exact && have[1] >= 10 { found = 1 }
+        END { exit !found }'; then
+        echo "Quarv needs the .NET SDK ${pinned:-10} or a later patch of it. Install it and try again." >&2
         exit 1
     fi
     [ "$(uname)" = Linux ] || return 0

@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
         sound = new SoundCard();
     }
 
+    /// <summary>Frame times and counts of the run, for --stats.</summary>
     public FrameStatistics Statistics { get; } = new();
 
     /// <summary>
@@ -88,6 +89,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Shows the latest frame, as <see cref="Run"/> does after each.</summary>
     internal void Present() => window.Present();
 
+    /// <summary>Closes the window, its OpenGL context and the sound device.</summary>
     public void Dispose()
     {
         Drawing.Device = new HeadlessDevice();

@@ -5,6 +5,7 @@ namespace Quarv.Engine;
 /// <summary>Runs the engine without a window, frame by frame, from a clean slate. An exception that no test took fails the disposal.</summary>
 public sealed class EngineHarness : IDisposable
 {
+    /// <summary>Seconds per frame at 60 frames a second.</summary>
     public const double FrameTime = 1.0 / 60.0;
 
     private readonly SynchronizationContext? callersContext = SynchronizationContext.Current;
@@ -25,10 +26,13 @@ public sealed class EngineHarness : IDisposable
         FrameLoop.Prepare(settings, Time);
     }
 
+    /// <summary>The clock that the engine reads; it moves only when stepped.</summary>
     public ManualTime Time { get; } = new();
 
+    /// <summary>Everything logged since the harness started.</summary>
     public IReadOnlyCollection<LogEntry> Entries => entries;
 
+    /// <summary>Whether any log entry holds the text.</summary>
     public bool Logged(string text) => entries.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Hands over the exceptions logged so far, for tests that expect some.</summary>
@@ -40,8 +44,10 @@ public sealed class EngineHarness : IDisposable
         return taken;
     }
 
+    /// <summary>Loads and starts the first of the scenes; no frame runs yet.</summary>
     public void Launch(params Scene[] scenes) => FrameLoop.Launch(scenes);
 
+    /// <summary>Advances the clock and runs frames.</summary>
     public void Step(int frames = 1, double frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
@@ -51,6 +57,7 @@ public sealed class EngineHarness : IDisposable
         }
     }
 
+    /// <summary>Runs as many frames as fill the seconds.</summary>
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
 
     /// <summary>Steps until the condition holds, for at most so many seconds of the engine's time.</summary>
@@ -83,6 +90,7 @@ public sealed class EngineHarness : IDisposable
         }
     }
 
+    /// <summary>Shuts the engine down and resets all process-wide state.</summary>
     public void Dispose()
     {
         if (disposed)

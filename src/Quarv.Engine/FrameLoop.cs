@@ -30,6 +30,7 @@ public static class FrameLoop
         Scenes.Broadcast(Notice.FocusGained);
     }
 
+    /// <summary>Runs one frame: input, updates, animation, layout, drawing and destroys.</summary>
     public static void Step()
     {
         Log.Guard(static () => BeforeFrame?.Invoke(), during: "a FrameLoop.BeforeFrame handler");
@@ -61,6 +62,7 @@ public static class FrameLoop
         Scenes.LoadRequested();
     }
 
+    /// <summary>Tells every object that the application quits, removes them all and runs the shut-down handlers.</summary>
     public static void Shutdown()
     {
         Scenes.Broadcast(Notice.Quit);

@@ -48,11 +48,13 @@ public sealed class Simulation
     /// <summary>The iPhone's hardware, on the iPhone.</summary>
     public SimulatedPhone? Phone { get; }
 
+    /// <summary>The mouse and keys standing in for the hardware.</summary>
     public Desk Desk { get; private set; } = null!;
 
     /// <summary>Raised with what the simulator tells the developer about the program, which the window shows too.</summary>
     public event Action<string>? Told;
 
+    /// <summary>Starts the service and the program's first scene.</summary>
     public void Launch(SdkProgram program)
     {
         var root = new SceneObject("Simulator") { SurvivesSceneLoads = true };

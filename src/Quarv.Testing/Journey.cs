@@ -15,6 +15,8 @@ public sealed class Journey : IDisposable
     private const double ClickSeconds = 0.35;
 
     /// <summary>Launches a program and takes no frame yet.</summary>
+    /// <param name="program">The program to run.</param>
+    /// <param name="options">The simulated hardware and platform; the defaults of the desk when null.</param>
     /// <param name="prepare">Sets the hardware up before the first scene wakes.</param>
     public Journey(SdkProgram program, SimulatorOptions? options = null, Action<Journey>? prepare = null)
     {
@@ -27,12 +29,16 @@ public sealed class Journey : IDisposable
         Simulation.Launch(program);
     }
 
+    /// <summary>The engine on a clock of its own, which steps frames by hand.</summary>
     public EngineHarness Engine { get; }
 
+    /// <summary>The simulator that the program runs on: the service, the phone and the desk.</summary>
     public Simulation Simulation { get; }
 
+    /// <summary>The simulated hardware, such as its controller and batteries; only an Android host has one.</summary>
     public HeadsetService Service => Simulation.Service ?? throw new InvalidOperationException("Only Android has a service.");
 
+    /// <summary>The name of the scene that the program shows now.</summary>
     public string Scene => Scenes.ActiveName;
 
     /// <summary>Launches a program, with the service's callbacks in step with the frames, and waits until it can be used.</summary>
@@ -47,10 +53,13 @@ public sealed class Journey : IDisposable
     public static Journey Stage(Action? build = null, SimulatorOptions? options = null, Action<Journey>? prepare = null) =>
         Open(new SdkProgram("Stage", "com.quarv.stage", [new Scene("stage", SdkTemplates.Install + build)]), options, prepare);
 
+    /// <summary>Runs frames, a 60th of a second each.</summary>
     public void Step(int frames = 1) => Engine.Step(frames);
 
+    /// <summary>Runs as many frames as fill the seconds.</summary>
     public void Wait(double seconds) => Engine.Run(seconds);
 
+    /// <summary>Runs frames until the condition holds, and fails when it does not within the seconds.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 10) => Engine.RunUntil(condition, seconds);
 
     /// <summary>Whether any visible label contains the text; <see cref="AssertShows"/> fails with what is shown instead.</summary>
@@ -74,18 +83,23 @@ public sealed class Journey : IDisposable
     /// <summary>The active object of this name ("a/b" is a b directly under an a); throws, naming those named alike, if none is.</summary>
     public SceneObject FindNamed(string name) => Sight.FindNamed(name);
 
+    /// <summary>Points at what shows the text or has the name.</summary>
     public void Hover(string textOrName) => Hover(Find(textOrName));
 
+    /// <summary>Points at the middle of an object.</summary>
     public void Hover(SceneObject target) => Hover(() => Sight.CenterOf(target));
 
+    /// <summary>Points at a point in the world.</summary>
     public void Hover(Vec3 point) => Hover(() => point);
 
+    /// <summary>Moves the mouse to a window pixel, from the bottom left, and lets the program see it.</summary>
     public void MoveMouse(Vec2 pixel)
     {
         InputFeed.MouseTo(pixel);
         Step(2);
     }
 
+    /// <summary>Selects what shows the text or has the name, in the way that the present input allows.</summary>
     public void Click(string textOrName) => Click(Find(textOrName));
 
     /// <summary>Selects the target in the way that the present input allows: a click, a tap, the editor's key or a resting gaze.</summary>
@@ -106,6 +120,7 @@ public sealed class Journey : IDisposable
         Wait(ClickSeconds);
     }
 
+    /// <summary>Presses back, the right button.</summary>
     public void Back() => Click(MouseButton.Right);
 
     /// <summary>Holds the left button where the mouse is, waits, moves by so many pixels and lets go.</summary>
@@ -135,6 +150,7 @@ public sealed class Journey : IDisposable
             Hold(key, EngineHarness.FrameTime);
     }
 
+    /// <summary>Holds a key down for the seconds.</summary>
     public void Hold(Key key, double seconds)
     {
         InputFeed.KeyDown(key);
@@ -143,12 +159,14 @@ public sealed class Journey : IDisposable
         Step(2);
     }
 
+    /// <summary>Types the text as the keyboard would, to whatever has the keys.</summary>
     public void Type(string text)
     {
         InputFeed.Text(text);
         Step(2);
     }
 
+    /// <summary>Ends the program and resets every process-wide state for the next journey.</summary>
     public void Dispose() => Engine.Dispose();
 
     // Feedback rather than a formula, so that it also works through a lens and when the mouse turns the head.

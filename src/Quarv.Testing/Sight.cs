@@ -3,6 +3,7 @@ namespace Quarv.Testing;
 /// <summary>What a user could see, and where in the window.</summary>
 public static class Sight
 {
+    /// <summary>Every label that a user could see now.</summary>
     public static IEnumerable<Label> Labels() => Scenes.FindAll<Label>().Where(IsVisible);
 
     /// <summary>The frontmost visible label with exactly this text, or else the active object of this name.</summary>
@@ -32,6 +33,7 @@ public static class Sight
             throw new JourneyAssertionException($"\"{text}\" is shown, in \"{label.Text}\" on {label.Owner}.");
     }
 
+    /// <summary>The middle of an object as the pointer would aim: its rectangle's, its collider's or its position.</summary>
     public static Vec3 CenterOf(SceneObject target) =>
         target.Get<UiRect>() is { } rect ? target.PointToWorld(rect.Area.Center) : target.GetInChildren<Collider>()?.Bounds.Center ?? target.Position;
 

@@ -9,27 +9,18 @@ public sealed class RunCommandTests : IDisposable
 
     public RunCommandTests()
     {
-        var root = FindRoot();
         foreach (var file in new[] { "run", "tools/prerequisites.sh", "Quarv.slnx", "Directory.Build.props" })
         {
             Directory.CreateDirectory(Path.GetDirectoryName(At(file))!);
-            File.Copy(Path.Combine(root, file), At(file));
+            File.Copy(Path.Combine(Repository.Root, file), At(file));
         }
 
         Directory.CreateDirectory(At("src/AnatomyViewer/Content"));
-        Directory.CreateDirectory(At("bin"));
         File.WriteAllText(At("src/AnatomyViewer/Program.cs"), "");
         File.WriteAllText(At("src/AnatomyViewer/Content/notes.txt"), "");
-        File.WriteAllText(At("bin/dotnet"), """
-            #!/usr/bin/env bash
-            echo "$1" >> "$(dirname "$0")/../asked"
-            case $1 in
-                --list-sdks) echo "10.0.100 [/sdk]" ;;
+        StandInDotnet.Install(copy.FullName, """
                 build) mkdir -p artifacts/bin/AnatomyViewer/release && touch artifacts/bin/AnatomyViewer/release/AnatomyViewer.dll ;;
-            esac
-            """.ReplaceLineEndings("\n"));
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(At("bin/dotnet"), (UnixFileMode)0b111_101_101);
+            """);
     }
 
     public void Dispose() => copy.Delete(recursive: true);
@@ -66,13 +57,5 @@ public sealed class RunCommandTests : IDisposable
         var asked = File.ReadAllLines(At("asked")).Where(word => word != "--list-sdks").ToList();
         Assert.Equal(At("artifacts/bin/AnatomyViewer/release/AnatomyViewer.dll"), asked[^1]);
         return string.Join(' ', asked[..^1]);
-    }
-
-    private static string FindRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Quarv.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository is not above the test's folder.");
-        return folder.FullName;
     }
 }

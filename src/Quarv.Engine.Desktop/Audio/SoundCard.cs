@@ -12,6 +12,7 @@ public sealed unsafe class SoundCard : IDisposable
     private SDL_AudioStream* output;
     private bool isOpen;
 
+    /// <summary>Opens the default output device and starts mixing into it.</summary>
     public SoundCard()
     {
         QuietAlsa();
@@ -29,6 +30,7 @@ public sealed unsafe class SoundCard : IDisposable
             ListMicrophones();
     }
 
+    /// <summary>Stops the output and closes the device.</summary>
     public void Dispose()
     {
         if (!isOpen)

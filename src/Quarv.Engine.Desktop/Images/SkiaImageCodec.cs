@@ -8,6 +8,7 @@ public sealed class SkiaImageCodec : IImageCodec
     /// <summary>A small file can declare a picture that would not fit in memory.</summary>
     private const long MostPixels = 8192 * 8192;
 
+    /// <summary>Decodes PNG or JPEG bytes into RGBA rows, bottom row first; null when the bytes are no picture.</summary>
     public unsafe byte[]? Decode(ReadOnlySpan<byte> file, out int width, out int height)
     {
         using var data = SKData.CreateCopy(file);
@@ -26,6 +27,7 @@ public sealed class SkiaImageCodec : IImageCodec
         return UpsideDown(pixels, width * 4);
     }
 
+    /// <summary>Encodes RGBA rows, bottom row first, as PNG or JPEG.</summary>
     public unsafe byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height, ImageFormat format, int quality)
     {
         fixed (byte* address = UpsideDown(rgba[..(width * height * 4)], width * 4))

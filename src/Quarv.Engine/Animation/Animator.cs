@@ -11,6 +11,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, float> values = [];
     private LayerPlayer[]? players;
 
+    /// <summary>The states and their transitions; setting it starts every layer afresh.</summary>
     public StateGraph? Graph
     {
         get;
@@ -37,14 +38,19 @@ public sealed class Animator : Component
         triggers.Add(trigger);
     }
 
+    /// <summary>Drops a trigger that is still latched.</summary>
     public void Withdraw(string trigger) => triggers.Remove(trigger);
 
+    /// <summary>Sets a bool parameter that transitions test.</summary>
     public void Set(string parameter, bool value) => values[parameter] = value ? 1 : 0;
 
+    /// <summary>Sets a number parameter that transitions test.</summary>
     public void Set(string parameter, float value) => values[parameter] = value;
 
+    /// <summary>Whether a parameter is non-zero.</summary>
     public bool GetBool(string parameter) => GetNumber(parameter) != 0;
 
+    /// <summary>A parameter's value; 0 when it was never set.</summary>
     public float GetNumber(string parameter) => values.GetValueOrDefault(parameter);
 
     /// <summary>Puts the objects back as they were found, forgets all triggers and parameters, and starts over.</summary>
@@ -68,8 +74,10 @@ public sealed class Animator : Component
         stepping.Clear();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => running.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         running.Remove(this);

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>The properties that are commonly animated.</summary>
 public static class Channels
 {
+    /// <summary>The local position.</summary>
     public static readonly Channel<Vec3> Position = new(o => o.LocalPosition, (o, value) => o.LocalPosition = value);
 
     /// <summary>The local z alone.</summary>
@@ -11,8 +12,10 @@ public static class Channels
     /// <summary>Local Euler angles, read between -180 and 180.</summary>
     public static readonly Channel<Vec3> Angles = new(o => Signed(o.LocalAngles), (o, value) => o.LocalAngles = value);
 
+    /// <summary>The local scale.</summary>
     public static readonly Channel<Vec3> Scale = new(o => o.LocalScale, (o, value) => o.LocalScale = value);
 
+    /// <summary>Whether the object is active.</summary>
     public static readonly Channel<bool> Active = new(o => o.Active, (o, value) => o.Active = value);
 
     /// <summary>The colour of a picture or label.</summary>
@@ -23,6 +26,7 @@ public static class Channels
     public static readonly Channel<float> Opacity =
         new(o => o.Get<OpacityGroup>()?.Opacity ?? 1, (o, value) => o.GetOrAdd<OpacityGroup>().Opacity = value);
 
+    /// <summary>The fill amount of an image.</summary>
     public static readonly Channel<float> Fill =
         Channel<float>.Of<Picture>(picture => picture.FillAmount, (picture, value) => picture.FillAmount = value);
 

@@ -10,6 +10,7 @@ public sealed class Channel<T> : Channel where T : unmanaged
     private readonly Func<SceneObject, T> read;
     private readonly Action<SceneObject, T> write;
 
+    /// <summary>A channel that reads and writes a value of an object.</summary>
     public Channel(Func<SceneObject, T> read, Action<SceneObject, T> write)
     {
         if (default(T) is not (float or Vec2 or Vec3 or Color or bool))

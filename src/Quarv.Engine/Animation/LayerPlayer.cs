@@ -50,6 +50,8 @@ internal sealed class LayerPlayer
 
     /// <summary>Moves on, poses the objects and lists the events passed. Returns whether anything was written.</summary>
     /// <param name="overwritten">Whether a lower layer has just written, so that a finished clip must be laid over it again.</param>
+    /// <param name="seconds">The time to move on by.</param>
+    /// <param name="passed">Receives the names of the events that the clip passed.</param>
     public bool Step(float seconds, bool overwritten, List<string> passed)
     {
         var clip = Current.Clip;

@@ -5,6 +5,7 @@ public sealed class LookAt : Component
 {
     private static readonly List<LookAt> running = [];
 
+    /// <summary>The objects to face, each with its weight.</summary>
     public List<(SceneObject Target, float Weight)> Sources { get; } = [];
 
     /// <summary>Euler angles added after the turn. A canvas, being read from behind, faces its sources with (0, 180, 0).</summary>
@@ -16,8 +17,10 @@ public sealed class LookAt : Component
             constraint.Turn();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => running.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => running.Remove(this);
 
     private void Turn()

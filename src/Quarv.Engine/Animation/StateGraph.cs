@@ -15,6 +15,8 @@ public sealed class StateGraph
 
     /// <summary>Adds a state, which a trigger of the same name leads to from any other. A layer starts in its first state.</summary>
     /// <param name="then">The state that follows when the clip ends.</param>
+    /// <param name="name">The state's name, also that of the trigger that leads to it.</param>
+    /// <param name="clip">What the state plays; an empty clip when none is given.</param>
     public StateGraph State(string name, Clip? clip = null, string? then = null)
     {
         clip ??= new Clip();
@@ -31,6 +33,7 @@ public sealed class StateGraph
     /// <summary>Goes to a state whenever a parameter has a value.</summary>
     public StateGraph When(string parameter, float value, string to, string? from = null) => Add(new(parameter, value, from, to));
 
+    /// <summary>Adds a transition that a bool parameter takes when it has that value.</summary>
     public StateGraph When(string parameter, bool value, string to, string? from = null) => When(parameter, value ? 1 : 0, to, from);
 
     /// <summary>Begins a layer, whose states run beside those of the earlier ones and win where both drive a property.</summary>

@@ -20,6 +20,7 @@ public sealed class Tween
 
     internal bool IsOrphaned => target != null && !target.Exists();
 
+    /// <summary>Moves a channel of an object to a value over some seconds.</summary>
     public static Tween To<T>(SceneObject target, Channel<T> channel, T value, float seconds, Easing easing = Easing.Out)
         where T : unmanaged => new(target, channel, Channel<T>.Pack(value), seconds, easing);
 

@@ -12,10 +12,13 @@ public sealed class TweenSequence(bool inRealTime = false)
     private readonly Queue<(Tween Tween, Action? Then)> waiting = new();
     private Tween? current;
 
+    /// <summary>Whether it plays.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Adds a tween that starts when the one before ends.</summary>
     public TweenSequence Append(Tween tween) => Enqueue(tween, null);
 
+    /// <summary>Adds a wait before the next tween.</summary>
     public TweenSequence Pause(float seconds) => Append(Tween.Pause(seconds));
 
     /// <summary>Calls back once everything appended so far has ended.</summary>

@@ -6,10 +6,13 @@ public static class Microphones
     private static readonly List<IMicrophone> devices = [];
     private static readonly HashSet<IMicrophone> recording = [];
 
+    /// <summary>The names of the devices that can record.</summary>
     public static IReadOnlyList<string> Names => devices.ConvertAll(device => device.Name);
 
+    /// <summary>Makes a device available for recording.</summary>
     public static void Add(IMicrophone device) => devices.Add(device);
 
+    /// <summary>Takes a device away, stopping it if it records.</summary>
     public static void Remove(IMicrophone device)
     {
         Stop(device);
@@ -33,8 +36,10 @@ public static class Microphones
         return capture;
     }
 
+    /// <summary>Whether the named device, or the default one for null, records.</summary>
     public static bool IsRecording(string? name) => Find(name) is { } device && recording.Contains(device);
 
+    /// <summary>Stops recording on the named device, or the default one for null.</summary>
     public static void Stop(string? name) => Stop(Find(name));
 
     private static void Stop(IMicrophone? device)

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>Sums everything that is playing. A sound device pulls from it; without one, sounds advance silently with the clock.</summary>
 public static class Mixer
 {
+    /// <summary>Samples per second of every mixed sound.</summary>
     public const int SampleRate = 44100;
 
     internal static readonly Lock Gate = new();

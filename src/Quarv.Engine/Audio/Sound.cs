@@ -6,15 +6,19 @@ public abstract class Sound(string name, int sampleRate, int channels, long fram
     /// <summary>Far above the program's longest piece, a few megabytes of music; a larger file counts as damaged.</summary>
     public const long LargestFile = 64 << 20;
 
+    /// <summary>The file or resource the sound came from.</summary>
     public string Name => name;
 
+    /// <summary>Samples per second.</summary>
     public int SampleRate => sampleRate;
 
+    /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels => channels;
 
     /// <summary>Samples per channel.</summary>
     public long Frames => frames;
 
+    /// <summary>The length in seconds.</summary>
     public float Seconds => (float)frames / sampleRate;
 
     /// <summary>
@@ -31,6 +35,7 @@ public abstract class Sound(string name, int sampleRate, int channels, long fram
         return sound;
     }
 
+    /// <summary>Reads Ogg Vorbis bytes; null when they do not decode.</summary>
     public static Sound? Load(string name, byte[] ogg) => OggSound.Open(name, name, () => ogg);
 
     /// <summary>A mono sound from samples between -1 and 1.</summary>

@@ -19,8 +19,10 @@ public sealed class SoundSource : Component
     /// <summary>Starts the sound every time the source is activated.</summary>
     public bool PlaysOnWake { get; set; }
 
+    /// <summary>Whether the sound starts over at its end.</summary>
     public bool Loops { get; set; }
 
+    /// <summary>The loudness from 0 to 1.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>A muted source plays on unheard and can still be analysed.</summary>
@@ -69,10 +71,13 @@ public sealed class SoundSource : Component
         }
     }
 
+    /// <summary>Plays a sound over whatever is playing, once.</summary>
     public void PlayOnce(Sound? sound, float volume = 1) => Begin(sound, isOneShot: true, volume);
 
+    /// <summary>Holds the sound where it is; playing again resumes it.</summary>
     public void Pause() => SetPaused(true);
 
+    /// <summary>Ends the sound and every one-shot.</summary>
     public void Stop() => Remove(oneShotsToo: true);
 
     /// <summary>The latest output of one channel, oldest sample first.</summary>
@@ -97,12 +102,14 @@ public sealed class SoundSource : Component
         analyser.Analyse(spectrum);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (PlaysOnWake)
             Play();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Stop();
 
     private Voice? Main()

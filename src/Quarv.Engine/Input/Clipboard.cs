@@ -7,6 +7,7 @@ public static class Clipboard
     private static Func<string?>? read;
     private static Action<string>? write;
 
+    /// <summary>The text on the clipboard; the system's when one is connected.</summary>
     public static string Text
     {
         get => read == null ? own : read() ?? "";
@@ -17,7 +18,9 @@ public static class Clipboard
         }
     }
 
+    /// <summary>Uses the system's clipboard through these two functions.</summary>
     public static void Connect(Func<string?> readSystem, Action<string> writeSystem) => (read, write) = (readSystem, writeSystem);
 
+    /// <summary>Keeps the clipboard within the process again.</summary>
     public static void Disconnect() => (read, write) = (null, null);
 }

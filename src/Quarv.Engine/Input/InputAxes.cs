@@ -9,6 +9,7 @@ public static class InputAxes
     /// <exception cref="ArgumentException">No axis has that name.</exception>
     public static float Read(string name) => Find(name) ?? throw new ArgumentException($"No input axis is named \"{name}\".", nameof(name));
 
+    /// <summary>Whether an axis of that name is set up.</summary>
     public static bool IsDefined(string? name) => Find(name) != null;
 
     private static float? Find(string? name) => name switch

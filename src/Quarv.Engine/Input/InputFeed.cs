@@ -16,13 +16,16 @@ public static class InputFeed
         ReleaseAll,
     }
 
+    /// <summary>Queues a key press for the next frame.</summary>
     public static void KeyDown(Key key, bool isRepeat = false) => Push(new(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, (int)key));
 
+    /// <summary>Queues a key release for the next frame.</summary>
     public static void KeyUp(Key key) => Push(new(Kind.KeyUp, (int)key));
 
     /// <summary>Text typed or committed by an input method. Return and Tab need none: their key presses carry it.</summary>
     public static void Text(string text) => Push(new(Kind.Text, Text: text));
 
+    /// <summary>Queues the text that an input method is composing.</summary>
     public static void Composition(string text) => Push(new(Kind.Composition, Text: text));
 
     /// <summary>Puts the mouse at a position, in pixels from the bottom left.</summary>
@@ -31,25 +34,34 @@ public static class InputFeed
     /// <summary>Moves a locked mouse, whose position stays.</summary>
     public static void MouseBy(Vec2 movement) => Push(new(Kind.MouseBy, Value: movement));
 
+    /// <summary>Queues a mouse button press.</summary>
     public static void MouseDown(MouseButton button = MouseButton.Left) => Push(new(Kind.MouseDown, (int)button));
 
+    /// <summary>Queues a mouse button release.</summary>
     public static void MouseUp(MouseButton button = MouseButton.Left) => Push(new(Kind.MouseUp, (int)button));
 
+    /// <summary>Queues a turn of the wheel, in notches.</summary>
     public static void Wheel(Vec2 notches) => Push(new(Kind.Wheel, Value: notches));
 
     /// <summary>Puts a finger down, or moves it if it is down.</summary>
     public static void TouchAt(Vec2 position, int finger = 0) => Push(new(Kind.TouchAt, finger, position));
 
+    /// <summary>Queues a finger lifted from the screen.</summary>
     public static void TouchUp(int finger = 0) => Push(new(Kind.TouchUp, finger));
 
+    /// <summary>Queues a gamepad being plugged in.</summary>
     public static void GamepadConnected(string name) => Push(new(Kind.GamepadConnected, Text: name));
 
+    /// <summary>Queues a gamepad being unplugged.</summary>
     public static void GamepadDisconnected(string name) => Push(new(Kind.GamepadDisconnected, Text: name));
 
+    /// <summary>Queues a gamepad button press.</summary>
     public static void GamepadDown(int button) => Push(new(Kind.GamepadDown, button));
 
+    /// <summary>Queues a gamepad button release.</summary>
     public static void GamepadUp(int button) => Push(new(Kind.GamepadUp, button));
 
+    /// <summary>Queues an axis moving to a value.</summary>
     public static void GamepadTilt(GamepadAxis axis, float value) => Push(new(Kind.GamepadTilt, (int)axis, new Vec2(value, 0)));
 
     /// <summary>Lets go of everything, for when the window loses the focus and will not hear the releases.</summary>

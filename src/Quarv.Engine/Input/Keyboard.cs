@@ -15,16 +15,20 @@ public static class Keyboard
     /// <summary>Whether a text field has the keyboard. Its keys then reach the typing queue only, so they trigger no shortcut.</summary>
     public static bool IsTyping => typist.Exists();
 
+    /// <summary>The modifier keys held now.</summary>
     public static KeyModifiers Modifiers =>
         Either(Key.LeftShift, KeyModifiers.Shift) | Either(Key.LeftControl, KeyModifiers.Control) |
         Either(Key.LeftAlt, KeyModifiers.Alt) | Either(Key.LeftCommand, KeyModifiers.Command);
 
     private static ButtonSet Keys => keys ??= new ButtonSet(KeyCount);
 
+    /// <summary>Whether a key is down this frame.</summary>
     public static bool IsHeld(Key key) => ButtonOf(key) is { } button ? Mouse.IsHeld(button) : Keys.IsHeld((int)key);
 
+    /// <summary>Whether a key was pressed this frame.</summary>
     public static bool WentDown(Key key) => ButtonOf(key) is { } button ? Mouse.WentDown(button) : Keys.WentDown((int)key);
 
+    /// <summary>Whether a key was released this frame.</summary>
     public static bool WentUp(Key key) => ButtonOf(key) is { } button ? Mouse.WentUp(button) : Keys.WentUp((int)key);
 
     /// <summary>Whether a key went down in this frame; if it did, the press is the caller's, and nobody after sees it go down.</summary>
@@ -40,6 +44,7 @@ public static class Keyboard
     /// <summary>Takes the next of this frame's presses; those nobody takes are dropped with the frame.</summary>
     public static bool TryTakePress(out KeyPress press) => presses.TryDequeue(out press);
 
+    /// <summary>Sends the typed characters to this text field alone until it stops typing.</summary>
     public static void BeginTyping(Component field) => typist = field;
 
     /// <summary>Gives the keyboard back, unless another field has taken it since.</summary>

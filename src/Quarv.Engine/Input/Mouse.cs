@@ -6,6 +6,7 @@ public static class Mouse
     private static ButtonSet? buttons;
     private static Vec2 lastSeen;
 
+    /// <summary>The cursor's position in window pixels, from the bottom left.</summary>
     public static Vec2 Position => IsWithheld ? lastSeen : TruePosition;
 
     /// <summary>How far the mouse moved since the last frame, also while it is locked.</summary>
@@ -20,6 +21,7 @@ public static class Mouse
     /// <summary>Asks the window to hold the cursor in place.</summary>
     public static bool IsLocked { get; set; }
 
+    /// <summary>Whether the system cursor shows.</summary>
     public static bool IsVisible { get; set; } = true;
 
     internal static Vec2 TruePosition { get; set; }
@@ -28,10 +30,13 @@ public static class Mouse
 
     internal static ButtonSet Buttons => buttons ??= new ButtonSet(3);
 
+    /// <summary>Whether a button is down this frame.</summary>
     public static bool IsHeld(MouseButton button) => !IsWithheld && Buttons.IsHeld((int)button);
 
+    /// <summary>Whether a button was pressed this frame.</summary>
     public static bool WentDown(MouseButton button) => !IsWithheld && Buttons.WentDown((int)button);
 
+    /// <summary>Whether a button was released this frame.</summary>
     public static bool WentUp(MouseButton button) => !IsWithheld && Buttons.WentUp((int)button);
 
     internal static void BeginFrame()

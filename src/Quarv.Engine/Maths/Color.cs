@@ -33,23 +33,35 @@ public record struct Color(float R, float G, float B, float A = 1f)
         ["yellow"] = 0xFFFF00,
     };
 
+    /// <summary>Opaque white.</summary>
     public static Color White => new(1f, 1f, 1f);
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0f, 0f, 0f);
+    /// <summary>Fully transparent black.</summary>
     public static Color Clear => default;
+    /// <summary>Opaque mid grey.</summary>
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
+    /// <summary>Opaque red.</summary>
     public static Color Red => new(1f, 0f, 0f);
+    /// <summary>Opaque green.</summary>
     public static Color Green => new(0f, 1f, 0f);
+    /// <summary>Opaque blue.</summary>
     public static Color Blue => new(0f, 0f, 1f);
 
+    /// <summary>Multiplies channel by channel.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    /// <summary>Scales every channel, alpha too.</summary>
     public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
+    /// <summary>The channels as x, y, z and w.</summary>
     public static implicit operator Vector4(Color c) => new(c.R, c.G, c.B, c.A);
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb).WithAlpha(alpha);
 
+    /// <summary>A colour from 0 to 255 channels.</summary>
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>Mixes two colours, t clamped to 0 to 1.</summary>
     public static Color Lerp(Color a, Color b, float t) =>
         new(Scalar.Lerp(a.R, b.R, t), Scalar.Lerp(a.G, b.G, t), Scalar.Lerp(a.B, b.B, t), Scalar.Lerp(a.A, b.A, t));
 
@@ -77,5 +89,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
         float Channel(int place) => (value >> (place * bits) & full) / (float)full;
     }
 
+    /// <summary>The same colour with another alpha.</summary>
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 }

@@ -5,19 +5,24 @@ public sealed class Curve(params CurveKey[] keys)
 {
     private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
 
+    /// <summary>The keys in time order.</summary>
     public IReadOnlyList<CurveKey> Keys => keys;
 
+    /// <summary>A curve that holds one value.</summary>
     public static Curve Constant(float value) => new(new CurveKey(0f, value));
 
+    /// <summary>A straight line between two keys.</summary>
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = startTime == endTime ? 0f : (endValue - startValue) / (endTime - startTime);
         return new Curve(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
     }
 
+    /// <summary>An ease in and out between two keys.</summary>
     public static Curve Smooth(float startTime, float startValue, float endTime, float endValue) =>
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
 
+    /// <summary>The value at a time; held flat beyond the first and last keys.</summary>
     public float At(float time)
     {
         if (keys.Length == 0)

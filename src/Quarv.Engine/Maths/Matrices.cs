@@ -13,8 +13,10 @@ public static class Matrices
         return matrix;
     }
 
+    /// <summary>Transforms a point, with translation.</summary>
     public static Vec3 Point(this in Matrix4x4 matrix, Vec3 point) => Vector3.Transform(point, matrix);
 
+    /// <summary>Transforms a direction, without translation.</summary>
     public static Vec3 Vector(this in Matrix4x4 matrix, Vec3 vector) => Vector3.TransformNormal(vector, matrix);
 
     /// <summary>The inverse, or all zeros when there is none.</summary>

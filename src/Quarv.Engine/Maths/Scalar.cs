@@ -3,31 +3,40 @@ namespace Quarv.Engine;
 /// <summary>Float helpers that <see cref="MathF"/> lacks. Angles are in degrees.</summary>
 public static class Scalar
 {
+    /// <summary>Multiply degrees by it to get radians.</summary>
     public const float ToRadians = MathF.PI / 180f;
+    /// <summary>Multiply radians by it to get degrees.</summary>
     public const float ToDegrees = 180f / MathF.PI;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, never throws when the limits cross.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>The value kept within min and max.</summary>
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>The value kept within 0 and 1.</summary>
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
+    /// <summary>Blends a to b, t clamped to 0 to 1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
+    /// <summary>Blends a to b, t as it is.</summary>
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
 
     /// <summary>Where the value lies between a and b, from 0 to 1; 0 for an empty range.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
 
+    /// <summary>Blends two angles in degrees the short way round.</summary>
     public static float LerpAngle(float a, float b, float t) => a + AngleBetween(a, b) * Clamp01(t);
 
+    /// <summary>Blends a to b with ease in and out, t clamped to 0 to 1.</summary>
     public static float SmoothStep(float a, float b, float t)
     {
         t = Clamp01(t);
         return a + (b - a) * t * t * (3f - 2f * t);
     }
 
+    /// <summary>Moves towards a target by at most a step, never past it.</summary>
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 
@@ -48,6 +57,7 @@ public static class Scalar
         return turn > 180f ? turn - 360f : turn;
     }
 
+    /// <summary>Whether two values differ by no more than rounding.</summary>
     public static bool Near(float a, float b) => MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Critically damped approach that keeps its velocity between calls and never overshoots.</summary>
@@ -60,6 +70,7 @@ public static class Scalar
         return result.X;
     }
 
+    /// <summary>Eases an angle in degrees towards a target, the short way round.</summary>
     public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
         SmoothDamp(current, current + AngleBetween(current, target), ref velocity, smoothTime, deltaTime);
 }

@@ -8,6 +8,7 @@ public abstract class Collider : Component
     /// <summary>The axis-aligned box around the shape, in world space.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
+    /// <summary>The box around the shape in the object's own space.</summary>
     protected abstract Bounds LocalBounds { get; }
 
     /// <summary>Tests this collider alone, whatever its layer.</summary>
@@ -31,7 +32,9 @@ public abstract class Collider : Component
     /// <summary>The first hit within <paramref name="length"/> multiples of <paramref name="direction"/>, all in local space.</summary>
     protected abstract bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal);
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Raycasts.Colliders.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Raycasts.Colliders.Remove(this);
 }

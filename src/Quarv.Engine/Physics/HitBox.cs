@@ -5,12 +5,16 @@ namespace Quarv.Engine;
 /// <summary>A box collider. A ray that starts inside it does not hit it.</summary>
 public sealed class HitBox : Collider
 {
+    /// <summary>The box's centre in the object's space.</summary>
     public Vec3 Center { get; set; }
 
+    /// <summary>The box's size in the object's space.</summary>
     public Vec3 Size { get; set; } = Vec3.One;
 
+    /// <inheritdoc/>
     protected override Bounds LocalBounds => new(Center, Vector3.Abs(Size));
 
+    /// <inheritdoc/>
     protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         var half = Vector3.Abs(Size) / 2;

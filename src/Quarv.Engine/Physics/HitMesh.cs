@@ -22,8 +22,10 @@ public sealed class HitMesh : Collider
         }
     }
 
+    /// <inheritdoc/>
     protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
+    /// <inheritdoc/>
     protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, default);

@@ -5,12 +5,16 @@ namespace Quarv.Engine;
 /// <summary>A sphere collider. A ray that starts inside it does not hit it.</summary>
 public sealed class HitSphere : Collider
 {
+    /// <summary>The sphere's centre in the object's space.</summary>
     public Vec3 Center { get; set; }
 
+    /// <summary>The sphere's radius in the object's space.</summary>
     public float Radius { get; set; } = 0.5f;
 
+    /// <inheritdoc/>
     protected override Bounds LocalBounds => new(Center, Vec3.One * (2 * Radius));
 
+    /// <inheritdoc/>
     protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         origin -= (Vector3)Center;

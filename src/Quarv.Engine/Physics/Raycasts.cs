@@ -8,6 +8,7 @@ public static class Raycasts
 
     internal static readonly List<Collider> Colliders = [];
 
+    /// <summary>The nearest collider that the ray hits within its length and layer mask.</summary>
     public static bool Nearest(Ray ray, out RayHit hit, float length = float.PositiveInfinity, int mask = DefaultMask)
     {
         hit = default;

@@ -10,8 +10,10 @@ public static class AtomicFile
     private const int DraftIdLength = 32;
     private static readonly SearchValues<char> DraftIdDigits = SearchValues.Create("0123456789abcdef");
 
+    /// <summary>Replaces a file with UTF-8 text, so that a reader sees the old or the new text, never a part.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Replaces a file with bytes, so that a reader sees the old or the new bytes, never a part.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>Game time and real time, both taken from the <see cref="TimeProvider"/> that the host passes in.</summary>
 public static class Clock
 {
+    /// <summary>Seconds between physics steps.</summary>
     public const float FixedStep = 0.02f;
 
     /// <summary>Keeps rounding from costing a wait one more frame.</summary>
@@ -17,11 +18,13 @@ public static class Clock
     private static double frameStart;
     private static double fixedTime;
 
+    /// <summary>The number of the current frame, from 0.</summary>
     public static int Frame { get; private set; }
 
     /// <summary>Game seconds since launch, as of the start of this frame. They stand still while the application is paused.</summary>
     public static float Time => (float)ExactTime;
 
+    /// <summary>Scaled seconds since the last frame.</summary>
     public static float DeltaTime { get; private set; }
 
     /// <summary>How fast game time runs against real time.</summary>
@@ -36,8 +39,10 @@ public static class Clock
     /// <summary>Real seconds since launch, as of now.</summary>
     public static float RealTime => (float)ExactRealTime;
 
+    /// <summary>The injected clock's time in UTC.</summary>
     public static DateTime UtcNow => source.GetUtcNow().UtcDateTime;
 
+    /// <summary>The injected clock's local time.</summary>
     public static DateTime Now => source.GetLocalNow().DateTime;
 
     internal static double ExactTime { get; private set; }

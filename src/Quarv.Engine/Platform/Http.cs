@@ -9,8 +9,10 @@ public static class Http
 
     internal static HttpClient Client => client ??= ClientOver(new SocketsHttpHandler());
 
+    /// <summary>Starts nothing yet: a GET request to send.</summary>
     public static HttpRequest Get(string url) => new(HttpMethod.Get, url);
 
+    /// <summary>Starts nothing yet: a POST request with a text body to send.</summary>
     public static HttpRequest Post(string url, string body) => new(HttpMethod.Post, url, body);
 
     /// <summary>Sends every later request to <paramref name="network"/> instead of the real network.</summary>

@@ -7,16 +7,22 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
 {
     private bool sent;
 
+    /// <summary>Where the request goes.</summary>
     public string Url => url;
 
+    /// <summary>Headers sent with the request.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>How long the request may take before it counts as a connection failure.</summary>
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>How the request ended, or that it has not yet.</summary>
     public HttpOutcome Outcome { get; private set; }
 
+    /// <summary>Whether the request ended either way.</summary>
     public bool IsDone => Outcome != HttpOutcome.Pending;
 
+    /// <summary>Whether the request could not connect or got an error status.</summary>
     public bool Failed => Outcome is HttpOutcome.ConnectionFailed or HttpOutcome.ErrorStatus;
 
     /// <summary>0 until a reply has come.</summary>
@@ -25,8 +31,10 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
     /// <summary>What went wrong, or null.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The body of the answer.</summary>
     public byte[] Bytes { get; private set; } = [];
 
+    /// <summary>The body of the answer as UTF-8 text.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>Starts the request. Its outcome is set on the main thread, at the earliest in the next frame.</summary>

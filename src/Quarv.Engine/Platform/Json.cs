@@ -26,6 +26,7 @@ public static class Json
         },
     };
 
+    /// <summary>Writes a value as compact JSON.</summary>
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(T), options);
 
     /// <summary>Unknown keys are ignored and absent ones keep their defaults. An empty text gives no record.</summary>

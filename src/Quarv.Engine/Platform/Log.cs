@@ -5,17 +5,23 @@ public static class Log
 {
     private static int exceptionCount;
 
+    /// <summary>Raised on the writing thread for every entry.</summary>
     public static event Action<LogEntry>? Written;
 
+    /// <summary>Exceptions logged since the start or the last reset.</summary>
     public static int ExceptionCount => exceptionCount;
 
+    /// <summary>Logs a message.</summary>
     public static void Info(string? message) => Write(LogLevel.Info, message);
 
+    /// <summary>Logs a warning.</summary>
     public static void Warning(string? message) => Write(LogLevel.Warning, message);
 
+    /// <summary>Logs an error.</summary>
     public static void Error(string? message) => Write(LogLevel.Error, message);
 
     /// <summary>Logs and counts an exception that nobody expected.</summary>
+    /// <param name="exception">What was thrown.</param>
     /// <param name="source">What ran the code that threw: a component, an object, a scene, or a description.</param>
     /// <param name="during">The callback or step it was in, such as "OnWake".</param>
     public static void Exception(Exception exception, object? source = null, string? during = null)

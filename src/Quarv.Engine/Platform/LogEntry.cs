@@ -3,6 +3,9 @@ using System.Text;
 namespace Quarv.Engine;
 
 /// <summary>One line of the log.</summary>
+/// <param name="Level">How much it matters.</param>
+/// <param name="Message">What happened.</param>
+/// <param name="Exception">What was thrown, for an exception.</param>
 /// <param name="Place">For an exception, where the engine caught it, such as an object, its component and the callback.</param>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null, string? Place = null)
 {

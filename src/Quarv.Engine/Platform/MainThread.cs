@@ -19,6 +19,7 @@ public static class MainThread
     [ThreadStatic]
     private static int heldClaim;
 
+    /// <summary>Whether the calling thread is the engine's main thread.</summary>
     public static bool IsCurrent => context?.ThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Await it to go on at the start of the next frame; a loop over it allocates nothing.</summary>
@@ -79,12 +80,16 @@ public static class MainThread
     /// <summary>What <see cref="NextFrame"/> is awaited through.</summary>
     public readonly struct FrameAwaiter : INotifyCompletion
     {
+        /// <summary>Always false: the continuation waits for the next frame.</summary>
         public bool IsCompleted => false;
 
+        /// <summary>Makes the wait awaitable.</summary>
         public FrameAwaiter GetAwaiter() => this;
 
+        /// <summary>Posts the continuation to run in the next frame.</summary>
         public void OnCompleted(Action continuation) => Post(continuation);
 
+        /// <summary>Nothing to return.</summary>
         public void GetResult() { }
     }
 

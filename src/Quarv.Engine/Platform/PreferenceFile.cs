@@ -16,27 +16,35 @@ public sealed class PreferenceFile(string? path)
 
     private JsonObject Values => values ??= Load();
 
+    /// <summary>Whether the key has a value.</summary>
     public bool Has(string key)
     {
         lock (gate)
             return Values.ContainsKey(key);
     }
 
+    /// <summary>The value of a key, or the fallback when it has none or another type.</summary>
     public int Get(string key, int fallback) => Read(key, fallback);
 
+    /// <summary>The value of a key, or the fallback when it has none or another type.</summary>
     public float Get(string key, float fallback) => Read(key, fallback);
 
+    /// <summary>The value of a key, or the fallback when it has none or another type.</summary>
     public string Get(string key, string fallback) => Read(key, fallback);
 
+    /// <summary>Stores a value and writes the file.</summary>
     public void Set(string key, int value) => Write(key, value);
 
     /// <summary>A value that is not a finite number cannot be stored and removes the key.</summary>
     public void Set(string key, float value) => Write(key, float.IsFinite(value) ? value : null);
 
+    /// <summary>Stores a value and writes the file.</summary>
     public void Set(string key, string value) => Write(key, value);
 
+    /// <summary>Forgets a key and writes the file.</summary>
     public void Remove(string key) => Write(key, null);
 
+    /// <summary>The value of a key, stored first from the function when it has none.</summary>
     public string GetOrAdd(string key, Func<string> make)
     {
         lock (gate)

@@ -37,6 +37,7 @@ public static class ProcessState
             Note(type);
     }
 
+    /// <summary>Clears every process-wide state, so that tests start alike.</summary>
     public static void Reset()
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())

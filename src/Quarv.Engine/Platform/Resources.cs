@@ -5,6 +5,7 @@ namespace Quarv.Engine;
 /// <summary>Files that ship with the program: embedded in an assembly under their file name, or in the content folder.</summary>
 public static class Resources
 {
+    /// <summary>Opens a resource embedded in an assembly under its file name; null when there is none.</summary>
     public static Stream? Open(Assembly assembly, string fileName) => assembly.GetManifestResourceStream(fileName);
 
     /// <summary>An embedded text; its absence is a fault of the build.</summary>

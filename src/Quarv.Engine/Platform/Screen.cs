@@ -9,18 +9,22 @@ public static class Screen
     /// <summary>In pixels, never 0.</summary>
     public static int Height { get; private set; } = 720;
 
+    /// <summary>The width and height in pixels.</summary>
     public static Vec2 Size => new(Width, Height);
 
     /// <summary>Pixels per desktop unit: 2 on a typical high-density screen.</summary>
     public static float Density { get; private set; } = 1;
 
+    /// <summary>Dots per inch, never 0.</summary>
     public static float Dpi => 96 * Density;
 
+    /// <summary>How the device is held.</summary>
     public static Orientation Orientation { get; set; }
 
     /// <summary>From 0 to 1.</summary>
     public static float Brightness { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Whether the screen stays on.</summary>
     public static bool StaysAwake { get; set; }
 
     /// <summary>

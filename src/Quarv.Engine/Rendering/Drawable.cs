@@ -6,8 +6,10 @@ namespace Quarv.Engine;
 /// </remarks>
 public abstract class Drawable : Component
 {
+    /// <summary>The sorting layer that decides drawing order before the order within it.</summary>
     public int SortingLayer { get; set; }
 
+    /// <summary>The order within the sorting layer.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Whether it draws after everything else, hidden by nothing.</summary>
@@ -32,7 +34,9 @@ public abstract class Drawable : Component
     /// </summary>
     protected internal abstract void Collect(DrawList list);
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Drawing.Drawables.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Drawing.Drawables.Remove(this);
 }

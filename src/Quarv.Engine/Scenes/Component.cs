@@ -9,8 +9,10 @@ public abstract class Component : IDestroyable
     private bool started;
     private bool removing;
 
+    /// <summary>The object it belongs to.</summary>
     public SceneObject Owner { get; private set; } = null!;
 
+    /// <summary>Whether it runs while its object is active; turning it off and on sends the deactivated and activated callbacks.</summary>
     public bool Enabled
     {
         get;
@@ -25,6 +27,7 @@ public abstract class Component : IDestroyable
     /// <summary>True from <see cref="OnActivated"/> until <see cref="OnDeactivated"/>: enabled, on an active object.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether it was destroyed; a destroyed component tests as absent.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Components with a lower number get their starts and per-frame callbacks first.</summary>
@@ -35,22 +38,28 @@ public abstract class Component : IDestroyable
     /// <summary>The per-frame lists that hold this component.</summary>
     internal Ticks ListedIn { get; set; }
 
+    /// <summary>The first component of a type on its object.</summary>
     public T? Get<T>() where T : class => Owner.Get<T>();
 
+    /// <summary>The first component of a type on its object or below it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Owner.GetInChildren<T>(includeInactive);
 
+    /// <summary>The first component of a type on its object or above it.</summary>
     public T? GetInParents<T>(bool includeInactive = false) where T : class => Owner.GetInParents<T>(includeInactive);
 
     /// <summary>Runs the steps up to their first wait. They survive disabling and end when the object is deactivated.</summary>
     public Routine? StartRoutine(IEnumerable<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>Ends a routine; safe for a null, finished or running one.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
+    /// <summary>Ends every routine that it started.</summary>
     public void StopRoutines() => Routines.StopAll(this);
 
     /// <summary>Calls once after a delay in game time, even if the object is inactive by then.</summary>
     public void CallAfter(float seconds, Action action) => TimedCalls.Add(this, action, seconds, interval: null);
 
+    /// <summary>Calls an action repeatedly, first after a delay, until the component is destroyed.</summary>
     public void CallEvery(float interval, Action action, float firstAfter) => TimedCalls.Add(this, action, firstAfter, interval);
 
     /// <summary>Cancels the timed calls of one action, or all of them.</summary>
@@ -63,6 +72,7 @@ public abstract class Component : IDestroyable
         Destruction.Schedule(this);
     }
 
+    /// <summary>Destroys it at once instead of at the end of the frame.</summary>
     public void DestroyNow()
     {
         MainThread.Check(this);
@@ -77,32 +87,40 @@ public abstract class Component : IDestroyable
         Owner.Detach(this);
     }
 
+    /// <inheritdoc/>
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
     /// <summary>Once, when the object is first active, even if this component is disabled.</summary>
     protected virtual void OnWake() { }
 
+    /// <summary>Called whenever it starts running: after waking, when enabled or when its object turns active.</summary>
     protected virtual void OnActivated() { }
 
     /// <summary>Once, before the first frame, when everything else in the scene has woken.</summary>
     protected virtual void OnStarted() { }
 
+    /// <summary>Called at every physics step, 50 times a second.</summary>
     protected virtual void OnFixedStep() { }
 
+    /// <summary>Called every frame.</summary>
     protected virtual void OnFrame() { }
 
     /// <summary>Each frame, after all frame callbacks, routines and animation.</summary>
     protected virtual void OnFrameEnd() { }
 
+    /// <summary>Called whenever it stops running; also before it is destroyed.</summary>
     protected virtual void OnDeactivated() { }
 
     /// <summary>When a component that has woken is destroyed.</summary>
     protected virtual void OnRemoved() { }
 
+    /// <summary>Called when the application pauses or resumes.</summary>
     protected virtual void OnPaused(bool paused) { }
 
+    /// <summary>Called when the application gains or loses the input focus.</summary>
     protected virtual void OnFocusChanged(bool focused) { }
 
+    /// <summary>Called once when the application quits.</summary>
     protected virtual void OnQuit() { }
 
     /// <summary>The object, or one above it, has a new parent.</summary>

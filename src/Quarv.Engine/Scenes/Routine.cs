@@ -19,6 +19,7 @@ public sealed class Routine : IWaitable
         stack.Push(steps.GetEnumerator());
     }
 
+    /// <summary>Whether it ended, its component was destroyed or its object was deactivated.</summary>
     public bool IsDone => ended || Owner.IsDestroyed || Owner.Owner.Deactivations != deactivationsAtStart;
 
     internal Component Owner { get; }

@@ -13,20 +13,26 @@ public sealed partial class SceneObject
     /// <summary>Raised when this object's own local position, rotation or scale changes.</summary>
     public event Action? Moved;
 
+    /// <summary>The position relative to the parent.</summary>
     public Vec3 LocalPosition { get; set => ChangePose(ref field, value); }
 
+    /// <summary>The rotation relative to the parent.</summary>
     public Quat LocalRotation { get; set => ChangePose(ref field, value.Normalized); } = Quat.Identity;
 
+    /// <summary>The scale relative to the parent.</summary>
     public Vec3 LocalScale { get; set => ChangePose(ref field, value); } = Vec3.One;
 
+    /// <summary>The rotation relative to the parent as Euler angles in degrees.</summary>
     public Vec3 LocalAngles { get => LocalRotation.Angles; set => LocalRotation = Quat.Euler(value); }
 
+    /// <summary>The position in the world.</summary>
     public Vec3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
+    /// <summary>The rotation in the world.</summary>
     public Quat Rotation
     {
         get
@@ -37,6 +43,7 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverse * value;
     }
 
+    /// <summary>The rotation in the world as Euler angles in degrees.</summary>
     public Vec3 Angles { get => Rotation.Angles; set => Rotation = Quat.Euler(value); }
 
     /// <summary>The product of the scales from the root down; exact unless an uneven scale meets a rotation.</summary>
@@ -46,12 +53,16 @@ public sealed partial class SceneObject
         set => LocalScale = Parent is null ? value : Unscale(value, Parent.WorldScale);
     }
 
+    /// <summary>The direction of its +z in the world; setting it turns the object.</summary>
     public Vec3 Forward { get => Rotation * Vec3.Forward; set => Rotation = Quat.Facing(value); }
 
+    /// <summary>The direction of its +y in the world.</summary>
     public Vec3 Up => Rotation * Vec3.Up;
 
+    /// <summary>The direction of its +x in the world.</summary>
     public Vec3 Right => Rotation * Vec3.Right;
 
+    /// <summary>The transform from its own space to the world's.</summary>
     public Matrix4x4 LocalToWorld
     {
         get
@@ -61,6 +72,7 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The transform from the world's space to its own.</summary>
     public Matrix4x4 WorldToLocal => LocalToWorld.Inverted();
 
     /// <summary>Sets the local position and returns the object, for builders.</summary>
@@ -70,15 +82,20 @@ public sealed partial class SceneObject
         return this;
     }
 
+    /// <summary>A point in its own space, in the world's.</summary>
     public Vec3 PointToWorld(Vec3 local) => LocalToWorld.Point(local);
 
+    /// <summary>A point in the world's space, in its own.</summary>
     public Vec3 PointToLocal(Vec3 world) =>
         Unscale(LocalRotation.Inverse * ((Parent?.PointToLocal(world) ?? world) - LocalPosition), LocalScale);
 
+    /// <summary>A direction in its own space, in the world's, without scale.</summary>
     public Vec3 DirectionToWorld(Vec3 local) => Rotation * local;
 
+    /// <summary>A direction in the world's space, in its own, without scale.</summary>
     public Vec3 DirectionToLocal(Vec3 world) => Rotation.Inverse * world;
 
+    /// <summary>Turns it so that its +z points at a point, with the given up or +y.</summary>
     public void LookAt(Vec3 target, Vec3? up = null)
     {
         if (target != Position)

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 // Finding components, by class or interface, and objects. Searches go self first, then depth first, and include disabled components.
 public sealed partial class SceneObject
 {
+    /// <summary>The first component of a type, also by interface.</summary>
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
@@ -17,8 +18,10 @@ public sealed partial class SceneObject
     /// <summary>For a component that the object is built with, whose absence is a programming error.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
+    /// <summary>Every component of a type, also by interface.</summary>
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 
+    /// <summary>The first component of a type on this object or below it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var match = Get<T>();
@@ -31,9 +34,11 @@ public sealed partial class SceneObject
         return match;
     }
 
+    /// <summary>Every component of a type on this object and below it, depth first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         [.. Subtree(includeInactive).SelectMany(member => member.components).OfType<T>()];
 
+    /// <summary>The first component of a type on this object or above it.</summary>
     public T? GetInParents<T>(bool includeInactive = false) where T : class =>
         (includeInactive || Active ? Get<T>() : null) ?? Parent?.GetInParents<T>(includeInactive);
 

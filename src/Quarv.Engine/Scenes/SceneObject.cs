@@ -25,10 +25,13 @@ public sealed partial class SceneObject : IDestroyable
         parent?.Notify(Notice.ChildrenChanged);
     }
 
+    /// <summary>The name that searches and paths use.</summary>
     public string Name { get; set => field = Checked(value); }
 
+    /// <summary>A label that searches can find it by, such as the main camera's.</summary>
     public string Tag { get; set => field = Checked(value); } = "";
 
+    /// <summary>Its layer from 0 to 31, which cameras and raycasts mask.</summary>
     public int Layer { get; set => field = Checked(value); }
 
     /// <summary>The object's own switch.</summary>
@@ -46,19 +49,25 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Whether the object and everything above it is active.</summary>
     public bool ActiveInScene { get; private set; }
 
+    /// <summary>Whether it was destroyed; a destroyed object tests as absent.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this object, while it is a root, outlives scene loads.</summary>
     public bool SurvivesSceneLoads { get; set => field = Checked(value); }
 
+    /// <summary>The object above it; null at the top of a scene.</summary>
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>The topmost object above it, or itself.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>The objects directly below it, in sibling order.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>Its components in the order they were added.</summary>
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>Its place among its parent's children, which decides UI drawing order.</summary>
     public int SiblingIndex
     {
         get => Siblings.IndexOf(this);
@@ -98,6 +107,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Makes a child; nothing in it wakes until its builder is done.</summary>
     public SceneObject Child(string name, Action<SceneObject>? build = null) => build is null ? new(name, this) : Build(name, build, this);
 
+    /// <summary>Calls a function on it and returns it, for building scenes in one expression.</summary>
     public SceneObject With(Action<SceneObject> change)
     {
         change(this);
@@ -120,6 +130,7 @@ public sealed partial class SceneObject : IDestroyable
         return component;
     }
 
+    /// <summary>The first component of a type, added when there is none.</summary>
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
     /// <summary>Moves the object under another, or to the root of the active scene.</summary>
@@ -157,6 +168,7 @@ public sealed partial class SceneObject : IDestroyable
         Destruction.Schedule(this, afterSeconds);
     }
 
+    /// <summary>Destroys it and everything below it at once instead of at the end of the frame.</summary>
     public void DestroyNow()
     {
         MainThread.Check(this);
@@ -177,6 +189,7 @@ public sealed partial class SceneObject : IDestroyable
         Parent?.Notify(Notice.ChildrenChanged);
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>Wakes what a builder made. All of it is active, and so can be found, before any of it wakes.</summary>

@@ -9,10 +9,13 @@ public static class Scenes
     /// <summary>Raised when a scene has woken, before it starts.</summary>
     public static event Action<Scene>? Loaded;
 
+    /// <summary>The scenes that the program was launched with, in build order.</summary>
     public static IReadOnlyList<Scene> All => all;
 
+    /// <summary>The index of the loaded scene; -1 before the first.</summary>
     public static int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>The name of the loaded scene; empty before the first.</summary>
     public static string ActiveName => ActiveIndex < 0 ? "" : all[ActiveIndex].Name;
 
     /// <summary>Whether a scene is asked for and replaces the active one at the end of this frame.</summary>
@@ -32,6 +35,7 @@ public static class Scenes
             Log.Error($"There is no scene {index}.");
     }
 
+    /// <summary>Loads a scene by name at the end of the frame.</summary>
     public static void Load(string name)
     {
         if (IndexOf(name) is var index and >= 0)
@@ -40,6 +44,7 @@ public static class Scenes
             Log.Error($"There is no scene \"{name}\".");
     }
 
+    /// <summary>The index of a scene by name, or -1.</summary>
     public static int IndexOf(string name) => all.Select(scene => scene.Name).ToList().IndexOf(name);
 
     /// <summary>The first component of a class or interface on an active object, woken or not.</summary>
@@ -54,6 +59,7 @@ public static class Scenes
         return null;
     }
 
+    /// <summary>Every component of a type in the loaded objects, also by interface.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Objects(includeInactive).SelectMany(member => member.GetAll<T>())];
 
@@ -65,6 +71,7 @@ public static class Scenes
         _ => Objects().FirstOrDefault(member => member.Name == path),
     };
 
+    /// <summary>The first active object with the tag, or null.</summary>
     public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(member => member.Tag == tag);
 
     /// <summary>Every loaded object, parents first.</summary>

@@ -8,12 +8,16 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     // Scene listeners first. Replaced, never changed, so that an invocation works on a snapshot.
     private (TListener Call, object? Target)[] listeners = [];
 
+    /// <summary>The listeners bound by target and method name, in order.</summary>
     public IReadOnlyList<SceneListener> SceneListeners => bound;
 
+    /// <summary>Whether it has any listener, bound or added.</summary>
     public bool HasListeners => listeners.Length > 0;
 
+    /// <summary>Adds a code listener.</summary>
     public void Add(TListener listener) => listeners = [.. listeners, (listener, null)];
 
+    /// <summary>Removes a code listener, as often as it was added.</summary>
     public void Remove(TListener listener) =>
         listeners = [.. listeners.Where((entry, index) => index < bound.Count || !entry.Call.Equals(listener))];
 

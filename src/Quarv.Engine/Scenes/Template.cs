@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>A recipe for an object and its children, from which any number of copies can be made.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
+    /// <summary>The name of the objects it makes, before " (Clone)".</summary>
     public string Name => name;
 
     /// <summary>Makes a copy. The builder and then <paramref name="setup"/> run before anything in it wakes.</summary>

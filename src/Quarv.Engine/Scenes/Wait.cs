@@ -15,6 +15,7 @@ public readonly struct Wait
         Steps,
     }
 
+    /// <summary>Until the next frame.</summary>
     public static Wait NextFrame => default;
 
     /// <summary>Until the frame has been drawn.</summary>
@@ -35,10 +36,12 @@ public readonly struct Wait
     /// <summary>Another routine, a request or any other waitable.</summary>
     public static Wait For(IWaitable? waitable) => Until(() => waitable?.IsDone ?? true);
 
+    /// <summary>Until a task completes.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
     /// <summary>Runs the given steps as part of this routine, beginning at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
+    /// <summary>Until a condition holds, tested once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 }

@@ -19,8 +19,10 @@ public sealed class Font(IFontSource source)
         set => standard = value;
     }
 
+    /// <summary>Height above the baseline, in ems.</summary>
     public float Ascender { get; } = source.Ascender;
 
+    /// <summary>Depth below the baseline, in ems, negative.</summary>
     public float Descender { get; } = source.Descender;
 
     /// <summary>The advance in ems. A code point that cannot be drawn is replaced by the box.</summary>

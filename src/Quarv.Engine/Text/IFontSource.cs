@@ -4,6 +4,7 @@ namespace Quarv.Engine.UI;
 /// <remarks>A source that cannot shape gets one glyph per code point, kerned in pairs, whose shape is the code point and weight.</remarks>
 public interface IFontSource
 {
+    /// <summary>Height above the baseline, in ems.</summary>
     float Ascender { get; }
 
     /// <summary>Negative: it lies below the baseline.</summary>

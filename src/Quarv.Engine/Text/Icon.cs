@@ -5,14 +5,18 @@ namespace Quarv.Engine.UI;
 /// <summary>A line drawing given as SVG path data on a grid of 24 units, y down; its closed solid paths are filled as well.</summary>
 public sealed class Icon(string lines, string solid = "", [CallerMemberName] string name = "") : Sprite
 {
+    /// <summary>The side of the square that the path data is drawn in.</summary>
     public const float Grid = 24;
+    /// <summary>The stroke width in grid units.</summary>
     public const float LineWidth = 1.9f;
 
     /// <summary>The window installs one; without it every icon is a block.</summary>
     public static IPathTracer? Tracer { get; set; }
 
+    /// <summary>A name for logs and the gallery.</summary>
     public string Name => name;
 
+    /// <inheritdoc/>
     public override Vec2 NativeSize => new(Grid, Grid);
 
     /// <summary>Draws the icon as large as fits in the middle of the area; it is never stretched.</summary>
@@ -23,6 +27,7 @@ public sealed class Icon(string lines, string solid = "", [CallerMemberName] str
         ShapeAtlas.Shared.Icon(this).Draw(mesh, corner, side, Color.White);
     }
 
+    /// <inheritdoc/>
     public override string ToString() => name;
 
     /// <summary>Draws the icon into the unit square, y up.</summary>

@@ -13,6 +13,7 @@ public class Label : Graphic, ILayoutElement
     private bool pictured;
     private Rect? arrangedIn;
 
+    /// <summary>A label that lets hits pass through to what lies behind.</summary>
     public Label() => HitTarget = false;
 
     /// <summary>Raised for any label once it has been laid out with a new text or style.</summary>
@@ -34,6 +35,7 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>How the text is set: font, size, weight, alignment, wrapping and spacing.</summary>
     public TextStyle Style
     {
         get => style;
@@ -53,8 +55,10 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The height of an em, in canvas units.</summary>
     public float FontSize { get => style.Size; set => Style = style with { Size = value }; }
 
+    /// <summary>How heavy the strokes are.</summary>
     public FontWeight Weight { get => style.Weight; set => Style = style with { Weight = value }; }
 
+    /// <summary>Where the lines sit in the rectangle.</summary>
     public Alignment Alignment { get => style.Alignment; set => Style = style with { Alignment = value }; }
 
     /// <summary>Whether a left alignment stays left for a paragraph read right to left; otherwise such a paragraph starts at the right.</summary>
@@ -63,15 +67,19 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The language of the text, as a BCP 47 tag; null follows the application's culture.</summary>
     public string? Language { get => style.Language; set => Style = style with { Language = value }; }
 
+    /// <summary>Whether lines break to fit the rectangle's width.</summary>
     public bool Wrap { get => style.Wrap; set => Style = style with { Wrap = value }; }
 
+    /// <summary>What happens to text beyond the rectangle.</summary>
     public TextOverflow Overflow { get => style.Overflow; set => Style = style with { Overflow = value }; }
 
     /// <summary>Whether the tags <c>b</c>, <c>color</c> and <c>size</c> are followed instead of shown.</summary>
     public bool Markup { get => style.Markup; set => Style = style with { Markup = value }; }
 
+    /// <summary>The distance between baselines, as a multiple of the font's own.</summary>
     public float LineSpacing { get => style.LineSpacing; set => Style = style with { LineSpacing = value }; }
 
+    /// <summary>Extra room after each character, in ems.</summary>
     public float LetterSpacing { get => style.LetterSpacing; set => Style = style with { LetterSpacing = value }; }
 
     /// <summary>Room kept free inside the rectangle.</summary>
@@ -104,14 +112,17 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>The width that the text needs without wrapping, with its margins.</summary>
     public float PreferredWidth => Measured.NaturalWidth + Margins.Along(Axis.Horizontal);
 
     /// <summary>The height the text needs at the present width.</summary>
     public float PreferredHeight => Measured.HeightAt(Margins.Shrink(Rect.Area).Width) + Margins.Along(Axis.Vertical);
 
+    /// <inheritdoc/>
     public int LayoutPriority => 0;
 
     // Markup colours and pictures replace the label's own, so such a text carries its colours in the mesh and takes only the alpha.
+    /// <inheritdoc/>
     protected internal override Color Tint => Measured.HasColors || pictured ? Color.White.WithAlpha(Color.A) : Color;
 
     private TextLayout Measured
@@ -125,6 +136,7 @@ public class Label : Graphic, ILayoutElement
         }
     }
 
+    /// <inheritdoc/>
     public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight, -1);
 
     /// <summary>Lays the text out and raises <see cref="AnyChanged"/> now instead of at the next canvas rebuild.</summary>
@@ -142,6 +154,7 @@ public class Label : Graphic, ILayoutElement
     public TextHit? HitTest(Vec2 screenPoint, Camera? camera) =>
         Rect.PointAt(screenPoint, camera, out var local) ? Layout.HitTest(local) : null;
 
+    /// <inheritdoc/>
     protected internal override void Build(UiMeshBuilder mesh)
     {
         ForceLayout();
@@ -154,6 +167,7 @@ public class Label : Graphic, ILayoutElement
             Draw(mesh, layout.Ellipses, plain);
     }
 
+    /// <inheritdoc/>
     protected override void OnColorChanged()
     {
         if (Measured.HasColors || pictured)

@@ -5,8 +5,10 @@ public sealed class Outline
 {
     private readonly List<(Vec2 From, Vec2 To)> edges = [];
 
+    /// <summary>The straight edges of the shape, each from one point to the next.</summary>
     public IReadOnlyList<(Vec2 From, Vec2 To)> Edges => edges;
 
+    /// <summary>Adds an edge.</summary>
     public void Add(Vec2 from, Vec2 to) => edges.Add((from, to));
 
     /// <summary>Adds a rectangle. Swapping left and right turns it into a hole.</summary>

@@ -9,6 +9,7 @@ public struct TextCharacter
     /// <summary>How many UTF-16 units of the source it stands for.</summary>
     public int Length { get; internal set; }
 
+    /// <summary>The index of its line.</summary>
     public int Line { get; internal set; }
 
     /// <summary>The pen's x before the character: its left edge, or its right edge when it is read right to left.</summary>
@@ -17,6 +18,7 @@ public struct TextCharacter
     /// <summary>How far the pen moves for it, kerning included; negative when it is read right to left.</summary>
     public float Advance { get; internal set; }
 
+    /// <summary>The height of its line's baseline in the label's rectangle.</summary>
     public float Baseline { get; internal set; }
 
     /// <summary>False for blanks, controls and whatever an ellipsis hides.</summary>

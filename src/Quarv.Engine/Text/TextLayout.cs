@@ -18,6 +18,7 @@ public sealed class TextLayout
     /// <summary>Every character but those of markup tags, in the order of the source.</summary>
     public ReadOnlySpan<TextCharacter> Characters => shaped.Characters;
 
+    /// <summary>The lines in order, with their first and last characters.</summary>
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
 
     /// <summary>The width at which no line would wrap.</summary>
@@ -44,12 +45,14 @@ public sealed class TextLayout
             NaturalWidth = MathF.Max(NaturalWidth, row.Width);
     }
 
+    /// <summary>The height that the text needs at a width.</summary>
     public float HeightAt(float width)
     {
         Break(style.Wrap && width < NaturalWidth ? width : float.PositiveInfinity);
         return height;
     }
 
+    /// <summary>Places the lines in a rectangle by the style's alignment.</summary>
     public void Arrange(Rect box)
     {
         HeightAt(box.Width);

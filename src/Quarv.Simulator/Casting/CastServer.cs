@@ -27,6 +27,7 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     private readonly Lazy<byte[]> picture = new(Panorama.AsJpeg);
     private readonly SemaphoreSlim picturesAnswered = new(PicturesAtOnce);
 
+    /// <summary>A cast server for the casting service; it listens when first asked.</summary>
     public CastServer(CastingService casting)
     {
         this.casting = casting;
@@ -41,11 +42,14 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     /// <summary>The frames that the program has sent into the channel.</summary>
     public int FramesReceived => channel.FramesReceived;
 
+    /// <summary>Viewers connected now.</summary>
     public int Viewers => channel.Viewers;
 
+    /// <summary>Whether it takes connections.</summary>
     public bool IsListening => site.IsValueCreated && site.Value.Listener.IsListening;
 
     // Between casts there is nothing to lose, so nothing is asked.
+    /// <summary>The loopback address that the connectivity probe checks while a cast is asked for or runs; empty otherwise.</summary>
     public string ProbeUrl =>
         casting.State is CastingService.STATE_ON_REQUESTED or CastingService.STATE_ON or CastingService.STATE_CASTING_ERROR
             ? Origin + "/probe"
@@ -53,8 +57,10 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
 
     private string Origin => site.Value.Origin;
 
+    /// <inheritdoc/>
     public IVideoChannel Open(string applicationId) => channel;
 
+    /// <summary>Stops listening and drops every viewer.</summary>
     public void Dispose()
     {
         channel.Dispose();

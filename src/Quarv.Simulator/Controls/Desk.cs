@@ -25,14 +25,17 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     public bool MouseTurnsHead => phone is not null || service?.Controller.Kind == ControllerKind.None
         || (QuarvInteractionManager.IsGamepadInUse && QuarvPointerManager.Instance?.CurrentPointingSource == QuarvPointerManager.PointingSource.Head);
 
+    /// <inheritdoc/>
     protected override void OnWake() => InputFeed.MouseTo(Screen.Size * (MouseTurnsHead ? Vec2.Half : ControllerRest));
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (!paused)
             service?.Casting.ProgramResumed();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         // In the editor the SDK reads the mouse and the keys itself.
@@ -55,6 +58,7 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
     }
 
     // Losing the focus comes before a pause, while the SDK still listens.
+    /// <inheritdoc/>
     protected override void OnFocusChanged(bool focused)
     {
         if (!focused)

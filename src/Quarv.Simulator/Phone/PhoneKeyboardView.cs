@@ -15,8 +15,10 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
     private string? shown;
 
     // Ahead of the UI's event system, which would hand the same keys straight to the selected field.
+    /// <inheritdoc/>
     public override int ExecutionOrder => -2000;
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         card = Owner.Overlay("Phone keyboard").Panel(spacing: 8).Width(360).At(Alignment.BottomRight, -24, 64).Hidden();
@@ -28,14 +30,17 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
         hint = card.Text("", 14, Palette.TextMuted);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => FrameLoop.BeforeFrame += ClaimKeyboard;
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         FrameLoop.BeforeFrame -= ClaimKeyboard;
         Keyboard.EndTyping(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         // A text event arrives as one press for each character. The phone tells its whole text once for all of them,

@@ -40,12 +40,14 @@ public sealed class SimulatedPhone
         }
     }
 
+    /// <summary>Whether the phone is on its charger.</summary>
     public bool IsCharging
     {
         get => Device.BatteryState == BatteryState.Charging;
         set => Device.BatteryState = value ? BatteryState.Charging : BatteryState.Discharging;
     }
 
+    /// <summary>Whether the phone serves as a controller now.</summary>
     public bool HasController { get; private set; }
 
     /// <summary>Announces a controller; false when the SDK is not listening yet. The native layer has no way to report buttons.</summary>

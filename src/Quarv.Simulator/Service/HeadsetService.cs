@@ -51,26 +51,45 @@ public sealed class HeadsetService : IJavaHost, IDisposable
     public static HeadsetService Current =>
         JavaRuntime.Host as HeadsetService ?? throw new InvalidOperationException("No service is running.");
 
+    /// <summary>The service's version and API levels.</summary>
     public BuildInfo Build { get; } = new();
+    /// <summary>The connection with the program: readiness and faults.</summary>
     public Connection Connection { get; }
+    /// <summary>The common API's object.</summary>
     public CommonService Common { get; }
+    /// <summary>The analytics API's object.</summary>
     public AnalyticsService Analytics { get; }
+    /// <summary>The set-up API's object.</summary>
     public SetupService Setup { get; }
+    /// <summary>The headset.</summary>
     public DeviceService Device { get; }
+    /// <summary>The headset's display.</summary>
     public DisplayService Display { get; }
+    /// <summary>The head tracking.</summary>
     public TrackingService Tracking { get; }
+    /// <summary>The controllers, haptics and soft input.</summary>
     public InteractionService Interaction { get; }
+    /// <summary>The headset's camera.</summary>
     public CameraService Camera { get; }
+    /// <summary>Screen casting.</summary>
     public CastingService Casting { get; }
+    /// <summary>Voice recognition.</summary>
     public VoiceService Voice { get; }
+    /// <summary>The headset's audio equaliser.</summary>
     public AudioService Audio { get; }
+    /// <summary>The host's battery and build.</summary>
     public PlatformService Platform { get; }
+    /// <summary>The installed packages.</summary>
     public PackageService Packages { get; }
+    /// <summary>The headset's light and proximity sensors.</summary>
     public SensorService Sensors { get; }
+    /// <summary>The device configuration.</summary>
     public ConfigService Config { get; }
 
+    /// <summary>The handheld controller or the phone standing in for it.</summary>
     public Controller Controller => Interaction.Controller;
 
+    /// <summary>The phone's soft keyboard.</summary>
     public PhoneKeyboard PhoneKeyboard => Interaction.PhoneKeyboard;
 
     /// <summary>The APIs that the activity hands out; their callbacks die with the service.</summary>
@@ -114,6 +133,7 @@ public sealed class HeadsetService : IJavaHost, IDisposable
         Thread.Step();
     }
 
+    /// <summary>Stops the service's thread and leaves the engine's frames and host runtime.</summary>
     public void Dispose()
     {
         FrameLoop.Woken -= Step;

@@ -5,10 +5,12 @@ namespace Quarv.Simulator.Service;
 
 /// <summary>One API object of the service, with the callbacks that were registered on it.</summary>
 /// <param name="interfaces">The callback interfaces it accepts, by their names within its own Java package.</param>
+/// <param name="service">The service it belongs to.</param>
 public abstract class ServiceArea(HeadsetService service, params string[] interfaces) : JavaObject
 {
     private ImmutableArray<JavaListener> listeners = [];
 
+    /// <summary>The registered listeners.</summary>
     public IReadOnlyList<JavaListener> Listeners => listeners;
 
     /// <summary>This area's error codes by name, for choosing one to fail with.</summary>
@@ -16,8 +18,10 @@ public abstract class ServiceArea(HeadsetService service, params string[] interf
         .Where(constant => constant.Name.Contains("ERROR_") && constant.FieldType == typeof(int))
         .ToDictionary(constant => constant.Name, constant => (int)constant.GetValue(null)!);
 
+    /// <summary>The service it belongs to.</summary>
     protected HeadsetService Service => service;
 
+    /// <summary>Adds a listener; adding it again does nothing.</summary>
     public void registerCallback(JavaListener listener)
     {
         var package = Class.Name[..(Class.Name.LastIndexOf('.') + 1)];
@@ -28,8 +32,10 @@ public abstract class ServiceArea(HeadsetService service, params string[] interf
         OnRegistered(name);
     }
 
+    /// <summary>Removes a listener.</summary>
     public void unregisterCallback(JavaListener listener) => ImmutableInterlocked.Update(ref listeners, all => all.Remove(listener));
 
+    /// <summary>Whether a listener is registered.</summary>
     public bool isCallbackRegistered(JavaListener listener) => listeners.Contains(listener);
 
     /// <summary>The service has died: it forgets its callbacks and whatever it was doing.</summary>

@@ -26,10 +26,13 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
     private DateTime appOpenTime;
     private BatteryEvents lowLevel;
 
+    /// <summary>An error of the common part that analytics runs on, after which events are no longer sent; raised on the service's thread.</summary>
     public event Action<int>? onServiceError;
 
+    /// <summary>The host asks the common part to free memory; raised on the service's thread.</summary>
     public event Action<int>? onTrimMemory;
 
+    /// <summary>Analytics can send, and the events held until now go out; raised on the service's thread.</summary>
     public event Action? onServiceReady;
 
     private enum BatteryEvents
@@ -39,11 +42,13 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
         CriticalWritten,
     }
 
+    /// <summary>Whether the service's analytics can take events now; before, events are held and sent once it can.</summary>
     public bool isAnalyticsAPIReady => isReady;
 
     /// <summary>The flavour number handed to the iPhone's native binding.</summary>
     public int EnvForMixpanel { get; private set; }
 
+    /// <summary>The row of the environment table for the chosen environment; null, with an error logged, when it has none.</summary>
     public AnalyticsEnvData? GetAnalyticsEnvData
     {
         get
@@ -58,6 +63,7 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
         }
     }
 
+    /// <summary>Where the chosen environment's event filter list comes from.</summary>
     public string GetAnalyticsEnvHost => AnalyticsSettings.FilterUrl(analyticsEnv switch
     {
         AnalyticsEnvironment.Production or AnalyticsEnvironment.PreUAT or
@@ -67,29 +73,41 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
 
     private QuarvAnalyticsAPI? ReadyApi => isEditorSafe && isReady ? analyticsAPI : null;
 
+    /// <summary>Sends an event without parameters, or holds it until analytics is ready.</summary>
     public void WriteEvent(string? eventCode) => ReadyApi?.writeEvent(eventCode);
 
+    /// <summary>Sends an event with parameters, or holds it until analytics is ready.</summary>
     public void WriteEvent(string? eventCode, Dictionary<string, object>? paramaters) => ReadyApi?.writeEvent(eventCode, paramaters);
 
+    /// <summary>Sends an event with text parameters, or holds it until analytics is ready.</summary>
     public void WriteEvent(string? eventCode, Dictionary<string, string>? paramaters) => ReadyApi?.writeEvent(eventCode, paramaters);
 
+    /// <summary>Sends an event with parameters and the time it happened, in ms since 1970.</summary>
     public void WriteEvent(string? eventCode, Dictionary<string, object>? paramaters, long timeStamp) =>
         ReadyApi?.writeEvent(eventCode, paramaters, timeStamp);
 
+    /// <summary>Adds an event with its parameters as flat JSON to the batch that WriteMultiEvent sends.</summary>
     public void AdMultiEvents(string? eventCode, string paramaters) => ReadyApi?.AdMultiEvents(eventCode, paramaters);
 
+    /// <summary>Adds an event without parameters to the batch that WriteMultiEvent sends.</summary>
     public void AdMultiEvents(string? eventCode) => ReadyApi?.AdMultiEvents(eventCode);
 
+    /// <summary>Sends the batch of events added so far.</summary>
     public void WriteMultiEvent() => ReadyApi?.writeMultiEvent();
 
+    /// <summary>Stores a value that the service adds to every event.</summary>
     public void setAnalyticsData(string? key, string value) => ReadyApi?.setAnalyticsData(key, value);
 
+    /// <summary>Whether the user allows analytics; false until analytics is ready.</summary>
     public bool IsEnabled() => ReadyApi?.isEnabled() ?? false;
 
+    /// <summary>Stops or resumes collecting events on the service.</summary>
     public void ToggleAnalytics(bool disable) => ReadyApi?.toggleStatus(disable);
 
+    /// <summary>Gives the service the signed-in user's identity token.</summary>
     public void SetUserIdentity(string userIdentityToken) => ReadyApi?.SetUserIdentityToken(userIdentityToken);
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
@@ -106,6 +124,7 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
         QuarvAnalyticsIOSNativeAPIBinding.Initialize(EnvForMixpanel, "consumer");
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         // A duplicate is about to be destroyed; on its way out it would unregister the proxy that it shares with the survivor.
@@ -122,10 +141,13 @@ public partial class QuarvAnalyticsManager : QuarvPersistance<QuarvAnalyticsMana
         commonAPI.RegisterCoreCallback();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Disconnect();
 
+    /// <inheritdoc/>
     protected override void OnQuit() => Disconnect();
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         isApplicationPause = paused;

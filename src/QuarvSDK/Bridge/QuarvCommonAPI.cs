@@ -27,8 +27,16 @@ public abstract class QuarvCommonAPI : ServiceApi<QuarvCommonAPI>
     /// <summary>The common service's state, raised on a service thread.</summary>
     public static class CoreCallback
     {
+        /// <summary>The common part, which analytics runs on, is ready. An application listens to <see cref="QuarvManager.onServicesReady"/> instead.</summary>
         public static Action? onServicesReady;
+
+        /// <summary>
+        /// An error of the common part, which stops it. An application listens to
+        /// <see cref="QuarvSDKManager.CoreCallback.onServiceError"/> instead, for the connection's errors.
+        /// </summary>
         public static Action<int>? onServiceError;
+
+        /// <summary>The host asks the common part to free memory.</summary>
         public static Action<int>? onTrimMemory;
     }
 }

@@ -5,12 +5,15 @@ namespace QuarvSDK;
 /// <summary>Builds the stereo view for the connected headset once the service is ready, and stands for that headset afterwards.</summary>
 public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
 {
+    /// <summary>The name of the rig that follows the head.</summary>
     public const string localRig = "localRig";
+    /// <summary>The name of the rig that stays in the world.</summary>
     public const string globalRig = "globalRig";
 
     /// <summary>Whether the back action on the glasses asks to exit the application.</summary>
     public bool setHomePage;
 
+    /// <summary>The frame rate that the rig asks the engine for.</summary>
     public int setTargetFrameRate = 60;
 
     /// <summary>Set by a mode change that the service reports, so that the mode found at start-up shows no pop-up.</summary>
@@ -25,23 +28,31 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
     /// <summary>The kinds of headset, numbered as the service numbers them.</summary>
     public enum DeviceType
     {
+        /// <summary>The editor's view, without a headset.</summary>
         Editor = 0,
+        /// <summary>The earlier, closed headset.</summary>
         ZuvoMirrak = 1,
+        /// <summary>The augmented-reality glasses.</summary>
         ZuvoGlass = 2,
+        /// <summary>A phone in a cardboard-style viewer.</summary>
         ZuvoCardboard = 3,
     }
 
     /// <summary>The variants of the phone viewer.</summary>
     public enum SubDeviceType
     {
+        /// <summary>The full cardboard-style viewer.</summary>
         ZuvoYeld = 0,
+        /// <summary>The lighter cardboard-style viewer.</summary>
         ZuvoYeldLite = 1,
     }
 
     /// <summary>Whether the user sees the room or a sky behind the scene.</summary>
     public enum DeviceMode
     {
+        /// <summary>See-through.</summary>
         AR = 1,
+        /// <summary>Closed.</summary>
         VR = 2,
     }
 
@@ -71,10 +82,12 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
     /// <summary>The object that the user looks from; null until the rig is built.</summary>
     public SceneObject? GetHeadObject() => Head = Type == DeviceType.ZuvoGlass ? GetRenderer()?.GetHeadObject() : Camera.Main?.Owner;
 
+    /// <summary>Chooses the device that the rig is built for.</summary>
     public void SetSelectedDevice(DeviceType device, SubDeviceType subDevice) => (Type, SubType) = (device, subDevice);
 
     internal QuarvRendererAbstract? GetRenderer() => quarvRendererAbstract.OrNull();
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
@@ -88,6 +101,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
             OnServicesReady();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (App.IsIPhone)
@@ -98,6 +112,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
         StartRoutine(SendEvent(static analytics => analytics.EVENT_QRZSY_RIGENABLED));
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         App.TargetFrameRate = setTargetFrameRate;
@@ -110,6 +125,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
         canShowARVRPopup = false;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         if (!FollowsTheService)
@@ -118,6 +134,7 @@ public partial class QuarvRigManager : QuarvPersistance<QuarvRigManager>
         WriteEventIfReady(static analytics => analytics.EVENT_QRZSY_RIGDISABLED);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         if (FollowsTheService)

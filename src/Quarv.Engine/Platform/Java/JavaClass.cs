@@ -6,10 +6,12 @@ public sealed class JavaClass : JavaObject
 {
     private readonly JavaMembers? known;
 
+    /// <summary>A class of the host runtime by its full name; nested classes after "$".</summary>
     public JavaClass(string name) => Name = name;
 
     internal JavaClass(JavaMembers members) : this(members.ClassName) => known = members;
 
+    /// <summary>The full name of the class.</summary>
     public string Name { get; }
 
     /// <summary>Runs the constructor that fits the arguments; null without a host.</summary>

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>A proxy that implements a Java callback interface with its public methods, which the host calls on its own threads.</summary>
 public abstract class JavaListener(string interfaceName) : JavaObject
 {
+    /// <summary>The full name of the host interface that the listener implements.</summary>
     public string InterfaceName => interfaceName;
 
     // The caller is another program: it must not be brought down by a fault in ours.

@@ -4,5 +4,6 @@ namespace Quarv.Engine;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class JavaNameAttribute(string name) : Attribute
 {
+    /// <summary>The host's name for the member.</summary>
     public string Name => name;
 }

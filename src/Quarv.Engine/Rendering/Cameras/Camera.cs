@@ -5,6 +5,7 @@ namespace Quarv.Engine;
 /// <summary>A perspective view along its object's forward axis. Screen pixels and viewport fractions count from the bottom left.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The tag of the camera that is the main one.</summary>
     public const string MainTag = "MainCamera";
 
     private const float NearestPlane = 0.01f;
@@ -17,8 +18,10 @@ public sealed class Camera : Component
     /// <summary>The vertical angle, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Metres to the nearest point drawn.</summary>
     public float NearPlane { get; set; } = 0.3f;
 
+    /// <summary>Metres to the farthest point drawn.</summary>
     public float FarPlane { get; set; } = 1000;
 
     /// <summary>The part of the window or target that it draws into, in fractions.</summary>
@@ -30,8 +33,10 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it draws.</summary>
     public int LayerMask { get; set; } = -1;
 
+    /// <summary>What fills the picture before anything is drawn.</summary>
     public ClearMode ClearMode { get; set; }
 
+    /// <summary>The colour that fills the picture when it clears to a colour.</summary>
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>This camera's own sky; without one it shows <see cref="Drawing.Skybox"/>.</summary>
@@ -40,8 +45,10 @@ public sealed class Camera : Component
     /// <summary>The texture it draws into instead of the window.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>Where it draws in the window, in pixels from the bottom left.</summary>
     public Rect PixelRect => new(Area.X, Area.Y, Area.Width, Area.Height);
 
+    /// <summary>Width over height of where it draws.</summary>
     public float Aspect => Area is { IsEmpty: false } area ? (float)area.Width / area.Height : 1;
 
     internal PixelArea Area
@@ -78,6 +85,7 @@ public sealed class Camera : Component
         return top;
     }
 
+    /// <summary>Whether its layer mask includes the layer.</summary>
     public bool Sees(int layer) => Layers.Includes(LayerMask, layer);
 
     /// <summary>The viewport fractions of a point, with z the metres along forward: negative behind the camera.</summary>
@@ -90,6 +98,7 @@ public sealed class Camera : Component
         return new Vec3(0.5f + local.X / extent.X, 0.5f + local.Y / extent.Y, local.Z);
     }
 
+    /// <summary>A world point in window pixels, with z in metres along forward, negative behind.</summary>
     public Vec3 WorldToScreen(Vec3 point)
     {
         var (viewport, area) = (WorldToViewport(point), Area);
@@ -102,6 +111,7 @@ public sealed class Camera : Component
     /// <summary>The point seen at pixel x and y, z metres along forward.</summary>
     public Vec3 ScreenToWorld(Vec3 point) => Owner.Position + Through(ScreenToViewport(new Vec2(point.X, point.Y))) * point.Z;
 
+    /// <summary>A window pixel as 0 to 1 across its viewport.</summary>
     public Vec2 ScreenToViewport(Vec2 pixel)
     {
         var area = Area;
@@ -189,10 +199,13 @@ public sealed class Camera : Component
 
     internal bool DrawsAfter(Camera other) => Rank.CompareTo(other.Rank) > 0;
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Drawing.Cameras.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Drawing.Cameras.Remove(this);
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => postImage?.Destroy();
 
     /// <summary>The world offset of what is seen at viewport fractions, one metre along forward.</summary>

@@ -3,6 +3,7 @@ namespace Quarv.Engine;
 /// <summary>Something the graphics device keeps a copy of, until it is destroyed or no longer referenced.</summary>
 public abstract class GraphicsResource : IDestroyable
 {
+    /// <summary>Whether its GPU memory was freed.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The device's copy, made on first use.</summary>

@@ -8,6 +8,7 @@ public sealed class LineView : Drawable
     private readonly Mesh mesh = new();
     private Material? material;
 
+    /// <summary>The points of the line, in world space unless set otherwise.</summary>
     public List<Vec3> Points { get; } = [];
 
     /// <summary>Whether the points are in world space instead of the object's.</summary>
@@ -25,6 +26,7 @@ public sealed class LineView : Drawable
     /// <summary>The colour, multiplied by <see cref="Gradient"/> when there is one.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The colours along the line, from start to end.</summary>
     public Gradient? Gradient { get; set; }
 
     /// <summary>The steps that round each end; 0 cuts it straight.</summary>
@@ -33,20 +35,24 @@ public sealed class LineView : Drawable
     /// <summary>The steps that round each corner.</summary>
     public int CornerVertices { get; set; }
 
+    /// <summary>How the strip is drawn.</summary>
     public Material Material
     {
         get => material ??= new Material(Shader.UnlitColor);
         set => material = value;
     }
 
+    /// <inheritdoc/>
     protected override Vec3 Center => Points.Count == 0 ? Owner.Position : (PointAt(0) + PointAt(Points.Count - 1)) / 2;
 
+    /// <summary>Replaces the points.</summary>
     public void SetPoints(params ReadOnlySpan<Vec3> points)
     {
         Points.Clear();
         Points.AddRange(points);
     }
 
+    /// <inheritdoc/>
     protected internal override void Collect(DrawList list)
     {
         var last = Loops ? Points.Count : Points.Count - 1;
@@ -68,6 +74,7 @@ public sealed class LineView : Drawable
         list.Add(mesh, Material, Matrix4x4.Identity);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => mesh.Destroy();
 
     private Vec3 PointAt(int index)

@@ -18,8 +18,10 @@ public sealed class Particles : Drawable
     /// <summary>The radius of the sphere on which specks are born.</summary>
     public float Radius { get; set; } = 0.1f;
 
+    /// <summary>Metres per second that a speck moves.</summary>
     public float Speed { get; set; } = 0.1f;
 
+    /// <summary>A speck's size in metres.</summary>
     public float Size { get; set; } = 0.04f;
 
     /// <summary>The colour over a speck's life; white without one.</summary>
@@ -41,8 +43,10 @@ public sealed class Particles : Drawable
         set => material = value;
     }
 
+    /// <summary>The specks alive now.</summary>
     public int Count => specks.Count;
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         var seconds = Clock.DeltaTime * SimulationSpeed;
@@ -64,6 +68,7 @@ public sealed class Particles : Drawable
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void Collect(DrawList list)
     {
         var facing = Owner.Rotation.Inverse * (list.Camera?.Owner.Rotation ?? Quat.Identity);
@@ -88,6 +93,7 @@ public sealed class Particles : Drawable
         list.Add(mesh, Material, Owner.LocalToWorld);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => mesh.Destroy();
 
     private readonly record struct Speck(Vec3 Direction, float Scale, float Age, float Angle);

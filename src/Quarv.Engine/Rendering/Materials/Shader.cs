@@ -9,11 +9,17 @@ namespace Quarv.Engine;
 /// </remarks>
 public sealed class Shader
 {
+    /// <summary>Lit by the key, fill and rim lights, with vertex colours.</summary>
     public const string Lit = "Lit";
+    /// <summary>One colour, unlit.</summary>
     public const string UnlitColor = "Unlit/Color";
+    /// <summary>A texture times a colour, unlit.</summary>
     public const string UnlitTexture = "Unlit/Texture";
+    /// <summary>Soft round specks.</summary>
     public const string Particle = "Unlit/Particle";
+    /// <summary>A quiet gradient backdrop.</summary>
     public const string StudioSky = "Sky/Studio";
+    /// <summary>A picture all around.</summary>
     public const string PictureSky = "Sky/Picture";
 
     internal Shader(string name, string source, string[] defines)
@@ -25,6 +31,7 @@ public sealed class Shader
         IsTwoSided = source.Contains("#pragma two_sided");
     }
 
+    /// <summary>The name by which materials find it.</summary>
     public string Name { get; }
 
     internal string Source { get; }

@@ -12,13 +12,16 @@ public sealed class Mesh : GraphicsResource
     private Bounds bounds;
     private int boundsVersion;
 
+    /// <summary>Vertex positions in the mesh's space.</summary>
     public MeshStream<Vec3> Positions { get; } = new();
 
+    /// <summary>Vertex normals, one per position.</summary>
     public MeshStream<Vec3> Normals { get; } = new();
 
     /// <summary>Vertex colours, as on screen (not linear); white when empty.</summary>
     public MeshStream<Color> Colors { get; } = new();
 
+    /// <summary>Texture coordinates, one per position.</summary>
     public MeshStream<Vec2> Uvs { get; } = new();
 
     /// <summary>A spare channel, which shaders read as aExtra0.</summary>
@@ -27,8 +30,10 @@ public sealed class Mesh : GraphicsResource
     /// <summary>A spare channel, which shaders read as aExtra1.</summary>
     public MeshStream<Vector4> Extra1 { get; } = new();
 
+    /// <summary>Three vertex indices per triangle.</summary>
     public MeshStream<int> Indices { get; } = new();
 
+    /// <summary>Triangles at the finest level.</summary>
     public int TriangleCount => Indices.Count / 3;
 
     /// <summary>Coarser versions of the shape, finest first, which a camera draws instead where the mesh looks small enough.</summary>
@@ -40,6 +45,7 @@ public sealed class Mesh : GraphicsResource
     /// <summary>Grows whenever the shape (positions or indices) changes.</summary>
     public int Version => Positions.Version + Indices.Version;
 
+    /// <summary>The box around the positions.</summary>
     public Bounds Bounds
     {
         get
@@ -93,8 +99,10 @@ public sealed class Mesh : GraphicsResource
         LevelIndices.Add(indices);
     }
 
+    /// <summary>The indices of a coarser level.</summary>
     public ReadOnlySpan<int> IndicesOf(MeshLevel level) => LevelIndices.Span.Slice(level.FirstIndex, level.IndexCount);
 
+    /// <summary>Removes every vertex, index and level.</summary>
     public void Clear()
     {
         levels.Clear();

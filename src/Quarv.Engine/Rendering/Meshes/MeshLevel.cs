@@ -8,6 +8,7 @@ public readonly struct MeshLevel
     /// <summary>The distance, in the mesh's own units, that no point of the full shape lies further than from this one.</summary>
     public float Error { get; }
 
+    /// <summary>Triangles at this level.</summary>
     public int TriangleCount => IndexCount / 3;
 
     /// <summary>Where its indices start among all the levels' indices.</summary>

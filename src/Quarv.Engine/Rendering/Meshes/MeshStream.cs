@@ -10,31 +10,37 @@ public sealed class MeshStream<T>
 {
     private readonly List<T> values = [];
 
+    /// <summary>The values held.</summary>
     public int Count => values.Count;
 
+    /// <summary>The values, to read without copying.</summary>
     public ReadOnlySpan<T> Span => CollectionsMarshal.AsSpan(values);
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>One value; setting it marks the stream as changed.</summary>
     public T this[int index]
     {
         get => values[index];
         set => Edit()[index] = value;
     }
 
+    /// <summary>Appends a value.</summary>
     public void Add(T value)
     {
         values.Add(value);
         Version++;
     }
 
+    /// <summary>Appends values.</summary>
     public void Add(params ReadOnlySpan<T> more)
     {
         values.AddRange(more);
         Version++;
     }
 
+    /// <summary>Replaces every value.</summary>
     public void Set(ReadOnlySpan<T> all)
     {
         values.Clear();
@@ -48,5 +54,6 @@ public sealed class MeshStream<T>
         return CollectionsMarshal.AsSpan(values);
     }
 
+    /// <summary>Removes every value.</summary>
     public void Clear() => Set([]);
 }

@@ -6,6 +6,7 @@ public sealed class MeshView : Drawable
     private Material? material;
     private bool ownsMaterial;
 
+    /// <summary>The mesh to draw; nothing is drawn without one.</summary>
     public Mesh? Mesh { get; set; }
 
     /// <summary>The material, which other views may share; a white lit one until it is set.</summary>
@@ -32,10 +33,13 @@ public sealed class MeshView : Drawable
     /// <summary>The animated shape that is drawn in place of <see cref="Mesh"/>, which colliders keep using.</summary>
     internal Mesh? Posed { get; set; }
 
+    /// <inheritdoc/>
     protected override bool IsFlat => Mesh is { } mesh && mesh.Bounds.Size.Z < 1e-6f;
 
+    /// <inheritdoc/>
     protected override Vec3 Center => Owner.PointToWorld(Mesh?.Bounds.Center ?? Vec3.Zero);
 
+    /// <inheritdoc/>
     protected internal override void Collect(DrawList list)
     {
         if ((Posed ?? Mesh) is not { } mesh || Tint.A <= 0)

@@ -9,10 +9,13 @@ public static class Meshes
     private static Mesh? box;
     private static Mesh? sphere;
 
+    /// <summary>A unit square in the x-y plane, facing -z.</summary>
     public static Mesh Quad => quad ??= Outlined(Faces([Vec3.Back], 0), uv => uv * 2 - Vec2.One);
 
+    /// <summary>A unit cube about the origin.</summary>
     public static Mesh Box => box ??= Faces([Vec3.Back, Vec3.Forward, Vec3.Left, Vec3.Right, Vec3.Up, Vec3.Down], 0.5f);
 
+    /// <summary>A sphere of diameter 1 about the origin.</summary>
     public static Mesh Sphere => sphere ??= Grid(32, 16, (u, v) =>
     {
         var normal = Quat.Euler((0.5f - v) * 180, -u * 360, 0) * Vec3.Forward;

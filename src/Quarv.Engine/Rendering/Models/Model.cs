@@ -26,6 +26,7 @@ public sealed class Model
     /// <summary>The box around all parts at rest.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>Triangles in all its meshes at their finest level.</summary>
     public int TriangleCount { get; }
 
     /// <summary>

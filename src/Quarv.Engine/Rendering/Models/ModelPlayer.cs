@@ -11,6 +11,7 @@ public sealed class ModelPlayer : Component
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration => current?.Duration ?? 0;
 
+    /// <summary>How fast the model's animation plays; 1 is its own pace.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>The seconds into the loop. Setting it takes that pose at once, also while disabled.</summary>
@@ -38,6 +39,7 @@ public sealed class ModelPlayer : Component
     internal void Bind(IReadOnlyList<ModelAnimation> all, IReadOnlyList<ModelNode> atRest, SceneObject[] placed) =>
         (animations, current, nodes, objects) = (all, all[0], atRest, placed);
 
+    /// <inheritdoc/>
     protected override void OnFrame() => Time += Clock.DeltaTime * Speed;
 
     private void Pose(ModelAnimation animation, float step)

@@ -22,6 +22,7 @@ public sealed class Showpiece : Component
         Size = size;
     }
 
+    /// <summary>The model file, relative to the content folder.</summary>
     public string File { get; }
 
     /// <summary>The model, or null when its file is missing or damaged; the log then says which.</summary>
@@ -43,6 +44,7 @@ public sealed class Showpiece : Component
 
     private float Scale => MathF.Max(rest.Size.X, MathF.Max(rest.Size.Y, rest.Size.Z)) is > 0 and var largest ? Size / largest : 1f;
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         Model = Engine.Model.Load(File);

@@ -6,5 +6,6 @@ public interface IImageCodec
     /// <summary>The pixels of an image file, or null when it is damaged.</summary>
     byte[]? Decode(ReadOnlySpan<byte> file, out int width, out int height);
 
+    /// <summary>Encodes RGBA rows, bottom row first, as PNG or JPEG.</summary>
     byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height, ImageFormat format, int quality);
 }

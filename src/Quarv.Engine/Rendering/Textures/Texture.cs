@@ -18,6 +18,7 @@ public class Texture : GraphicsResource
     private int sharedId;
     private int externalId;
 
+    /// <summary>A blank texture of that size and format.</summary>
     public Texture(int width, int height, PixelFormat format = PixelFormat.Rgba)
     {
         Format = format;
@@ -27,12 +28,16 @@ public class Texture : GraphicsResource
     /// <summary>The codec behind <see cref="Load"/> and <see cref="Encode"/>; the host installs it.</summary>
     public static IImageCodec? Codec { get; set; }
 
+    /// <summary>A 1×1 white texture shared by everything that needs a plain one.</summary>
     public static Texture White => white ??= Painted(1, 1, (_, _) => Color.White);
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; private set; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; private set; }
 
+    /// <summary>How each pixel is stored.</summary>
     public PixelFormat Format { get; private set; }
 
     /// <summary>Whether neighbouring pixels are blended when sampled.</summary>
@@ -119,6 +124,7 @@ public class Texture : GraphicsResource
         Changed = new PixelArea(0, 0, width, height);
     }
 
+    /// <summary>The colour of a pixel, counted from the bottom left.</summary>
     public Color GetPixel(int x, int y)
     {
         var pixel = Pixels[OffsetOf(x, y)..];
@@ -127,12 +133,14 @@ public class Texture : GraphicsResource
             : new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
     }
 
+    /// <summary>Sets a pixel, counted from the bottom left; the GPU sees it after the next upload.</summary>
     public void SetPixel(int x, int y, Color color)
     {
         ReadOnlySpan<byte> rgba = [ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)];
         SetPixels(x, y, 1, 1, rgba[^BytesPerPixel..]);
     }
 
+    /// <summary>Replaces every pixel with rows of bytes in the texture's format, bottom row first.</summary>
     public void SetPixels(ReadOnlySpan<byte> bytes) => SetPixels(0, 0, Width, Height, bytes);
 
     /// <summary>Replaces a rectangle with tightly packed rows, the bottom one first.</summary>
@@ -187,6 +195,7 @@ public class Texture : GraphicsResource
         return copy;
     }
 
+    /// <inheritdoc/>
     public override void Destroy()
     {
         shared.TryRemove(sharedId, out _);

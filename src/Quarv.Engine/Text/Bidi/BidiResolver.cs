@@ -24,6 +24,7 @@ internal sealed class BidiResolver
     /// <param name="classes">The class of each character of the paragraph, which may end in a paragraph separator.</param>
     /// <param name="bracketKinds">Whether each character opens or closes a bracket pair; none for a text without characters.</param>
     /// <param name="keys">For a bracket, what its pair has in common: the closing bracket, canonically.</param>
+    /// <param name="direction">The paragraph's direction, or automatic from its first strong character.</param>
     public BidiResolver(ReadOnlySpan<BidiClass> classes, ReadOnlySpan<BracketKind> bracketKinds, ReadOnlySpan<int> keys, BidiDirection direction)
     {
         count = classes.Length;

@@ -3,12 +3,15 @@ namespace Quarv.Engine.UI;
 /// <summary>The stock controls in the shared look, each added to a canvas in one call.</summary>
 public static class UiControls
 {
+    /// <summary>The height of a button, field or row.</summary>
     public const float ControlHeight = 48;
+    /// <summary>The text size of a control's caption.</summary>
     public const float CaptionSize = 17;
 
     private const float KnobSize = 24;
     private const float TrackWidth = 8;
 
+    /// <summary>The row that a dropdown clones for each option.</summary>
     public static Template DropdownItem => new("Item", item => BuildDropdownItem(item));
 
     /// <summary>Makes the object an entry of a dropdown's list, with a tick on the chosen one.</summary>
@@ -35,6 +38,7 @@ public static class UiControls
         return part.Owner.Require<Picture>();
     }
 
+    /// <summary>Adds a button with a caption and perhaps an icon.</summary>
     public static Button Button(this Component parent, string text, Action? onClick = null, Sprite? icon = null)
     {
         var plate = parent.Child(text == "" ? $"{icon}" : text).Faced(text, icon);
@@ -71,6 +75,7 @@ public static class UiControls
         return slider;
     }
 
+    /// <summary>Adds a scroll bar along a direction.</summary>
     public static ScrollBar ScrollBar(this Component parent, TrackDirection direction = TrackDirection.BottomToTop)
     {
         var bar = new ScrollBar { Direction = direction, Colors = new(Palette.Outline, Palette.TextMuted, Palette.AccentHover) };

@@ -27,9 +27,11 @@ public static class UiParts
     public static Picture Box(this Component parent, Color color, float radius = 12, float outline = 0) =>
         parent.Picture(new RoundedBox(radius, outline), color).Named("Box");
 
+    /// <summary>Adds a picture of a sprite.</summary>
     public static Picture Picture(this Component parent, Sprite? sprite, Color? color = null) =>
         parent.Child("Picture").Owner.Add(new Picture { Sprite = sprite, Color = color ?? Color.White, HitTarget = false });
 
+    /// <summary>Adds a square icon.</summary>
     public static Picture Icon(this Component parent, Sprite icon, float size = 24, Color? color = null) =>
         parent.Picture(icon, color ?? Palette.Text).Named("Icon").Size(size, size);
 
@@ -69,6 +71,7 @@ public static class UiParts
     public static T Background<T>(this T part, Color color, float radius = 12) where T : Component =>
         part.Background(color, new RoundedBox(radius));
 
+    /// <summary>Puts a shape of a colour behind the part.</summary>
     public static T Background<T>(this T part, Color color, Sprite shape) where T : Component
     {
         var plate = part.Owner.GetOrAdd<Picture>();
@@ -76,11 +79,13 @@ public static class UiParts
         return part;
     }
 
+    /// <summary>Sets the room between the stack's edges and its content.</summary>
     public static Stack Padding(this Stack stack, Insets padding)
     {
         stack.Padding = padding;
         return stack;
     }
 
+    /// <summary>Sets the room between the stack's edges and its content.</summary>
     public static Stack Padding(this Stack stack, float horizontal, float vertical) => stack.Padding(new Insets(horizontal, vertical));
 }

@@ -3,6 +3,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Sizes and places any part of a canvas; each call returns the part.</summary>
 public static class UiPlacing
 {
+    /// <summary>Names the part's object.</summary>
     public static T Named<T>(this T part, string name) where T : Component
     {
         part.Owner.Name = name;
@@ -12,6 +13,7 @@ public static class UiPlacing
     /// <summary>Fixes the size, also inside a row or column.</summary>
     public static T Size<T>(this T part, float width, float height) where T : Component => part.Width(width).Height(height);
 
+    /// <summary>Fixes the part's width.</summary>
     public static T Width<T>(this T part, float width) where T : Component
     {
         RectOf(part).SetLength(Axis.Horizontal, width);
@@ -19,6 +21,7 @@ public static class UiPlacing
         return part;
     }
 
+    /// <summary>Fixes the part's height.</summary>
     public static T Height<T>(this T part, float height) where T : Component
     {
         RectOf(part).SetLength(Axis.Vertical, height);

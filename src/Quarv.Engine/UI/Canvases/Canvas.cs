@@ -5,6 +5,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Draws and hit-tests the graphics below it, in sibling order. It is read from -z; a nested canvas draws apart.</summary>
 public sealed class Canvas : Drawable
 {
+    /// <summary>The shader that draws canvases.</summary>
     public const string ShaderName = "UI/Canvas";
 
     private const float DesignHeight = 720;
@@ -17,6 +18,7 @@ public sealed class Canvas : Drawable
     private (int Revision, float Opacity, bool Hittable)? listedAt;
     private bool batched;
 
+    /// <summary>The rectangle that the canvas's children lay out in.</summary>
     public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 
     /// <summary>Whether it covers the window, over all cameras, instead of standing in the world.</summary>
@@ -25,6 +27,7 @@ public sealed class Canvas : Drawable
     /// <summary>The camera through which it is hit, else its outer canvas's. Without one a canvas in the world is never hit.</summary>
     public Camera? EventCamera { get => field.OrNull() ?? Outer?.EventCamera; set; }
 
+    /// <summary>Whether pointers can hit what it holds.</summary>
     public bool Hittable { get; set; } = true;
 
     /// <summary>When set, it sorts as its outer canvas does, but that many steps of the order later.</summary>
@@ -41,8 +44,10 @@ public sealed class Canvas : Drawable
 
     internal static ReadOnlySpan<Canvas> All => CollectionsMarshal.AsSpan(Running);
 
+    /// <inheritdoc/>
     protected internal override bool IsOverlay => Overlay;
 
+    /// <inheritdoc/>
     protected override bool IsFlat => true;
 
     /// <summary>The scale at which one unit, that many metres away, is one pixel of a 1280×720 window with a 50° view.</summary>
@@ -112,6 +117,7 @@ public sealed class Canvas : Drawable
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void Collect(DrawList list)
     {
         List();
@@ -120,8 +126,10 @@ public sealed class Canvas : Drawable
         batcher.Draw(list, Owner.LocalToWorld);
     }
 
+    /// <inheritdoc/>
     protected override void OnWake() => _ = Rect;
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -129,12 +137,14 @@ public sealed class Canvas : Drawable
         Owner.Revise();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         Running.Remove(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         batcher.Destroy();

@@ -3,6 +3,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Fades the graphics of its object and all below it together, and can let the pointer pass through them.</summary>
 public sealed class OpacityGroup : Component
 {
+    /// <summary>The opacity of everything below it, multiplied with any group above.</summary>
     public float Opacity
     {
         get;
@@ -16,6 +17,7 @@ public sealed class OpacityGroup : Component
         }
     } = 1;
 
+    /// <summary>Whether pointers can hit what it holds.</summary>
     public bool Hittable
     {
         get;
@@ -26,7 +28,9 @@ public sealed class OpacityGroup : Component
         }
     } = true;
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Owner.Revise();
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Owner.Revise();
 }

@@ -14,10 +14,13 @@ public static class Rebuilds
 
     private static RebuildQueue<IRebuildable> GraphicsEntries => field ??= new();
 
+    /// <summary>Asks for a layout rebuild before the frame is drawn.</summary>
     public static void ForLayout(IRebuildable entry) => LayoutEntries.Add(entry);
 
+    /// <summary>Asks for a graphics rebuild before the frame is drawn.</summary>
     public static void ForGraphics(IRebuildable entry) => GraphicsEntries.Add(entry);
 
+    /// <summary>Withdraws a rebuild that was asked for.</summary>
     public static void Cancel(IRebuildable entry)
     {
         LayoutEntries.Remove(entry);

@@ -7,6 +7,7 @@ namespace Quarv.Engine.UI;
 /// <param name="distance">How far ahead it stands, in metres.</param>
 public sealed class ViewFit(float distance) : Component
 {
+    /// <summary>The window height for which the canvas has its own size.</summary>
     public const float DesignHeight = 720;
 
     private (float FieldOfView, float Aspect) fitted;
@@ -20,8 +21,10 @@ public sealed class ViewFit(float distance) : Component
     /// <summary>The units that the view holds.</summary>
     public Vec2 Room { get; private set; } = new(1280, DesignHeight);
 
+    /// <inheritdoc/>
     protected override void OnWake() => Fit();
 
+    /// <inheritdoc/>
     protected override void OnFrame() => Fit();
 
     private void Fit()

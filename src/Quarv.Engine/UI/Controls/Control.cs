@@ -7,6 +7,7 @@ public abstract class Control : Component, IHoverListener, IPressListener
     /// <summary>How faint a control is while it cannot be used.</summary>
     public const float DisabledOpacity = 0.4f;
 
+    /// <summary>Seconds that a change of colour takes.</summary>
     public const float TransitionSeconds = 0.12f;
 
     private OpacityGroup? dimmer;
@@ -14,32 +15,46 @@ public abstract class Control : Component, IHoverListener, IPressListener
     private (Color Plate, float Opacity)? to;
     private float progress;
 
+    /// <summary>Whether it responds to the pointer; off, it shows its disabled look.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The graphic whose colour shows its state.</summary>
     public Graphic? Plate { get; set; }
 
+    /// <summary>Its colours at rest, hovered, pressed and disabled.</summary>
     public ControlColors Colors { get; set; } = ControlColors.Neutral;
 
+    /// <summary>Whether the pointer is over it.</summary>
     public bool IsHovered { get; private set; }
 
+    /// <summary>Whether a press that began on it is held.</summary>
     public bool IsPressed { get; private set; }
 
+    /// <summary>Its rectangle.</summary>
     public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 
+    /// <summary>The colours for its state now.</summary>
     protected virtual ControlColors CurrentColors => Colors;
 
+    /// <inheritdoc/>
     public void OnPointerEnter(PointerEvent pointer) => IsHovered = true;
 
+    /// <inheritdoc/>
     public void OnPointerExit(PointerEvent pointer) => IsHovered = false;
 
+    /// <inheritdoc/>
     public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = Accepts(pointer);
 
+    /// <inheritdoc/>
     public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
+    /// <summary>Whether a press counts: it is interactable, running and the button is the primary one.</summary>
     protected bool Accepts(PointerEvent pointer) => Interactable && IsRunning && pointer.Button == MouseButton.Left;
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => (IsHovered, IsPressed, to) = (false, false, null);
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (!Plate.Exists())

@@ -6,8 +6,10 @@ public sealed class Dropdown : Control, IClickListener
     private DropdownList? list;
     private int value;
 
+    /// <summary>Raised with the new index when the user chooses an option.</summary>
     public Signal<int> Changed { get; } = new();
 
+    /// <summary>The captions to choose from; setting them keeps the index where it still fits.</summary>
     public IReadOnlyList<string> Options
     {
         get;
@@ -38,14 +40,17 @@ public sealed class Dropdown : Control, IClickListener
     /// <summary>One entry of the list; it needs a <see cref="Toggle"/> and, somewhere below, a <see cref="Label"/>.</summary>
     public Template? ItemTemplate { get; set; }
 
+    /// <summary>Whether its list is open.</summary>
     public bool IsExpanded => list.Exists();
 
+    /// <summary>Chooses an option without raising the change.</summary>
     public void SetSilently(int index)
     {
         value = Scalar.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
         Caption?.Text = Options.Count > 0 ? Options[value] : "";
     }
 
+    /// <summary>Opens the list of options below it.</summary>
     public void Open()
     {
         if (!IsExpanded && IsRunning && Options.Count > 0 && GetInParents<Canvas>() is { } canvas)
@@ -59,6 +64,7 @@ public sealed class Dropdown : Control, IClickListener
         list = null;
     }
 
+    /// <inheritdoc/>
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsExpanded)
@@ -67,14 +73,17 @@ public sealed class Dropdown : Control, IClickListener
             Open();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => SetSilently(value);
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (!Interactable)
             Close();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();

@@ -27,8 +27,10 @@ public sealed class ScrollBar : TrackControl
 
     private float HandleStart => Scalar.Clamp01(value) * (1 - HandleSize);
 
+    /// <summary>Moves the handle without raising the change.</summary>
     public void SetSilently(float position) => Change(ref value, position);
 
+    /// <inheritdoc/>
     protected override void Point(float share, bool pressing)
     {
         var onHandle = share >= HandleStart && share <= HandleStart + HandleSize;
@@ -38,5 +40,6 @@ public sealed class ScrollBar : TrackControl
             Value = Scalar.Clamp01((share - grip) / (1 - HandleSize));
     }
 
+    /// <inheritdoc/>
     protected override void Show() => Anchor(Handle, HandleStart, HandleStart + HandleSize);
 }

@@ -3,18 +3,25 @@ namespace Quarv.Engine.UI;
 /// <summary>A control whose handle is pressed or dragged along a track, which is the handle's parent.</summary>
 public abstract class TrackControl : Control, IDragListener
 {
+    /// <summary>Raised with the new value when the user moves it.</summary>
     public Signal<float> Changed { get; } = new();
 
+    /// <summary>The way the value grows along the track.</summary>
     public TrackDirection Direction { get; set => Change(ref field, value); }
 
+    /// <summary>The part that the pointer drags.</summary>
     public UiRect? Handle { get; set => Change(ref field, value); }
 
+    /// <summary>Along which axis the track runs.</summary>
     public Axis Axis => Direction is TrackDirection.LeftToRight or TrackDirection.RightToLeft ? Axis.Horizontal : Axis.Vertical;
 
+    /// <summary>Whether the value grows leftwards or downwards.</summary>
     public bool IsReversed => Direction is TrackDirection.RightToLeft or TrackDirection.TopToBottom;
 
+    /// <summary>The rectangle that the handle moves in.</summary>
     protected virtual UiRect Track => Handle?.Parent ?? Rect;
 
+    /// <inheritdoc/>
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
@@ -22,6 +29,7 @@ public abstract class TrackControl : Control, IDragListener
             Point(share, pressing: true);
     }
 
+    /// <inheritdoc/>
     public void OnDrag(PointerEvent pointer)
     {
         if (ShareUnder(pointer) is { } share)
@@ -34,8 +42,10 @@ public abstract class TrackControl : Control, IDragListener
     /// <summary>Moves the parts to where the value puts them.</summary>
     protected abstract void Show();
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Show();
 
+    /// <summary>Sets a property and shows it when the value changes.</summary>
     protected void Change<T>(ref T setting, T value)
     {
         setting = value;

@@ -3,8 +3,10 @@ namespace Quarv.Engine.UI;
 /// <summary>Hears its object become, be and cease to be the event system's selection.</summary>
 public interface ISelectionListener
 {
+    /// <summary>Called when the object becomes the selection.</summary>
     void OnSelect(UiEvent data) { }
 
+    /// <summary>Called when the object stops being the selection.</summary>
     void OnDeselect(UiEvent data) { }
 
     /// <summary>Each frame while selected; using the event holds back that frame's submit.</summary>

@@ -8,13 +8,16 @@ public sealed class UiEventSystem : Component
     private readonly UiEvent ownEvent;
     private bool selecting;
 
+    /// <summary>The event system of a scene: selection, submit and its own events.</summary>
     public UiEventSystem() => ownEvent = new UiEvent(this);
 
     /// <summary>The one that has been running longest.</summary>
     public static UiEventSystem? Current => Running.Count > 0 ? Running[0] : null;
 
+    /// <summary>The selected object, which hears update-selected each frame.</summary>
     public SceneObject? Selected { get => field.OrNull(); private set; }
 
+    /// <inheritdoc/>
     public override int ExecutionOrder => -1000;
 
     /// <summary>Sends deselect to the old selection, then select to the new. Their handlers cannot change it again.</summary>
@@ -45,10 +48,13 @@ public sealed class UiEventSystem : Component
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Running.Add(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Running.Remove(this);
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (Current != this || Selected is null)

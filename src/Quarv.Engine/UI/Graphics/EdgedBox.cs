@@ -5,8 +5,10 @@ public sealed class EdgedBox(float radius) : Sprite
 {
     private static readonly Color Lighter = new(1.4f, 1.36f, 1.32f);
 
+    /// <inheritdoc/>
     public override Vec2 NativeSize => Vec2.One * (2 * radius);
 
+    /// <inheritdoc/>
     public override void Draw(UiMeshBuilder mesh, Rect area)
     {
         mesh.AddBox(area, radius, 0, Color.White);

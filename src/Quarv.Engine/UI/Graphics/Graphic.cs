@@ -13,10 +13,13 @@ public abstract class Graphic : Component, IRebuildable
     /// <summary>Raised at once whenever its geometry has to be built again.</summary>
     public event Action? MeshInvalidated;
 
+    /// <summary>Its rectangle.</summary>
     public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 
+    /// <summary>The nearest canvas above it, active or not.</summary>
     public Canvas? Canvas => GetInParents<Canvas>(includeInactive: true);
 
+    /// <summary>Its colour, multiplied with its opacity and any group's.</summary>
     public Color Color
     {
         get;
@@ -87,6 +90,7 @@ public abstract class Graphic : Component, IRebuildable
         Fading.Add(this);
     }
 
+    /// <summary>Asks for its mesh to be built again before drawing.</summary>
     public void MarkMeshDirty()
     {
         meshIsCurrent = false;
@@ -99,6 +103,7 @@ public abstract class Graphic : Component, IRebuildable
         MeshInvalidated?.Invoke();
     }
 
+    /// <summary>Asks for the layout to run again before drawing.</summary>
     public void MarkLayoutDirty()
     {
         if (IsRunning)
@@ -125,24 +130,30 @@ public abstract class Graphic : Component, IRebuildable
     /// <summary>Adds its quads, in local space; white stands for <see cref="Color"/>.</summary>
     protected internal abstract void Build(UiMeshBuilder mesh);
 
+    /// <summary>Called when its rectangle changes size.</summary>
     protected virtual void OnResized() => MarkMeshDirty();
 
+    /// <summary>Called when its colour changes.</summary>
     protected virtual void OnColorChanged() { }
 
+    /// <inheritdoc/>
     protected override void OnWake() => Rect.Resized += OnResized;
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         MarkLayoutDirty();
         MarkMeshDirty();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         Layouts.MarkDirty(Rect);
         Owner.Revise();
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => Rect.Resized -= OnResized;
 
     /// <summary>Stores a setting on which the quads depend.</summary>

@@ -3,6 +3,7 @@ namespace Quarv.Engine.UI;
 /// <summary>Shows a sprite, or a flat colour without one, whole or partly filled.</summary>
 public sealed class Picture : Graphic
 {
+    /// <summary>What it shows; nothing without one.</summary>
     public Sprite? Sprite { get; set => Reshape(ref field, value); }
 
     /// <summary>The sprite, as a plain texture.</summary>
@@ -18,17 +19,20 @@ public sealed class Picture : Graphic
     /// <summary>Texels per unit of the sprite's borders and corners: 2 draws them half as large.</summary>
     public float BorderDensity { get; set => Reshape(ref field, MathF.Max(value, 0.01f)); } = 1;
 
+    /// <summary>How a filled picture grows.</summary>
     public FillStyle FillStyle { get; set => Reshape(ref field, value); }
 
     /// <summary>How much of it shows, held between 0 and 1.</summary>
     public float FillAmount { get; set => Reshape(ref field, value > 0 ? MathF.Min(value, 1) : 0); } = 1;
 
+    /// <summary>Sizes its rectangle to the sprite's own size.</summary>
     public void UseNativeSize()
     {
         if (Sprite is not null)
             Rect.Size = Sprite.NativeSize;
     }
 
+    /// <inheritdoc/>
     protected internal override void Build(UiMeshBuilder mesh)
     {
         if (FillAmount == 0)

@@ -3,12 +3,16 @@ namespace Quarv.Engine.UI;
 /// <summary>A texture, stretched over its area; with a border, in texels, only the middle slices stretch.</summary>
 public sealed class TextureSprite(Texture texture, Insets border = default) : Sprite
 {
+    /// <summary>The texture it shows.</summary>
     public Texture Texture => texture;
 
+    /// <inheritdoc/>
     public override Vec2 NativeSize => new(texture.Width, texture.Height);
 
+    /// <inheritdoc/>
     public override void Draw(UiMeshBuilder mesh, Rect area) => Draw(mesh, area, 1);
 
+    /// <inheritdoc/>
     public override void Draw(UiMeshBuilder mesh, Rect area, float borderScale)
     {
         // Borders that do not fit shrink together instead of overlapping.

@@ -18,6 +18,7 @@ public sealed class UiMeshBuilder
 
     private readonly List<UiVertex> vertices = [];
 
+    /// <summary>Quads added since the last clear.</summary>
     public int QuadCount => vertices.Count / 4;
 
     /// <summary>A box around all that was added.</summary>
@@ -29,14 +30,17 @@ public sealed class UiMeshBuilder
 
     internal Texture? Field { get; private set; }
 
+    /// <summary>Removes every quad.</summary>
     public void Clear()
     {
         vertices.Clear();
         (Texture, Field, Extent) = (null, null, default);
     }
 
+    /// <summary>Adds a flat rectangle of a colour.</summary>
     public void AddQuad(Rect area, Color color) => Add(area, Rect.Unit, color, Flat);
 
+    /// <summary>Adds a rectangle of part of a texture, tinted.</summary>
     public void AddTexture(Rect area, Texture texture, Rect uv, Color color)
     {
         Texture = texture;

@@ -6,5 +6,6 @@ public interface ILayoutElement
     /// <summary>Among the elements of one object, the highest priority decides.</summary>
     int LayoutPriority { get; }
 
+    /// <summary>Its minimum, preferred and flexible size along an axis.</summary>
     LayoutSize Measure(Axis axis);
 }

@@ -8,10 +8,13 @@ public sealed class Stack : LayoutPart, ILayoutElement, ILayoutController
 {
     private readonly List<(UiRect Rect, LayoutSize Size)> members = [];
 
+    /// <summary>Along which axis the children follow one another.</summary>
     public Axis Direction { get; set => Change(ref field, value); }
 
+    /// <summary>The room between two children.</summary>
     public float Spacing { get; set => Change(ref field, value); }
 
+    /// <summary>The room between the edges and the children.</summary>
     public Insets Padding { get; set => Change(ref field, value); }
 
     /// <summary>Where the children go when they leave room over.</summary>
@@ -20,16 +23,19 @@ public sealed class Stack : LayoutPart, ILayoutElement, ILayoutController
     /// <summary>Whether children without a fixed size fill a column's width, or a row's height.</summary>
     public bool StretchesChildren { get; set => Change(ref field, value); }
 
+    /// <inheritdoc/>
     public int LayoutPriority => 1;
 
     private float Gaps => Spacing * Math.Max(members.Count - 1, 0);
 
+    /// <inheritdoc/>
     public LayoutSize Measure(Axis axis)
     {
         var total = MeasureMembers(axis);
         return new LayoutSize(total.Min + Padding.Along(axis), total.Preferred + Padding.Along(axis), -1);
     }
 
+    /// <inheritdoc/>
     public void Arrange(Axis axis)
     {
         var total = MeasureMembers(axis);

@@ -13,8 +13,10 @@ public sealed class UiRect : Component
     /// <summary>The lower left anchor, in fractions of the parent's rectangle.</summary>
     public Vec2 AnchorMin { get; set => Change(ref field, value); } = Vec2.Half;
 
+    /// <summary>The upper right anchor, as a share of the parent's rectangle.</summary>
     public Vec2 AnchorMax { get; set => Change(ref field, value); } = Vec2.Half;
 
+    /// <summary>The point that stays put as it resizes, as a share of its own size.</summary>
     public Vec2 Pivot { get; set => Change(ref field, value); } = Vec2.Half;
 
     /// <summary>How much larger the rectangle is than the span between its anchors; its size while they coincide.</summary>
@@ -27,11 +29,13 @@ public sealed class UiRect : Component
         set => Owner.LocalPosition = new Vec3(origin.X + value.X, origin.Y + value.Y, Owner.LocalPosition.Z);
     }
 
+    /// <summary>Its width and height.</summary>
     public Vec2 Size { get => Area.Size; set => ExtraSize = value - AnchorSpan; }
 
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Area { get; private set; } = new(-50, -50, 100, 100);
 
+    /// <summary>The parent's rectangle, when it has one.</summary>
     public UiRect? Parent => Owner.Parent?.Get<UiRect>();
 
     private Vec2 AnchorSpan => (AnchorMax - AnchorMin) * (Parent?.Size ?? Vec2.Zero);
@@ -39,6 +43,7 @@ public sealed class UiRect : Component
     /// <summary>Whether the anchors lie apart on this axis, so that the size follows the parent's.</summary>
     public bool Stretches(Axis axis) => AnchorMin[(int)axis] != AnchorMax[(int)axis];
 
+    /// <summary>Sets its length along an axis, keeping its anchors.</summary>
     public void SetLength(Axis axis, float length)
     {
         var extra = ExtraSize;
@@ -72,17 +77,23 @@ public sealed class UiRect : Component
         return hit;
     }
 
+    /// <summary>Whether a window point, seen through a camera, falls inside.</summary>
     public bool Contains(Vec2 screenPoint, Camera? camera) => PointAt(screenPoint, camera, out var local) && Area.Contains(local);
 
+    /// <inheritdoc/>
     protected override void OnWake() => Follow(force: true);
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Layouts.MarkDirty(this);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Layouts.MarkDirty(this);
 
+    /// <inheritdoc/>
     protected override void OnChildrenChanged() => Layouts.MarkDirty(this);
 
     // A new parent has already settled the position, so the offset gives way.
+    /// <inheritdoc/>
     protected override void OnParentChanged()
     {
         origin = Origin();

@@ -23,22 +23,29 @@ public sealed partial class AnalyticsService(HeadsetService service) : JavaObjec
     /// <summary>A value that the program stored with <see cref="setAnalyticsData"/>; empty when there is none.</summary>
     public string Data(string key) => service.Store.Get(DataKey(key), "");
 
+    /// <summary>Records an event without parameters.</summary>
     public void writeEvent(string? name) => writeEvent(name, "");
 
+    /// <summary>Records an event with its parameters as flat JSON.</summary>
     public void writeEvent(string? name, string? parameterJson) => Record(new(name ?? "", parameterJson ?? "", null));
 
+    /// <summary>Records an event with its parameters and the time it happened, in ms since 1970.</summary>
     public void writeEvent(string? name, string? parameterJson, long timestamp) => Record(new(name ?? "", parameterJson ?? "", timestamp));
 
+    /// <summary>Records a batch of events.</summary>
     public void writeMultiEvent(JavaList events)
     {
         foreach (var batched in events.Items.Cast<BatchedEvent>())
             writeEvent(batched.getEventCode(), batched.getParameterJson());
     }
 
+    /// <summary>Whether the user allows analytics.</summary>
     public bool isEnabled() => service.Store.Get(DisabledKey, 0) == 0;
 
+    /// <summary>Stops or resumes collecting events.</summary>
     public void toggleStatus(bool disable) => service.Store.Set(DisabledKey, disable ? 1 : 0);
 
+    /// <summary>Stores a value that the service adds to the events.</summary>
     public void setAnalyticsData(string? key, string? value) => service.Store.Set(DataKey(key), value ?? "");
 
     private static string DataKey(string? key) => "analytics.data." + key;

@@ -23,34 +23,59 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
 
     internal PreviewSurface? Previewed { get; private set; }
 
+    /// <summary>Tells the camera callback about an error, as the hardware would.</summary>
     public void Fail(int error) => Tell(Callback, "onCameraError", error);
 
+    /// <summary>Whether the headset has a camera.</summary>
     public bool isCameraSupported() => Service.Device.Model == HeadsetModel.Glasses;
+    /// <summary>Whether the camera can be used now.</summary>
     public bool isAvailable() => isCameraSupported() && Service.Device.IsConnected;
+    /// <summary>Whether a preview runs.</summary>
     public bool isCameraPreviewing() => Previewed is not null;
+    /// <summary>Whether a video is being recorded.</summary>
     public bool isRecording() => recording is not null;
+    /// <summary>The last recording state.</summary>
     public int getRecordingState() => recordingState;
+    /// <summary>Milliseconds from light to frame.</summary>
     public float getLatency() => 1000 / CameraSize.FramesPerSecond;
+    /// <summary>The format of preview frames.</summary>
     public int getPreviewFormat() => PREVIEW_FRAME_DEFAULT;
+    /// <summary>The sensor's rotation in degrees.</summary>
     public int getCameraOrientation() => 0;
 
+    /// <summary>The sizes a preview can have.</summary>
     public JavaList getPreviewResolutions() => new(sizes);
+    /// <summary>The sizes a photo can have.</summary>
     public JavaList getCaptureResolutions() => new(sizes);
+    /// <summary>The preview's size.</summary>
     public CameraSize getCurrentPreviewResolution() => sizes[previewSize];
+    /// <summary>The photo's size.</summary>
     public CameraSize getCurrentCaptureResolution() => sizes[captureSize];
+    /// <summary>Chooses the preview's size; false for a size it does not offer.</summary>
     public bool setPreviewResolution(CameraSize? size) => Choose(ref previewSize, size);
+    /// <summary>Chooses the photo's size; false for a size it does not offer.</summary>
     public bool setCaptureResolution(CameraSize? size) => Choose(ref captureSize, size);
 
+    /// <summary>The brightness from 0 to 100.</summary>
     public int getBrightness() => brightness;
+    /// <summary>The contrast from 0 to 100.</summary>
     public int getContrast() => contrast;
+    /// <summary>The exposure from 0 to 100.</summary>
     public int getExposure() => exposure;
+    /// <summary>The focus mode.</summary>
     public int getFocusMode() => focusMode;
+    /// <summary>The manual focus distance.</summary>
     public int getFocusDistance() => focusDistance;
+    /// <summary>Sets the brightness, clamped, and returns it.</summary>
     public int setBrightness(int value) => brightness = Math.Clamp(value, MIN_CAMERA_BRIGHTNESS, MAX_CAMERA_BRIGHTNESS);
+    /// <summary>Sets the contrast, clamped, and returns it.</summary>
     public int setContrast(int value) => contrast = Math.Clamp(value, MIN_CAMERA_CONTRAST, MAX_CAMERA_CONTRAST);
+    /// <summary>Sets the exposure, clamped, and returns it.</summary>
     public int setExposure(int value) => exposure = Math.Clamp(value, MIN_CAMERA_EXPOSURE, MAX_CAMERA_EXPOSURE);
+    /// <summary>Sets the manual focus distance, at least 0, and returns it.</summary>
     public int setFocusDistance(int value) => focusDistance = Math.Max(value, 0);
 
+    /// <summary>Chooses the focus mode; false for an unknown one.</summary>
     public bool setFocusMode(int value)
     {
         if (value is FOCUS_MODE_AUTO or FOCUS_MODE_MANUAL)
@@ -58,9 +83,11 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
         return focusMode == value;
     }
 
+    /// <summary>The folder where photos or videos go.</summary>
     public string getDefaultStoragePath(int type) =>
         Path.Combine(Service.Folder, type == MEDIA_TYPE_VIDEO ? "videos" : "photos") + Path.DirectorySeparatorChar;
 
+    /// <summary>Starts drawing the camera's picture into a surface.</summary>
     public void startPreview(PreviewSurface? surface)
     {
         if (!isAvailable() || surface is null)
@@ -73,6 +100,7 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
         Tell(CaptureCallback, "onCameraPreviewStart");
     }
 
+    /// <summary>Stops drawing into a surface.</summary>
     public void stopPreview(PreviewSurface? surface)
     {
         if (surface is null || surface != Previewed)
@@ -83,6 +111,7 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
         Tell(CaptureCallback, "onCameraPreviewStop");
     }
 
+    /// <summary>Saves a photo to a path; false when the camera cannot.</summary>
     public bool captureImage(string? path)
     {
         if (!isCameraPreviewing() || string.IsNullOrEmpty(path))
@@ -97,6 +126,7 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
         return true;
     }
 
+    /// <summary>Starts recording a video to a path; false when the camera cannot.</summary>
     public bool startRecording(string? path)
     {
         if (!isCameraPreviewing() || isRecording() || string.IsNullOrEmpty(path))
@@ -112,10 +142,13 @@ public sealed partial class CameraService(HeadsetService service) : ServiceArea(
         return Enter(VIDEO_RECORD_STATE_STARTED);
     }
 
+    /// <summary>Pauses the recording; false when none runs.</summary>
     public bool pauseRecording() => isRecording() && recordingState != VIDEO_RECORD_STATE_PAUSED && Enter(VIDEO_RECORD_STATE_PAUSED);
 
+    /// <summary>Resumes a paused recording.</summary>
     public bool resumeRecording() => recordingState == VIDEO_RECORD_STATE_PAUSED && Enter(VIDEO_RECORD_STATE_RESUMED);
 
+    /// <summary>Stops and saves the recording; false when none runs.</summary>
     public bool stopRecording()
     {
         if (!isRecording())

@@ -9,12 +9,18 @@ public class PreviewSurface(int width, int height) : JavaObject
     private byte[] pixels = [];
     private long shownFrame = -1;
 
+    /// <summary>Width in pixels.</summary>
     public int getWidth() => texture.Width;
+    /// <summary>Height in pixels.</summary>
     public int getHeight() => texture.Height;
+    /// <summary>The GPU texture id that the picture lands in; 0 after release.</summary>
     public int getTexture() => texture.IsDestroyed ? 0 : texture.Share();
+    /// <summary>The surface to draw into.</summary>
     public PreviewSurface getSurface() => this;
+    /// <summary>The texture that the surface fills.</summary>
     public PreviewSurface getSurfaceTexture() => this;
 
+    /// <summary>Copies the newest camera frame into the texture.</summary>
     public void updateSurfaceTexture()
     {
         var frame = (long)(Clock.RealTime * CameraSize.FramesPerSecond);
@@ -34,6 +40,7 @@ public class PreviewSurface(int width, int height) : JavaObject
         camera.ReportFrame();
     }
 
+    /// <summary>Frees the texture.</summary>
     public void release()
     {
         camera.stopPreview(this);

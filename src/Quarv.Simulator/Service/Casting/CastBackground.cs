@@ -7,6 +7,7 @@ public sealed class CastBackground(
 {
     private Func<string>? makeLink;
 
+    /// <summary>The empty background, for lists that pad.</summary>
     public CastBackground() : this(false, false, null, null, null, null, null, null)
     {
     }
@@ -21,12 +22,20 @@ public sealed class CastBackground(
     public static CastBackground Picture(Func<string> link) =>
         new(false, false, "Picture", "", "", "picture", null, CastingService.BG_TYPE_BACKGROUND) { makeLink = link };
 
+    /// <summary>Whether the service offers it first.</summary>
     public bool isDefault() => byDefault;
+    /// <summary>Whether it is chosen.</summary>
     public bool isSelected() => selected;
+    /// <summary>Its name.</summary>
     public string? getName() => name;
+    /// <summary>Where its picture is stored.</summary>
     public string? getPath() => path;
+    /// <summary>A hash of its picture.</summary>
     public string? getMd5() => md5;
+    /// <summary>Its id.</summary>
     public string? getId() => id;
+    /// <summary>Where a viewer downloads it.</summary>
     public string? getLink() => link ?? makeLink?.Invoke();
+    /// <summary>What it shows: nothing, a picture or the camera.</summary>
     public string? getType() => type;
 }

@@ -6,46 +6,83 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "casting.CastingAPI")]
 public sealed class CastingService(HeadsetService service) : ServiceArea(service, Callback, RecordingCallback)
 {
+    /// <summary>Casting cannot start yet.</summary>
     public const int STATE_NOT_READY = 1;
+    /// <summary>The viewer's link is being made.</summary>
     public const int STATE_PREPARING_LINK = 2;
+    /// <summary>Casting can start.</summary>
     public const int STATE_READY_TO_CAST = 3;
+    /// <summary>A start was asked for.</summary>
     public const int STATE_ON_REQUESTED = 4;
+    /// <summary>Casting.</summary>
     public const int STATE_ON = 5;
+    /// <summary>Casting is paused.</summary>
     public const int STATE_PAUSED = 6;
+    /// <summary>A stop was asked for.</summary>
     public const int STATE_OFF_REQUESTED = 7;
+    /// <summary>Casting stopped.</summary>
     public const int STATE_OFF = 8;
+    /// <summary>The link could not be made.</summary>
     public const int STATE_LINK_GENERATION_ERROR = 9;
+    /// <summary>Casting failed.</summary>
     public const int STATE_CASTING_ERROR = 10;
+    /// <summary>The list of backgrounds came.</summary>
     public const int STATE_BACKGROUNDS_AVAILABLE = 11;
+    /// <summary>The list of backgrounds could not be fetched.</summary>
     public const int STATE_BACKGROUND_FETCHING_ERROR = 12;
 
+    /// <summary>Nothing failed.</summary>
     public const int NO_ERROR = 0;
+    /// <summary>The camera is closed or the headset is not there.</summary>
     public const int CASTING_ERROR_CAMERA_NOT_OPEN_OR_NOT_CONNECTED = 1;
+    /// <summary>The camera permission is missing.</summary>
     public const int CASTING_ERROR_CAMERA_PERMISSION_MISSING = 2;
+    /// <summary>The camera failed.</summary>
     public const int CASTING_ERROR_CAMERA_ERROR = 4;
+    /// <summary>The channel could not connect.</summary>
     public const int CASTING_ERROR_CONNECTION_FAILED = 8;
+    /// <summary>There is no internet.</summary>
     public const int CASTING_ERROR_NO_INTERNET = 22;
+    /// <summary>Connecting took too long.</summary>
     public const int CASTING_ERROR_TIMEOUT = 50;
+    /// <summary>The device cannot cast.</summary>
     public const int CASTING_ERROR_NOT_SUPPORTED = 100;
+    /// <summary>The headset is not connected.</summary>
     public const int CASTING_ERROR_DEVICE_NOT_CONNECTED = 296;
+    /// <summary>Something else failed.</summary>
     public const int CASTING_ERROR_UNKNOWN = 598;
 
+    /// <summary>There is no internet.</summary>
     public const int DATA_ERROR_NO_INTERNET = 1;
+    /// <summary>The server did not answer in time.</summary>
     public const int DATA_ERROR_SERVER_TIMEOUT = 2;
+    /// <summary>The server's answer was not JSON.</summary>
     public const int DATA_ERROR_JSON_PARSE_FAILED = 4;
+    /// <summary>The server reported an error.</summary>
     public const int DATA_ERROR_SERVER_ERROR = 8;
+    /// <summary>The server's certificate was refused.</summary>
     public const int DATA_ERROR_SSL_CERTIFICATE_FAILED = 16;
+    /// <summary>The secure connection could not be made.</summary>
     public const int DATA_ERROR_SSL_HAND_SHAKE_EXCEPTION = 32;
+    /// <summary>The token was refused.</summary>
     public const int DATA_ERROR_AUTH_ERROR = 64;
+    /// <summary>The server's answer was not what was asked for.</summary>
     public const int DATA_ERROR_INVALID_DATA = 128;
+    /// <summary>Something else failed.</summary>
     public const int DATA_ERROR_UNKNOWN = 256;
 
+    /// <summary>A cast with no background.</summary>
     public const string BG_TYPE_NO_BACKGROUND = "nobg";
+    /// <summary>A cast over a picture.</summary>
     public const string BG_TYPE_BACKGROUND = "bg";
+    /// <summary>A cast over the camera's picture.</summary>
     public const string BG_TYPE_CAMERA = "camera";
+    /// <summary>The network reaches the internet.</summary>
     public const int NETWORK_TYPE_ONLINE = 1;
 
+    /// <summary>The video channel that casts join.</summary>
     public const string Channel = "quarv-cast";
+    /// <summary>The user id under which the headset joins the channel.</summary>
     public const int UserId = 42;
 
     private const string Callback = "CastingStatusCallback";
@@ -57,8 +94,10 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     private int linkError = NO_ERROR;
     private long recordingStart;
 
+    /// <summary>The casting state, one of the state constants.</summary>
     public int State { get; private set; } = STATE_READY_TO_CAST;
 
+    /// <summary>Whether a cast is asked for, running or paused.</summary>
     public bool IsUnderWay => State is STATE_ON_REQUESTED or STATE_ON or STATE_PAUSED;
 
     /// <summary>What the video channel must be joined with; new for each run.</summary>
@@ -142,6 +181,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
             notifyCastingState(STATE_OFF);
     }
 
+    /// <summary>Tells the casting callback about an error, as the service would.</summary>
     public void Fail(int error)
     {
         State = STATE_CASTING_ERROR;
@@ -156,20 +196,33 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
         Tell(Callback, "onBackgroundFetchingError", error);
     }
 
+    /// <summary>Sets the listener that carries out a cast.</summary>
     public void setExecutor(JavaListener listener) => executor = listener;
+    /// <summary>Drops the listener that carries out a cast.</summary>
     public void removeExecutor() => executor = null;
+    /// <summary>Whether the listener carries out a cast.</summary>
     public bool isActive(JavaListener listener) => executor == listener;
 
+    /// <summary>Asks for a cast to start over a background.</summary>
     public void startCasting(string? authToken, CastBackground chosen) => RequestStart(chosen);
+    /// <summary>Asks for the cast to stop.</summary>
     public void stopCasting() => RequestStop();
+    /// <summary>The casting state.</summary>
     public int getCastingState() => State;
+    /// <summary>The background chosen.</summary>
     public CastBackground getCurrentBackground() => background;
+    /// <summary>The last casting error.</summary>
     public int getLastCastingError() => castingError;
+    /// <summary>The last error in making a link.</summary>
     public int getLastLinkGenerationError() => linkError;
+    /// <summary>When the cast began, in ms since 1970.</summary>
     public long getRecordingStartTime() => recordingStart;
+    /// <summary>The user-interface flags as JSON.</summary>
     public string getUIData() => Service.Store.Get("uiData", "");
+    /// <summary>Stores the user-interface flags as JSON.</summary>
     public void setUIData(string? json) => Service.Store.Set("uiData", json ?? "");
 
+    /// <summary>Makes a link for a viewer and reports it.</summary>
     public void generateLink(string? authToken)
     {
         linkError = DataError(authToken);
@@ -183,6 +236,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
             Tell(Callback, "onLinkGenerationError", linkError);
     }
 
+    /// <summary>Fetches the backgrounds and reports them.</summary>
     public void fetchUpdatedBackgroundList(string? authToken)
     {
         if (DataError(authToken) is not NO_ERROR and var error)
@@ -191,6 +245,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
             Tell(Callback, "onBackgroundListUpdated", new JavaList(Backgrounds));
     }
 
+    /// <summary>Takes the state that the casting listener reports.</summary>
     public void notifyCastingState(int state)
     {
         State = state;
@@ -210,6 +265,7 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
             Tell(Callback, echo);
     }
 
+    /// <summary>Takes the error that the casting listener reports.</summary>
     public void notifyCastingError(int error)
     {
         castingError = error;

@@ -4,20 +4,32 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "tracking.TrackingAPI")]
 public sealed class TrackingService(HeadsetService service) : ServiceArea(service, FullCallback, StatusCallback, PoseCallback)
 {
+    /// <summary>Tracking by the motion sensor alone.</summary>
     public const int TRACKING_MODE_IMU = 0;
+    /// <summary>Tracking by markers.</summary>
     public const int TRACKING_MODE_MARKER_SLAM = 1;
+    /// <summary>Tracking by the camera without markers.</summary>
     public const int TRACKING_MODE_MARKERLESS_SLAM = 2;
 
     // Lost tracking has to be 4: the program closes its pop-up by that number when the device returns.
+    /// <summary>The camera tracking could not start up.</summary>
     public const int ERROR_SLAM_INITIALIZATION = 3;
+    /// <summary>Tracking was lost.</summary>
     public const int ERROR_TRACKING_LOST = 4;
+    /// <summary>The marker is not supported.</summary>
     public const int ERROR_MARKER_UNSUPPORTED = 5;
+    /// <summary>Tracking could not start up.</summary>
     public const int ERROR_INIT_FAILED = 6;
+    /// <summary>Tracking could not start.</summary>
     public const int ERROR_START_FAIL = 7;
+    /// <summary>Tracking could not stop.</summary>
     public const int ERROR_STOP_FAIL = 8;
 
+    /// <summary>Tracking started up.</summary>
     public const int EVENT_TRACKING_INITIALIZED = 1;
+    /// <summary>A marker was seen.</summary>
     public const int EVENT_TRACKING_MARKER_DETECTED = 2;
+    /// <summary>Tracking stopped.</summary>
     public const int EVENT_TRACKING_STOP = -1;
 
     private const string FullCallback = "HeadTrackingCallback";
@@ -45,14 +57,17 @@ public sealed class TrackingService(HeadsetService service) : ServiceArea(servic
     // The earlier headset's sensor is mounted looking down, and its renderer turns the view up again.
     private Quat SensorRotation => Service.Device.Model == HeadsetModel.Headset ? Head * Quat.Euler(37.2f, 0, 0) : Head;
 
+    /// <summary>Tells the tracking callback about an error, as the service would.</summary>
     public void Fail(int error) => TellStatus("onTrackingError", error);
 
+    /// <summary>The head's pose now.</summary>
     public JavaObject getHeadPose()
     {
         pose.Turn(SensorRotation);
         return pose;
     }
 
+    /// <summary>Switches the tracking mode.</summary>
     public void setHeadTrackingMode(int mode)
     {
         if (mode is >= TRACKING_MODE_IMU and <= TRACKING_MODE_MARKERLESS_SLAM)
@@ -68,10 +83,13 @@ public sealed class TrackingService(HeadsetService service) : ServiceArea(servic
         return markers.Count;
     }
 
+    /// <summary>Forgets a marker.</summary>
     public void removeMarker(int index) => markers.Remove(index);
 
+    /// <summary>Stores the head tracker's recenter data.</summary>
     public void setRecenterData(string? json) => Service.Store.Set("trackingRecenterData", json ?? "");
 
+    /// <summary>The head tracker's stored recenter data.</summary>
     public string getRecenterData() => Service.Store.Get("trackingRecenterData", "");
 
     private protected override void OnRegistered(string @interface)

@@ -4,8 +4,11 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "QuarvManager")]
 public sealed class Connection(HeadsetService service, float readyDelay) : ServiceArea(service, Callback)
 {
+    /// <summary>The companion app is not installed.</summary>
     public const int ERROR_NO_COMPANION_APP = 1;
+    /// <summary>The service was killed.</summary>
     public const int ERROR_SERVICE_KILLED = 2;
+    /// <summary>The service could not be bound.</summary>
     public const int ERROR_SERVICE_BIND_FAIL = 3;
 
     private const string Callback = "CoreCallback";
@@ -18,18 +21,25 @@ public sealed class Connection(HeadsetService service, float readyDelay) : Servi
     /// <summary>The error that keeps the service away, or 0 while it runs.</summary>
     public int Fault { get; private set; }
 
+    /// <summary>Whether the companion app is installed.</summary>
     public bool HasCompanionApp => Fault != ERROR_NO_COMPANION_APP;
 
+    /// <summary>The connection of the running service.</summary>
     public static Connection getInstance() => HeadsetService.Current.Connection;
 
+    /// <summary>Whether a system pop-up was already shown, from the service's store.</summary>
     public int getSystemUIDisplayState(string key) => Service.Store.Get(Shown(key), SystemUIDisplayState.STATE_NO);
 
+    /// <summary>Stores whether a system pop-up was shown.</summary>
     public void setSystemUIDisplayState(string key, int state) => Service.Store.Set(Shown(key), state);
 
+    /// <summary>Kills the service, as the host would.</summary>
     public void Kill() => Fail(ERROR_SERVICE_KILLED);
 
+    /// <summary>Fails to bind the service, as the host would.</summary>
     public void FailToBind() => Fail(ERROR_SERVICE_BIND_FAIL);
 
+    /// <summary>Uninstalls the companion app.</summary>
     public void RemoveCompanionApp() => Fail(ERROR_NO_COMPANION_APP);
 
     /// <summary>Takes the service away until <see cref="Restore"/>; before the first step, it never comes up.</summary>
@@ -47,6 +57,7 @@ public sealed class Connection(HeadsetService service, float readyDelay) : Servi
         Greet();
     }
 
+    /// <summary>Brings the service back after a fault and reports it ready.</summary>
     public void Restore()
     {
         if (Fault == 0)
@@ -56,6 +67,7 @@ public sealed class Connection(HeadsetService service, float readyDelay) : Servi
         Greet();
     }
 
+    /// <summary>Tells the program to free memory, as the host would.</summary>
     public void TrimMemory(int level) => Tell(Callback, "onTrimMemory", level);
 
     /// <summary>Lets the one-time pop-ups with these keys show once more.</summary>

@@ -25,6 +25,7 @@ public sealed class Controller
     /// <summary>Raised just before the program reads the pose: the moment to aim.</summary>
     public event Action? Polling;
 
+    /// <summary>Whether the handheld controller, the phone or nothing is connected.</summary>
     public ControllerKind Kind { get; private set; }
 
     /// <summary>In percent.</summary>
@@ -41,6 +42,7 @@ public sealed class Controller
         }
     } = 100;
 
+    /// <summary>Whether the user holds it in the left hand.</summary>
     public bool IsLeftHanded
     {
         get => Api.getControllerHandPreference(Index) == InteractionService.CONTROLLER_HAND_PREFERENCE_LEFT;
@@ -68,6 +70,7 @@ public sealed class Controller
         service.Thread.PostAfter(0, ReportConnection);
     }
 
+    /// <summary>Disconnects it and tells the callbacks.</summary>
     public void Disconnect() => Connect(ControllerKind.None);
 
     /// <summary>Reports the connection once more, for a listener that came after it was made.</summary>
@@ -78,6 +81,7 @@ public sealed class Controller
         ReportConnection();
     });
 
+    /// <summary>Tells the controller callback about an error, as the hardware would.</summary>
     public void Fail(int error) =>
         Api.Tell(DeviceCallback, "onError", (int)(Kind == ControllerKind.None ? ControllerKind.Physical : Kind), Index, error);
 
@@ -98,6 +102,7 @@ public sealed class Controller
         float.RadiansToDegrees(-MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z))),
         float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z)));
 
+    /// <summary>Whether a button is held.</summary>
     public bool IsHeld(ControllerButton button) => held.Contains(button);
 
     /// <summary>The program looks at buttons once a frame, so leave a frame between a press and its release.</summary>
@@ -107,6 +112,7 @@ public sealed class Controller
             ReportButton(button, isDown: true);
     }
 
+    /// <summary>Lets a button go and tells the callbacks.</summary>
     public void Release(ControllerButton button)
     {
         if (held.Remove(button))
@@ -123,6 +129,7 @@ public sealed class Controller
         touch = position;
     }
 
+    /// <summary>Lifts the finger off the trackpad.</summary>
     public void LiftFinger()
     {
         if (touch is { } last)
@@ -130,6 +137,7 @@ public sealed class Controller
         touch = null;
     }
 
+    /// <summary>Lets every button go and lifts the finger.</summary>
     public void ReleaseAll()
     {
         LiftFinger();

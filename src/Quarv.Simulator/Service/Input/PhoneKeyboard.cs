@@ -10,13 +10,16 @@ public sealed class PhoneKeyboard
 
     internal PhoneKeyboard(InteractionService api) => this.api = api;
 
+    /// <summary>Whether it is open.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>The text being typed.</summary>
     public string Text { get; private set; } = "";
 
     /// <summary>Whether the text is a password, to be drawn as dots.</summary>
     public bool IsMasked => inputType is InputType.TYPE_TEXT_VARIATION_PASSWORD or InputType.TYPE_NUMBER_VARIATION_PASSWORD;
 
+    /// <summary>Whether Return breaks a line.</summary>
     public bool IsMultiLine => (inputType & InputType.TYPE_TEXT_FLAG_MULTI_LINE) != 0;
 
     /// <summary>The user has edited the box, so that it now holds this whole text.</summary>

@@ -4,21 +4,35 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "voice.VoiceAPI")]
 public sealed class VoiceService(HeadsetService service) : ServiceArea(service, Callback, HotWordCallback)
 {
+    /// <summary>The user began to speak.</summary>
     public const int EVENT_SPEECH_BEGINNING = 1;
+    /// <summary>The recogniser is listening.</summary>
     public const int EVENT_SPEECH_READY = 2;
+    /// <summary>The user stopped speaking.</summary>
     public const int EVENT_SPEECH_END = -1;
 
+    /// <summary>Recording failed.</summary>
     public const int ERROR_AUDIO = 1;
+    /// <summary>The server failed.</summary>
     public const int ERROR_SERVER = 2;
+    /// <summary>The request was wrong.</summary>
     public const int ERROR_CLIENT = 3;
+    /// <summary>The network failed.</summary>
     public const int ERROR_NETWORK = 4;
+    /// <summary>Nothing matched.</summary>
     public const int ERROR_NO_MATCH = 5;
+    /// <summary>Nobody spoke in time.</summary>
     public const int ERROR_SPEECH_TIMEOUT = 6;
+    /// <summary>The recogniser is busy.</summary>
     public const int ERROR_RECOGNIZER_BUSY = 7;
+    /// <summary>The recogniser could not start up.</summary>
     public const int ERROR_INITIALIZATION_FAIL = 8;
+    /// <summary>The microphone permission is missing.</summary>
     public const int ERROR_INSUFFICIENT_PERMISSIONS = 9;
+    /// <summary>Starting up took too long or the internet is missing.</summary>
     public const int ERROR_INITIALIZATION_TIMEOUT_OR_INTERNET = 10;
 
+    /// <summary>The wake phrase.</summary>
     public const int HOT_WORD_ID_HELLO_ZUVO = 11;
 
     private const string Callback = "SpeechRecognizerCallback";
@@ -33,6 +47,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
     /// <summary>Reported when the program registers, or asks again; it listens in the first.</summary>
     public IReadOnlyList<string> Languages { get; set; } = ["en-US"];
 
+    /// <summary>Whether it listens.</summary>
     public bool IsListening { get; private set; }
 
     /// <summary>What the program last asked to listen with: language, most results and time-out in milliseconds.</summary>
@@ -62,6 +77,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
         DuringSession((words.Length + 1) * SecondsPerWord, stopListening);
     }
 
+    /// <summary>Reports the wake phrase, as if the user said it.</summary>
     public void SayHotWord() => Tell(HotWordCallback, "onHotwordDetected", HOT_WORD_ID_HELLO_ZUVO, 0.9f);
 
     /// <summary>Reports the error, which also ends a running session.</summary>
@@ -73,10 +89,13 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
             Tell(Callback, "onError", error);
     }
 
+    /// <summary>Whether a language is available.</summary>
     public bool isSpeechRecognizerAvailable() => Languages.Count > 0;
 
+    /// <summary>Starts up again and reports the languages.</summary>
     public void retryInitialization() => Tell(Callback, "onInit", Json.Write(Languages.ToArray()));
 
+    /// <summary>Starts listening in a language.</summary>
     public void startListening(string? language, int maxResult, long timeoutMs)
     {
         (IsListening, heard, Request) = (true, null, (language, maxResult, timeoutMs));
@@ -94,6 +113,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
     }
 
     // A session always ends in a result or an error: a dictation waits for one of the two.
+    /// <summary>Stops listening and reports what was heard.</summary>
     public void stopListening()
     {
         if (!IsListening)
@@ -105,6 +125,7 @@ public sealed class VoiceService(HeadsetService service) : ServiceArea(service, 
             End("onSpeechResults", heard, HeadsetService.Nanoseconds);
     }
 
+    /// <summary>Stops listening and drops what was heard.</summary>
     public void cancelListening()
     {
         if (IsListening)

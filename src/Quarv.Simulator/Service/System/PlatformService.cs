@@ -4,8 +4,11 @@ namespace Quarv.Simulator.Service;
 [JavaName(HeadsetService.Package + "platform.PlatformAPI")]
 public sealed class PlatformService(HeadsetService service) : ServiceArea(service, Callback)
 {
+    /// <summary>The level at which the battery warns.</summary>
     public const int BATTERY_LEVEL_TYPE_WARNING = 1;
+    /// <summary>The level at which the battery is low.</summary>
     public const int BATTERY_LEVEL_TYPE_LOW = 2;
+    /// <summary>The level at which the battery is critical.</summary>
     public const int BATTERY_LEVEL_TYPE_CRITICAL = 3;
 
     internal const string Maker = "ZuvoNorvane";
@@ -23,6 +26,7 @@ public sealed class PlatformService(HeadsetService service) : ServiceArea(servic
         }
     } = 100;
 
+    /// <summary>Whether the host is on its charger.</summary>
     public bool IsCharging
     {
         get;
@@ -33,6 +37,7 @@ public sealed class PlatformService(HeadsetService service) : ServiceArea(servic
         }
     }
 
+    /// <summary>The percentage of a level type.</summary>
     public int getBatteryConfig(int levelType) => levelType switch
     {
         BATTERY_LEVEL_TYPE_WARNING => 20,
@@ -41,15 +46,25 @@ public sealed class PlatformService(HeadsetService service) : ServiceArea(servic
         _ => -1,
     };
 
+    /// <summary>Who made the host.</summary>
     public string getManufacturerName() => Service.Build.IsComputeUnit ? Maker : "Simulated";
+    /// <summary>The host's code name.</summary>
     public string getCodeName() => Service.Build.IsComputeUnit ? "ZuvoGlass_CU" : "Phone";
+    /// <summary>The host's security patch level.</summary>
     public string getSecurityPatchLevel() => "2026-01-01";
+    /// <summary>The host's build number.</summary>
     public string getBuildNumber() => "SIM.1";
+    /// <summary>The host's system version.</summary>
     public string getOsVersion() => "12";
+    /// <summary>The host's system API level.</summary>
     public int getOsApiLevel() => 31;
+    /// <summary>The host's system version name.</summary>
     public string getOsVersionName() => "Simulated";
+    /// <summary>Whether the host can drive a second display.</summary>
     public bool isExtendedDisplaySupported() => true;
+    /// <summary>The host's Wi-Fi address.</summary>
     public string getWifiMac() => "02:00:00:00:00:01";
+    /// <summary>Whether the service supports the host.</summary>
     public bool isPlatformSupported() => true;
 
     private protected override void OnRegistered(string @interface) => ReportBattery();

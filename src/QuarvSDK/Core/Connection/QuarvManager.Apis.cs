@@ -5,6 +5,7 @@ public partial class QuarvManager
 {
     private volatile bool isApiRegCalled;
 
+    /// <summary>The build API, for the SDK's and the service's versions and levels; null in the editor.</summary>
     public QuarvBuildAPI? GetBuildAPI() => sdkManager?.BuildAPI;
 
     /// <summary>Has every API fetch its Java object from the activity.</summary>

@@ -16,12 +16,14 @@ public class QuarvSDKErrorManager : Component
 
     private static bool IsHomeApp => App.ApplicationId is "com.norvane.mrlauncher" or "com.zuvonorvane.mr";
 
+    /// <summary>Compares the SDK's and the service's levels and shows the update dialog when one is too old.</summary>
     public void checkBackwardCompatibile()
     {
         if (sdkManager?.BuildAPI is { } build)
             OnBackwardIncompatible(Incompatibility(build));
     }
 
+    /// <summary>Shows the update dialog for a compatibility result other than 0.</summary>
     public void OnBackwardIncompatible(int error)
     {
         if (UpdateNotice(error) is var (body, icon))
@@ -29,8 +31,10 @@ public class QuarvSDKErrorManager : Component
     }
 
     // Nothing subscribes the handlers from here on; they are for an application that reports errors by dialog instead of by pop-up.
+    /// <summary>Does nothing that an application sees; kept for applications that hear readiness here.</summary>
     public void OnServicesReady() => Dialogue?.isDialogueShowing();
 
+    /// <summary>Does nothing that an application sees; kept for applications that hear device errors here.</summary>
     public void OnDeviceError(int error) => _ = sdkManager?.DeviceAPI?.ERROR_USER_AUTHENTICATION_FAILED;
 
     /// <summary>After a kill, gives the service a few seconds and asks it again; main thread only.</summary>
@@ -40,14 +44,19 @@ public class QuarvSDKErrorManager : Component
             StartRoutine(CheckServiceRecovery());
     }
 
+    /// <summary>Asks the host to install the companion app.</summary>
     public void HandleCompanionAppNotInstalled() => QuarvSetupAPI.Instance.installCompanionApp();
 
+    /// <summary>Asks the host to install the companion app, which brings a matching service.</summary>
     public void HandleSDKIncompatible() => HandleCompanionAppNotInstalled();
 
+    /// <summary>Hides the SDK dialog.</summary>
     public void HandleServiceNotResponding() => Dialogue?.Hide();
 
+    /// <summary>Hides the SDK dialog.</summary>
     public void HandleUserAuthenticationFailed() => Dialogue?.Hide();
 
+    /// <summary>Hides the SDK dialog and asks the host to install the companion app.</summary>
     public void HandleServiceApiIncompatible()
     {
         Dialogue?.Hide();
@@ -85,6 +94,7 @@ public class QuarvSDKErrorManager : Component
         _ => null,
     };
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (!paused)

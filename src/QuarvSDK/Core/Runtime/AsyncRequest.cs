@@ -5,10 +5,13 @@ public class AsyncRequest<T> : IWaitable
 {
     private volatile bool wait = true;
 
+    /// <summary>The answer, once there is one.</summary>
     public T? Result { get; private set; }
 
+    /// <summary>Whether the answer came.</summary>
     public bool IsDone => !wait;
 
+    /// <summary>Gives the answer and ends the wait.</summary>
     public void SetResult(T result)
     {
         Result = result;

@@ -31,10 +31,13 @@ public class MainThreadDispatcher : Component
             ActionsBuffer.Enqueue(action);
     }
 
+    /// <inheritdoc/>
     protected override void OnWake() => _mainThreadId = Environment.CurrentManagedThreadId;
 
+    /// <inheritdoc/>
     protected override void OnActivated() => QuarvLifecycle.QuarvPreUpdate += QuarvPreUpdate;
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => QuarvLifecycle.QuarvPreUpdate -= QuarvPreUpdate;
 
     private void QuarvPreUpdate()

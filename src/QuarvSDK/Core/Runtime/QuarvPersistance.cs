@@ -16,14 +16,18 @@ public class QuarvPersistance<T> : Component where T : Component
         }
     }
 
+    /// <summary>Whether a live instance is registered, without searching the scenes.</summary>
     public static bool IsInitialized => instance.Exists();
 
+    /// <summary>Whether an instance exists, registered or found in the loaded scenes.</summary>
     public static bool ConfirmInitialized() => Instance.Exists();
 
+    /// <summary>Does nothing; kept for callers that assert before use.</summary>
     public static void AssertIsInitialized()
     {
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         if (!IsInitialized)
@@ -32,6 +36,7 @@ public class QuarvPersistance<T> : Component where T : Component
             Duplicates.DestroyRootOf(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         if (instance == this)

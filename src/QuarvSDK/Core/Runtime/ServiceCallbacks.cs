@@ -12,16 +12,21 @@ namespace QuarvSDK;
 /// </code></example>
 public static class ServiceCallbacks
 {
+    /// <summary>Hears a parameterless callback on the main thread.</summary>
     public static IDisposable Hear(CallbackField<Action> callback, Action handler) => Hear(callback, handler, null);
 
+    /// <summary>Hears a callback of one argument on the main thread.</summary>
     public static IDisposable Hear<T1>(CallbackField<Action<T1>> callback, Action<T1> handler) => Hear(callback, handler, null);
 
+    /// <summary>Hears a callback of two arguments on the main thread.</summary>
     public static IDisposable Hear<T1, T2>(CallbackField<Action<T1, T2>> callback, Action<T1, T2> handler) =>
         HearInPlace(callback, (T1 a, T2 b) => Post(null, () => handler(a, b)));
 
+    /// <summary>Hears a callback of three arguments on the main thread.</summary>
     public static IDisposable Hear<T1, T2, T3>(CallbackField<Action<T1, T2, T3>> callback, Action<T1, T2, T3> handler) =>
         HearInPlace(callback, (T1 a, T2 b, T3 c) => Post(null, () => handler(a, b, c)));
 
+    /// <summary>Hears a callback of four arguments on the main thread.</summary>
     public static IDisposable Hear<T1, T2, T3, T4>(CallbackField<Action<T1, T2, T3, T4>> callback, Action<T1, T2, T3, T4> handler) =>
         HearInPlace(callback, (T1 a, T2 b, T3 c, T4 d) => Post(null, () => handler(a, b, c, d)));
 

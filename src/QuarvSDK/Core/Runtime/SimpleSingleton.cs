@@ -6,10 +6,13 @@ public abstract class SimpleSingleton<T> where T : class
     private static T? _instance;
     private static T? first;
 
+    /// <summary>Whether the instance was made.</summary>
     protected static bool Initialised => _instance is not null;
 
+    /// <summary>The first instance that was stored; null before.</summary>
     protected static T? UniqueInstance => Initialised ? first : null;
 
+    /// <summary>Registers the instance, for a subclass that makes its own.</summary>
     protected static void Init(T? newInstance)
     {
         if (newInstance is null)

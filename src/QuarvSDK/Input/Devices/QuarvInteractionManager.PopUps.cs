@@ -85,6 +85,7 @@ public partial class QuarvInteractionManager
     /// <summary>Carries the id of a pop-up that no longer applies.</summary>
     public static Action<string>? DismissPopupOnDisconnected;
 
+    /// <summary>The reset-view pop-ups that the interaction manager raises itself, one per input.</summary>
     public enum CustomPopUp
     {
         RESET_VIEW_VC = 1,

@@ -57,14 +57,18 @@ public class QuarvInputManager : QuarvPersistance<QuarvInputManager>
     public void DeliverToGlobalListeners<THandler, TData>(Action<THandler, TData> notice, TData data) where THandler : class =>
         route.DeliverToGlobalListeners(notice, data);
 
+    /// <summary>Makes an object hear every event that the global listeners leave, before the focused object, until it is popped.</summary>
     public void PushModalInputHandler(SceneObject? inputHandler) => route.PushModal(inputHandler);
 
+    /// <summary>Removes the object pushed last onto the modal stack.</summary>
     public void PopModalInputHandler() => route.PopModal();
 
     public void ClearModalInputStack() => route.ClearModal();
 
+    /// <summary>Makes an object hear the events that neither the global listeners, the modal stack nor the focused object took.</summary>
     public void PushFallbackInputHandler(SceneObject? inputHandler) => route.PushFallback(inputHandler);
 
+    /// <summary>Removes the object pushed last onto the fallback stack.</summary>
     public void PopFallbackInputHandler() => route.PopFallback();
 
     public void ClearFallbackInputStack() => route.ClearFallback();
@@ -76,6 +80,7 @@ public class QuarvInputManager : QuarvPersistance<QuarvInputManager>
             InputDisabled?.Invoke();
     }
 
+    /// <summary>Undoes one push of the disable; dispatch resumes when none is left.</summary>
     public void PopInputDisable()
     {
         if (route.PopDisable())

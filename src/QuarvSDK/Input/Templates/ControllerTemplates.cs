@@ -9,6 +9,7 @@ public static class ControllerTemplates
     private static readonly Color Shell = Color.Hex(0x39465C);
     private static readonly Color Surface = Color.Hex(0x141B28);
 
+    /// <summary>The handheld controller's model with its laser and cursor, which the rig places in the user's hand.</summary>
     public static Template Physical => new("ZuvoGlassController", rig =>
     {
         var model = rig.Child("Model");

@@ -16,20 +16,34 @@ public class QuarvAudioManager : ServiceRelay<QuarvAudioManager>
 
     private QuarvAudioAPI? audioAPI;
 
+    /// <summary>The service's code of the equaliser for films; 0 until the service is ready.</summary>
     public int MODE_MOVIES { get; set; }
+    /// <summary>The service's code of the equaliser for music; 0 until the service is ready.</summary>
     public int MODE_MUSIC { get; set; }
+    /// <summary>The service's code of the equaliser for sports; 0 until the service is ready.</summary>
     public int MODE_SPORTS { get; set; }
+    /// <summary>The service's code of the equaliser for private calls; 0 until the service is ready.</summary>
     public int MODE_PRIVACY_VOICECALL { get; set; }
+    /// <summary>The service's code of no equalising; 0 until the service is ready.</summary>
     public int MODE_FLAT { get; set; }
+    /// <summary>The service's code of the equaliser for speech; 0 until the service is ready.</summary>
     public int MODE_SPOKEN_WORD { get; set; }
+    /// <summary>The service's code of the equaliser for games; 0 until the service is ready.</summary>
     public int MODE_GAME { get; set; }
+    /// <summary>The service's code of more bass; 0 until the service is ready.</summary>
     public int MODE_BASS_BOOST_EFFECT { get; set; }
+    /// <summary>The service's code of louder sound overall; 0 until the service is ready.</summary>
     public int MODE_LOUDNESS_ENHANCER { get; set; }
+    /// <summary>The service's code of the equaliser for acoustic music; 0 until the service is ready.</summary>
     public int MODE_ACOUSTIC { get; set; }
+    /// <summary>The service's code of the equaliser for electronic music; 0 until the service is ready.</summary>
     public int MODE_ELECTRONICS { get; set; }
+    /// <summary>The service's error code of a mode that could not be set.</summary>
     public int ERROR_SET_EQUALIZER_MODE { get; set; }
+    /// <summary>The service's error code of a mode the headset does not offer.</summary>
     public int EQUALIZER_MODE_NOT_SUPPORTED { get; set; }
 
+    /// <summary>Asks the service for an equaliser mode; nothing below the audio API's level.</summary>
     public void SetEqualizerMode(int equalizerType)
     {
         if (!ServiceHas(audioMinimumApiLevel) || audioAPI is null)
@@ -38,6 +52,7 @@ public class QuarvAudioManager : ServiceRelay<QuarvAudioManager>
         audioAPI.setEqualizerMode(equalizerType);
     }
 
+    /// <summary>The modes the headset offers; null below the audio API's level.</summary>
     public int[]? GetSupportedEqualizerModes()
     {
         if (!ServiceHas(audioMinimumApiLevel))
@@ -47,12 +62,16 @@ public class QuarvAudioManager : ServiceRelay<QuarvAudioManager>
         return audioAPI?.getSupportedEqualizerModes();
     }
 
+    /// <summary>The mode in use; -1 below the audio API's level.</summary>
     public int GetEqualizerMode() => ServiceHas(audioMinimumApiLevel) && audioAPI is not null ? audioAPI.getEqualizerMode() : -1;
 
+    /// <summary>Starts hearing the service's audio callbacks.</summary>
     public void RegisterCallbacks() => Listen(true);
 
+    /// <summary>Stops hearing the service's audio callbacks.</summary>
     public void UnregisterCallbacks() => Listen(false);
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         if (App.IsEditor || !ServiceHas(ConstantsApiLevel) || QuarvManager.Instance?.GetAudioAPI() is not { } api)
@@ -73,6 +92,7 @@ public class QuarvAudioManager : ServiceRelay<QuarvAudioManager>
         EQUALIZER_MODE_NOT_SUPPORTED = api.EQUALIZER_MODE_NOT_SUPPORTED;
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused) => Listen(!paused);
 
     private protected override void Hear(Hearing hear)

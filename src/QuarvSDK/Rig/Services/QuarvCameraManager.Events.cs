@@ -7,13 +7,21 @@ public partial class QuarvCameraManager
 {
     private const float ExecutorDelay = 0.1f;
 
+    /// <summary>Raised on the main thread when the camera connects.</summary>
     public static Action? OnCameraConnect;
+    /// <summary>Raised on the main thread when the camera disconnects.</summary>
     public static Action? OnCameraDisconnect;
+    /// <summary>Raised on the main thread when the preview starts.</summary>
     public static Action? OnCameraPreviewStart;
+    /// <summary>Raised on the main thread when the preview stops.</summary>
     public static Action? OnCameraPreviewStop;
+    /// <summary>Raised on the main thread with the path of a saved photo.</summary>
     public static Action<string>? OnImageCapture;
+    /// <summary>Raised on the main thread with a video's path and how its recording stands.</summary>
     public static Action<string, VideoRecordState>? OnVideoRecord;
+    /// <summary>Raised on the main thread with the error's description.</summary>
     public static Action<string>? OnCameraError;
+    /// <summary>Raised on the main thread when a recording reached its time limit.</summary>
     public static Action? OnRecordingTimeComplete;
 
     private bool isListening;

@@ -17,14 +17,23 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
     private const float CheckDelay = 0.25f;
     private const string ComputeUnitMaker = "ZuvoNorvane";
 
+    /// <summary>The phone's battery fell to the warning level.</summary>
     public static PopupTrigger? TriggerPhoneBatteryWarning;
+    /// <summary>The phone's battery fell to the low level.</summary>
     public static PopupTrigger? TriggerPhoneBatteryLow;
+    /// <summary>The phone's battery fell to the critical level.</summary>
     public static PopupTrigger? TriggerPhoneBatteryCritical;
+    /// <summary>The compute unit's battery fell to the warning level.</summary>
     public static PopupTrigger? TriggerCuBatteryWarning;
+    /// <summary>The compute unit's battery fell to the low level.</summary>
     public static PopupTrigger? TriggerCuBatteryLow;
+    /// <summary>The compute unit's battery fell to the critical level.</summary>
     public static PopupTrigger? TriggerCuBatteryCritical;
+    /// <summary>Raised on the main thread when the host starts or stops charging.</summary>
     public static Action<bool>? OnCharging;
+    /// <summary>Raised on the main thread when the host's battery becomes low or recovers.</summary>
     public static Action<bool>? OnLowBattery;
+    /// <summary>Raised on the main thread with the host's battery level in percent.</summary>
     public static Action<int>? OnBatteryLevelChanged;
 
     // The phone has one trigger for all bands; the code tells them apart.
@@ -46,30 +55,43 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
     /// <summary>The percentage at or below which the warning applies; the next two likewise.</summary>
     public int BatteryLevelWarning { get; private set; }
 
+    /// <summary>The percentage below which the service counts the battery as low.</summary>
     public int BatteryLevelLow { get; private set; }
 
+    /// <summary>The percentage below which the service counts the battery as critical.</summary>
     public int BatteryLevelCritical { get; private set; }
 
+    /// <summary>The host's code name; null without a service.</summary>
     public string? GetCodeName() => platformAPI?.getCodeName();
 
+    /// <summary>Who made the host; null without a service.</summary>
     public string? GetManufacturerName() => platformAPI?.getManufacturerName();
 
+    /// <summary>The host's security patch level; null without a service.</summary>
     public string? GetSecurityPatchLevel() => platformAPI?.getSecurityPatchLevel();
 
+    /// <summary>The host's build number; null without a service.</summary>
     public string? GetBuildNumber() => platformAPI?.getBuildNumber();
 
+    /// <summary>The host's system version; null without a service.</summary>
     public string? GetOsVersion() => platformAPI?.getOsVersion();
 
+    /// <summary>The host's system API level; 0 without a service.</summary>
     public int GetOsApiLevel() => platformAPI?.getOsApiLevel() ?? 0;
 
+    /// <summary>The host's system version name; null without a service.</summary>
     public string? GetOsVersionName() => platformAPI?.getOsVersionName();
 
+    /// <summary>Whether the host can drive a second display.</summary>
     public bool isExtendedDisplaySupported() => platformAPI?.isExtendedDisplaySupported() ?? false;
 
+    /// <summary>The host's Wi-Fi address; null without a service.</summary>
     public string? GetWifiMac() => platformAPI?.getWifiMac();
 
+    /// <summary>Whether the service supports the host.</summary>
     public bool IsPlatformSupported() => platformAPI?.isPlatformSupported() ?? false;
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         if (App.IsEditor)
@@ -79,6 +101,7 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
         setBatteryConfigValues();
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (App.IsEditor)
@@ -88,6 +111,7 @@ public class QuarvPlatformManager : ServiceRelay<QuarvPlatformManager>
             ResetBatteryPercentage();
     }
 
+    /// <inheritdoc/>
     protected override void OnQuit() => Listen(false);
 
     private protected override void Listen(bool on)

@@ -11,17 +11,23 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
     /// <summary>The sensor's id directly followed by the error's name; empty for an unknown error.</summary>
     public static Action<string>? OnError;
 
+    /// <summary>The service's id of the front light sensor; 0 until the service is ready.</summary>
     public int SENSORID_TYPE_ALS_FRONT;
+    /// <summary>The service's id of the front proximity sensor; 0 until the service is ready.</summary>
     public int SENSORID_TYPE_PS_FRONT;
+    /// <summary>The service's id of the back proximity sensor; 0 until the service is ready.</summary>
     public int SENSORID_TYPE_PS_BACK;
 
     private volatile QuarvSensorAPI? sensorAPI;
 
+    /// <summary>The reading of a sensor by the service's id; 0 without a service.</summary>
     public float GetSensorData(int sensorID) => sensorAPI?.getSensorData(sensorID) ?? 0;
 
+    /// <summary>Whether the sensor API is there.</summary>
     public bool IsAPIReady() => sensorAPI is not null;
 
     // Does not register as the singleton; Instance finds it in the scene.
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         if (!App.IsAndroid)
@@ -32,6 +38,7 @@ public class QuarvSensorManager : ServiceRelay<QuarvSensorManager>
         SENSORID_TYPE_PS_BACK = sensors.Field<int>(nameof(SENSORID_TYPE_PS_BACK));
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted() => StartRoutine(Initialize());
 
     private protected override void Hear(Hearing hear)

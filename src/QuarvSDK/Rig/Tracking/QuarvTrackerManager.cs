@@ -5,6 +5,7 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
 {
     private const float StillWithinDegrees = 1;
 
+    /// <summary>Raised when a recenter is asked for; the head tracker answers it.</summary>
     public static Action? OnManualRecenter;
 
     /// <summary>The motion check found the phone moving.</summary>
@@ -16,23 +17,35 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
     /// <summary>A sample of the motion check found the phone still.</summary>
     public static Action? IdleYeld;
 
+    /// <summary>Raised every frame with the head's position.</summary>
     public static Action<Vec3>? OnHeadPosition;
+    /// <summary>Raised every frame with the head's rotation.</summary>
     public static Action<Quat>? OnHeadRotation;
+    /// <summary>Raised every frame with the head's object.</summary>
     public static Action<SceneObject?>? OnHeadTransform;
+    /// <summary>Raised every frame with the time of the head pose, in ns.</summary>
     public static Action<long>? OnHeadPoseTimestamp;
 
+    /// <summary>The camera tracking could not start up.</summary>
     public static PopupTrigger? TRIGGER_SLAM_INITIALIZATION;
+    /// <summary>Tracking was lost.</summary>
     public static PopupTrigger? TRIGGER_TRACKING_LOST;
+    /// <summary>A marker is not supported.</summary>
     public static PopupTrigger? TRIGGER_MARKER_UNSUPPORTED;
+    /// <summary>Tracking could not start up.</summary>
     public static PopupTrigger? TRIGGER_INIT_FAILED;
+    /// <summary>Tracking could not start.</summary>
     public static PopupTrigger? TRIGGER_START_FAIL;
+    /// <summary>Tracking could not stop.</summary>
     public static PopupTrigger? TRIGGER_STOP_FAIL;
 
+    /// <summary>Whether the view recenters when the application comes back.</summary>
     public bool RecenterUponApplicationResume = true;
 
     /// <summary>Whether the rig rides on a moving parent, so that the head turns it relative to that.</summary>
     public bool IsLocalRig;
 
+    /// <summary>The object that the rig is placed under.</summary>
     public SceneObject? RigParent;
 
     /// <summary>The seconds that the motion check lasts.</summary>
@@ -43,26 +56,35 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
 
     private bool isYeldPosCheckRunning;
 
+    /// <summary>The head tracker of the rig; null before the rig is built.</summary>
     public QuarvTracker? Tracker { get => field.OrNull(); private set; }
 
+    /// <summary>Whether the phone in a viewer was seen to move.</summary>
     public bool isYeldMoving { get; private set; }
 
+    /// <summary>The head's position; zero before the rig is built.</summary>
     public Vec3 GetHeadPosition() => Tracker?.GetPosition() ?? Vec3.Zero;
 
+    /// <summary>The head's rotation; identity before the rig is built.</summary>
     public Quat GetHeadRotation() => Tracker?.GetRotation() ?? Quat.Identity;
 
+    /// <summary>The head's object, against which other objects are placed and aimed.</summary>
     public SceneObject? GetHeadTransform() => Tracker?.GetTransform();
 
+    /// <summary>The time of the head pose in ns; -1 before the rig is built.</summary>
     public long GetHeadPoseTimestamp() => Tracker?.GetHeadPoseTimestamp() ?? -1;
 
+    /// <summary>Sets whether the view recenters when the application comes back, and tells the tracker.</summary>
     public void SetRecenterUponApplicationResume(bool recenter)
     {
         RecenterUponApplicationResume = recenter;
         SetRecenterUponApplicationResumeOnTracker();
     }
 
+    /// <summary>Tells the tracker whether the view recenters when the application comes back.</summary>
     public void SetRecenterUponApplicationResumeOnTracker() => Tracker?.SetRecenterUponApplicationResume(RecenterUponApplicationResume);
 
+    /// <summary>Recenters the view on where the user looks, as the home button's hold does.</summary>
     public void Recenter()
     {
         OnManualRecenter?.Invoke();
@@ -77,6 +99,7 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
             StartRoutine(CheckYeldPos());
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
@@ -86,8 +109,10 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
         SetRecenterUponApplicationResumeOnTracker();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => QuarvTrackerDevice.onTrackingError += OnTrackingError;
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         QuarvTrackerDevice.onTrackingError -= OnTrackingError;
@@ -97,6 +122,7 @@ public class QuarvTrackerManager : QuarvPersistance<QuarvTrackerManager>
             isYeldPosCheckRunning = false;
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame() => UpdateHeadTransform();
 
     private static PopupTrigger? TriggerFor(int code, QuarvTrackingAPI tracking) => ServiceConstants.Match(

@@ -16,18 +16,25 @@ public static class CardTemplates
         card.bodyText = lines.Column().Text("", 14, Palette.TextMuted).OneLine();
     });
 
+    /// <summary>A card with a badge, texts and buttons.</summary>
     public static Template Full => Sheet("Card", AddBadge, AddTexts, AddButtons);
 
+    /// <summary>A card with a badge and texts, which closes by itself.</summary>
     public static Template WithoutButtons => Sheet("CardWithoutButtons", AddBadge, AddTexts);
 
+    /// <summary>A card with texts, a picture below them and buttons.</summary>
     public static Template WithBodyImage => Sheet("CardWithBodyImage", AddTexts, AddImage, AddButtons);
 
+    /// <summary>A card with a picture above its texts and buttons.</summary>
     public static Template WithTopImage => Sheet("CardWithTopImage", AddImage, AddTexts, AddButtons);
 
+    /// <summary>A card with a badge, texts, a switch and buttons.</summary>
     public static Template WithToggle => Sheet("CardWithToggle", AddBadge, AddTexts, AddToggle, AddButtons);
 
+    /// <summary>A card with a spinner and texts, for waiting.</summary>
     public static Template WithLoader => Sheet("CardWithLoader", AddLoader, AddTexts);
 
+    /// <summary>The card that asks the user to look at a target while the view recenters.</summary>
     public static Template Recenter => Sheet("RecenterCard", AddTarget, AddTexts, AddButtons);
 
     private static Template Card(string name, Action<UiRect, CardData> build) => new(name, root =>

@@ -5,6 +5,7 @@ namespace QuarvSDK.UI;
 /// <summary>The look of the SDK's dialog.</summary>
 public static class DialogueTemplate
 {
+    /// <summary>The SDK's dialog: a title, a message and up to three buttons.</summary>
     public static Template Dialogue => new("QuarvSDKDialogue", root =>
     {
         var canvas = root.Add<Canvas>().ForSystem(QuarvSDKDialogue.Distance, PopUpMediator.SortingOrder - 1);

@@ -22,19 +22,23 @@ public static class TextFieldTemplates
             .Opacity("", look.Opacity))
         .Switch("OnError", ErrorRim(0), ErrorRim(1));
 
+    /// <summary>Adds the main text field, with a clear button; the submit callback gets the text when the user presses Return.</summary>
     public static QuarvUIPrimaryInputField PrimaryField(
         this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvUIPrimaryInputField(), hint, content, onSubmit, input =>
             input.clearButton = input.Trailing(input.Plated(new QuarvUIPrimaryButton(), "", Icons.Close, ControlColors.Quiet), "Clear"));
 
+    /// <summary>Adds the main search field, with a search icon and a clear button.</summary>
     public static QuarvUIPrimarySearchField PrimarySearchField(this Component parent, string hint, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvUIPrimarySearchField(), hint, ContentType.Standard, onSubmit, input =>
             input.AddSearch(input.OnSearchButtonClick));
 
+    /// <summary>Adds a text field without a plate or buttons.</summary>
     public static QuarvInputField PlainField(
         this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvInputField(), hint, content, onSubmit, input => input.Owner.Add<QuarvInteractable>());
 
+    /// <summary>Adds a search field without a plate, with a search icon.</summary>
     public static QuarvSearchField PlainSearchField(this Component parent, string hint, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvSearchField(), hint, ContentType.Standard, onSubmit, input =>
         {

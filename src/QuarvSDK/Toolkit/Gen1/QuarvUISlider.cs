@@ -31,6 +31,7 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
     private QuarvInteractable? q_Interactable;
     private QuarvCursor? q_Cursor;
 
+    /// <summary>The direction in which the slider's knob moves.</summary>
     public enum SliderAxis
     {
         Horizontal,

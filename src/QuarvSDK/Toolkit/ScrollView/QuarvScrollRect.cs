@@ -34,6 +34,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
     private bool isScrolling;
     private bool hasRebuiltLayout;
 
+    /// <summary>What happens when the content is dragged past its edges.</summary>
     public enum MovementType
     {
         Unrestricted,
@@ -41,6 +42,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
         Clamped,
     }
 
+    /// <summary>When a scroll bar shows.</summary>
     public enum ScrollbarVisibility
     {
         Permanent,

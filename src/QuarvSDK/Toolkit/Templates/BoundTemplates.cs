@@ -16,6 +16,7 @@ public static class BoundTemplates
     private const float MarkSize = 24;
     private const float KnobTravel = 10;
 
+    /// <summary>Adds a first-generation button, which hears the SDK's input through a QuarvInteractable on its object.</summary>
     public static QuarvUIButton BoundButton(this Component parent, string text, Action? onClick = null) => SceneObject.Build(() =>
     {
         var row = parent.Child(text).Faced(text, null);

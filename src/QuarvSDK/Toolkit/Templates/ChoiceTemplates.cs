@@ -8,10 +8,12 @@ public static class ChoiceTemplates
     private const float BoxRadius = 7;
     private const float KnobTravel = 10;
 
+    /// <summary>Adds a check box beside its text; the change callback gets the new state.</summary>
     public static QuarvUIPrimaryCheckBoxButton CheckBox(
         this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvUIPrimaryCheckBoxButton { IsOn = isOn }.Reporting(onChange), text, BoxRadius, Icons.Check, 18);
 
+    /// <summary>Adds a radio button beside its text; the change callback gets the new state. A RadioGroup makes them exclusive.</summary>
     public static QuarvUIPrimaryRadioButton RadioButton(
         this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvUIPrimaryRadioButton { IsOn = isOn }.Reporting(onChange), text, RoundedBox.Round, new RoundedBox(5), 10);

@@ -51,6 +51,7 @@ public static class DialogTemplates
         return card.Owner.Add(dialog);
     });
 
+    /// <summary>Adds a progress indicator with a title, closed until it is opened.</summary>
     public static QuarvProgressIndicator ProgressIndicator(this Component parent, string title) => SceneObject.Build(() =>
     {
         var card = parent.Card("Progress");

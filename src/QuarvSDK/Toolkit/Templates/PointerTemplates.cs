@@ -10,6 +10,7 @@ public static class PointerTemplates
     private const float FadeSeconds = 0.12f;
     private const float MarkSize = 24;
 
+    /// <summary>Adds a third-generation button, which hears the UI's pointer events.</summary>
     public static QuarvToolkitV3_PrimaryButton PointerButton(this Component parent, string text, Action? onClick = null) =>
         SceneObject.Build(() =>
         {
@@ -29,6 +30,7 @@ public static class PointerTemplates
             return parent.Child(text).Plate(text).Tinted(button);
         });
 
+    /// <summary>Adds a third-generation check box, which hears the UI's pointer events.</summary>
     public static QuarvToolkitV3_CheckBox PointerCheckBox(this Component parent, string text, bool isOn = false, Action<bool>? onChange = null) =>
         parent.Marked(new QuarvToolkitV3_CheckBox { isOn = isOn }, text, 7, onChange, (fill, _) => fill.Icon(Icons.Check, 18, Palette.Text));
 

@@ -12,6 +12,7 @@ public static class RangeTemplates
             clip.Color("Caption", look.Selected || look.Hovered ? Palette.Text : Palette.TextMuted)));
     });
 
+    /// <summary>Adds a dropdown of the options, showing the one at the index; the change callback gets the chosen index.</summary>
     public static QuarvUIPrimaryDropDown PrimaryDropDown(
         this Component parent, IReadOnlyList<string> options, int value = 0, Action<int>? onChange = null) =>
         SceneObject.Build(() =>

@@ -46,6 +46,7 @@ public static class SupportTemplates
         void Shine(float opacity) => sheen.FadeTo(input.IsEnabled ? opacity : 0, Control.TransitionSeconds);
     });
 
+    /// <summary>Gives the part the theme's colour of a layer, which follows the theme when it changes.</summary>
     public static T OnLayer<T>(this T part, ThemeLayer layer) where T : Component
     {
         part.Owner.Tag = layer.ToString();

@@ -13,18 +13,30 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
     private const long TimeoutMs = 10000;
     private const float StartUpSeconds = 2;
 
+    /// <summary>Raised on the main thread with the languages, as JSON, once the recogniser is up.</summary>
     public static Action<string>? OnInit;
+    /// <summary>Raised on the main thread with a stage of speech and its time in ms.</summary>
     public static Action<SpeechEvent, long>? OnSpeechEvent;
+    /// <summary>Raised on the main thread with the final words and their time in ms.</summary>
     public static Action<string, long>? OnSpeechResults;
+    /// <summary>Raised on the main thread with the words so far and their time in ms.</summary>
     public static Action<string, long>? OnSpeechPartialResults;
+    /// <summary>Raised on the main thread with the wake phrase's id and the recogniser's confidence.</summary>
     public static Action<int, float>? OnHotwordDetected;
+    /// <summary>Raised on the main thread with the error's description.</summary>
     public static Action<string>? OnSpeechError;
+    /// <summary>Raised on the main thread with the intents found, as JSON, and their time in ms.</summary>
     public static Action<string, long>? OnSpeechIntents;
+    /// <summary>Raised on the main thread when listening was cancelled, with what was heard.</summary>
     public static Action<string, long>? OnSpeechCancelled;
+    /// <summary>Raised on the main thread at the end of a listening session, with its time in ms.</summary>
     public static Action<long>? OnSpeechSessionEnd;
+    /// <summary>Raised on the main thread when listening starts.</summary>
     public static Action? OnSpeechStart;
 
+    /// <summary>The voice panel that ShowVoiceToolkit opens.</summary>
     public SceneObject? VoiceToolkit;
+    /// <summary>How far in front of the user the panel opens, in metres.</summary>
     public float VoiceToolkitDistance = 2;
 
     private volatile QuarvVoiceAPI? voiceAPI;
@@ -33,15 +45,21 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
     /// <summary>The stages of one listening session.</summary>
     public enum SpeechEvent
     {
+        /// <summary>The user began to speak.</summary>
         Beginning = 1,
+        /// <summary>The recogniser is listening.</summary>
         Ready = 2,
+        /// <summary>The user stopped speaking.</summary>
         End = 3,
     }
 
+    /// <summary>Whether a language can be recognised.</summary>
     public bool IsSpeechRecognizerAvailable => voiceAPI?.isSpeechRecognizerAvailable() ?? false;
 
+    /// <summary>Whether the voice API is there.</summary>
     public bool IsAPIReady() => voiceAPI is not null;
 
+    /// <summary>Starts listening in the chosen language, or the default one.</summary>
     public void StartListening()
     {
         if (voiceAPI is not { } api)
@@ -50,10 +68,13 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
         OnSpeechStart?.Invoke();
     }
 
+    /// <summary>Stops listening; the words heard arrive through OnSpeechResults.</summary>
     public void StopListening() => voiceAPI?.stopListening();
 
+    /// <summary>Stops listening and drops what was heard.</summary>
     public void CancelListening() => voiceAPI?.cancelListening();
 
+    /// <summary>Asks the recogniser to start up again.</summary>
     public void RetryInitialization() => voiceAPI?.retryInitialization();
 
     /// <summary>Opens the panel in front of the user and listens, unless it is open already.</summary>
@@ -66,6 +87,7 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
         StartListening();
     }
 
+    /// <summary>Closes the panel and stops listening.</summary>
     public void HideVoiceToolkit()
     {
         if (!VoiceToolkit.Exists())
@@ -74,6 +96,7 @@ public class QuarvVoiceManager : ServiceRelay<QuarvVoiceManager>
         StopListening();
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         VoiceToolkit.OrNull()?.Active = false;
