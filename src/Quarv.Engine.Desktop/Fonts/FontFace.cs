@@ -5,6 +5,7 @@ using SkiaSharp.HarfBuzz;
 namespace Quarv.Engine.Desktop;
 
 /// <summary>One font file, measured in ems and unhinted, shaped with its own OpenType tables.</summary>
+/// <param name="typeface">The opened font.</param>
 /// <param name="ownsTypeface">Whether disposing the face disposes the typeface too.</param>
 internal sealed class FontFace(SKTypeface typeface, bool ownsTypeface = true) : IDisposable
 {
