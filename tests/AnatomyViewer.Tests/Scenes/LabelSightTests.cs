@@ -31,13 +31,13 @@ public class LabelSightTests
             {
                 if (callout.Side != 0)
                 {
-                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden.");
-                    Assert.InRange(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head), 0, 0.01f);
-                    Assert.Same(sight.StructureOf(callout.Anchor), sight.Under(callout));
+                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden (view {sight.Views.IndexOf(view)}, anchor {callout.Anchor.LocalPosition * 1000}).");
+                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor.");
+                    Assert.True(sight.StructureOf(callout) == sight.Under(callout), $"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} (anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, facing {sight.Facing(callout)}, view {sight.Views.IndexOf(view)}).");
                 }
                 else
                 {
-                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight.");
+                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight (view {sight.Views.IndexOf(view)}, {string.Join(", ", callout.Anchors.Select(a => a.Point.LocalPosition * 1000))}).");
                 }
             }
         }
@@ -125,7 +125,7 @@ public class LabelSightTests
     {
         private readonly Journey app;
         private readonly SceneObject model;
-        private readonly List<HitMesh> parts;
+        private readonly List<(HitMesh Shape, string Name)> structures;
         private readonly bool copied;
 
         public Sight(Journey app)
@@ -140,7 +140,7 @@ public class LabelSightTests
 
             // A model drawn as one mesh is told apart by its parts in a copy of it, where they stand still.
             copied = model.Get<MeshView>() is not null;
-            parts = copied ? Apart(model) : [.. model.GetAllInChildren<HitMesh>()];
+            structures = Apart(copied ? Copy(model) : model);
             Eyes = [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
         }
 
@@ -159,73 +159,98 @@ public class LabelSightTests
 
         public void Turn(Quat view)
         {
+            // Long enough for the turn to settle and a label that moves to another anchor to get there.
             Pose.LocalRotation = view;
-            app.Wait(0.5);
+            app.Wait(0.8);
         }
 
         /// <summary>
         /// Whether nothing on show stands between the eye and the anchor, but for a stretch just before it that holds a few
-        /// millimetres above its surface (more of the sightline when it glances over the surface, and four times as much for
-        /// a fold of the anchor's own structure).
+        /// millimetres above its surface (more of the sightline when it glances over the surface), whatever structure it is.
         /// </summary>
-        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout, slack) is not { Early: true };
+        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout.Anchor, slack) is not { Early: true };
 
         /// <summary>Clear, and whatever the sightline meets first is the anchor's own surface.</summary>
-        private bool Reaches(Vec3 eye, Callout callout, float slack) =>
-            Met(eye, callout, slack) is not { } first || (!first.Early && first.Surface == callout.Anchor.GetInParents<HitMesh>());
+        private bool Reaches(Vec3 eye, SceneObject anchor, string label, float slack) =>
+            Met(eye, anchor, slack) is not { } first || (!first.Early && first.Surface == StructureOf(anchor, label));
 
         /// <summary>What the sightline meets first, up to just past the anchor, and whether anything stands clearly before the anchor.</summary>
-        private (bool Early, Collider Surface)? Met(Vec3 eye, Callout callout, float slack)
+        private (bool Early, Collider Surface)? Met(Vec3 eye, SceneObject anchor, float slack)
         {
-            var (anchor, hits) = (callout.Anchor.Position, new List<RayHit>());
-            var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f), Vec3.Distance(eye, anchor));
-            Raycasts.All(new Ray(eye, anchor - eye), hits, distance + free);
-            hits.RemoveAll(hit => hit.Collider is not HitMesh);
-            var own = callout.Anchor.Parent!.Get<HitMesh>();
-            return hits is [var first, ..]
-                ? (hits.Any(hit => hit.Distance < distance - free * (hit.Collider == own ? 4 : 1)), first.Collider!)
-                : null;
+            var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(anchor), 1f / 3f, 1f), Vec3.Distance(eye, anchor.Position));
+            return First(new Ray(eye, anchor.Position - eye), distance + free) is var (shape, at) ? (at < distance - free, shape) : null;
         }
 
-        public float Facing(Callout callout) => Vec3.Dot(callout.Anchor.Forward, (callout.Anchor.Position - Head).Normalized);
+        /// <summary>The structure on show that a ray meets first within a length, and how far along.</summary>
+        private (HitMesh Shape, float Distance)? First(Ray ray, float length)
+        {
+            var (nearest, found) = (length, (HitMesh?)null);
+            foreach (var (shape, _) in structures.Where(structure => copied ? model.ActiveInScene : structure.Shape.Owner.ActiveInScene))
+            {
+                if (shape.Raycast(ray, nearest, out var hit))
+                    (nearest, found) = (hit.Distance, shape);
+            }
 
-        /// <summary>Facing the user and in sight from every eye, even after a small turn either way.</summary>
-        public bool PlainlySeen(Callout callout)
+            return found is null ? null : (found, nearest);
+        }
+
+        public float Facing(Callout callout) => Facing(callout.Anchor);
+
+        private float Facing(SceneObject anchor) => Vec3.Dot(anchor.Forward, (anchor.Position - Head).Normalized);
+
+        /// <summary>One of the label's anchors faces the user and is in sight from every eye, even after a small turn either way.</summary>
+        public bool PlainlySeen(Callout callout) => callout.Anchors.Any(anchor => PlainlySeen(anchor.Point, callout.Root.Name));
+
+        private bool PlainlySeen(SceneObject anchor, string label)
         {
             // As far round as a turn of 5° takes the eye, the model standing about 3 m away.
             var steps = from degrees in new[] { 0f, 1, 2, 3, 4, 5 }
                         from direction in new[] { Vec3.Right, Vec3.Left, Vec3.Up, Vec3.Down, (Vec3.Right + Vec3.Up).Normalized, (Vec3.Left + Vec3.Down).Normalized }
                         select direction * 3 * MathF.Tan(degrees * Scalar.ToRadians);
-            return callout.Anchor.ActiveInScene && Facing(callout) > 0.3f && Eyes.All(eye => steps.All(step => Reaches(eye + step, callout, Slack / 2.5f)));
+            return anchor.ActiveInScene && Facing(anchor) > 0.3f && Eyes.All(eye => steps.All(step => Reaches(eye + step, anchor, label, Slack / 2.5f)))
+                && Under(Head, anchor) == StructureOf(anchor, label);
         }
 
-        /// <summary>The part that an anchor lies on.</summary>
-        public HitMesh StructureOf(SceneObject anchor) => parts.Single(part => part.Owner.Subtree(includeInactive: true).Any(node => node.Name == anchor.Name));
+        /// <summary>The structure that a label's anchor lies on: the one named by the label within its part, or that part.</summary>
+        public HitMesh StructureOf(Callout callout) => StructureOf(callout.Anchor, callout.Root.Name);
+
+        private HitMesh StructureOf(SceneObject anchor, string label)
+        {
+            var inPart = structures.Where(structure => structure.Shape.Owner.Name == anchor.Parent!.Name).ToList();
+            return inPart.Find(structure => structure.Name == label).Shape ?? inPart.Single().Shape;
+        }
 
         /// <summary>
-        /// The first part on show that the line from the head to an anchor meets, before it is clearly deeper than the anchor.
+        /// The first structure on show that the line from the head to an anchor meets, before it is clearly deeper than the anchor.
         /// It is aimed a hair below the anchor's surface, since a line aimed at a corner of a mesh may slip past it.
         /// </summary>
-        public HitMesh? Under(Callout callout)
-        {
-            var free = Slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f);
-            var (nearest, found) = (Vec3.Distance(Head, callout.Anchor.Position) + free, (HitMesh?)null);
-            var line = new Ray(Head, callout.Anchor.Position + callout.Anchor.Forward * (0.0005f * Scale) - Head);
-            foreach (var part in parts.Where(part => copied || part.Owner.ActiveInScene))
-            {
-                if (part.Raycast(line, nearest, out var hit))
-                    (nearest, found) = (hit.Distance, part);
-            }
+        public HitMesh? Under(Callout callout) => Under(Head, callout.Anchor);
 
-            return found;
+        private HitMesh? Under(Vec3 eye, SceneObject anchor)
+        {
+            var free = Slack * Scale / Scalar.Clamp(Facing(anchor), 1f / 3f, 1f);
+            var line = new Ray(eye, anchor.Position + anchor.Forward * (0.0005f * Scale) - eye);
+            return First(line, Vec3.Distance(eye, anchor.Position) + free)?.Shape;
         }
 
-        private static List<HitMesh> Apart(SceneObject merged)
+        public string NameOf(HitMesh? shape) => structures.Find(structure => structure.Shape == shape) is ({ } found, var name)
+            ? $"{found.Owner.Name} {name}".Trim()
+            : "nothing";
+
+        /// <summary>A shape for each structure of each part, named as the model names it.</summary>
+        private static List<(HitMesh Shape, string Name)> Apart(SceneObject model) =>
+        [
+            .. model.GetAllInChildren<MeshView>(includeInactive: true).SelectMany(view => view.Mesh!.Structures is { } named
+                ? named.Pieces(view.Mesh).Select((piece, i) => (view.Owner.Add(new HitMesh { Mesh = piece }), named.Names[i]))
+                : [(view.Owner.Add(new HitMesh { Mesh = view.Mesh }), "")]),
+        ];
+
+        private static SceneObject Copy(SceneObject merged)
         {
             var copy = Quarv.Engine.Model.Load(Resources.ContentPath($"Models/{merged.Name}.glb"))!.Create(merged.Parent);
             (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (merged.LocalPosition, merged.LocalRotation, merged.LocalScale);
             copy.Active = false;
-            return [.. copy.GetAllInChildren<MeshView>(includeInactive: true).Select(view => view.Owner.Add(new HitMesh { Mesh = view.Mesh }))];
+            return copy;
         }
     }
 }

@@ -7,17 +7,18 @@ public static class Brain
 
     public static Model Build()
     {
+        Func<Vector3, string> lobes = _ => "";
         Func<Mesh>[] sculptures =
         [
-            () => Finish(Hemisphere.Build(seed: 1), 22_300),
-            () => Finish(Hemisphere.Build(seed: 2).Mirrored(), 22_300),
+            () => Finish(Hemisphere.Build(seed: 1, out lobes), 22_300),
+            () => Finish(Hemisphere.Build(seed: 2, out _).Mirrored(), 22_300),
             () => Finish(Hindbrain.Cerebellum(), 11_000),
             () => Finish(Hindbrain.Brainstem(), 4_000),
         ];
         var meshes = sculptures.AsParallel().AsOrdered().Select(sculpt => sculpt()).ToArray();
 
         // The lobes can only all be seen from the side, so the labels face left and as far forward as their place allows.
-        var left = Parting("LeftHemisphere", meshes[0], new(34, 12, 0))
+        var left = Parting("LeftHemisphere", meshes[0], new(34, 12, 0), lobes)
             .LabelNearest("Frontal lobe", new(38, 1674, 42), new(1, 0.4f, 1))
             .LabelNearest("Parietal lobe", new(58, 1676, -42), new(1, 0.4f, 0.4f))
             .LabelNearest("Temporal lobe", new(62, 1615, 0), new(1, 0, 0.7f))
@@ -36,8 +37,8 @@ public static class Brain
         return mesh;
     }
 
-    private static Part Parting(string name, Mesh mesh, Vector3 apart) =>
-        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Openness(time) };
+    private static Part Parting(string name, Mesh mesh, Vector3 apart, Func<Vector3, string?>? regions = null) =>
+        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Openness(time), Regions = regions };
 
     private static float Openness(float time) => Maths.Ramp(0.3f, 2.3f, time) * Maths.Ramp(Seconds - 0.5f, 4.5f, time);
 }

@@ -9,7 +9,7 @@ public static class Vessels
         Occlusion.Bake(25, 0.5f, heart);
         return new(
             new Part("Arteries", arteries) { Roughness = 0.4f }
-                .Label("Aorta", new(7, 1135, 18))
+                .Label("Aorta", new(12, 1195, 0))
                 .LabelNearest("Carotid artery", new(12, 1465, 22), new(-0.4f, 0, 1))
                 .LabelNearest("Brachial artery", new(184, 1250, 2))
                 .LabelNearest("Radial artery", new(262, 960, 16))

@@ -13,20 +13,28 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private const float SlackToShow = 0.0025f;
     private const float SlackToStay = 0.004f;
 
-    /// <summary>How much further a fold of the anchor's own structure may stand in front of it: the label still names what is seen.</summary>
-    private const float OwnFold = 4f;
+    /// <summary>How much squarer another anchor must face the eyes before the label moves to it.</summary>
+    private const float BetterFacing = 0.2f;
+
+    /// <summary>Canvas units between the points of a leader that are tested for what lies under them.</summary>
+    private const float RouteStep = 6;
 
     /// <summary>Degrees that the models must turn from where an anchor was last covered before its label comes back.</summary>
     private const float ReturnMargin = 3f;
 
-    private const float FacingToShow = 0.08f;
-    private const float FacingToStay = -0.05f;
+    // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
+    private const float FacingToShow = 0.2f;
+    private const float FacingToStay = 0.1f;
+
+    /// <summary>Metres of the body below the anchor's surface that a sightline is aimed at, so that it cannot slip past the surface.</summary>
+    private const float Beneath = 0.0002f;
 
     private readonly List<Callout> callouts = [];
     private readonly List<Callout> column = [];
     private readonly List<Vec3> eyes = [];
     private readonly Sightlines sightlines = new(exhibit);
     private float dotScale = 1f;
+    private int frame;
 
     /// <summary>The size of the dots, for an animator to drive.</summary>
     public static Channel<float> DotScale { get; } = Channel<float>.Of<LabelBoard>(board => board.dotScale, (board, scale) => board.dotScale = scale);
@@ -51,8 +59,13 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         });
 
         var board = canvas.Owner.Add(new LabelBoard(exhibit));
-        foreach (var anchor in model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal)))
-            board.callouts.Add(new Callout(board, anchor, anchor.Name[AnchorPrefix.Length..]));
+        var anchors = model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal));
+        foreach (var named in anchors.GroupBy(node => node.Name[AnchorPrefix.Length..]))
+        {
+            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key)))];
+            board.callouts.Add(new Callout(board, places, named.Key));
+        }
+
         return board;
     }
 
@@ -61,6 +74,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         Sight();
         Arrange(side: -1);
         Arrange(side: 1);
+        Reroute();
         foreach (var callout in callouts)
             callout.Show(dotScale);
     }
@@ -74,10 +88,11 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         // What a part now switched off was covering comes back at once.
         if (sightlines.Survey())
         {
-            foreach (var callout in callouts)
-                callout.CoveredFrom = null;
+            foreach (var anchor in callouts.SelectMany(callout => callout.Anchors))
+                anchor.CoveredFrom = null;
         }
 
+        frame++;
         foreach (var callout in callouts)
             Locate(callout, head);
     }
@@ -98,18 +113,52 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
     private void Locate(Callout callout, Vec3 head)
     {
-        var sight = new Ray(head, callout.Anchor.Position - head);
-        var seen = new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
-        callout.Spot = Owner.PointToLocal(sight.At(distance)).XY;
+        var (shown, current) = (callout.Side != 0, callout.Current);
+        var kept = shown && Usable(callout, current, head, staying: true, out var keptFacing) ? keptFacing : float.NegativeInfinity;
 
-        // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
-        var facing = Vec3.Dot(callout.Anchor.Forward, sight.Direction);
+        // While the label stands, one other anchor a frame is weighed against its own; without one, all of them at once.
+        var (best, bestFacing) = (current, kept);
+        var count = callout.Anchors.Count;
+        var tried = float.IsNegativeInfinity(kept) ? count : Math.Min(1, count - 1);
+        for (var step = 0; step < tried; step++)
+        {
+            var other = float.IsNegativeInfinity(kept) ? step : (current + 1 + frame % (count - 1)) % count;
+            if ((other != current || !shown) && Usable(callout, other, head, staying: false, out var facing)
+                && facing > bestFacing + (float.IsNegativeInfinity(kept) ? 0f : BetterFacing))
+                (best, bestFacing) = (other, facing);
+        }
+
+        if (float.IsNegativeInfinity(bestFacing))
+        {
+            (callout.Side, callout.Detour) = (0, 0);
+            return;
+        }
+
+        var moving = best != current;
+        callout.Current = best;
+        var sight = new Ray(head, callout.Anchor.Position - head);
+        new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
+        callout.Aim(Owner.PointToLocal(sight.At(distance)).XY, moving && shown);
+        if (moving)
+            callout.Detour = 0;
+
         var offCentre = callout.Spot.X - exhibit.Area.Center.X;
-        if (!seen || !callout.Anchor.ActiveInScene || !callout.Root.Active
-            || facing < (callout.Side == 0 ? FacingToShow : FacingToStay) || !InSight(callout, head, facing))
-            callout.Side = 0;
+        if (callout.Detour != 0)
+            callout.Side = callout.Detour;
         else if (callout.Side == 0 || offCentre * callout.Side < -SideMargin)
             callout.Side = (int)Scalar.Sign(offCentre);
+    }
+
+    /// <summary>Whether an anchor faces the user and every eye sees it on its structure, and how squarely it faces them.</summary>
+    private bool Usable(Callout callout, int index, Vec3 head, bool staying, out float facing)
+    {
+        var anchor = callout.Anchors[index].Point;
+        var sight = new Ray(head, anchor.Position - head);
+
+        // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
+        facing = Vec3.Dot(anchor.Forward, sight.Direction);
+        return new Plane(Owner.Forward, Owner.Position).Hit(sight, out _) && anchor.ActiveInScene && callout.Root.Active
+            && facing >= (staying ? FacingToStay : FacingToShow) && InSight(callout.Anchors[index], head, facing, staying);
     }
 
     private void Arrange(int side)
@@ -130,24 +179,62 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     }
 
     /// <summary>
-    /// Whether every eye sees the anchor on its surface. A hidden label needs a clearer view, from a little way round
-    /// from where it was last covered, or it would flicker at an edge or beside a thin part.
+    /// Whether every eye sees the anchor on its structure. A hidden one needs a clearer view, from a little way round from where
+    /// it was last covered, or its label would flicker at an edge or beside a thin part.
     /// </summary>
-    private bool InSight(Callout callout, Vec3 head, float facing)
+    private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
-        var hidden = callout.Side == 0;
-        var (anchor, own) = (callout.Anchor.Position, callout.Surface);
-        var seenFrom = callout.Anchor.DirectionToLocal(head - anchor);
-        var slack = (hidden ? SlackToShow : SlackToStay) * exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
+        // Loading mirrors the model along z, so the forward axis points into the surface. A sightline aimed at the anchor may
+        // slip past the edge of what stands before it, and one aimed a hair beneath it past the edge of its own structure.
+        var anchor = place.Point.Position;
+        var beneath = anchor + place.Point.Forward * (Beneath * exhibit.Mount.LocalScale.X);
+        var seenFrom = place.Point.DirectionToLocal(head - anchor);
+        var slack = (staying ? SlackToStay : SlackToShow) * exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
         foreach (var eye in eyes)
         {
-            if (!sightlines.Reaches(eye, anchor, slack, own, OwnFold * slack))
+            if (!sightlines.Reaches(eye, anchor, slack, place.Surface) || !sightlines.Reaches(eye, beneath, slack, place.Surface))
             {
-                callout.CoveredFrom = seenFrom;
+                place.CoveredFrom = seenFrom;
                 return false;
             }
         }
 
-        return !hidden || callout.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+        return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+    }
+
+    /// <summary>
+    /// Sends one label a frame to the other column when its leader crosses another structure and the way there is clear, as far
+    /// as the first eye sees.
+    /// </summary>
+    private void Reroute()
+    {
+        var shown = callouts.Where(callout => callout.Side != 0).ToList();
+        if (shown.Count == 0)
+            return;
+
+        var callout = shown[frame % shown.Count];
+        var surface = callout.Anchors[callout.Current].Surface;
+        if (surface is null || Crossings(callout.Spot, callout.Slot, surface) < 2)
+            return;
+
+        var across = -callout.Side;
+        var reach = MathF.Min(exhibit.Area.Width / 2f + 16, Area.Width / 2f - callout.Width);
+        if (Crossings(callout.Spot, new Vec2(exhibit.Area.Center.X + across * reach, callout.Spot.Y), surface) == 0)
+            callout.Detour = across;
+    }
+
+    /// <summary>How many points of a line on the canvas show another structure than the one it starts on.</summary>
+    private int Crossings(Vec2 from, Vec2 to, Collider own)
+    {
+        var eye = eyes[0];
+        var (length, crossings) = (Vec2.Distance(from, to), 0);
+        for (var along = Callout.DotRadius + RouteStep; along < length; along += RouteStep)
+        {
+            var point = Owner.PointToWorld(Vec2.Lerp(from, to, along / length));
+            if (sightlines.First(new Ray(eye, point - eye)) is { } met && met != own)
+                crossings++;
+        }
+
+        return crossings;
     }
 }
