@@ -141,7 +141,6 @@ public class LabelSightTests
             // A model drawn as one mesh is told apart by its parts in a copy of it, where they stand still.
             copied = model.Get<MeshView>() is not null;
             structures = Apart(copied ? Copy(model) : model);
-            Eyes = [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
         }
 
         public LabelBoard Board { get; }
@@ -151,7 +150,9 @@ public class LabelSightTests
         /// <summary>Twelve turns level and seen from 20° above, and the view from the top.</summary>
         public List<Quat> Views { get; }
 
-        public List<Vec3> Eyes { get; }
+        /// <summary>Where the cameras that show the two halves of the window are now.</summary>
+        public List<Vec3> Eyes =>
+            [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
 
         private float Scale => app.Find("Exhibit").LocalScale.X;
 
@@ -207,8 +208,8 @@ public class LabelSightTests
             var steps = from degrees in new[] { 0f, 1, 2, 3, 4, 5 }
                         from direction in new[] { Vec3.Right, Vec3.Left, Vec3.Up, Vec3.Down, (Vec3.Right + Vec3.Up).Normalized, (Vec3.Left + Vec3.Down).Normalized }
                         select direction * 3 * MathF.Tan(degrees * Scalar.ToRadians);
-            return anchor.ActiveInScene && Facing(anchor) > 0.3f && Eyes.All(eye => steps.All(step => Reaches(eye + step, anchor, label, Slack / 2.5f)))
-                && Under(Head, anchor) == StructureOf(anchor, label);
+            return anchor.ActiveInScene && Facing(anchor) > 0.3f && Eyes.All(eye => steps.All(step =>
+                Reaches(eye + step, anchor, label, Slack / 2.5f) && Under(eye + step, anchor) == StructureOf(anchor, label)));
         }
 
         /// <summary>The structure that a label's anchor lies on: the one named by the label within its part, or that part.</summary>

@@ -27,7 +27,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private const float FacingToStay = 0.1f;
 
     /// <summary>Metres of the body below the anchor's surface that a sightline is aimed at, so that it cannot slip past the surface.</summary>
-    private const float Beneath = 0.0002f;
+    private const float Beneath = 0.0005f;
 
     private readonly List<Callout> callouts = [];
     private readonly List<Callout> column = [];
@@ -184,22 +184,32 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// </summary>
     private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
+        var seenFrom = place.Point.DirectionToLocal(head - place.Point.Position);
+        if (!Seen(place, facing, staying ? SlackToStay : SlackToShow))
+        {
+            // Only what would hide a label on show counts as covering it.
+            if (staying || !Seen(place, facing, SlackToStay))
+                place.CoveredFrom = seenFrom;
+            return false;
+        }
+
+        return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+    }
+
+    private bool Seen(LabelAnchor place, float facing, float slack)
+    {
         // Loading mirrors the model along z, so the forward axis points into the surface. A sightline aimed at the anchor may
         // slip past the edge of what stands before it, and one aimed a hair beneath it past the edge of its own structure.
         var anchor = place.Point.Position;
         var beneath = anchor + place.Point.Forward * (Beneath * exhibit.Mount.LocalScale.X);
-        var seenFrom = place.Point.DirectionToLocal(head - anchor);
-        var slack = (staying ? SlackToStay : SlackToShow) * exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
+        slack *= exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
         foreach (var eye in eyes)
         {
-            if (!sightlines.Reaches(eye, anchor, slack, place.Surface) || !sightlines.Reaches(eye, beneath, slack, place.Surface))
-            {
-                place.CoveredFrom = seenFrom;
+            if (!sightlines.Reaches(eye, anchor, beneath, slack, place.Surface))
                 return false;
-            }
         }
 
-        return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+        return true;
     }
 
     /// <summary>

@@ -28,15 +28,16 @@ internal sealed class Sightlines(Exhibit exhibit)
 
     /// <summary>
     /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point,
-    /// and then, if anything, the point's <paramref name="own"/> structure first. Meeting nothing at all counts as seen: a
-    /// sightline aimed at a corner of a mesh may slip past it.
+    /// and the first structure that a sightline aimed <paramref name="beneath"/> the point meets is its <paramref name="own"/>.
+    /// A sightline aimed at a corner of a mesh may slip past it, so meeting nothing at all counts as seen.
     /// </summary>
-    public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null)
+    public bool Reaches(Vec3 eye, Vec3 point, Vec3 beneath, float slack, Collider? own = null)
     {
-        var sight = new Ray(eye, point - eye);
-        var distance = Vec3.Distance(eye, point);
-        var first = First(sight, distance + slack, out var nearest);
-        return first is null || (nearest >= distance - slack && (own is null || first == own));
+        var (sight, distance) = (new Ray(eye, point - eye), Vec3.Distance(eye, point));
+        if (First(sight, distance - slack) is not null)
+            return false;
+        var under = First(new Ray(eye, beneath - eye), Vec3.Distance(eye, beneath) + slack) ?? First(sight, distance + slack);
+        return own is null || under is null || under == own;
     }
 
     /// <summary>The nearest part on show that a ray meets within a length, if any.</summary>
