@@ -130,7 +130,9 @@ internal static class GltfReader
         if (names.Contains(null) || accessor.Count != mesh.Positions.Count)
             throw new InvalidDataException("The structures of a mesh are not named, or not given for each vertex.");
 
-        var ofVertex = accessor.AsScalarArray().Select(id => id >= 0 && id < names.Count ? (int)id : -1).ToArray();
+        var ofVertex = accessor.AsScalarArray().Select(id => id >= 0 && id < names.Count && id == MathF.Floor(id) ? (int)id : -1).ToArray();
+        if (ofVertex.Contains(-1))
+            throw new InvalidDataException("A vertex names a structure that is not there.");
         var indices = mesh.Indices.Span;
         var ofTriangle = new int[indices.Length / 3];
         for (var t = 0; t < ofTriangle.Length; t++)
@@ -139,14 +141,7 @@ internal static class GltfReader
             ofTriangle[t] = b == c ? b : a;
         }
 
-        try
-        {
-            mesh.Structures = new MeshStructures(names!, ofTriangle);
-        }
-        catch (ArgumentException exception)
-        {
-            throw new InvalidDataException(exception.Message, exception);
-        }
+        mesh.Structures = new MeshStructures(names!, ofTriangle);
     }
 
     private static Material ReadMaterial(Gltf.Material? source)
