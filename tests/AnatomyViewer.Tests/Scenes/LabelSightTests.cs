@@ -120,6 +120,79 @@ public class LabelSightTests
         }
     }
 
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("heart")]
+    [InlineData("vessels")]
+    [InlineData("skeleton")]
+    [InlineData("muscles")]
+    public void From_every_side_and_above_at_least_three_of_the_structures_that_show_are_named(string scene)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            var showing = sight.ShowingStructures();
+            var named = sight.Board.Callouts.Where(callout => callout.Side != 0).Select(callout => callout.Root.Name).ToList();
+            Assert.True(named.Count >= Math.Min(3, showing.Count),
+                $"View {sight.Views.IndexOf(view)} names {string.Join(", ", named)} of {string.Join(", ", showing)}.");
+        }
+    }
+
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("heart")]
+    public void A_leader_crosses_another_structure_only_where_the_other_column_has_no_clear_way(string scene)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+        var board = sight.Board;
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            foreach (var callout in board.Callouts.Where(callout => callout.Side != 0))
+            {
+                var crossed = sight.Crossings(callout, callout.Slot);
+                var across = new Vec2(callout.Side > 0 ? board.Area.X : board.Area.X + board.Area.Width, callout.Spot.Y);
+                Assert.False(crossed >= 3 && sight.Crossings(callout, across) == 0,
+                    $"{callout.Root.Name}'s leader crosses another structure in view {sight.Views.IndexOf(view)}, with a clear way to the other side.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_label_that_moves_to_another_anchor_of_its_structure_glides_there()
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "skeleton" });
+        var sight = new Sight(app);
+        var start = sight.Pose.LocalRotation;
+        var before = sight.Board.Callouts.ToDictionary(callout => callout, callout => (callout.Current, Dot: callout.Root.Find("Dot")!.Position, callout.Side));
+        var moves = 0;
+        for (var yaw = 0f; yaw < 360; yaw += 1f)
+        {
+            sight.Pose.LocalRotation = start * Quat.Euler(0, yaw, 0);
+            app.Step(1);
+            foreach (var callout in sight.Board.Callouts)
+            {
+                var dot = callout.Root.Find("Dot")!.Position;
+                var (current, was, side) = before[callout];
+                if (side != 0 && callout.Side != 0 && callout.Current != current)
+                {
+                    moves++;
+                    var (gap, step) = (Vec3.Angle(was - sight.Head, callout.Anchor.Position - sight.Head), Vec3.Angle(was - sight.Head, dot - sight.Head));
+                    Assert.True(step < gap / 2, $"{callout.Root.Name}'s dot jumped {step:0.00}° of the {gap:0.00}° to its next anchor at {yaw}°.");
+                }
+
+                before[callout] = (callout.Current, dot, callout.Side);
+            }
+        }
+
+        Assert.True(moves > 0, "No label moved to another anchor all the way round.");
+    }
+
     /// <summary>The labelled model as the test sees it, with its own sightlines, independent of the board's.</summary>
     private sealed class Sight
     {
@@ -237,6 +310,46 @@ public class LabelSightTests
         public string NameOf(HitMesh? shape) => structures.Find(structure => structure.Shape == shape) is ({ } found, var name)
             ? $"{found.Owner.Name} {name}".Trim()
             : "nothing";
+
+        /// <summary>The labels whose structures show a patch larger than a few dozen pixels, judged by rays from the head through the canvas.</summary>
+        public List<string> ShowingStructures()
+        {
+            var labelled = new Dictionary<HitMesh, string>();
+            foreach (var callout in Board.Callouts)
+            {
+                foreach (var anchor in callout.Anchors)
+                    labelled[StructureOf(anchor.Point, callout.Root.Name)] = callout.Root.Name;
+            }
+
+            var (area, head, hits) = (Board.Area, Head, new Dictionary<string, int>());
+            for (var x = area.X; x < area.X + area.Width; x += 12)
+            {
+                for (var y = area.Y; y < area.Y + area.Height; y += 12)
+                {
+                    var point = Board.Owner.PointToWorld(new Vec2(x, y));
+                    if (First(new Ray(head, point - head), 100f) is var (shape, _) && labelled.TryGetValue(shape, out var name))
+                        hits[name] = hits.GetValueOrDefault(name) + 1;
+                }
+            }
+
+            return [.. hits.Where(hit => hit.Value >= 4).Select(hit => hit.Key)];
+        }
+
+        /// <summary>How many points along a line from a label's dot show, from the head, another structure than its own.</summary>
+        public int Crossings(Callout callout, Vec2 to)
+        {
+            var own = StructureOf(callout);
+            var (from, crossings) = (callout.Spot, 0);
+            var length = Vec2.Distance(from, to);
+            for (var along = 12f; along < length; along += 6)
+            {
+                var point = Board.Owner.PointToWorld(Vec2.Lerp(from, to, along / length));
+                if (First(new Ray(Head, point - Head), 100f) is var (shape, _) && shape != own)
+                    crossings++;
+            }
+
+            return crossings;
+        }
 
         /// <summary>A shape for each structure of each part, named as the model names it.</summary>
         private static List<(HitMesh Shape, string Name)> Apart(SceneObject model) =>

@@ -8,8 +8,8 @@ public static class Anchors
 {
     private static readonly Vector3[] Sides = [-Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
-    /// <summary>How squarely a face must turn to a side to carry its anchor.</summary>
-    private const float Facing = 0.7f;
+    /// <summary>How squarely a face must turn to a side to carry its anchor, at best and at least.</summary>
+    private static readonly float[] Facings = [0.7f, 0.45f, 0.25f];
 
     /// <summary>Square millimetres: a smaller patch in sight is too small to point at.</summary>
     private const float LeastPatch = 30;
@@ -56,14 +56,21 @@ public static class Anchors
                 var members = Enumerable.Range(0, part.Mesh.TriangleCount).Select(part.Mesh.Triangle)
                     .Where(t => structures is not { } s || new[] { t.A, t.B, t.C }.All(i => s.OfVertex[i] == id))
                     .Select(t => Face(part.Mesh, t)).ToList();
+                List<(Vector3 Centre, Vector3 Normal, float Area, int Vertex)> InSightFrom(Vector3 side, float least)
+                {
+                    var facing = members.Where(face => Vector3.Dot(face.Normal, side) > least).ToList();
+                    var stride = Math.Max(1, facing.Count / MostTried);
+                    var seen = facing.Where((_, n) => n % stride == 0).AsParallel().AsOrdered().Where(face => InSight(face.Centre, side, (part, id))).ToList();
+                    return [.. seen.Select(face => face with { Area = face.Area * stride })];
+                }
+
                 foreach (var side in Sides)
                 {
                     if (part.Labels.Any(label => label.Text == text && Vector3.Dot(label.Normal, side) > 0.5f))
                         continue;
-                    var facing = members.Where(face => Vector3.Dot(face.Normal, side) > Facing).ToList();
-                    var stride = Math.Max(1, facing.Count / MostTried);
-                    var seen = facing.Where((_, n) => n % stride == 0).AsParallel().AsOrdered().Where(face => InSight(face.Centre, side, (part, id))).ToList();
-                    if (seen.Sum(face => face.Area) * stride < LeastPatch)
+                    // A side that no face turns to squarely may still show a slope of the structure.
+                    var seen = Facings.Select(least => InSightFrom(side, least)).FirstOrDefault(found => found.Sum(face => face.Area) >= LeastPatch);
+                    if (seen is null)
                         continue;
 
                     var centre = seen.Aggregate(Vector3.Zero, (sum, face) => sum + face.Centre * face.Area) / seen.Sum(face => face.Area);

@@ -22,6 +22,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Degrees that the models must turn from where an anchor was last covered before its label comes back.</summary>
     private const float ReturnMargin = 3f;
 
+    /// <summary>Or the seconds that it must stay in sight.</summary>
+    private const float ClearSeconds = 0.3f;
+
     // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
     private const float FacingToShow = 0.2f;
     private const float FacingToStay = 0.1f;
@@ -189,10 +192,14 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         {
             // Only what would hide a label on show counts as covering it.
             if (staying || !Seen(place, facing, SlackToStay))
-                place.CoveredFrom = seenFrom;
+                (place.CoveredFrom, place.ClearFor) = (seenFrom, 0f);
             return false;
         }
 
+        // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
+        place.ClearFor += Clock.UnscaledDeltaTime;
+        if (place.ClearFor >= ClearSeconds)
+            place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
     }
 
@@ -212,10 +219,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         return true;
     }
 
-    /// <summary>
-    /// Sends one label a frame to the other column when its leader crosses another structure and the way there is clear, as far
-    /// as the first eye sees.
-    /// </summary>
+    /// <summary>Sends one label a frame to the other column when its leader crosses another structure and the way there is clear.</summary>
     private void Reroute()
     {
         var shown = callouts.Where(callout => callout.Side != 0).ToList();
@@ -228,15 +232,14 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             return;
 
         var across = -callout.Side;
-        var reach = MathF.Min(exhibit.Area.Width / 2f + 16, Area.Width / 2f - callout.Width);
-        if (Crossings(callout.Spot, new Vec2(exhibit.Area.Center.X + across * reach, callout.Spot.Y), surface) == 0)
+        if (Crossings(callout.Spot, new Vec2(across < 0 ? Area.X : Area.X + Area.Width, callout.Spot.Y), surface) == 0)
             callout.Detour = across;
     }
 
     /// <summary>How many points of a line on the canvas show another structure than the one it starts on.</summary>
     private int Crossings(Vec2 from, Vec2 to, Collider own)
     {
-        var eye = eyes[0];
+        var eye = QuarvTrackerManager.Instance?.GetHeadTransform()?.Position ?? Vec3.Zero;
         var (length, crossings) = (Vec2.Distance(from, to), 0);
         for (var along = Callout.DotRadius + RouteStep; along < length; along += RouteStep)
         {
