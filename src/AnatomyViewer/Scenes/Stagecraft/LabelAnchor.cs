@@ -12,6 +12,6 @@ internal sealed class LabelAnchor(SceneObject point, Collider? surface)
     /// <summary>Where the eye was, in the anchor's frame, when something last stood in front of it.</summary>
     public Vec3? CoveredFrom { get; set; }
 
-    /// <summary>Seconds that the anchor has been in sight since it was last covered.</summary>
-    public float ClearFor { get; set; }
+    /// <summary>When, in unscaled seconds, something last stood in front of it.</summary>
+    public float CoveredAt { get; set; }
 }

@@ -22,7 +22,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Degrees that the models must turn from where an anchor was last covered before its label comes back.</summary>
     private const float ReturnMargin = 3f;
 
-    /// <summary>Or the seconds that it must stay in sight.</summary>
+    /// <summary>Or the seconds that it must stay uncovered.</summary>
     private const float ClearSeconds = 0.3f;
 
     // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
@@ -119,15 +119,22 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var (shown, current) = (callout.Side != 0, callout.Current);
         var kept = shown && Usable(callout, current, head, staying: true, out var keptFacing) ? keptFacing : float.NegativeInfinity;
 
-        // While the label stands, one other anchor a frame is weighed against its own; without one, all of them at once.
+        // A label on show weighs one other anchor a frame against its own, and one that has just lost its own weighs them all.
+        // A hidden one looks at one anchor a frame that faces the user.
         var (best, bestFacing) = (current, kept);
         var count = callout.Anchors.Count;
-        var tried = float.IsNegativeInfinity(kept) ? count : Math.Min(1, count - 1);
-        for (var step = 0; step < tried; step++)
+        var (lost, hidden) = (shown && float.IsNegativeInfinity(kept), !shown);
+        var tried = hidden ? 1 : lost ? count : Math.Min(1, count - 1);
+        for (var (step, looked) = (0, 0); looked < tried && step < count; step++)
         {
-            var other = float.IsNegativeInfinity(kept) ? step : (current + 1 + frame % (count - 1)) % count;
-            if ((other != current || !shown) && Usable(callout, other, head, staying: false, out var facing)
-                && facing > bestFacing + (float.IsNegativeInfinity(kept) ? 0f : BetterFacing))
+            var other = hidden ? (frame + step) % count : lost ? step : (current + 1 + frame % (count - 1)) % count;
+            if (other == current && shown || hidden && !Facing(callout.Anchors[other].Point, head, FacingToShow))
+                continue;
+
+            // One that could not win is not worth its sightlines.
+            looked++;
+            var least = bestFacing + (lost || hidden ? 0f : BetterFacing);
+            if (Facing(callout.Anchors[other].Point, head, least) && Usable(callout, other, head, staying: false, out var facing) && facing > least)
                 (best, bestFacing) = (other, facing);
         }
 
@@ -151,6 +158,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         else if (callout.Side == 0 || offCentre * callout.Side < -SideMargin)
             callout.Side = (int)Scalar.Sign(offCentre);
     }
+
+    // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
+    private static bool Facing(SceneObject anchor, Vec3 head, float least) => Vec3.Dot(anchor.Forward, (anchor.Position - head).Normalized) >= least;
 
     /// <summary>Whether an anchor faces the user and every eye sees it on its structure, and how squarely it faces them.</summary>
     private bool Usable(Callout callout, int index, Vec3 head, bool staying, out float facing)
@@ -188,45 +198,54 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
         var seenFrom = place.Point.DirectionToLocal(head - place.Point.Position);
-        if (!Seen(place, facing, staying ? SlackToStay : SlackToShow))
+        var (clearance, under) = Clearance(place, facing);
+        if (clearance > (staying ? SlackToStay : SlackToShow) || !under)
         {
             // Only what would hide a label on show counts as covering it.
-            if (staying || !Seen(place, facing, SlackToStay))
-                (place.CoveredFrom, place.ClearFor) = (seenFrom, 0f);
+            if (staying || clearance > SlackToStay || !under)
+                (place.CoveredFrom, place.CoveredAt) = (seenFrom, Clock.UnscaledTime);
             return false;
         }
 
         // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
-        place.ClearFor += Clock.UnscaledDeltaTime;
-        if (place.ClearFor >= ClearSeconds)
+        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
             place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
     }
 
-    private bool Seen(LabelAnchor place, float facing, float slack)
+    /// <summary>
+    /// How far, in metres of the body and allowing for a glancing view, the nearest thing that any eye meets stands before the
+    /// anchor; and whether what lies under it is its own structure for every eye.
+    /// </summary>
+    private (float Clearance, bool Under) Clearance(LabelAnchor place, float facing)
     {
-        // Loading mirrors the model along z, so the forward axis points into the surface. A sightline aimed at the anchor may
-        // slip past the edge of what stands before it, and one aimed a hair beneath it past the edge of its own structure.
+        // Loading mirrors the model along z, so the forward axis points into the surface.
         var anchor = place.Point.Position;
+        var perMetre = exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
         var beneath = anchor + place.Point.Forward * (Beneath * exhibit.Mount.LocalScale.X);
-        slack *= exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
+        var (clearance, under) = (float.NegativeInfinity, true);
         foreach (var eye in eyes)
         {
-            if (!sightlines.Reaches(eye, anchor, beneath, slack, place.Surface))
-                return false;
+            var (before, met) = sightlines.Look(eye, anchor, beneath, SlackToStay * perMetre);
+            (clearance, under) = (MathF.Max(clearance, before / perMetre), under && (place.Surface is null || met is null || met == place.Surface));
         }
 
-        return true;
+        return (clearance, under);
     }
 
     /// <summary>Sends one label a frame to the other column when its leader crosses another structure and the way there is clear.</summary>
     private void Reroute()
     {
-        var shown = callouts.Where(callout => callout.Side != 0).ToList();
-        if (shown.Count == 0)
+        Callout? callout = null;
+        for (var step = 0; step < callouts.Count && callout is null; step++)
+        {
+            if (callouts[(frame + step) % callouts.Count] is { Side: not 0 } shown)
+                callout = shown;
+        }
+
+        if (callout is null)
             return;
 
-        var callout = shown[frame % shown.Count];
         var surface = callout.Anchors[callout.Current].Surface;
         if (surface is null || Crossings(callout.Spot, callout.Slot, surface) < 2)
             return;

@@ -27,17 +27,16 @@ internal sealed class Sightlines(Exhibit exhibit)
     }
 
     /// <summary>
-    /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point,
-    /// and the first structure that a sightline aimed <paramref name="beneath"/> the point meets is its <paramref name="own"/>.
-    /// A sightline aimed at a corner of a mesh may slip past it, so meeting nothing at all counts as seen.
+    /// How far before a point the sightline from the eye first meets something on show (negative infinity for nothing), and
+    /// the first structure that a sightline aimed <paramref name="beneath"/> the point meets within <paramref name="reach"/> past
+    /// it. A sightline aimed at a corner of a mesh may slip past it, so either may meet nothing.
     /// </summary>
-    public bool Reaches(Vec3 eye, Vec3 point, Vec3 beneath, float slack, Collider? own = null)
+    public (float Before, Collider? Under) Look(Vec3 eye, Vec3 point, Vec3 beneath, float reach)
     {
         var (sight, distance) = (new Ray(eye, point - eye), Vec3.Distance(eye, point));
-        if (First(sight, distance - slack) is not null)
-            return false;
-        var under = First(new Ray(eye, beneath - eye), Vec3.Distance(eye, beneath) + slack) ?? First(sight, distance + slack);
-        return own is null || under is null || under == own;
+        var first = First(sight, distance + reach, out var nearest);
+        var under = First(new Ray(eye, beneath - eye), Vec3.Distance(eye, beneath) + reach) ?? first;
+        return (first is null ? float.NegativeInfinity : distance - nearest, under);
     }
 
     /// <summary>The nearest part on show that a ray meets within a length, if any.</summary>
