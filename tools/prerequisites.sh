@@ -15,6 +15,7 @@ RUN_NEEDS=(
     library:libXi.so.6:libxi6
     library:libXrandr.so.2:libxrandr2
     library:libXfixes.so.3:libxfixes3
+    library:libicuuc.so.:libicu72
     package:fonts-inter:fonts-inter
     package:fonts-dejavu-core:fonts-dejavu-core
     package:fonts-noto-core:fonts-noto-core

@@ -126,7 +126,6 @@ public static class GalleryProgram
             SceneObject.Build(() =>
             {
                 build(canvas, narrow);
-                canvas.Owner.Add(new FileNoticeBar(canvas));
 
                 // The stock controls answer to a dwell or a tap only with this mark.
                 canvas.Owner.GetAllInChildren<Control>(includeInactive: true).ForEach(control => control.Owner.GetOrAdd<QuarvGazeInteractable>());

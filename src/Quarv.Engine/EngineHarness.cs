@@ -9,7 +9,7 @@ public sealed class EngineHarness : IDisposable
 
     private readonly SynchronizationContext? callersContext = SynchronizationContext.Current;
     private readonly ConcurrentQueue<LogEntry> entries = new();
-    private readonly ConcurrentQueue<Exception> exceptions = new();
+    private readonly ConcurrentQueue<LogEntry> exceptions = new();
     private readonly string? scratchFolder;
     private bool disposed;
 
@@ -35,8 +35,8 @@ public sealed class EngineHarness : IDisposable
     public List<Exception> TakeExceptions()
     {
         var taken = new List<Exception>();
-        while (exceptions.TryDequeue(out var exception))
-            taken.Add(exception);
+        while (exceptions.TryDequeue(out var entry))
+            taken.Add(entry.Exception!);
         return taken;
     }
 
@@ -94,7 +94,8 @@ public sealed class EngineHarness : IDisposable
         SynchronizationContext.SetSynchronizationContext(callersContext);
         if (scratchFolder is not null)
             Directory.Delete(scratchFolder, recursive: true);
-        if (TakeExceptions() is [var first, ..] all)
+        var first = exceptions.TryPeek(out var entry) ? entry.Describe() : null;
+        if (TakeExceptions() is { Count: > 0 } all)
             throw new InvalidOperationException($"{all.Count} exception(s) were logged; the first: {first}");
     }
 
@@ -102,6 +103,6 @@ public sealed class EngineHarness : IDisposable
     {
         entries.Enqueue(entry);
         if (entry.Exception is not null)
-            exceptions.Enqueue(entry.Exception);
+            exceptions.Enqueue(entry);
     }
 }

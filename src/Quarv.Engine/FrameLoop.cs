@@ -24,7 +24,7 @@ public static class FrameLoop
     public static void Launch(IReadOnlyList<Scene> scenes)
     {
         Scenes.Open(scenes);
-        Log.Guard(static () => Woken?.Invoke());
+        Log.Guard(static () => Woken?.Invoke(), during: "a FrameLoop.Woken handler");
         Ticker.Run(Ticks.Start);
         Scenes.Broadcast(Notice.Resumed);
         Scenes.Broadcast(Notice.FocusGained);
@@ -32,7 +32,7 @@ public static class FrameLoop
 
     public static void Step()
     {
-        Log.Guard(static () => BeforeFrame?.Invoke());
+        Log.Guard(static () => BeforeFrame?.Invoke(), during: "a FrameLoop.BeforeFrame handler");
         Clock.BeginFrame();
 
         InputFeed.TakeSnapshot();
@@ -65,6 +65,7 @@ public static class FrameLoop
     {
         Scenes.Broadcast(Notice.Quit);
         Scenes.Unload(_ => true);
-        Log.Guard(static () => ShutDown?.Invoke());
+        Log.Guard(static () => ShutDown?.Invoke(), during: "a FrameLoop.ShutDown handler");
+        MainThread.Release();
     }
 }

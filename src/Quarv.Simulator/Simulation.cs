@@ -50,6 +50,9 @@ public sealed class Simulation
 
     public Desk Desk { get; private set; } = null!;
 
+    /// <summary>Raised with what the simulator tells the developer about the program, which the window shows too.</summary>
+    public event Action<string>? Told;
+
     public void Launch(SdkProgram program)
     {
         var root = new SceneObject("Simulator") { SurvivesSceneLoads = true };
@@ -60,6 +63,12 @@ public sealed class Simulation
         FrameLoop.Launch(program.Scenes);
         if (options.Scene is { } scene)
             Desk.StartRoutine(GoTo(scene));
+    }
+
+    internal void Tell(string text)
+    {
+        Log.Warning(text);
+        Told?.Invoke(text);
     }
 
     private static IEnumerable<Wait> GoTo(string scene)

@@ -53,11 +53,26 @@ public sealed class Journey : IDisposable
 
     public void WaitUntil(Func<bool> condition, double seconds = 10) => Engine.RunUntil(condition, seconds);
 
-    /// <summary>Whether any visible label contains the text.</summary>
+    /// <summary>Whether any visible label contains the text; <see cref="AssertShows"/> fails with what is shown instead.</summary>
     public bool Shows(string text) => Sight.Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>The frontmost visible label with exactly this text, or else the active object of this name.</summary>
+    /// <summary>Throws a <see cref="JourneyAssertionException"/> that lists what is shown, unless a visible label contains the text.</summary>
+    public void AssertShows(string text) => Sight.AssertShows(text);
+
+    /// <summary>Throws a <see cref="JourneyAssertionException"/> that says where, if a visible label contains the text.</summary>
+    public void AssertDoesNotShow(string text) => Sight.AssertDoesNotShow(text);
+
+    /// <summary>
+    /// The frontmost visible label with exactly this text, or else the active object of this name. Where a text and a name may
+    /// both match, say which with <see cref="FindShowing"/> or <see cref="FindNamed"/>.
+    /// </summary>
     public SceneObject Find(string textOrName) => Sight.Find(textOrName);
+
+    /// <summary>The object of the frontmost visible label with exactly this text; throws, listing what is shown, if none has it.</summary>
+    public SceneObject FindShowing(string text) => Sight.FindShowing(text);
+
+    /// <summary>The active object of this name ("a/b" is a b directly under an a); throws, naming those named alike, if none is.</summary>
+    public SceneObject FindNamed(string name) => Sight.FindNamed(name);
 
     public void Hover(string textOrName) => Hover(Find(textOrName));
 

@@ -5,11 +5,32 @@ public static class Sight
 {
     public static IEnumerable<Label> Labels() => Scenes.FindAll<Label>().Where(IsVisible);
 
+    /// <summary>The frontmost visible label with exactly this text, or else the active object of this name.</summary>
     public static SceneObject Find(string textOrName) =>
-        Labels().Where(label => label.Text == textOrName)
-            .OrderBy(label => (label.Canvas!.SortingLayer, label.Canvas.SortingOrder, IsOnControl(label))).LastOrDefault()?.Owner
-        ?? Scenes.Find(textOrName)
-        ?? throw new InvalidOperationException($"Nothing shows \"{textOrName}\", only: {string.Join(" | ", Labels().Select(label => label.Text))}");
+        Showing(textOrName) ?? Scenes.Find(textOrName)
+        ?? throw new InvalidOperationException($"Nothing shows \"{textOrName}\", and no object has that name. {Shown()}");
+
+    /// <summary>The object of the frontmost visible label with exactly this text; a control's own label wins over a plain one.</summary>
+    public static SceneObject FindShowing(string text) =>
+        Showing(text) ?? throw new InvalidOperationException($"Nothing shows \"{text}\". {Shown()}");
+
+    /// <summary>The active object of this name, where "a/b" is a b directly under an a, whatever it shows.</summary>
+    public static SceneObject FindNamed(string name) =>
+        Scenes.Find(name) ?? throw new InvalidOperationException($"No active object is named \"{name}\". {NamedAlike(name)}");
+
+    /// <summary>Throws, saying what is shown, unless a visible label contains the text.</summary>
+    public static void AssertShows(string text)
+    {
+        if (!Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal)))
+            throw new JourneyAssertionException($"Nothing shows \"{text}\". {Shown()}");
+    }
+
+    /// <summary>Throws, saying where, if a visible label contains the text.</summary>
+    public static void AssertDoesNotShow(string text)
+    {
+        if (Labels().FirstOrDefault(label => label.Text.Contains(text, StringComparison.Ordinal)) is { } label)
+            throw new JourneyAssertionException($"\"{text}\" is shown, in \"{label.Text}\" on {label.Owner}.");
+    }
 
     public static Vec3 CenterOf(SceneObject target) =>
         target.Get<UiRect>() is { } rect ? target.PointToWorld(rect.Area.Center) : target.GetInChildren<Collider>()?.Bounds.Center ?? target.Position;
@@ -29,6 +50,43 @@ public static class Sight
         for (var round = 0; round < 40; round++)
             pixel += (unbent - camera.WorldToScreen(camera.ShownRay(pixel).At(1f)).XY) * 0.6f;
         return pixel;
+    }
+
+    private static SceneObject? Showing(string text) =>
+        Labels().Where(label => label.Text == text)
+            .OrderBy(label => (label.Canvas!.SortingLayer, label.Canvas.SortingOrder, IsOnControl(label))).LastOrDefault()?.Owner;
+
+    private static string Shown() =>
+        Labels().Select(label => $"\"{label.Text}\"").ToList() is { Count: > 0 } texts ? $"Shown: {string.Join(" | ", texts)}" : "Nothing is shown.";
+
+    private static string NamedAlike(string name)
+    {
+        var last = name.Split('/')[^1];
+        var alike = Scenes.Objects().Where(member => IsAlike(member.Name, last)).Select(member => $"{member}").Distinct().Take(12).ToList();
+        return alike.Count > 0 ? $"Named alike: {string.Join(" | ", alike)}" : "No active object has a name like it.";
+    }
+
+    // A slip of case, of a letter (two in a long name), or a part of the name.
+    private static bool IsAlike(string name, string wanted)
+    {
+        if (name.Contains(wanted, StringComparison.OrdinalIgnoreCase))
+            return true;
+        if (Math.Abs(name.Length - wanted.Length) > 2)
+            return false;
+
+        var (a, b) = (name.ToLowerInvariant(), wanted.ToLowerInvariant());
+        // The edit distance, a row at a time.
+        var row = Enumerable.Range(0, b.Length + 1).ToArray();
+        for (var i = 1; i <= a.Length; i++)
+        {
+            var next = new int[b.Length + 1];
+            next[0] = i;
+            for (var j = 1; j <= b.Length; j++)
+                next[j] = Math.Min(Math.Min(next[j - 1], row[j]) + 1, row[j - 1] + (a[i - 1] == b[j - 1] ? 0 : 1));
+            row = next;
+        }
+
+        return row[b.Length] <= (b.Length < 8 ? 1 : 2);
     }
 
     private static bool IsVisible(Label label)

@@ -115,6 +115,49 @@ public sealed class CastViewerTests : IDisposable
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"240 frames took {clock.Elapsed}.");
     }
 
+    [Fact]
+    public async Task Pause_and_resume_bring_the_same_cast_back()
+    {
+        var (casting, address) = (app.Service.Casting, Server.Address);
+        App.SetPaused(true);
+        app.Step(3);
+        Assert.Equal((CastingService.STATE_PAUSED, null), (casting.State, Server.Address));
+
+        App.SetPaused(false);
+        app.WaitUntil(() => Server.Address is not null);
+        Assert.Equal((CastingService.STATE_ON, address), (casting.State, Server.Address));
+
+        using var client = new HttpClient();
+        using var watching = await Answer(client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead));
+        Assert.Equal(HttpStatusCode.OK, watching.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_flood_of_requests_for_the_picture_costs_one_painting_and_leaves_the_cast_running()
+    {
+        using var client = new HttpClient();
+        var picture = new Uri(new Uri(Server.Address!), "/background.jpg");
+        var allocated = GC.GetTotalAllocatedBytes();
+
+        var answers = await Answer(Task.WhenAll(Enumerable.Range(0, 200).Select(_ => client.GetAsync(picture))));
+
+        Assert.All(answers, answer => Assert.Contains(answer.StatusCode, (HttpStatusCode[])[HttpStatusCode.OK, HttpStatusCode.ServiceUnavailable]));
+        var painted = await answers.First(answer => answer.IsSuccessStatusCode).Content.ReadAsByteArrayAsync();
+        Assert.Equal(0xFFD8, (painted[0] << 8) | painted[1]);
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        app.Step(10);
+        Assert.Equal(CastingService.STATE_ON, app.Service.Casting.State);
+    }
+
+    /// <summary>Steps the program until the answer comes, since the server may need a frame.</summary>
+    private async Task<T> Answer<T>(Task<T> asking)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!asking.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(60))
+            app.Step();
+        return await asking;
+    }
+
     private byte[] Watch(out int width, out int height)
     {
         var picture = Path.Combine(Directory.CreateTempSubdirectory("quarv-cast-").FullName, "watched.png");

@@ -78,6 +78,7 @@ public class EnduranceTests
 
             using var engine = new EngineHarness(new AppSettings { DataFolder = saver.PathOf("") });
             Assert.Equal(1_000_000, Preferences.Get("ballast", "").Length);
+            Assert.Empty(Directory.GetFiles(saver.PathOf(""), "*.tmp"));
         }
     }
 

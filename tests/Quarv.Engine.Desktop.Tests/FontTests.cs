@@ -43,6 +43,36 @@ public class FontTests
         Assert.Contains(emoji!.Pixels.Chunk(4), pixel => pixel[3] == 255 && Math.Abs(pixel[0] - pixel[2]) > 64);
     }
 
+    [Theory]
+    [InlineData("✋", true, 1)]
+    [InlineData("☕⭐⚡", true, 3)]
+    [InlineData("☝", false, 1)]
+    [InlineData("☝\uFE0F", true, 1)]
+    [InlineData("☕\uFE0E", false, 1)]
+    [InlineData("✋🏽", true, 1)]
+    [InlineData("☝🏽", true, 1)]
+    [InlineData("©", false, 1)]
+    [InlineData("1\uFE0F\u20E3", true, 1)]
+    [InlineData("\U0001F469\u200D\u2695\uFE0F", true, 1)]
+    public void Emoji_are_pictures_by_their_presentation_selectors_and_skin_tones(string text, bool picture, int characters)
+    {
+        var layout = Lay(text);
+        var first = layout.Characters[0];
+
+        Assert.Equal(characters, layout.Characters.Length);
+        Assert.Equal(picture, source.Paint(layout.Glyphs[first.FirstGlyph].Shape, 32) is not null);
+    }
+
+    [Fact]
+    public void Han_characters_take_the_forms_of_the_text_s_language()
+    {
+        var (japanese, simplified, traditional) = (Shapes("骨直", "ja"), Shapes("骨直", "zh-CN"), Shapes("骨直", "zh-TW"));
+
+        Assert.NotEqual(japanese, simplified);
+        Assert.NotEqual(simplified, traditional);
+        Assert.Equal(japanese, Shapes("骨直", "ja"));
+    }
+
     [Fact]
     public void A_ring_shaped_letter_keeps_its_hole()
     {
@@ -66,6 +96,13 @@ public class FontTests
             Assert.InRange(inked.Min(at => Math.Min(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
             Assert.InRange(inked.Max(at => Math.Max(at.Quotient, at.Remainder)) - DistanceField.Reach, 0, 23);
         });
+    }
+
+    private int[] Shapes(string text, string? language)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, new TextStyle(new Font(source), Size: 10, Language: language));
+        return [.. layout.Glyphs.ToArray().Select(glyph => glyph.Shape)];
     }
 
     private TextLayout Lay(string text)

@@ -1,16 +1,18 @@
 using System.Globalization;
 using System.Text;
 
-// Writes the engine's tables of bidirectional classes, paired brackets and mirrored characters from the Unicode Character
-// Database: dotnet run --project tools/UnicodeTables [FOLDER], where FOLDER holds UnicodeData.txt, BidiBrackets.txt and
-// BidiMirroring.txt (Debian's unicode-data puts them in /usr/share/unicode).
+// Writes the engine's tables of bidirectional classes, paired brackets, mirrored characters and emoji properties from the
+// Unicode Character Database: dotnet run --project tools/UnicodeTables [FOLDER], where FOLDER holds UnicodeData.txt,
+// BidiBrackets.txt, BidiMirroring.txt and emoji/emoji-data.txt (Debian's unicode-data puts them in /usr/share/unicode).
 var folder = args.FirstOrDefault() ?? "/usr/share/unicode";
-var output = Path.Combine(AppContext.BaseDirectory, "../../../../src/Quarv.Engine/Text/Bidi/BidiTables.cs");
+var root = Path.Combine(AppContext.BaseDirectory, "../../../..");
 for (var probe = new DirectoryInfo(AppContext.BaseDirectory); probe is not null; probe = probe.Parent)
 {
     if (File.Exists(Path.Combine(probe.FullName, "Quarv.slnx")))
-        output = Path.Combine(probe.FullName, "src/Quarv.Engine/Text/Bidi/BidiTables.cs");
+        root = probe.FullName;
 }
+
+var output = Path.Combine(root, "src/Quarv.Engine/Text/Bidi/BidiTables.cs");
 
 const int Last = 0x10FFFF;
 var classes = new string[Last + 1];
@@ -68,6 +70,53 @@ text.Length -= 1;
 text.Append("}\n");
 File.WriteAllText(output, text.ToString());
 Console.WriteLine($"{starts.Count} runs of classes, {brackets.Count} bracket pairs and {mirrors.Count} mirrored characters in {Path.GetFullPath(output)}");
+
+text.Clear();
+text.Append("""
+    // Written by tools/UnicodeTables from Unicode's emoji data; run it again rather than editing this file.
+    namespace Quarv.Engine.UI;
+
+    /// <summary>The emoji properties that decide how a character is drawn, as sorted places where each begins and ends in turn.</summary>
+    internal static class EmojiTables
+    {
+
+    """);
+var properties = Pairs("emoji/emoji-data.txt").ToLookup(fields => fields[1], fields => fields[0]);
+(string Property, string Summary)[] written =
+[
+    ("Emoji", "Characters that can be drawn as emoji."),
+    ("Emoji_Presentation", "Emoji drawn as pictures unless a text selector follows."),
+    ("Emoji_Modifier", "The skin tones."),
+    ("Emoji_Modifier_Base", "Emoji that take a skin tone."),
+];
+foreach (var (property, summary) in written)
+{
+    Table(summary, $"int {property.Replace("_", "")}", Toggles(properties[property]).Select(point => $"0x{point:X}"));
+}
+
+text.Length -= 1;
+text.Append("}\n");
+var emojiOutput = Path.Combine(root, "src/Quarv.Engine/Text/EmojiTables.cs");
+File.WriteAllText(emojiOutput, text.ToString());
+Console.WriteLine($"{written.Length} emoji properties in {Path.GetFullPath(emojiOutput)}");
+
+// Merged ranges, as the first code point in and the first one out of each.
+static List<int> Toggles(IEnumerable<string> ranges)
+{
+    var toggles = new List<int>();
+    foreach (var (from, to) in ranges.Select(Range).OrderBy(range => range.From))
+    {
+        if (toggles.Count > 0 && toggles[^1] == from)
+            toggles[^1] = to + 1;
+        else
+            toggles.AddRange([from, to + 1]);
+    }
+
+    return toggles;
+}
+
+static (int From, int To) Range(string field) =>
+    field.Split("..") is [var from, var to] ? (Hex(from), Hex(to)) : (Hex(field), Hex(field));
 
 static int Hex(string text) => int.Parse(text.Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 

@@ -36,12 +36,15 @@ internal sealed class FontFace(SKTypeface typeface)
     }
 
     /// <summary>Shapes the units from start up to end in one direction and appends the glyphs from left to right, each tagged with the face's number.</summary>
-    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, int face, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs)
+    public void Shape(
+        ReadOnlySpan<char> text, int start, int end, bool rightToLeft, int face, Language? language, HarfBuzzSharp.Buffer buffer, List<ShapedGlyph> glyphs)
     {
         shaper ??= OpenShaper();
         buffer.ClearContents();
         buffer.AddUtf16(text, start, end - start);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        if (language is not null)
+            buffer.Language = language;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
 

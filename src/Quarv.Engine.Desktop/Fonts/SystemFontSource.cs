@@ -7,7 +7,6 @@ namespace Quarv.Engine.Desktop;
 /// <summary>The system's Inter, else its usual sans-serif, with other installed fonts for the characters it lacks.</summary>
 internal sealed class SystemFontSource : IFontSource
 {
-    private const int EmojiPresentation = 0xFE0F;
     private const int NoFace = -1;
 
     // File names by weight, best family first. Asking Skia by family name would open every installed font at launch.
@@ -38,6 +37,8 @@ internal sealed class SystemFontSource : IFontSource
     private readonly HarfBuzzSharp.Buffer buffer = new();
     private readonly ShapingCache cache = new();
     private readonly List<(int Start, int End, int Face)> pieces = [];
+    private readonly List<(string Tag, HarfBuzzSharp.Language? Shaping)> languages = [];
+    private readonly Lazy<IcuLineBreaks?> words = new(IcuLineBreaks.Load);
     private string[]? everyFile;
 
     public SystemFontSource(IEnumerable<string> folders)
@@ -83,25 +84,29 @@ internal sealed class SystemFontSource : IFontSource
     /// <summary>A glyph of one of the opened faces, as the engine keeps it.</summary>
     public static int ShapeOf(int face, int glyph) => face << 16 | glyph;
 
-    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+    public float? Advance(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, EmojiStyle.IsPicture(codePoint, -1), false) is var face and not NoFace
         ? faces[face].Advance(codePoint)
         : null;
 
     public float Kerning(int first, int second, FontWeight weight) => faces[weights[(int)weight]].Kerning(first, second);
 
-    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, false) is var face and not NoFace
+    public Outline Trace(int codePoint, FontWeight weight) => FaceFor(codePoint, weight, NoFace, EmojiStyle.IsPicture(codePoint, -1), false) is var face and not NoFace
         ? faces[face].Trace(faces[face].GlyphOf(codePoint))
         : new Outline();
 
     // Each stretch is shaped with the first face that has its characters; marks and joiners stay with what they follow.
-    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
     {
+        var spoken = LanguageNumber(language);
         pieces.Clear();
+        var before = -1;
         for (var index = start; index < end;)
         {
             var codePoint = CodePointAt(text, index, out var length);
-            var emoji = index + length < end && CodePointAt(text, index + length, out _) == EmojiPresentation;
-            var face = FaceFor(codePoint, weight, pieces.Count > 0 ? pieces[^1].Face : NoFace, emoji);
+            var next = index + length < end ? CodePointAt(text, index + length, out _) : -1;
+            var picture = EmojiStyle.IsPicture(codePoint, next);
+            var face = FaceFor(codePoint, weight, pieces.Count > 0 ? pieces[^1].Face : NoFace, picture, before == EmojiStyle.Joiner);
+            before = codePoint;
             if (pieces.Count > 0 && pieces[^1].Face == face)
                 pieces[^1] = pieces[^1] with { End = index + length };
             else
@@ -117,15 +122,17 @@ internal sealed class SystemFontSource : IFontSource
             else if (rightToLeft)
             {
                 for (var wordEnd = to; wordEnd > from;)
-                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, glyphs);
+                    wordEnd = ShapeWord(text, WordStart(text, from, wordEnd), wordEnd, face, true, spoken, glyphs);
             }
             else
             {
                 for (var wordStart = from; wordStart < to;)
-                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, glyphs);
+                    wordStart = ShapeWord(text, wordStart, WordEnd(text, wordStart, to), face, false, spoken, glyphs);
             }
         }
     }
+
+    public void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks) => words.Value?.Find(text, start, end, breaks);
 
     public Outline TraceGlyph(int shape) => faces[shape >> 16].Trace(shape & 0xFFFF);
 
@@ -153,16 +160,27 @@ internal sealed class SystemFontSource : IFontSource
     }
 
     // Returns the start for a word read right to left, whose words go from the end, and the end otherwise.
-    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, List<ShapedGlyph> glyphs)
+    private int ShapeWord(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, int spoken, List<ShapedGlyph> glyphs)
     {
-        if (!cache.TryAppend(text, start, end, face, rightToLeft, glyphs))
+        if (!cache.TryAppend(text, start, end, face, rightToLeft, spoken, glyphs))
         {
             var first = glyphs.Count;
-            faces[face].Shape(text, start, end, rightToLeft, face, buffer, glyphs);
+            faces[face].Shape(text, start, end, rightToLeft, face, languages[spoken].Shaping, buffer, glyphs);
             cache.Store(glyphs, first, start);
         }
 
         return rightToLeft ? start : end;
+    }
+
+    // Languages are few, so a number for each keeps them in the shaping cache's keys.
+    private int LanguageNumber(string language)
+    {
+        var found = languages.FindIndex(known => known.Tag == language);
+        if (found >= 0)
+            return found;
+
+        languages.Add((language, language.Length > 0 ? new HarfBuzzSharp.Language(language) : null));
+        return languages.Count - 1;
     }
 
     private static int CodePointAt(ReadOnlySpan<char> text, int index, out int length)
@@ -186,19 +204,19 @@ internal sealed class SystemFontSource : IFontSource
     }
 
     // Marks, joiners, variation selectors and skin tones belong to the character before them.
-    private static bool Clings(int codePoint) => codePoint is >= 0x1F3FB and <= 0x1F3FF || CharUnicodeInfo.GetUnicodeCategory(codePoint)
+    private static bool Clings(int codePoint) => EmojiStyle.IsSkinTone(codePoint) || CharUnicodeInfo.GetUnicodeCategory(codePoint)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
 
-    private static bool PrefersPicture(int codePoint, bool emoji) => emoji || codePoint is >= 0x1F000 and <= 0x1FAFF;
-
-    private int FaceFor(int codePoint, FontWeight weight, int previous, bool emoji)
+    // What follows a joiner inside a picture stays in the picture's face, which draws the whole sequence as one.
+    private int FaceFor(int codePoint, FontWeight weight, int previous, bool picture, bool joined)
     {
-        if (previous != NoFace && Clings(codePoint) && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
+        if (previous != NoFace && (Clings(codePoint) || joined && faces[previous].IsColored)
+            && (faces[previous].Has(codePoint) || codePoint is 0x200C or 0x200D or (>= 0xFE00 and <= 0xFE0F)))
             return previous;
 
         var primary = weights[(int)weight];
-        if (PrefersPicture(codePoint, emoji) && FirstHaving(Emoji, codePoint) is var picture and not NoFace)
-            return picture;
+        if (picture && FirstHaving(Emoji, codePoint) is var coloured and not NoFace)
+            return coloured;
         if (faces[primary].Has(codePoint))
             return primary;
 

@@ -63,7 +63,7 @@ public sealed class Animator : Component
         // A clip or its events may switch other animators on and off.
         stepping.AddRange(running);
         foreach (var animator in stepping)
-            Log.Guard(static animator => animator.Step(Clock.DeltaTime), animator);
+            Log.Guard(static animator => animator.Step(Clock.DeltaTime), animator, animator);
 
         stepping.Clear();
     }

@@ -41,7 +41,7 @@ public sealed class TweenSequence(bool inRealTime = false)
             catch (Exception error)
             {
                 sequence.Stop();
-                Log.Exception(error);
+                Log.Exception(error, during: "a tween");
             }
         }
 

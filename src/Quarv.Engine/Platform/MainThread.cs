@@ -8,6 +8,17 @@ public static class MainThread
 {
     private static Context? context;
 
+    // Which claim the frames run under (0 while none does), and which one this thread holds: comparing them is all that a check
+    // costs on the main thread. No static here has an initialiser, so that reading one needs no test that the class is ready.
+    private static int claim;
+
+    [SurvivesReset]
+    private static int claims;
+
+    [SurvivesReset]
+    [ThreadStatic]
+    private static int heldClaim;
+
     public static bool IsCurrent => context?.ThreadId == Environment.CurrentManagedThreadId;
 
     /// <summary>Await it to go on at the start of the next frame; a loop over it allocates nothing.</summary>
@@ -29,16 +40,40 @@ public static class MainThread
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, during: "a task that nobody awaited");
         }
     }
 
-    internal static void Claim() => SynchronizationContext.SetSynchronizationContext(context = new Context());
+    internal static void Claim()
+    {
+        SynchronizationContext.SetSynchronizationContext(context = new Context());
+        heldClaim = claim = Interlocked.Increment(ref claims);
+    }
+
+    internal static void Release() => claim = 0;
+
+    /// <summary>Throws when another thread changes the scene, which would race the frame that reads it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void Check(object changed, [CallerMemberName] string member = "")
+    {
+        if (heldClaim != claim)
+            CheckOtherThread(changed, member);
+    }
+
+    private static void CheckOtherThread(object changed, string member)
+    {
+        if (claim != 0 && context is { } frames && frames.ThreadId != Environment.CurrentManagedThreadId)
+            throw OffThread(changed, member, frames.ThreadId);
+    }
+
+    private static InvalidOperationException OffThread(object changed, string member, int framesThread) => new(
+        $"{(member == ".ctor" ? $"new {changed.GetType().Name}" : $"{changed.GetType().Name}.{member}")} was used on thread {Environment.CurrentManagedThreadId}, while the scene belongs to the main "
+        + $"thread {framesThread}. Hand the change to the main thread with MainThreadDispatcher.Execute (or MainThread.Post).");
 
     internal static void RunPosted()
     {
         for (var waiting = context?.Queue.Count ?? 0; waiting > 0 && context!.Queue.TryDequeue(out var action); waiting--)
-            Log.Guard(action);
+            Log.Guard(action, during: "an action posted to the main thread");
     }
 
     /// <summary>What <see cref="NextFrame"/> is awaited through.</summary>

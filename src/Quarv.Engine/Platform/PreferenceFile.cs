@@ -81,6 +81,8 @@ public sealed class PreferenceFile(string? path)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Settings could not be saved to {path}: {error.Message}");
+            FileNotices.PostUnwritable(path!, error, (folder, why) =>
+                $"Changes cannot be saved to {FileNotices.Named(path!)} in {folder}: {why}. They last until the program ends.");
         }
     }
 
@@ -88,33 +90,38 @@ public sealed class PreferenceFile(string? path)
     {
         try
         {
-            var file = new FileInfo(path!);
-            if (!file.Exists)
+            AtomicFile.RemoveDrafts(path!);
+            if (RegularFile.KindOf(path!) is FileKind.Missing or FileKind.Directory)
                 return [];
 
-            // Once read into memory, a huge value has cost gigabytes before the parser can refuse it.
-            if (file.Length <= LargestFile && Parse(File.ReadAllText(path!)) is { } stored)
-                return stored;
+            try
+            {
+                // Counted as it is read: a link to an endless device reports no size at all.
+                if (Parse(RegularFile.ReadText(path!, LargestFile)) is { } stored)
+                    return stored;
+            }
+            catch (InvalidDataException)
+            {
+                // Not a file, too large or not text: damaged like any other that does not parse.
+            }
 
-            var aside = AtomicFile.SetAside(path!);
-            Log.Warning($"The settings in {path} are damaged; starting afresh. The old file is kept as {aside}.");
-            FileNotices.Post(path!, $"{Shown(path!)} could not be read and is back to its defaults. The old file is kept as {Path.GetFileName(aside)}.");
+            SetAside();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             writable = false;
             Log.Warning($"The settings in {path} cannot be read, so changes last only until exit: {error.Message}");
-            FileNotices.Post(path!, $"{Shown(path!)} cannot be read, so its settings are at their defaults and changes last only until exit.");
+            FileNotices.Post(path!, $"{FileNotices.Named(path!)} cannot be read, so its settings are at their defaults and changes last only until exit.");
         }
 
         return [];
     }
 
-    /// <summary>A file in the data folder by its place there, which is what a user would look for.</summary>
-    private static string Shown(string file)
+    private void SetAside()
     {
-        var relative = App.DataFolder is { Length: > 0 } folder ? Path.GetRelativePath(folder, file) : file;
-        return relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? file : relative;
+        var aside = AtomicFile.SetAside(path!);
+        Log.Warning($"The settings in {path} are damaged; starting afresh. The old file is kept as {aside}.");
+        FileNotices.Post(path!, $"{FileNotices.Named(path!)} could not be read and is back to its defaults. The old file is kept as {Path.GetFileName(aside)}.");
     }
 
     private static JsonObject? Parse(string text)

@@ -161,7 +161,7 @@ public sealed class DrawList
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, current, "drawing");
         }
     }
 }

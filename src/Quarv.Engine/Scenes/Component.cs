@@ -16,6 +16,7 @@ public abstract class Component : IDestroyable
         get;
         set
         {
+            MainThread.Check(this);
             field = value;
             Refresh();
         }
@@ -56,17 +57,22 @@ public abstract class Component : IDestroyable
     public void CancelCalls(Action? action = null) => TimedCalls.Cancel(this, action);
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
-    public void Destroy() => Destruction.Schedule(this);
+    public void Destroy()
+    {
+        MainThread.Check(this);
+        Destruction.Schedule(this);
+    }
 
     public void DestroyNow()
     {
+        MainThread.Check(this);
         if (removing)
             return;
 
         removing = true;
         Refresh();
         if (woken)
-            Call(static self => self.OnRemoved());
+            Call(static self => self.OnRemoved(), nameof(OnRemoved));
         IsDestroyed = true;
         Owner.Detach(this);
     }
@@ -123,7 +129,7 @@ public abstract class Component : IDestroyable
         {
             woken = true;
             waking = true;
-            Call(static self => self.OnWake());
+            Call(static self => self.OnWake(), nameof(OnWake));
             waking = false;
         }
 
@@ -134,12 +140,12 @@ public abstract class Component : IDestroyable
         IsRunning = shouldRun;
         if (!shouldRun)
         {
-            Call(static self => self.OnDeactivated());
+            Call(static self => self.OnDeactivated(), nameof(OnDeactivated));
             return;
         }
 
         Ticker.Enlist(this, needsStart: !started);
-        Call(static self => self.OnActivated());
+        Call(static self => self.OnActivated(), nameof(OnActivated));
     }
 
     internal void Tick(Ticks tick)
@@ -165,7 +171,13 @@ public abstract class Component : IDestroyable
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, this, tick switch
+            {
+                Ticks.Start => nameof(OnStarted),
+                Ticks.FixedStep => nameof(OnFixedStep),
+                Ticks.Frame => nameof(OnFrame),
+                _ => nameof(OnFrameEnd),
+            });
         }
     }
 
@@ -174,22 +186,36 @@ public abstract class Component : IDestroyable
         if (!IsAwake)
             return;
 
-        Call(notice switch
+        switch (notice)
         {
-            Notice.Paused => static self => self.OnPaused(true),
-            Notice.Resumed => static self => self.OnPaused(false),
-            Notice.FocusGained => static self => self.OnFocusChanged(true),
-            Notice.FocusLost => static self => self.OnFocusChanged(false),
-            Notice.ParentChanged => static self => self.OnParentChanged(),
-            Notice.ChildrenChanged => static self => self.OnChildrenChanged(),
-            _ => static self => self.OnQuit(),
-        });
+            case Notice.Paused:
+                Call(static self => self.OnPaused(true), nameof(OnPaused));
+                break;
+            case Notice.Resumed:
+                Call(static self => self.OnPaused(false), nameof(OnPaused));
+                break;
+            case Notice.FocusGained:
+                Call(static self => self.OnFocusChanged(true), nameof(OnFocusChanged));
+                break;
+            case Notice.FocusLost:
+                Call(static self => self.OnFocusChanged(false), nameof(OnFocusChanged));
+                break;
+            case Notice.ParentChanged:
+                Call(static self => self.OnParentChanged(), nameof(OnParentChanged));
+                break;
+            case Notice.ChildrenChanged:
+                Call(static self => self.OnChildrenChanged(), nameof(OnChildrenChanged));
+                break;
+            default:
+                Call(static self => self.OnQuit(), nameof(OnQuit));
+                break;
+        }
     }
 
-    private void Call(Action<Component> callback)
+    private void Call(Action<Component> callback, string name)
     {
         // What a callback creates wakes at once, even when a builder further up the stack is still at work.
         using var _ = Construction.Suspend();
-        Log.Guard(callback, this);
+        Log.Guard(callback, this, this, name);
     }
 }

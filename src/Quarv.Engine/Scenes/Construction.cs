@@ -4,6 +4,7 @@ namespace Quarv.Engine;
 internal static class Construction
 {
     private static List<SceneObject>? held;
+    private static bool buildingScene;
 
     /// <summary>Whether the new object has to wait.</summary>
     public static bool Hold(SceneObject created)
@@ -32,15 +33,48 @@ internal static class Construction
         }
     }
 
+    /// <summary>Builds a scene; an object whose own builder fails is logged and left as far as it got, and the rest goes on.</summary>
+    public static void RunScene(Action build)
+    {
+        buildingScene = true;
+        try
+        {
+            Run(build);
+        }
+        finally
+        {
+            buildingScene = false;
+        }
+    }
+
+    /// <summary>Runs an object's builder, which inside a scene's builder cannot take the rest of the scene with it.</summary>
+    public static void BuildObject(SceneObject created, Action<SceneObject> build)
+    {
+        if (!buildingScene || held is null)
+        {
+            build(created);
+            return;
+        }
+
+        try
+        {
+            build(created);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, created, "its builder");
+        }
+    }
+
     public static Suspension Suspend()
     {
-        var suspension = new Suspension(held);
-        held = null;
+        var suspension = new Suspension(held, buildingScene);
+        (held, buildingScene) = (null, false);
         return suspension;
     }
 
-    internal readonly struct Suspension(List<SceneObject>? outer) : IDisposable
+    internal readonly struct Suspension(List<SceneObject>? outer, bool outerBuildsScene) : IDisposable
     {
-        public void Dispose() => held = outer;
+        public void Dispose() => (held, buildingScene) = (outer, outerBuildsScene);
     }
 }

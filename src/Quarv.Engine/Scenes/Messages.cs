@@ -33,7 +33,7 @@ public static class Messages
             object?[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
             Log.Guard(
                 static call => call.method.Invoke(call.component, BindingFlags.DoNotWrapExceptions, null, call.arguments, null),
-                (method, component, arguments));
+                (method, component, arguments), component, methodName);
         }
 
         return received;

@@ -82,6 +82,6 @@ public sealed class Routine : IWaitable
     private void Fail(Exception exception)
     {
         ended = true;
-        Log.Exception(exception);
+        Log.Exception(exception, Owner, "a routine");
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
@@ -97,8 +98,9 @@ public sealed partial class SceneObject
     private static Vec3 Unscale(Vec3 value, Vec3 scale) =>
         new(scale.X == 0f ? 0f : value.X / scale.X, scale.Y == 0f ? 0f : value.Y / scale.Y, scale.Z == 0f ? 0f : value.Z / scale.Z);
 
-    private void ChangePose<T>(ref T part, T value) where T : IEquatable<T>
+    private void ChangePose<T>(ref T part, T value, [CallerMemberName] string member = "") where T : IEquatable<T>
     {
+        MainThread.Check(this, member);
         if (part.Equals(value))
             return;
 

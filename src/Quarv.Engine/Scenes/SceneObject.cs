@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quarv.Engine;
 
 /// <summary>A node of the scene: a name, a pose, children and components.</summary>
@@ -13,6 +15,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Makes an object under a parent, whose layer it takes, or at the root of the active scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
+        MainThread.Check(this);
         Name = name;
         Parent = parent;
         Layer = parent?.Layer ?? 0;
@@ -22,11 +25,11 @@ public sealed partial class SceneObject : IDestroyable
         parent?.Notify(Notice.ChildrenChanged);
     }
 
-    public string Name { get; set; }
+    public string Name { get; set => field = Checked(value); }
 
-    public string Tag { get; set; } = "";
+    public string Tag { get; set => field = Checked(value); } = "";
 
-    public int Layer { get; set; }
+    public int Layer { get; set => field = Checked(value); }
 
     /// <summary>The object's own switch.</summary>
     public bool Active
@@ -34,6 +37,7 @@ public sealed partial class SceneObject : IDestroyable
         get;
         set
         {
+            MainThread.Check(this);
             field = value;
             RefreshActivity();
         }
@@ -45,7 +49,7 @@ public sealed partial class SceneObject : IDestroyable
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this object, while it is a root, outlives scene loads.</summary>
-    public bool SurvivesSceneLoads { get; set; }
+    public bool SurvivesSceneLoads { get; set => field = Checked(value); }
 
     public SceneObject? Parent { get; private set; }
 
@@ -60,6 +64,7 @@ public sealed partial class SceneObject : IDestroyable
         get => Siblings.IndexOf(this);
         set
         {
+            MainThread.Check(this);
             if (!Siblings.Remove(this))
                 return;
 
@@ -80,7 +85,7 @@ public sealed partial class SceneObject : IDestroyable
 
     /// <summary>Makes an object and builds it; nothing in it wakes until the builder is done.</summary>
     public static SceneObject Build(string name, Action<SceneObject> build, SceneObject? parent = null) =>
-        Build(() => new SceneObject(name, parent).With(build));
+        Build(() => new SceneObject(name, parent).With(created => Construction.BuildObject(created, build)));
 
     /// <summary>Runs a builder; the objects that it makes wake together when it is done.</summary>
     public static T Build<T>(Func<T> build)
@@ -105,6 +110,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Adds a component that was made with <c>new</c> and an initialiser.</summary>
     public T Add<T>(T component, Action<T>? setup = null) where T : Component
     {
+        MainThread.Check(this);
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         if (component.Owner is not null)
             throw new InvalidOperationException($"{component} already belongs to an object.");
@@ -119,6 +125,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Moves the object under another, or to the root of the active scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
+        MainThread.Check(this);
         if (parent == Parent || IsDestroyed)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
@@ -144,10 +151,15 @@ public sealed partial class SceneObject : IDestroyable
     public bool IsWithin(SceneObject? ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Destroys the object and its children at the end of the frame, or of the frame in which the delay ends.</summary>
-    public void Destroy(float afterSeconds = 0f) => Destruction.Schedule(this, afterSeconds);
+    public void Destroy(float afterSeconds = 0f)
+    {
+        MainThread.Check(this);
+        Destruction.Schedule(this, afterSeconds);
+    }
 
     public void DestroyNow()
     {
+        MainThread.Check(this);
         if (destroying)
             return;
 
@@ -178,6 +190,12 @@ public sealed partial class SceneObject : IDestroyable
         foreach (var top in tops)
             top.SpreadActivity(changed);
         RefreshComponents(changed);
+    }
+
+    private T Checked<T>(T value, [CallerMemberName] string member = "")
+    {
+        MainThread.Check(this, member);
+        return value;
     }
 
     internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);

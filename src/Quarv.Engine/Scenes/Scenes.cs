@@ -86,8 +86,19 @@ public static class Scenes
         requested = null;
         Unload(root => !root.SurvivesSceneLoads);
         ActiveIndex = index;
-        Log.Guard(Construction.Run, all[index].Build);
-        Log.Guard(scene => Loaded?.Invoke(scene), all[index]);
+        try
+        {
+            Construction.RunScene(all[index].Build);
+        }
+        catch (Exception exception)
+        {
+            // The likeliest cause of all: reading a manager that the same builder has only just made.
+            Log.Exception(exception, all[index], exception is NullReferenceException
+                ? "where what it makes wakes only once it returns, so an Instance that it reads may still be null"
+                : null);
+        }
+
+        Log.Guard(scene => Loaded?.Invoke(scene), all[index], during: "a Scenes.Loaded handler");
     }
 
     internal static void Unload(Predicate<SceneObject> goes)

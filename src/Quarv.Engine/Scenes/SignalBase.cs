@@ -39,7 +39,7 @@ public abstract class SignalBase<TListener> where TListener : Delegate
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Exception(exception, target ?? listener.Target as Component, "a listener");
             }
         }
     }

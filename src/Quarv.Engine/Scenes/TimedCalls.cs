@@ -25,7 +25,7 @@ internal static class TimedCalls
             // A slow frame gets one call, not one for each interval that it missed.
             call.Due = Math.Max(call.Due + (call.Interval ?? 0f), Clock.ExactTime);
             call.Over = call.Interval is null;
-            Log.Guard(call.Action);
+            Log.Guard(call.Action, call.Owner, "a timed call");
         }
 
         Pending.RemoveAll(static call => call.Over || call.Owner.IsDestroyed);

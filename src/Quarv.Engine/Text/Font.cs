@@ -35,16 +35,18 @@ public sealed class Font(IFontSource source)
     }
 
     /// <summary>Appends the glyphs of a run from left to right; a missing one is the box, with the box's advance.</summary>
-    internal void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs)
+    internal void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
     {
         var first = glyphs.Count;
-        source.Shape(text, start, end, rightToLeft, weight, glyphs);
+        source.Shape(text, start, end, rightToLeft, weight, language, glyphs);
         for (var i = first; i < glyphs.Count; i++)
         {
             if (glyphs[i].Shape == Box)
                 glyphs[i] = glyphs[i] with { Advance = BoxAdvance, OffsetX = 0, OffsetY = 0 };
         }
     }
+
+    internal void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks) => source.FindWordBreaks(text, start, end, breaks);
 
     internal Outline Trace(int shape) => shape == Box
         ? new Outline().AddBox(0.08f, 0, 0.52f, 0.72f).AddBox(0.45f, 0.07f, 0.15f, 0.65f)

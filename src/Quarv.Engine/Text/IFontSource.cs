@@ -19,9 +19,16 @@ public interface IFontSource
     Outline Trace(int codePoint, FontWeight weight);
 
     /// <summary>Shapes the units from start up to end, all of one direction, and appends their glyphs from left to right.</summary>
-    /// <remarks>The units around the range are context, such as the letter that an Arabic one joins.</remarks>
-    void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, List<ShapedGlyph> glyphs) =>
+    /// <remarks>The units around the range are context, such as the letter that an Arabic one joins. The language, a BCP 47 tag
+    /// or empty, picks the forms that differ between languages, such as those of Han characters.</remarks>
+    void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs) =>
         PairShaper.Shape(this, text[start..end], start, rightToLeft, weight, glyphs);
+
+    /// <summary>Adds the places strictly inside a stretch written without spaces between words, such as Thai, where a line may break.</summary>
+    /// <remarks>A source that knows no words adds none; such a stretch then breaks only where it must, between clusters.</remarks>
+    void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks)
+    {
+    }
 
     /// <summary>The closed contours of a glyph that <see cref="Shape"/> gave.</summary>
     Outline TraceGlyph(int shape) => Trace(PairShaper.CodePointOf(shape), PairShaper.WeightOf(shape));

@@ -25,6 +25,7 @@ public class Label : Graphic, ILayoutElement
         get => text;
         set
         {
+            MainThread.Check(this);
             if (text == (value ??= ""))
                 return;
 
@@ -55,6 +56,12 @@ public class Label : Graphic, ILayoutElement
     public FontWeight Weight { get => style.Weight; set => Style = style with { Weight = value }; }
 
     public Alignment Alignment { get => style.Alignment; set => Style = style with { Alignment = value }; }
+
+    /// <summary>Whether a left alignment stays left for a paragraph read right to left; otherwise such a paragraph starts at the right.</summary>
+    public bool FixedSides { get => style.FixedSides; set => Style = style with { FixedSides = value }; }
+
+    /// <summary>The language of the text, as a BCP 47 tag; null follows the application's culture.</summary>
+    public string? Language { get => style.Language; set => Style = style with { Language = value }; }
 
     public bool Wrap { get => style.Wrap; set => Style = style with { Wrap = value }; }
 

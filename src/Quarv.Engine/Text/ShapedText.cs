@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Quarv.Engine.UI;
@@ -8,6 +9,8 @@ internal sealed class ShapedText
     private const int ZeroWidthSpace = 0x200B;
     private const int SpacesPerTab = 4;
     private const char Ellipsis = '…';
+    private const byte ClusterStart = 1;
+    private const byte WordStart = 2;
 
     // Lets a text fit the very width it asked for, whatever rounding happened on the way.
     private const float Slack = 0.01f;
@@ -16,10 +19,13 @@ internal sealed class ShapedText
     private readonly List<PlacedGlyph> glyphs = [];
     private readonly List<ShapedGlyph> shaped = [];
     private readonly List<Segment> segments = [];
+    private readonly List<int> wordBreaks = [];
+    private byte[] starts = [];
     private char[] plain = [];
     private int plainLength;
     private int textGlyphs;
     private MarkupReader? markup;
+    private string language = "";
 
     public Span<TextCharacter> Characters => CollectionsMarshal.AsSpan(characters);
 
@@ -44,7 +50,9 @@ internal sealed class ShapedText
         if (style.Font is not { } font)
             return;
 
+        language = style.Language ?? TextLanguage.Current;
         StripMarkup(text, style);
+        MarkStarts(font);
         if (NeedsOrdering(Plain))
             Paragraph = BidiParagraph.Resolve(new string(Plain));
 
@@ -66,7 +74,7 @@ internal sealed class ShapedText
     public TextCharacter MeasureEllipsis(TextRun run, Font font, float letterSpacing)
     {
         shaped.Clear();
-        font.Shape([Ellipsis], 0, 1, false, run.Weight, shaped);
+        font.Shape([Ellipsis], 0, 1, false, run.Weight, language, shaped);
         var ellipsis = Cluster(CollectionsMarshal.AsSpan(shaped), run, font, letterSpacing);
         ellipsis.CodePoint = Ellipsis;
         return ellipsis;
@@ -82,10 +90,10 @@ internal sealed class ShapedText
             ref var character = ref all[end];
             if (end > first && !character.IsBlank && character.Width > 0)
             {
-                if (MayBreakBetween(all[end - 1].CodePoint, character.CodePoint))
+                if (StartsCluster(character) && (MayBreakBetween(all[end - 1].CodePoint, character.CodePoint) || StartsWord(character)))
                     lastBreak = end;
                 if (!Fits(pen + character.Width, width))
-                    return Row.Of(all, first, lastBreak > first ? lastBreak : end);
+                    return Row.Of(all, first, lastBreak > first ? lastBreak : ClusterBreak(all, first, end));
             }
 
             pen += character.Width;
@@ -96,6 +104,65 @@ internal sealed class ShapedText
 
         return Row.Of(all, first, end);
     }
+
+    /// <summary>Whether a character begins a grapheme cluster, rather than carrying on one that a font could not draw whole.</summary>
+    public bool StartsCluster(in TextCharacter character) => (starts[character.Plain] & ClusterStart) != 0;
+
+    private bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
+
+    // A word too long for its line breaks before the character that overflows, or else before the cluster that holds it.
+    private int ClusterBreak(ReadOnlySpan<TextCharacter> all, int first, int end)
+    {
+        var cut = end;
+        while (cut > first + 1 && !StartsCluster(all[cut]))
+            cut--;
+        if (StartsCluster(all[cut]))
+            return cut;
+
+        cut = end + 1;
+        while (cut < all.Length && !StartsCluster(all[cut]))
+            cut++;
+        return cut;
+    }
+
+    // Where each grapheme cluster begins, and where the font's dictionary parts the words of a script written without spaces.
+    private void MarkStarts(Font font)
+    {
+        var text = Plain;
+        if (starts.Length <= text.Length)
+            starts = new byte[Math.Max(text.Length + 1, 2 * starts.Length)];
+        starts.AsSpan(0, text.Length + 1).Clear();
+        for (var at = 0; at < text.Length; at += IsPlainPair(text, at) ? 1 : StringInfo.GetNextTextElementLength(text[at..]))
+            starts[at] = ClusterStart;
+
+        for (var start = 0; start < text.Length; start++)
+        {
+            if (!IsUnspaced(text[start]))
+                continue;
+
+            var end = start + 1;
+            while (end < text.Length && IsUnspaced(text[end]))
+                end++;
+            if (end - start > 1)
+            {
+                wordBreaks.Clear();
+                font.FindWordBreaks(text, start, end, wordBreaks);
+                foreach (var at in wordBreaks)
+                    starts[at] |= WordStart;
+            }
+
+            start = end;
+        }
+    }
+
+    // Below the combining marks only a carriage return and line feed make one cluster of two.
+    private static bool IsPlainPair(ReadOnlySpan<char> text, int at) =>
+        at + 1 < text.Length && text[at] < '\u0300' && text[at + 1] < '\u0300' && text[at] != '\r';
+
+    // Thai, Lao, Myanmar, Khmer and Tai Tham leave no space between words.
+    private static bool IsUnspaced(char unit) =>
+        unit is (>= '\u0E00' and <= '\u0EFF') or (>= '\u1000' and <= '\u109F') or (>= '\u1780' and <= '\u17FF') or (>= '\u19E0' and <= '\u19FF')
+            or (>= '\u1A20' and <= '\u1AAF') or (>= '\uA9E0' and <= '\uA9FF') or (>= '\uAA60' and <= '\uAA7F');
 
     private static bool MayBreakBetween(int before, int after) =>
         before is ' ' or '\t' or '-' or '–' or '—' or ZeroWidthSpace || IsIdeograph(after);
@@ -164,7 +231,7 @@ internal sealed class ShapedText
 
         var rightToLeft = (level & 1) != 0;
         shaped.Clear();
-        font.Shape(text, start, stop, rightToLeft, segment.Run.Weight, shaped);
+        font.Shape(text, start, stop, rightToLeft, segment.Run.Weight, language, shaped);
         var all = CollectionsMarshal.AsSpan(shaped);
 
         // Glyphs come from left to right; characters go in the order of the source, one for each cluster.

@@ -27,6 +27,8 @@ public sealed class TextLayout
 
     internal bool HasColors => shaped.HasColors;
 
+    internal BidiParagraph? Paragraph => shaped.Paragraph;
+
     internal ReadOnlySpan<PlacedGlyph> Glyphs => shaped.Glyphs;
 
     /// <summary>Measures a new text. Positions follow with <see cref="Arrange"/>.</summary>
@@ -69,7 +71,7 @@ public sealed class TextLayout
             var ellipsis = cut ? Shorten(characters, box.Width, out kept, out width) : default;
             var rightToLeft = Order(characters);
 
-            var left = box.X + (box.Width - width) * anchor.X;
+            var left = box.X + (box.Width - width) * (rightToLeft && anchor.X == 0 && !style.FixedSides ? 1 : anchor.X);
             var ellipsisAt = rightToLeft ? left : left + width - ellipsis.Width;
 
             // Blanks at the end of a line read right to left hang beyond its left edge.
@@ -225,7 +227,7 @@ public sealed class TextLayout
         var pen = width;
         for (var i = 0; i < characters.Length && ShapedText.Fits(pen += characters[i].Width, room); i++)
         {
-            if (!characters[i].IsBlank)
+            if (!characters[i].IsBlank && (i + 1 == characters.Length || shaped.StartsCluster(characters[i + 1])))
                 (kept, width) = (i + 1, pen);
         }
 

@@ -12,17 +12,27 @@ namespace Quarv.Simulator.Casting;
 public sealed class CastServer : IVideoChannelProvider, IDisposable
 {
     private const int BindAttempts = 5;
+    private const string PicturePath = "/background.jpg";
+
+    /// <summary>The program fetches the picture once a cast; a few at once is plenty, and what waits too long for a turn is turned away.</summary>
+    private const int PicturesAtOnce = 4;
+
+    private static readonly TimeSpan PictureQueueTime = TimeSpan.FromSeconds(2);
 
     private readonly CastingService casting;
     private readonly CastChannel channel;
     private readonly Lazy<(HttpListener Listener, string Origin)> site;
+
+    // Painted once: painting it for every request let a flood of them take a gigabyte and the frame rate.
+    private readonly Lazy<byte[]> picture = new(Panorama.AsJpeg);
+    private readonly SemaphoreSlim picturesAnswered = new(PicturesAtOnce);
 
     public CastServer(CastingService casting)
     {
         this.casting = casting;
         channel = new CastChannel(IsToken);
         site = new(Listen);
-        casting.Backgrounds.Insert(1, CastBackground.Picture(() => Origin + "/background.jpg"));
+        casting.Backgrounds.Insert(1, CastBackground.Picture(() => Origin + PicturePath));
     }
 
     /// <summary>Where the running cast can be watched; null without one. It holds the token, so it must not be logged.</summary>
@@ -100,6 +110,7 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
 
     private async Task Answer(string path, string? token, HttpListenerResponse response)
     {
+        var picturing = path == PicturePath && await picturesAnswered.WaitAsync(PictureQueueTime);
         try
         {
             response.StatusCode = (int)(path switch
@@ -107,7 +118,9 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
                 _ when !casting.IsOnline => HttpStatusCode.ServiceUnavailable,
                 "/cast" when !IsToken(token) => HttpStatusCode.Forbidden,
                 "/cast" when channel.IsJoined => HttpStatusCode.OK,
-                "/probe" or "/background.jpg" => HttpStatusCode.OK,
+                "/probe" => HttpStatusCode.OK,
+                PicturePath when !picturing => HttpStatusCode.ServiceUnavailable,
+                PicturePath => HttpStatusCode.OK,
                 _ => HttpStatusCode.NotFound,
             });
             if (response.StatusCode == (int)HttpStatusCode.OK && path == "/cast")
@@ -115,10 +128,14 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
                 (response.ContentType, response.SendChunked) = (CastChannel.ContentType, true);
                 await channel.StreamTo(response.OutputStream);
             }
-            else if (response.StatusCode == (int)HttpStatusCode.OK && path == "/background.jpg")
+            else if (response.StatusCode == (int)HttpStatusCode.OK && path == PicturePath)
             {
                 response.ContentType = "image/jpeg";
-                await response.OutputStream.WriteAsync(Panorama.AsJpeg());
+                await response.OutputStream.WriteAsync(picture.Value);
+            }
+            else if (response.StatusCode == (int)HttpStatusCode.ServiceUnavailable)
+            {
+                response.AddHeader("Retry-After", "1");
             }
 
             response.Close();
@@ -127,6 +144,11 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
         {
             // The caller hung up, or the server has closed.
             response.Abort();
+        }
+        finally
+        {
+            if (picturing)
+                picturesAnswered.Release();
         }
     }
 }

@@ -27,6 +27,12 @@ public sealed class Desk(HeadsetService? service, SimulatedPhone? phone) : Compo
 
     protected override void OnWake() => InputFeed.MouseTo(Screen.Size * (MouseTurnsHead ? Vec2.Half : ControllerRest));
 
+    protected override void OnPaused(bool paused)
+    {
+        if (!paused)
+            service?.Casting.ProgramResumed();
+    }
+
     protected override void OnFrame()
     {
         // In the editor the SDK reads the mouse and the keys itself.

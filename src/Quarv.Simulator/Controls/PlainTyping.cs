@@ -12,7 +12,7 @@ internal static class PlainTyping
     {
         { Key: Key.Backspace } when text.Length > 0 => text.Remove(text.Length - LastLength(text), LastLength(text)),
         { Key: Key.V } when press.Control || press.Command => text.Append(Clipboard.Text),
-        { Character: >= ' ' or '\n' } => text.Append(press.Character),
+        { Character: >= ' ' or '\n' or '\r' } => text.Append(press.Character),
         _ => text,
     };
 

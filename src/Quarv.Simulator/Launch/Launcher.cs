@@ -5,6 +5,9 @@ namespace Quarv.Simulator;
 /// <summary>Runs a program on the simulator, in a window, from its command line.</summary>
 public static class Launcher
 {
+    /// <summary>The exit code of a run with a set number of frames that caught an exception, so that a script sees it.</summary>
+    public const int ExceptionsCaught = 3;
+
     /// <summary>Answers the process's exit code.</summary>
     public static int Run(SdkProgram program, string[] arguments) =>
         new CommandLine(program).Run(arguments, options => Run(program, options), Console.Error);
@@ -18,17 +21,25 @@ public static class Launcher
             using var host = new DesktopHost(options.Window);
             FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
             Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
-            new Simulation(options.Simulator).Launch(program);
+            var simulation = new Simulation(options.Simulator);
+            simulation.Told += Console.Error.WriteLine;
+            simulation.Launch(program);
             host.Run();
             if (options.Stats)
                 Console.WriteLine(host.Statistics.ToJson());
-            return 0;
+            return options.Window.Frames is not null && Log.ExceptionCount is > 0 and var caught ? Caught(caught) : 0;
         }
         catch (DesktopException failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    private static int Caught(int count)
+    {
+        Console.Error.WriteLine($"{count} exception{(count == 1 ? " was" : "s were")} caught in this run; each is printed above.");
+        return ExceptionsCaught;
     }
 
     private static void CheckContent(SdkProgram program)

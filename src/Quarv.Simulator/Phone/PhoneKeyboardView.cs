@@ -43,7 +43,8 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
         StringBuilder? edited = null;
         while (keyboard.IsOpen && Keyboard.TryTakePress(out var press))
         {
-            if (press.Key == Key.Escape || (press.Character == '\n' && !keyboard.IsMultiLine))
+            // Enter finishes a one-line box; a line break within a text typed or pasted at once stays in it, as the field shows it.
+            if (press.Key == Key.Escape || (press.Key is Key.Return or Key.PadEnter && !keyboard.IsMultiLine))
             {
                 Enter(edited);
                 keyboard.Close();

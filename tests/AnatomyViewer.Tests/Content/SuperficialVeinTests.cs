@@ -13,8 +13,8 @@ public class SuperficialVeinTests
     private const float Joining = 5;
 
     private static readonly Lazy<Layers> Body = new(() => new(
-        new(Triangles("muscles", mesh => mesh != "Eyes"), 8),
-        new(Triangles("skin", mesh => mesh.StartsWith("Skin")), 8)));
+        new(Surface.Load("muscles", mesh => mesh != "Eyes"), 8),
+        new(Surface.Load("skin", mesh => mesh.StartsWith("Skin")), 8)));
 
     [Fact]
     public void A_vein_that_reaches_the_layer_under_the_skin_lies_wholly_in_it()
@@ -49,7 +49,7 @@ public class SuperficialVeinTests
     [InlineData("Great saphenous vein")]
     public void A_superficial_vein_runs_outside_the_muscles(string label)
     {
-        var anchors = ModelRoot.Load(ModelFile("vessels")).LogicalNodes.Where(node => node.Name == $"Label:{label}").ToList();
+        var anchors = ModelRoot.Load(Surface.ModelFile("vessels")).LogicalNodes.Where(node => node.Name == $"Label:{label}").ToList();
 
         Assert.NotEmpty(anchors);
         Assert.All(anchors, anchor => Assert.Equal(0, Body.Value.Depth(anchor.LocalMatrix.Translation * 1000)));
@@ -58,7 +58,7 @@ public class SuperficialVeinTests
     /// <summary>The vertices of the veins in millimetres, their triangles, and for each vertex which separate vessel it is part of.</summary>
     private static (List<(Vector3 Position, Vector3 Normal)>, List<(int A, int B, int C)>, int[]) Veins()
     {
-        var primitive = ModelRoot.Load(ModelFile("vessels")).LogicalMeshes.Single(mesh => mesh.Name == "Veins").Primitives.Single();
+        var primitive = ModelRoot.Load(Surface.ModelFile("vessels")).LogicalMeshes.Single(mesh => mesh.Name == "Veins").Primitives.Single();
         List<(Vector3, Vector3)> vertices = [.. primitive.GetVertexAccessor("POSITION").AsVector3Array()
             .Zip(primitive.GetVertexAccessor("NORMAL").AsVector3Array(), (p, n) => (p * 1000, Vector3.Normalize(n)))];
         List<(int A, int B, int C)> triangles = [.. primitive.GetTriangleIndices()];
@@ -80,19 +80,6 @@ public class SuperficialVeinTests
             return i;
         }
     }
-
-    /// <summary>The triangles of a model's meshes, in millimetres.</summary>
-    private static List<Vector3[]> Triangles(string model, Func<string, bool> meshes) =>
-    [
-        .. from mesh in ModelRoot.Load(ModelFile(model)).LogicalMeshes
-           where meshes(mesh.Name)
-           from primitive in mesh.Primitives
-           let positions = primitive.GetVertexAccessor("POSITION").AsVector3Array()
-           from corners in primitive.GetTriangleIndices()
-           select new[] { positions[corners.A] * 1000, positions[corners.B] * 1000, positions[corners.C] * 1000 },
-    ];
-
-    private static string ModelFile(string name) => Path.Combine(AppContext.BaseDirectory, "Content", "Models", name + ".glb");
 
     private sealed record Layers(Surface Muscles, Surface Skin)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SharpGLTF.Schema2;
 
 namespace AnatomyViewer.Tests;
 
@@ -23,6 +24,19 @@ internal sealed class Surface
     }
 
     public IReadOnlyList<Vector3[]> Triangles { get; }
+
+    /// <summary>The triangles of a built model's meshes, in millimetres.</summary>
+    public static List<Vector3[]> Load(string model, Func<string, bool> meshes) =>
+    [
+        .. from mesh in ModelRoot.Load(ModelFile(model)).LogicalMeshes
+           where meshes(mesh.Name)
+           from primitive in mesh.Primitives
+           let positions = primitive.GetVertexAccessor("POSITION").AsVector3Array()
+           from corners in primitive.GetTriangleIndices()
+           select new[] { positions[corners.A] * 1000, positions[corners.B] * 1000, positions[corners.C] * 1000 },
+    ];
+
+    public static string ModelFile(string name) => Path.Combine(AppContext.BaseDirectory, "Content", "Models", name + ".glb");
 
     /// <summary>The point of the surface nearest to a point, searched no farther than a reach.</summary>
     /// <param name="only">Which triangles count, by their index; all of them without it.</param>

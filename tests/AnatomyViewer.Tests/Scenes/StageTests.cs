@@ -60,6 +60,25 @@ public class StageTests
     }
 
     [Fact]
+    public void A_model_whose_nodes_hold_each_other_is_named_as_damaged_and_the_scene_goes_on()
+    {
+        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        foreach (var entry in Directory.GetFileSystemEntries(new AppSettings().ContentFolder).Where(entry => !entry.EndsWith("Models")))
+            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(entry)), entry);
+        File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, "heart.glb"),
+            """{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"children":[1]},{"children":[0]}]}""");
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
+
+        app.Wait(1);
+        Assert.True(app.Shows("Models/heart.glb is missing or damaged"));
+        Assert.True(app.Engine.Logged("heart.glb is damaged: "));
+        Assert.Equal(0, Log.ExceptionCount);
+        app.Click("Menu");
+        Assert.Equal("menu", app.Scene);
+        content.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_damaged_picture_is_named_once_and_its_tile_shows_the_organs_icon()
     {
         var content = Directory.CreateTempSubdirectory("quarv-content-");

@@ -95,6 +95,17 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void A_sound_that_is_not_a_file_is_not_opened(string kind)
+    {
+        var path = Path.Combine(App.DataFolder, "music.ogg");
+        using var held = NotAFile.Make(kind, path);
+
+        Assert.Null(NotAFile.Promptly(() => Sound.Load(path)));
+        Assert.True(engine.Logged("music.ogg is a pipe, a device or a socket"));
+    }
+
     [Fact]
     public void A_recording_is_analysed_at_its_newest_samples_also_after_it_has_wrapped()
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quarv.Engine.Tests;
 
 public sealed class PreferenceTests : IDisposable
@@ -30,16 +32,44 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void Every_damaged_store_is_set_aside_and_none_is_overwritten()
     {
-        string[] damaged = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}", """{"a":"\ud800"}""", $"{{\"a\":{new string('[', 100)}{new string(']', 100)}}}"];
-        foreach (var text in damaged)
+        string[] texts = ["{\"count\":", "[1]", "", "{\"a\":1,\"a\":2}", """{"a":"\ud800"}""", $"{{\"a\":{new string('[', 100)}{new string(']', 100)}}}"];
+        byte[][] damaged = [.. texts.Select(Encoding.UTF8.GetBytes), [.. "{\"a\":\""u8, 0xC3, 0x28, .. "\"}"u8]];
+        foreach (var bytes in damaged)
         {
-            File.WriteAllText(StorePath, text);
+            File.WriteAllBytes(StorePath, bytes);
             new PreferenceFile(StorePath).Set("count", 4);
         }
 
         Assert.Equal(4, Preferences.Get("count", 0));
-        Assert.Equal(damaged.Order(), Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(damaged.Select(Convert.ToHexString).Order(), Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllBytes).Select(Convert.ToHexString).Order());
         Assert.True(engine.Logged(StorePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void A_store_that_is_not_a_file_is_set_aside_unopened_and_told_of(string kind)
+    {
+        using var held = NotAFile.Make(kind, StorePath);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        NotAFile.Promptly(() => Preferences.Set("count", 7));
+
+        Assert.Equal(7, new PreferenceFile(StorePath).Get("count", 0));
+        Assert.Equal(FileKind.Special, RegularFile.KindOf(StorePath + ".damaged"));
+        Assert.Equal(["preferences.json could not be read and is back to its defaults. The old file is kept as preferences.json.damaged."], FileNotices.All);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Fact]
+    public void The_drafts_of_a_killed_save_go_at_the_next_start_and_nothing_else_does()
+    {
+        File.WriteAllText(StorePath, "{\"count\":2}");
+        var drafts = Enumerable.Range(0, 3).Select(_ => $"{StorePath}.{Guid.NewGuid():N}.tmp").ToList();
+        drafts.ForEach(draft => File.WriteAllText(draft, "{\"count\":"));
+        File.WriteAllText(StorePath + ".mine.tmp", "kept");
+
+        Assert.Equal(2, Preferences.Get("count", 0));
+        Assert.Equal([Preferences.FileName, Preferences.FileName + ".mine.tmp"], Directory.GetFiles(App.DataFolder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -62,10 +92,12 @@ public sealed class PreferenceTests : IDisposable
     public void A_store_that_cannot_be_written_warns_and_keeps_its_values_for_this_run()
     {
         Directory.CreateDirectory(StorePath);
-        Preferences.Set("count", 5);
+        for (var click = 1; click <= 5; click++)
+            Preferences.Set("count", click);
 
         Assert.Equal(5, Preferences.Get("count", 0));
         Assert.True(engine.Logged("could not be saved"));
         Assert.Empty(Directory.GetFiles(App.DataFolder));
+        Assert.Equal([$"Changes cannot be saved to preferences.json in {App.DataFolder}: a folder of that name is in its place. They last until the program ends."], FileNotices.All);
     }
 }

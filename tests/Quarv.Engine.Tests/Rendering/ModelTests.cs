@@ -102,6 +102,62 @@ public sealed class ModelTests : IDisposable
         Assert.Contains("organ.glb is damaged", Assert.Single(engine.Entries).Message);
     }
 
+    public static TheoryData<string, GltfText, string> Attacks => new()
+    {
+        { "its own child", new GltfText { Nodes = """[{"mesh":0,"children":[0]}]""" }, "own child" },
+        { "two that hold each other", new GltfText { Nodes = """[{"children":[1]},{"children":[0],"mesh":0}]""" }, "also a child" },
+        { "a cycle beside the scene", new GltfText { Nodes = """[{"children":[1]},{"children":[0]},{"mesh":0}]""", Scenes = """[{"nodes":[2]}]""" }, "cycle" },
+        { "two parents", new GltfText { Nodes = """[{"children":[1,2]},{"children":[3]},{"children":[3]},{"mesh":0}]""" }, "two nodes" },
+        { "20,000 nested", new GltfText { Nodes = GltfText.Nested(20_000) }, "20,000 nodes" },
+        { "101 nested", new GltfText { Nodes = GltfText.Nested(101) }, "nest more than 100" },
+        { "100,000 siblings", new GltfText { Nodes = GltfText.Siblings(100_000) }, "100,001 nodes" },
+        { "a mesh placed 101 times", new GltfText { Nodes = GltfText.Siblings(101), Corners = 30_000 }, "1,010,000 triangles" },
+        { "morphs of many vertices", new GltfText { Vertices = 700_000, MorphTargets = 2 }, "2,100,000 vertices" },
+        { "a long animation of many nodes", new GltfText { Nodes = GltfText.Siblings(200), AnimationSeconds = 200 }, "2,000,200 samples" },
+        { "a device", new GltfText { BufferUri = "/dev/zero" }, "outside its own folder" },
+        { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
+        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a regular file" },
+        { "a file outside", new GltfText { BufferUri = "../outside.bin" }, "outside its own folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public void A_model_that_would_end_stall_or_exhaust_the_program_is_refused_at_once_with_its_reason(string attack, GltfText model, string reason)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models")).FullName;
+        File.WriteAllBytes(Path.Combine(App.DataFolder, "outside.bin"), model.Buffer);
+        File.CreateSymbolicLink(Path.Combine(folder, "zero.bin"), "/dev/zero");
+        var file = Path.Combine(folder, "attack.gltf");
+        File.WriteAllText(file, model.ToString());
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var showpiece = new SceneObject("Stand").Add(new Showpiece(file));
+
+        Assert.InRange(clock.ElapsedMilliseconds, 0, 3000);
+        Assert.Null(showpiece.Model);
+        Assert.Empty(showpiece.Owner.Children);
+        var message = Assert.Single(engine.Entries).Message;
+        Assert.True(message.Contains("attack.gltf is damaged", StringComparison.Ordinal) && message.Contains(reason, StringComparison.Ordinal), $"{attack}: {message}");
+    }
+
+    [Fact]
+    public void A_buffer_in_the_file_or_its_folder_is_read_but_a_device_in_the_models_own_place_is_refused_once()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models", "Data")).Parent!.FullName;
+        var model = new GltfText { BufferUri = "Data/organ%20data.bin" };
+        File.WriteAllBytes(Path.Combine(folder, "Data", "organ data.bin"), model.Buffer);
+        File.WriteAllText(Path.Combine(folder, "organ.gltf"), model.ToString());
+        var device = Path.Combine(folder, "device.glb");
+        File.CreateSymbolicLink(device, "/dev/urandom");
+
+        File.WriteAllText(Path.Combine(folder, "inline.gltf"), new GltfText().ToString());
+        Assert.Equal(1, Model.Load(Path.Combine(folder, "organ.gltf"))?.TriangleCount);
+        Assert.Equal(1, Model.Load(Path.Combine(folder, "inline.gltf"))?.TriangleCount);
+        Assert.Null(Model.Load(device));
+        Assert.Null(Model.Load(device));
+        Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1, 2 }, 0.01f, true)]
     [InlineData(new[] { 0, 1, 7 }, 0.01f, false)]

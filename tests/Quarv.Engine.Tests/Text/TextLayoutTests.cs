@@ -14,6 +14,8 @@ public class TextLayoutTests
     [InlineData("abcd\u200B", 20, "abcd\u200B")]
     [InlineData("ab\n\u200B", 20, "ab\n|\u200B")]
     [InlineData("ab", 0, "a|b")]
+    [InlineData("e\u0301e\u0301", 0, "e\u0301|e\u0301")]
+    [InlineData("ab\u0301\u0301", 12, "a|b\u0301\u0301")]
     public void Lines_break_between_words_and_inside_those_too_long(string text, float width, string expected)
     {
         var lines = Lay(text, width).Lines.ToArray().Select(line => text[line.First..(line.Last + 1)]);
@@ -31,22 +33,36 @@ public class TextLayoutTests
         Assert.Equal(indices, string.Join(' ', Lay(text, 500).Characters.ToArray().Select(character => character.Index)));
 
     [Theory]
-    [InlineData(Alignment.TopLeft, 0, 92)]
-    [InlineData(Alignment.Center, 45, 47)]
-    [InlineData(Alignment.BottomRight, 90, 2)]
-    public void Alignment_ignores_trailing_blanks(Alignment alignment, float origin, float baseline)
+    [InlineData(Alignment.TopLeft, false, 0, 92, 100)]
+    [InlineData(Alignment.TopLeft, true, 0, 92, 10)]
+    [InlineData(Alignment.Center, false, 45, 47, 55)]
+    [InlineData(Alignment.BottomRight, false, 90, 2, 100)]
+    [InlineData(Alignment.BottomRight, true, 90, 2, 100)]
+    public void Alignment_ignores_trailing_blanks_and_starts_a_paragraph_read_right_to_left_at_the_right(
+        Alignment alignment, bool fixedSides, float origin, float baseline, float originRead)
     {
-        var first = Lay("ab  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
-        var firstRead = Lay("אב  ", 100, style: Plain with { Alignment = alignment }).Characters[0];
+        var style = Plain with { Alignment = alignment, FixedSides = fixedSides };
+        var first = Lay("ab  ", 100, style: style).Characters[0];
+        var firstRead = Lay("אב  ", 100, style: style).Characters[0];
 
         Assert.Equal((origin, baseline), (first.Origin, first.Baseline));
-        Assert.Equal(origin + 10, firstRead.Origin);
+        Assert.Equal(originRead, firstRead.Origin);
+    }
+
+    [Fact]
+    public void Each_line_aligns_to_the_start_of_its_own_paragraph()
+    {
+        var layout = Lay("אבג דהו\nabc", 30);
+        var rights = layout.Lines.ToArray().Select(line => layout.Characters[line.First]).Select(first => first.Origin);
+
+        Assert.Equal([30f, 30f, 0f], rights);
     }
 
     [Theory]
     [InlineData("abcdefgh", false, "abcd", 20)]
     [InlineData("one two three", true, "onetwo", 15)]
     [InlineData("אבגדהו", false, "אבגד", 0)]
+    [InlineData("abcd\u0301efgh", false, "abc", 15)]
     public void An_ellipsis_follows_the_last_character_that_fits(string text, bool wrap, string shown, float ellipsisAt)
     {
         var layout = Lay(text, 25, 25, Plain with { Wrap = wrap, Overflow = TextOverflow.Ellipsis });
@@ -86,7 +102,7 @@ public class TextLayoutTests
     [InlineData(1, 1, true)]
     [InlineData(50, 0, false)]
     public void A_hit_on_a_letter_read_right_to_left_counts_its_left_half_as_the_side_after_it(float x, int character, bool after) =>
-        Assert.Equal(new TextHit(character, after), Lay("אב", 100).HitTest(new Vec2(x, 95)));
+        Assert.Equal(new TextHit(character, after), Lay("אב", 10).HitTest(new Vec2(x, 95)));
 
     [Fact]
     public void Brackets_read_right_to_left_take_their_mirrored_shape()

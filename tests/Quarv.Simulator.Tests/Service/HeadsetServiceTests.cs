@@ -78,6 +78,21 @@ public sealed class HeadsetServiceTests : IDisposable
         Assert.Throws<ArgumentException>(() => display.registerCallback(new Listener("device.DisplayCallback", heard)));
     }
 
+    [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void An_analytics_log_that_is_not_a_file_is_not_written_and_the_event_still_counts(string kind)
+    {
+        using var service = HeadsetService.Start();
+        using var held = NotAFile.Make(kind, service.Analytics.LogPath);
+
+        NotAFile.Promptly(() => service.Analytics.writeEvent("tap", "{}"));
+
+        Assert.Equal("tap", Assert.Single(service.Analytics.Recent).Name);
+        Assert.Equal(
+            [$"Analytics cannot be written to service/analytics.log in {service.Folder}: a pipe, a device or a socket is in its place. Events of this run are not kept."],
+            FileNotices.All);
+    }
+
     [Fact]
     public void Flags_outlast_a_restart_until_the_user_connects_by_hand_and_a_damaged_store_is_set_aside()
     {

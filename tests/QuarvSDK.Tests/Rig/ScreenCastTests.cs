@@ -79,8 +79,10 @@ public sealed class ScreenCastTests : IDisposable
         Assert.Equal(["on", "start 22", "INA023", "on", "start 22"], heard);
     }
 
-    [Fact]
-    public void A_pause_leaves_the_channel_and_says_so_and_the_resume_does_not_join_again()
+    [Theory]
+    [InlineData(false, 2, CastingService.STATE_ON)]
+    [InlineData(true, 1, CastingService.STATE_OFF)]
+    public void A_pause_leaves_the_channel_and_says_so_and_only_the_service_s_new_request_joins_again(bool stoppedMeanwhile, int joins, int state)
     {
         Casting.RequestStart(CastBackground.None);
         app.WaitUntil(() => Handler.isScreenSharing);
@@ -89,9 +91,12 @@ public sealed class ScreenCastTests : IDisposable
         app.Step(2);
         Assert.Equal(("leave", CastingService.STATE_PAUSED), (channel.Calls[^1], Casting.State));
 
+        // The service asks again for a cast that the pause broke, and not for one that the viewer has ended.
+        if (stoppedMeanwhile)
+            Casting.RequestStop();
         App.SetPaused(false);
         app.Wait(4);
-        Assert.Equal((1, false), (Joins, Handler.isScreenSharing));
+        Assert.Equal((joins, joins == 2, state), (Joins, Handler.isScreenSharing, Casting.State));
     }
 
     [Theory]

@@ -125,6 +125,19 @@ public sealed class FieldJourneyTests
         Assert.Equal([$"set:{text}"], heard);
     }
 
+    [Fact]
+    public void A_line_break_typed_at_once_on_the_phone_stays_in_a_one_line_field_and_shows_as_a_space()
+    {
+        QuarvUIPrimaryInputField field = null!;
+        using var app = Stage(canvas => field = Listened(canvas.PrimaryField("Name")), OnThePhone);
+        app.Click("Name");
+        app.Type("first\nsecond\r\nthird");
+        app.Step(3);
+
+        Assert.Equal(["set:first\nsecond\r\nthird"], heard);
+        Assert.Equal("first second third", field.TextComponent!.Text.Replace("\u200B", ""));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

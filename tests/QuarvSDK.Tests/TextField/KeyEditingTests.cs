@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using CsCheck;
 using QuarvSDK.Toolkit.UI;
 
@@ -16,6 +18,9 @@ public class KeyEditingTests : FieldBench
     [InlineData("ab|", "Ctrl+Shift+A Tab", "ab|")]
     [InlineData("ab|", "Ctrl+A", "]ab[")]
     [InlineData("a😀|b", "Backspace", "a|b")]
+    [InlineData("a👨‍👩‍👧|b", "Backspace", "a|b")]
+    [InlineData("a|👨‍👩‍👧b", "Delete", "a|b")]
+    [InlineData("a|👨‍👩‍👧b", "Right", "a👨‍👩‍👧|b")]
     [InlineData("a|😀b", "Shift+Right", "a[😀]b")]
     [InlineData("a<b>b</b>|c", "Backspace", "a|<b></b>c")]
     [InlineData("|a<b>b</b>c", "Right Shift+Right Delete", "a<b>|</b>c")]
@@ -41,6 +46,16 @@ public class KeyEditingTests : FieldBench
         Edit(start);
         Press(keys);
         Assert.Equal(expected, Marked);
+    }
+
+    [Fact]
+    public void A_masked_emoji_goes_whole_although_each_of_its_units_has_an_asterisk()
+    {
+        Field.ContentTypeProp = ContentType.Password;
+        Edit("a😀|b😀c");
+        Press("Backspace Right Delete");
+
+        Assert.Equal("ab|c", Marked);
     }
 
     [Fact]
@@ -75,6 +90,38 @@ public class KeyEditingTests : FieldBench
         Events.Select(null);
         Engine.Step();
         Assert.False(Keyboard.IsTyping);
+    }
+
+    // CR, LF and CR LF are each one line break, whichever way they come; a one-line field shows each as a space on its line.
+    [Theory]
+    [InlineData(ContentType.Standard, "typed", "first\nsecond\r\nthird", "first second third")]
+    [InlineData(ContentType.Standard, "pasted", "first\nsecond\r\nthird", "first second third")]
+    [InlineData(ContentType.Standard, "set", "set by\r code", "set by  code")]
+    [InlineData(ContentType.Name, "typed", "First Second Third", "First Second Third")]
+    [InlineData(ContentType.Name, "pasted", "First Second Third", "First Second Third")]
+    [InlineData(ContentType.IntegerNumber, "typed", "123", "123")]
+    [InlineData(ContentType.Autocorrected, "multi-line typed", "first\nsecond\nthird", "first\nsecond\nthird")]
+    [InlineData(ContentType.Autocorrected, "multi-line pasted", "first\nsecond\r\nthird", "first\nsecond\nthird")]
+    [InlineData(ContentType.Autocorrected, "multi-line set", "first\rsecond\r\nthird", "first\nsecond\nthird")]
+    public void A_line_break_is_one_whether_it_is_typed_pasted_or_set(ContentType content, string how, string stored, string shown)
+    {
+        Field.ContentTypeProp = content;
+        if (how.StartsWith("multi-line"))
+            Field.LineTypeProp = LineType.MultiLineNewline;
+        Edit();
+        var text = content == ContentType.IntegerNumber ? "1\n2\r\n3" : how.EndsWith("set") ? stored : "first\nsecond\r\nthird";
+        if (how.EndsWith("typed"))
+            Press("'" + text);
+        else if (how.EndsWith("pasted"))
+            Paste(text);
+        else
+            Field.Text = text;
+        Engine.Step();
+
+        Assert.Equal(stored, Field.Text);
+        var lines = Label.Layout.Lines.ToArray().Select(line => string.Concat(Label.Layout.Characters[line.First..(line.Last + 1)].ToArray()
+            .Select(character => Label.Text.Substring(character.Index, character.Length)))).Select(line => line.Replace(Marker, "").Replace("\r", "").TrimEnd('\n'));
+        Assert.Equal(shown, string.Join('\n', lines));
     }
 
     [Fact]
@@ -120,6 +167,36 @@ public class KeyEditingTests : FieldBench
         }
     }
 
+    [Fact]
+    public void A_long_line_costs_each_key_the_same_and_still_edits_and_shows_the_whole_text()
+    {
+        Field.RichText = false;
+        var text = string.Concat(Enumerable.Range(0, 20_000).Select(i => (char)('a' + i % 26)));
+        Edit("|" + text);
+        Press("End 'X Home 'Y Right Backspace End Left Shift+Home Delete");
+
+        Assert.Equal("|X", Marked);
+        Press("'" + text + " Shift+Home");
+        Assert.Equal((20_000, 0), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Press("Shift+Right");
+        Assert.Equal((20_000, 1), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+        Press("Ctrl+A Delete 'X");
+        Press("'" + text + " End");
+        var keys = new[] { "Backspace", "'Z", "Left", "Home", "Delete", "End" }.Select(Cost).ToArray();
+
+        Assert.Equal(text[..^1] + "Z", Field.Text);
+        Assert.InRange(Label.Text.Length, 2, 4_000);
+        Assert.All(keys, bytes => Assert.InRange(bytes, 0, 400_000));
+        Assert.InRange(Caret.Quads.Extent.X + Label.Rect.Offset.X, -25, 25);
+
+        long Cost(string key)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Press(key);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData("abc|", "Shift+Left 'xy", "key:abx")]
     [InlineData("abcde|", "Shift+Left 'x", "key:abcd")]
@@ -153,6 +230,38 @@ public class KeyEditingTests : FieldBench
 
         Press("'か");
         Assert.Equal(("aか|b", "aかb" + Marker), (Marked, Label.Text));
+    }
+
+    [Fact]
+    public void No_keys_on_a_long_line_lose_text_or_show_another_than_the_text_around_the_caret()
+    {
+        Field.RichText = false;
+        var line = string.Concat(Enumerable.Repeat("ab שלום\r\n😀क्ष", 430));
+        var key = Gen.OneOf("Left Right Home End Backspace Delete 'x 'ש Shift+Left Shift+Home Shift+End Ctrl+Left Ctrl+Right".Split(' '));
+        Gen.Select(Gen.Int[0, 430], key.Array[1, 30]).Sample(
+            (repeat, keys) =>
+            {
+                Edit(line.Insert(repeat * 14, "|"));
+                foreach (var chord in keys)
+                {
+                    var (anchor, focus) = (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition);
+                    var (before, start, end) = (Field.Text, Math.Min(anchor, focus), Math.Max(anchor, focus));
+                    Press(chord);
+
+                    // What a key removes is the selection, or what lies next to the caret.
+                    Assert.Empty(Engine.TakeExceptions());
+                    Assert.InRange(Field.StringPosition, 0, Field.Text.Length);
+                    if (chord is "Backspace" or "Delete")
+                        Assert.True(start < end ? Field.Text == before.Remove(start, end - start) : before.Length - Field.Text.Length <= 8, chord);
+                    var editor = ((ITextField)Field).Editor;
+                    var (from, to) = (editor.Selection.Offset, editor.Selection.ShownEnd);
+                    Assert.InRange(Field.SelectionStringAnchorPosition, from, to);
+                    Assert.Equal(Field.Text[from..to], editor.Shown);
+                    Assert.True(Field.Text.EnumerateRunes().All(rune => rune != Rune.ReplacementChar), chord);
+                }
+            },
+            iter: 100,
+            threads: 1);
     }
 
     [Fact]
@@ -190,7 +299,8 @@ public class KeyEditingTests : FieldBench
                     Assert.InRange(Field.SelectionAnchorPosition, 0, Label.Layout.Characters.Length - 1);
                     Assert.InRange(Field.SelectionFocusPosition, 0, Label.Layout.Characters.Length - 1);
                     var shown = Field.InputTypeProp == InputType.Password ? new string('*', Field.Text.Length)
-                        : Field.MultiLine ? Field.Text : Field.Text.Replace('\n', ' ');
+                        : Field.MultiLine ? Regex.Replace(Field.Text, "\r(?!\n)", "\n")
+                        : Regex.Replace(Field.Text.Replace("\r\n", " \u200B"), "[\r\n]", " ");
                     Assert.Equal(shown + Marker, Label.Text);
                 }
             },

@@ -156,6 +156,16 @@ public class TextModelTests : FieldBench
         Assert.Null(ScreenKeyboard.Current);
     }
 
+    [Fact]
+    public void A_carriage_return_and_line_feed_on_the_devices_keyboard_are_one_line_break()
+    {
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        EditOnScreen("").Text = "one\r\ntwo\rthree";
+        Engine.Step();
+
+        Assert.Equal("one\ntwo\nthree", Field.Text);
+    }
+
     private ScreenKeyboard EditOnScreen(string text)
     {
         (ScreenKeyboard.IsSupported, Field.HideSoftKeyboard, Field.HideMobileInput) = (true, false, false);

@@ -33,6 +33,17 @@ public sealed class KeyboardTests : WidgetBench
         Assert.Equal(["enter", "edit end", "deselect"], Heard);
     }
 
+    [Theory]
+    [InlineData(13, "z", "...\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650z")]
+    [InlineData(0, "\U0001F469\u200D\U0001F469\u200D\U0001F467abcdefghijklmnopqrst", "...abcdefghijklmnopqrst")]
+    public void The_preview_is_cut_between_clusters_never_inside_one(int pairs, string tail, string preview)
+    {
+        field.Text = "ab" + string.Concat(Enumerable.Repeat("\u0628\u0650", pairs)) + tail;
+        keyboard.ShowKeyBoard(field);
+        Engine.Step();
+        Assert.Equal(preview, keyboard.suggestedText!.Text);
+    }
+
     [Fact]
     public void A_keyboard_without_a_field_clears_and_closes_like_any_other()
     {

@@ -2,7 +2,8 @@ namespace Sculptor;
 
 /// <summary>
 /// Coarser versions of a finished mesh over its own vertices, for drawing it small. A level only drops vertices, never moves
-/// one, so normals, colours and morphs carry over; each strays from the full surface by at most its bound.
+/// one, so normals, colours and morphs carry over; each strays from the full surface by at most its bound, in every pose that
+/// its morphs take it to as well as at rest.
 /// </summary>
 internal sealed class Levels
 {
@@ -18,15 +19,20 @@ internal sealed class Levels
     private const float ColorWeight = 2;
     private const float NormalWeight = 1;
 
-    // What a dropped vertex's own colour and normal may differ from the level's at its place: about the smallest change the eye
-    // notices side by side, in colour near the screen's curve, and a normal turned by some 6°.
-    private const float VisibleColorChange = 0.03f;
-    private const float VisibleTurn = 0.1f;
+    // What a dropped vertex's own colour and normal may differ from the level's at its place: half the smallest change the eye
+    // notices side by side, in colour near the screen's curve, and a normal turned by some 2°. More left a blotchy pattern in
+    // the lit surface, under the highlight most, that showed as the level changed.
+    private const float VisibleColorChange = 0.015f;
+    private const float VisibleTurn = 0.035f;
+
+    // Poses whose weights all lie this close to a pose already checked stray about as far, and are left out.
+    private const float PoseSpacing = 0.2f;
 
     private readonly Mesh mesh;
     private readonly int[] pointOf;
     private readonly int[] vertexAt;
     private readonly Vector3[] points;
+    private readonly Pose[] poses;
     private readonly bool[] locked;
     private readonly bool[] gone;
     private readonly int[] corners;
@@ -43,7 +49,7 @@ internal sealed class Levels
     private readonly List<int> fan = [];
     private int clock;
 
-    private Levels(Mesh mesh)
+    private Levels(Mesh mesh, List<(Vector3 Shift, Vector3 Turn)[]> moves, List<float[]> keys)
     {
         this.mesh = mesh;
         var welded = new Dictionary<Vector3, int>();
@@ -54,6 +60,7 @@ internal sealed class Levels
             vertexAt[pointOf[v]] = v;
         foreach (var (position, point) in welded)
             points[point] = position;
+        poses = [new Pose(points, [.. mesh.Normals]), .. Extremes(keys).Select(weights => Posed(moves, weights))];
 
         corners = [.. mesh.Indices];
         dead = new bool[mesh.TriangleCount];
@@ -94,12 +101,14 @@ internal sealed class Levels
     }
 
     /// <summary>The levels worth keeping, finest first, each as counter-clockwise triangles over the mesh's vertices and its bound in millimetres.</summary>
-    public static List<(int[] Indices, float Bound)> Of(Mesh mesh)
+    /// <param name="moves">Each morph's shift and turn per vertex, in millimetres.</param>
+    /// <param name="keys">The morphs' weights at each key of the animation.</param>
+    public static List<(int[] Indices, float Bound)> Of(Mesh mesh, List<(Vector3 Shift, Vector3 Turn)[]> moves, List<float[]> keys)
     {
         var levels = new List<(int[] Indices, float Bound)>();
         if (mesh.TriangleCount < 2 * FewestTriangles)
             return levels;
-        var builder = new Levels(mesh);
+        var builder = new Levels(mesh, moves, keys);
         var last = mesh.TriangleCount;
         foreach (var bound in Bounds)
         {
@@ -231,25 +240,72 @@ internal sealed class Levels
 
     private bool StaysClose(int p, int lost, int vertex, float bound)
     {
+        foreach (var pose in poses)
+        {
+            if (!StaysClose(pose, p, lost, vertex, bound))
+                return false;
+        }
+        return true;
+    }
+
+    private bool StaysClose(Pose pose, int p, int lost, int vertex, float bound)
+    {
+        var at = pose.Points;
         var (nearest, face, weights) = (float.MaxValue, 0, Vector3.Zero);
         foreach (var entry in fan)
         {
             var (a, b, c) = Points(entry < 0 ? ~entry : entry);
             if (entry < 0)
                 (a, b, c) = (a == lost ? pointOf[vertex] : a, b == lost ? pointOf[vertex] : b, c == lost ? pointOf[vertex] : c);
-            var (distance, at) = ToTriangle(points[p], points[a], points[b], points[c]);
+            var (distance, weighed) = ToTriangle(at[p], at[a], at[b], at[c]);
             if (distance < nearest)
-                (nearest, face, weights) = (distance, entry, at);
+                (nearest, face, weights) = (distance, entry, weighed);
         }
         if (nearest > bound)
             return false;
 
         var (i, j, k) = Corners(face < 0 ? ~face : face, lost, vertex);
+        var normals = pose.Normals;
         var color = Screen(mesh.Colors[i]) * weights.X + Screen(mesh.Colors[j]) * weights.Y + Screen(mesh.Colors[k]) * weights.Z;
-        var normal = mesh.Normals[i] * weights.X + mesh.Normals[j] * weights.Y + mesh.Normals[k] * weights.Z;
+        var normal = normals[i] * weights.X + normals[j] * weights.Y + normals[k] * weights.Z;
         var own = vertexAt[p];
         return (color - Screen(mesh.Colors[own])).Length() <= VisibleColorChange
-            && (normal.Unit() - mesh.Normals[own]).Length() <= VisibleTurn;
+            && (normal.Unit() - normals[own]).Length() <= VisibleTurn;
+    }
+
+    /// <summary>The key poses farthest from rest first, each unless one already taken lies close to it.</summary>
+    private static List<float[]> Extremes(List<float[]> keys)
+    {
+        var taken = new List<float[]>();
+        foreach (var weights in keys.OrderByDescending(weights => weights.Sum(MathF.Abs)))
+        {
+            var rest = new float[weights.Length];
+            if (!taken.Append(rest).Any(other => other.Zip(weights, (a, b) => MathF.Abs(a - b)).Max() <= PoseSpacing))
+                taken.Add(weights);
+        }
+        return taken;
+    }
+
+    /// <summary>The welded points and the vertices' unit normals with the morphs at these weights.</summary>
+    private Pose Posed(List<(Vector3 Shift, Vector3 Turn)[]> moves, float[] weights)
+    {
+        var placed = new Vector3[points.Length];
+        for (var point = 0; point < points.Length; point++)
+        {
+            placed[point] = points[point];
+            for (var m = 0; m < moves.Count; m++)
+                placed[point] += moves[m][vertexAt[point]].Shift * weights[m];
+        }
+
+        var normals = new Vector3[mesh.VertexCount];
+        for (var v = 0; v < normals.Length; v++)
+        {
+            var normal = mesh.Normals[v];
+            for (var m = 0; m < moves.Count; m++)
+                normal += moves[m][v].Turn * weights[m];
+            normals[v] = normal.Unit();
+        }
+        return new Pose(placed, normals);
     }
 
     /// <summary>A face's three vertices, with the lost point's taking on the kept point's vertex.</summary>
@@ -352,4 +408,7 @@ internal sealed class Levels
     }
 
     private readonly record struct Collapse(int Lost, int Kept, int Offered, double Cost);
+
+    /// <summary>Where the welded points lie and which way each vertex faces, in one pose.</summary>
+    private readonly record struct Pose(Vector3[] Points, Vector3[] Normals);
 }

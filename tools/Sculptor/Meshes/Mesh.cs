@@ -95,6 +95,33 @@ public sealed class Mesh
         return this;
     }
 
+    /// <summary>Turns each normal that strays from the faces round its vertex back towards them, wholly past 25°.</summary>
+    /// <remarks>
+    /// A field's gradient and the normals carried through simplification can point well away from the triangles that are drawn
+    /// where the surface folds tightly, and the shading then paints patches that are not in the form. Normals that agree stay.
+    /// </remarks>
+    public Mesh TrueNormals()
+    {
+        var faces = new Vector3[VertexCount];
+        for (var t = 0; t < TriangleCount; t++)
+        {
+            var (a, b, c) = Triangle(t);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            faces[a] += face;
+            faces[b] += face;
+            faces[c] += face;
+        }
+        for (var i = 0; i < VertexCount; i++)
+        {
+            if (faces[i].LengthSquared() < 1e-20f)
+                continue;
+            var (surface, stored) = (faces[i].Unit(), Normals[i].Unit());
+            var degrees = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(surface, stored), -1, 1)));
+            Normals[i] = Vector3.Lerp(stored, surface, Maths.Ramp(10, 25, degrees)).Unit();
+        }
+        return this;
+    }
+
     /// <summary>For each vertex of a closed mesh, the vertices round it.</summary>
     public List<int>[] Neighbours()
     {

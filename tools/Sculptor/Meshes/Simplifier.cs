@@ -45,7 +45,7 @@ internal sealed class Simplifier
             if (changedAt[edge.Kept] <= edge.Offered && changedAt[edge.Lost] <= edge.Offered && IsSafe(edge))
                 left -= Apply(edge);
         }
-        return mesh.Where((a, _, _) => a >= 0);
+        return mesh.Where((a, _, _) => a >= 0).TrueNormals();
     }
 
     private void Measure(int v, float colorWeight, float importance)

@@ -80,13 +80,15 @@ internal static class Arteries
         foreach (var y in (int[])[1148, 1088, 1056])
             tree.Pair((6, y, 24, 1.3), (26, y + 2, -6, 1.2), (54, y - 4, -40, 1), (88, y - 12, -30, 0.6));
 
-        // The intercostal arteries leave the back of the aorta and run round the chest in the groove under their ribs, which lies
-        // below the middle of the rib and a little inside it.
-        foreach (var rib in IntercostalRibs)
+        // The intercostal arteries of the fifth to eighth spaces leave the back of the aorta and run round the chest in the groove
+        // on the inside of the lower border of their ribs, bending as the rib bends and widening as it does.
+        for (var rib = 4; rib < 8; rib++)
         {
-            var head = rib[0].Position;
-            tree.Pair([(head.X + 2, head.Y - 22, -32, 1.3), (head.X + 8, head.Y - 12, head.Z - 6, 1.2),
-                .. rib.Select((station, i) => new Station(Groove(station.Position), 1.2f - 0.15f * i, 1.2f - 0.15f * i))]);
+            var course = new Spline(Thorax.Ribs[rib]);
+            var head = course.At(0).Position;
+            Station[] groove = [.. Enumerable.Range(0, 10).Select(i => 0.1f + 0.075f * i).Select((t, i) =>
+                new Station(Groove(course.At(t).Position, Thorax.HalfHeight(rib, t)), 1.3f - 0.06f * i, 1.3f - 0.06f * i))];
+            tree.Pair([(head.X + 8, head.Y - 8, -32, 1.3), .. groove]);
         }
 
         // The pulmonary veins run on from where the heart's own model cuts them, into the lobes of their lungs.
@@ -103,16 +105,8 @@ internal static class Arteries
             tree.Branch(16, (56 * side, 1331, -19, 2.4), (80 * side, 1322, -4, 1.7), (102 * side, 1310, 6, 0.7));
     }
 
-    /// <summary>Ribs five to eight, from beside the head of each round to its front.</summary>
-    private static readonly Station[][] IntercostalRibs =
-    [
-        [(50, 1356, -72), (85, 1344, -72), (119, 1315, -22), (118, 1283, 39)],
-        [(48, 1329, -79), (83, 1313, -82), (124, 1284, -31), (127, 1249, 31)],
-        [(48, 1297, -79), (85, 1281, -83), (122, 1251, -38), (132, 1222, 22)],
-        [(46, 1268, -79), (82, 1246, -82), (117, 1214, -35), (129, 1185, 18)],
-    ];
-
-    private static Vector3 Groove(Vector3 onRib) => onRib - Vector3.UnitY * 7 - new Vector3(onRib.X - 20, 0, onRib.Z).Unit() * 3;
+    private static Vector3 Groove(Vector3 onRib, float halfHeight) =>
+        onRib - Vector3.UnitY * 0.55f * halfHeight - new Vector3(onRib.X - 20, 0, onRib.Z).Unit() * 3;
 
     private static void Leg(VesselTree tree)
     {

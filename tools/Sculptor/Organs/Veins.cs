@@ -3,10 +3,19 @@ namespace Sculptor;
 /// <summary>The two caval veins and their tributaries, and the pulmonary arteries, which carry the same oxygen-poor blood.</summary>
 internal static class Veins
 {
+    // Both brachiocephalic veins run on as the subclavian, axillary and brachial; the left one first crosses in front of the arch.
+    private static readonly Station[] ToArm =
+    [
+        (44, 1423, 20, 5.2), (80, 1410, 18, 4.8), (114, 1399, 13, 4.4), (144, 1372, 5, 4), (166, 1312, -6, 3.3), (178, 1238, -11, 2.7),
+        (190, 1168, -9, 2.4), (210, 1102, -3, 2.2),
+    ];
+
     public static Mesh Build(Subcutis subcutis)
     {
+        // The superior vena cava runs on without a break as the right brachiocephalic vein.
         var tree = new VesselTree(Maths.Rgb(0x3A70DC), subcutis)
-            .Trunk((-18, 1330, 23, 10.5), (-17, 1360, 21, 9.6), (-17, 1378, 23, 9), (-18, 1394, 25, 7))
+            .Trunk([(-18, 1330, 23, 10.5), (-17, 1360, 21, 9.6), (-17, 1378, 23, 9), (-19, 1396, 24.5, 7.6), (-23, 1410, 25, 6.6),
+                (-29, 1420, 23, 5.8), .. VesselTree.Opposite(ToArm)])
             .Trunk((-17, 1288, 21, 11.5), (-16, 1240, 20, 11.2), (-14, 1170, 20, 10.2), (-12, 1100, 24, 9.2), (-9, 1034, 21, 8));
         HeadAndNeck(tree);
         Arm(tree);
@@ -16,16 +25,9 @@ internal static class Veins
         return tree.Mesh;
     }
 
-    // Both brachiocephalic veins run on as the subclavian, axillary and brachial; the left one first crosses in front of the arch.
     private static void HeadAndNeck(VesselTree tree)
     {
-        Station[] toArm =
-        [
-            (44, 1423, 20, 5.2), (80, 1410, 18, 4.8), (114, 1399, 13, 4.4), (144, 1372, 5, 4), (166, 1312, -6, 3.3), (178, 1238, -11, 2.7),
-            (190, 1168, -9, 2.4), (210, 1102, -3, 2.2),
-        ];
-        tree.Branch([(-17, 1386, 24, 7.5), (-21, 1406, 26, 6.6), (-29, 1420, 23, 5.8), .. VesselTree.Opposite(toArm)])
-            .Branch([(-17, 1382, 24, 7), (-2, 1394, 34, 6.6), (18, 1408, 28, 6.2), (30, 1420, 23, 5.8), .. toArm])
+        tree.Branch([(-17, 1382, 24, 7), (-2, 1394, 34, 6.6), (18, 1408, 28, 6.2), (30, 1420, 23, 5.8), .. ToArm])
 
             // Internal jugular, up from the jugular foramen through the sigmoid and transverse sinuses, which keep behind the brain
             // at the edge of the tentorium, to their confluence; and the superior sagittal sinus over the top of the falx.

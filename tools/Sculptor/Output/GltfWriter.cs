@@ -17,8 +17,12 @@ public sealed class GltfWriter
         var writer = new GltfWriter();
         writer.root.Asset.Generator = "Quarv Sculptor";
         var scene = writer.root.DefaultScene = writer.root.UseScene(0);
-        var levels = model.Parts.AsParallel().AsOrdered().Select(part => Levels.Of(part.Mesh)).ToList();
-        var nodes = model.Parts.Zip(levels).Select(pair => writer.AddPart(scene, pair.First, pair.Second)).ToList();
+        foreach (var part in model.Parts)
+            part.Mesh.TrueNormals();
+        var moves = model.Parts.Select(part => part.Morphs.ConvertAll(morph => Morphs.Of(part.Mesh, morph.Deform))).ToList();
+        var levels = model.Parts.Zip(moves).AsParallel().AsOrdered()
+            .Select(pair => Levels.Of(pair.First.Mesh, pair.Second, Keys(pair.First, model.Animation?.Seconds ?? 0))).ToList();
+        var nodes = model.Parts.Select((part, index) => writer.AddPart(scene, part, levels[index], moves[index])).ToList();
         if (model.Animation is var (name, seconds))
         {
             var animation = writer.root.CreateAnimation(name);
@@ -28,10 +32,19 @@ public sealed class GltfWriter
         writer.root.SaveGLB(path);
     }
 
-    private static void Animate(Animation animation, float seconds, Part part, Node node)
+    /// <summary>The morph weights at each key of the animation; none for a part that does not morph.</summary>
+    private static List<float[]> Keys(Part part, float seconds) =>
+        part.Morphs.Count == 0 || seconds <= 0 ? [] : [.. Times(seconds).Select(t => part.Morphs.Select(morph => morph.Weight(t)).ToArray())];
+
+    private static List<float> Times(float seconds)
     {
         var steps = (int)MathF.Round(seconds * KeysPerSecond);
-        var times = Enumerable.Range(0, steps + 1).Select(step => seconds * step / steps).ToList();
+        return [.. Enumerable.Range(0, steps + 1).Select(step => seconds * step / steps)];
+    }
+
+    private static void Animate(Animation animation, float seconds, Part part, Node node)
+    {
+        var times = Times(seconds);
         if (part.Travel is { } travel)
             animation.CreateTranslationChannel(node, times.ToDictionary(t => t, t => travel(t) * Metres));
         if (part.Morphs.Count > 0)
@@ -41,7 +54,7 @@ public sealed class GltfWriter
         }
     }
 
-    private Node AddPart(Scene scene, Part part, List<(int[] Indices, float Bound)> levels)
+    private Node AddPart(Scene scene, Part part, List<(int[] Indices, float Bound)> levels, List<(Vector3 Shift, Vector3 Turn)[]> moves)
     {
         var mesh = part.Mesh;
         var node = scene.CreateNode(part.Name);
@@ -70,8 +83,8 @@ public sealed class GltfWriter
         if (extras.Count > 0)
             primitive.Extras = extras;
         primitive.Material = Surface(part);
-        foreach (var (index, (deform, _)) in part.Morphs.Index())
-            primitive.SetMorphTargetAccessors(index, Morph(mesh, deform));
+        foreach (var (index, morph) in moves.Index())
+            primitive.SetMorphTargetAccessors(index, Morph(morph));
         foreach (var (text, position, normal, _) in part.Labels)
         {
             var facing = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(normal.X, normal.Z), -MathF.Asin(Math.Clamp(normal.Y, -1, 1)), 0);
@@ -90,17 +103,8 @@ public sealed class GltfWriter
         return material;
     }
 
-    private Dictionary<string, Accessor> Morph(Mesh mesh, Func<Vector3, Vector3> deform)
-    {
-        var moves = mesh.Positions.Zip(mesh.Normals).AsParallel().AsOrdered().Select(vertex =>
-        {
-            var (p, normal) = vertex;
-            Vector3 moved = deform(p), across = normal.Across(), along = Vector3.Cross(normal, across);
-            var turned = Vector3.Cross(deform(p + across) - moved, deform(p + along) - moved).Unit();
-            return (Shift: (moved - p) * Metres, Turn: turned - normal);
-        }).ToList();
-        return new() { ["POSITION"] = Vectors(moves.Select(move => move.Shift)), ["NORMAL"] = Vectors(moves.Select(move => move.Turn)) };
-    }
+    private Dictionary<string, Accessor> Morph((Vector3 Shift, Vector3 Turn)[] moves) =>
+        new() { ["POSITION"] = Vectors(moves.Select(move => move.Shift * Metres)), ["NORMAL"] = Vectors(moves.Select(move => move.Turn)) };
 
     private Accessor Vectors(IEnumerable<Vector3> values)
     {

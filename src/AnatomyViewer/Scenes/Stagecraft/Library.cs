@@ -6,6 +6,9 @@ namespace AnatomyViewer;
 /// </summary>
 internal sealed class Library(Action<string> unreadable)
 {
+    // Far above what the viewer ships: a narration's text is a few hundred bytes.
+    private const long LargestText = 1 << 20;
+
     [SurvivesReset]
     private static readonly Dictionary<string, Sprite> Pictures = [];
 
@@ -24,24 +27,29 @@ internal sealed class Library(Action<string> unreadable)
 
     public Sound? Music() => Read("Sounds/music.ogg", Sound.Load);
 
-    public string[] Script(string key) => Read($"Narration/{key}.txt", File.ReadAllLines) ?? [];
+    public string[] Script(string key) => Read($"Narration/{key}.txt", ReadLines) ?? [];
 
     public Sprite? Picture(string key) => Texture.Codec is null ? null : Read($"Pictures/{key}.png", LoadPicture);
 
     private static string ModelFile(string key) => $"Models/{key}.glb";
+
+    private static string[] ReadLines(string path)
+    {
+        var lines = new List<string>();
+        using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAll(path, LargestText)));
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
+    }
 
     private static Sprite? LoadPicture(string path)
     {
         if (Pictures.TryGetValue(path, out var known))
             return known;
 
-        if (Texture.Decode(File.ReadAllBytes(path)) is not { } texture)
-        {
-            Log.Error($"The picture {path} is damaged.");
+        if (Texture.Open(path) is not { } texture)
             return null;
-        }
 
-        texture.Mipmaps = true;
         return Pictures[path] = new TextureSprite(texture);
     }
 
@@ -55,7 +63,7 @@ internal sealed class Library(Action<string> unreadable)
             if (load(Resources.ContentPath(file)) is { } loaded)
                 return loaded;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error(failure.Message);
         }

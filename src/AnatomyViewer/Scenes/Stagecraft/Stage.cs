@@ -15,7 +15,6 @@ internal sealed class Stage
     private static readonly Vec2 LargestNarrow = new(800, 960);
 
     private readonly ViewFit fit = new(Distance) { LeastWidth = aspect => aspect >= NarrowestWideAspect ? 1200 : 640 };
-    private readonly List<string> unreadable = [];
     private Label? complaint;
     private int fileNoticesShown;
 
@@ -25,6 +24,7 @@ internal sealed class Stage
         Canvas = Root.Canvas("Canvas", Distance).Pointable();
         Canvas.Owner.Add(fit);
         Library = new Library(Complain);
+        FileNotices.ShownByApplication = true;
         Flow = Root.Add<SceneManagement>();
         Root.Add(new EveryFrame(TellOfStoredFiles));
         Arrange(_ =>
@@ -87,7 +87,7 @@ internal sealed class Stage
     /// <summary>One notice, at the foot of the view, for all the files that a scene could not read.</summary>
     private void Complain(string file)
     {
-        unreadable.Add(file);
+        FileNotices.Post(file, $"{file} is missing or damaged. Restore it to the Content folder.");
         Tell();
     }
 
@@ -112,15 +112,8 @@ internal sealed class Stage
             Place(IsWide);
         }
 
-        var lines = new List<string>();
-        if (unreadable.Count == 1)
-            lines.Add($"{unreadable[0]} is missing or damaged. Restore it to the Content folder.");
-        else if (unreadable.Count > 1)
-            lines.Add($"{string.Join(", ", unreadable)} are missing or damaged. Restore them to the Content folder.");
-
-        var others = FileNotices.All;
-        fileNoticesShown = others.Count;
-        lines.AddRange(others);
-        complaint.Text = string.Join('\n', lines);
+        var all = FileNotices.All;
+        fileNoticesShown = all.Count;
+        complaint.Text = string.Join('\n', all);
     }
 }

@@ -14,7 +14,7 @@ public abstract class JavaListener(string interfaceName) : JavaObject
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, $"{GetType().Name}, the proxy of {interfaceName}", method);
             return null;
         }
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using SharpGLTF.Animations;
-using SharpGLTF.Validation;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Quarv.Engine;
@@ -14,34 +13,47 @@ internal static class GltfReader
 
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
 
+    /// <exception cref="InvalidDataException">The file is damaged, or asks more than <see cref="ModelLimits"/> allow.</exception>
     public static Model Read(string path)
     {
-        // Checking every vertex would take longer than reading it; the indices, which could do harm, are checked below.
-        var file = Gltf.ModelRoot.Load(path, new Gltf.ReadSettings { Validation = ValidationMode.Skip });
+        var file = ModelSource.Open(path);
         var driven = file.LogicalAnimations.SelectMany(animation => animation.Channels).Select(channel => channel.TargetNode).ToHashSet();
-        var sources = new List<Gltf.Node>();
+        var sources = new Dictionary<Gltf.Node, int>();
         var nodes = new List<ModelNode>();
         foreach (var root in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren)
             Visit(root, -1);
+        CheckSamples(file.LogicalAnimations);
         var animations = file.LogicalAnimations.Select(animation => Sample(animation, sources)).ToList();
         return new Model(Path.GetFileNameWithoutExtension(path), nodes, animations);
 
+        // The file has been checked to hold a forest no deeper than the limit, so this recursion ends, and soon.
         void Visit(Gltf.Node source, int parent)
         {
-            if (sources.Contains(source))
-                throw new InvalidDataException("A node is its own ancestor.");
             var index = nodes.Count;
-            sources.Add(source);
-            nodes.Add(ReadNode(source, parent) with { Moves = driven.Contains(source) || (parent >= 0 && nodes[parent].Moves) });
+            if (!sources.TryAdd(source, index))
+                throw new InvalidDataException("A node is its own ancestor.");
+            var toParent = parent >= 0 ? nodes[parent].ToModel : Matrix4x4.Identity;
+            nodes.Add(ReadNode(source, parent, toParent) with { Moves = driven.Contains(source) || (parent >= 0 && nodes[parent].Moves) });
             foreach (var child in source.VisualChildren)
                 Visit(child, index);
         }
     }
 
-    private static ModelNode ReadNode(Gltf.Node source, int parent)
+    /// <summary>Each animation is sampled whole as it is read, so what that would hold is counted first.</summary>
+    private static void CheckSamples(IEnumerable<Gltf.Animation> animations)
+    {
+        var samples = animations.Sum(animation => (long)(StepsOf(animation) + 1) * animation.Channels.Count());
+        if (samples > ModelLimits.MostAnimationSamples)
+            throw new InvalidDataException($"Its animations take {samples:N0} samples, and a model may take {ModelLimits.MostAnimationSamples:N0}.");
+    }
+
+    private static int StepsOf(Gltf.Animation animation) => Math.Clamp((int)MathF.Round(animation.Duration * SamplesPerSecond), 1, MostSamples);
+
+    // The library's own world matrix walks up to the root for every node, which costs the depth squared.
+    private static ModelNode ReadNode(Gltf.Node source, int parent, Matrix4x4 toParent)
     {
         var local = source.LocalTransform.GetDecomposed();
-        var toModel = Mirror * source.WorldMatrix * Mirror;
+        var toModel = Mirror * source.LocalMatrix * Mirror * toParent;
         var node = new ModelNode(source.Name ?? "Node", parent, Point(local.Translation), Turn(local.Rotation), Size(local.Scale), toModel);
         var primitives = source.Mesh?.Primitives.Where(primitive => primitive.GetTriangleIndices().Any()).ToList() ?? [];
         if (primitives.Count == 0)
@@ -166,15 +178,15 @@ internal static class GltfReader
         }),
     ];
 
-    private static ModelAnimation Sample(Gltf.Animation animation, List<Gltf.Node> sources)
+    private static ModelAnimation Sample(Gltf.Animation animation, Dictionary<Gltf.Node, int> sources)
     {
         var duration = animation.Duration;
-        var steps = Math.Clamp((int)MathF.Round(duration * SamplesPerSecond), 1, MostSamples);
-        var tracks = animation.Channels.Select(channel => channel.TargetNode).Distinct().Where(sources.Contains).Select(node =>
+        var steps = StepsOf(animation);
+        var tracks = animation.Channels.Select(channel => channel.TargetNode).Distinct().Where(sources.ContainsKey).Select(node =>
         {
             var curves = node.GetCurveSamplers(animation);
             return new ModelAnimation.Track(
-                sources.IndexOf(node),
+                sources[node],
                 Samples(curves.Translation, Point),
                 Samples(curves.Rotation, Turn),
                 Samples(curves.Scale, Size),

@@ -6,7 +6,7 @@ namespace Quarv.Engine;
 public sealed class Model
 {
     [SurvivesReset]
-    private static readonly Dictionary<(string Path, DateTime Written), Model> loaded = [];
+    private static readonly Dictionary<(string Path, DateTime Written), Model?> loaded = [];
 
     private readonly IReadOnlyList<ModelNode> nodes;
     private readonly IReadOnlyList<ModelAnimation> animations;
@@ -29,10 +29,13 @@ public sealed class Model
     public int TriangleCount { get; }
 
     /// <summary>
-    /// The model in a file, or null, with one error in the log, when the file is missing or damaged. Works from any thread.
+    /// The model in a file, or null, with one error in the log and a notice, when the file is missing, damaged or asks more than a
+    /// model may. Works from any thread.
     /// </summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
     public static Model? Load(string path)
     {
+        path = Resources.ContentPath(path);
         var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
         lock (loaded)
         {
@@ -40,18 +43,27 @@ public sealed class Model
                 return known;
         }
 
+        Model? model = null;
         try
         {
-            var model = GltfReader.Read(path);
-            lock (loaded)
-                return loaded[key] = model;
+            model = GltfReader.Read(path);
+        }
+        catch (InvalidDataException refused) when (File.Exists(path))
+        {
+            Log.Error($"The model {path} is damaged: {refused.Message}");
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            // The reader has no one exception type: a damaged file fails wherever its bytes lead it.
+            // The library has no one exception type: a damaged file fails wherever its bytes lead it.
             Log.Error($"The model {path} is {(File.Exists(path) ? "damaged" : "missing")}.");
-            return null;
         }
+
+        if (model is null)
+            Resources.TellUnreadable(path);
+
+        // A file that failed is not read again until it changes, however often it is asked for.
+        lock (loaded)
+            return loaded[key] = model;
     }
 
     /// <summary>

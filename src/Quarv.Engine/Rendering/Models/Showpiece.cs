@@ -45,7 +45,7 @@ public sealed class Showpiece : Component
 
     protected override void OnWake()
     {
-        Model = Engine.Model.Load(Path.IsPathRooted(File) ? File : Resources.ContentPath(File));
+        Model = Engine.Model.Load(File);
         if (Model is null)
             return;
 

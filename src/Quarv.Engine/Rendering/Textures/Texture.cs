@@ -7,6 +7,9 @@ namespace Quarv.Engine;
 /// </summary>
 public class Texture : GraphicsResource
 {
+    /// <summary>Far above any picture that ships, which is some hundred kilobytes; a larger file counts as damaged.</summary>
+    public const long LargestFile = 64 << 20;
+
     private static readonly ConcurrentDictionary<int, Texture> shared = new();
     private static int lastSharedId;
     private static Texture? white;
@@ -77,6 +80,26 @@ public class Texture : GraphicsResource
     {
         var texture = new Texture(1, 1) { Mipmaps = true };
         return texture.Load(file) ? texture : null;
+    }
+
+    /// <summary>The picture in a PNG or JPEG file, or null, logged and told of, when the file is missing or damaged.</summary>
+    /// <param name="path">A relative path is taken from the content folder.</param>
+    public static Texture? Open(string path)
+    {
+        var full = Resources.ContentPath(path);
+        try
+        {
+            if (Decode(RegularFile.ReadAll(full, LargestFile)) is { } texture)
+                return texture;
+            Log.Error($"The picture {full} is damaged.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Error($"The picture {full} cannot be read: {failure.Message}");
+        }
+
+        Resources.TellUnreadable(full);
+        return null;
     }
 
     /// <summary>Gives this texture an id for <see cref="OverExternal"/>, valid until it is destroyed.</summary>

@@ -24,14 +24,15 @@ internal sealed class RebuildQueue<T> where T : class
     {
         for (var i = first; i < Math.Min(end, order.Count); i++)
         {
+            var entry = order[i].OrNull();
             try
             {
-                if (order[i].OrNull() is { } entry)
+                if (entry is not null)
                     step(entry, argument);
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Exception(exception, entry, "a canvas rebuild");
             }
         }
     }

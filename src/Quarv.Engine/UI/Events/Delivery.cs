@@ -24,7 +24,7 @@ public static class Delivery
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Exception(exception, components[i], typeof(THandler).Name);
             }
         }
 

@@ -1,11 +1,20 @@
+using QuarvSDK;
+
 namespace Quarv.Simulator.Controls;
 
-/// <summary>What the simulator lays over the application: the corner hint, the host's notices, the pause veil and the panel.</summary>
+/// <summary>
+/// What the simulator lays over the application: the corner hint, the host's notices, the files that could not be read (unless the
+/// application tells of them itself), the pause veil and the panel.
+/// </summary>
 /// <remarks>All but the hint are built when they are first needed.</remarks>
 internal sealed class SimulatorOverlay(Simulation simulation) : Component
 {
     private const float NoticeSeconds = 4;
 
+    /// <summary>How long a program with the SDK may go without a camera while the service answers and the rig is built.</summary>
+    private const float CameraSeconds = 3;
+
+    private readonly List<string> told = [];
     private Canvas canvas = null!;
     private OverlayPointer pointer = null!;
     private SceneObject hint = null!;
@@ -14,6 +23,12 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
     private SimulatorPanel? panel;
     private SceneObject? veil;
     private Label? notice;
+    private Stack? complaints;
+    private float complaintsWidth;
+    private Label? fileNotice;
+    private int fileNoticesShown;
+    private float? withoutCameraSince;
+    private bool cameraWatchOver;
     private float noticeEnd;
 
     /// <summary>Ahead of all that reads the mouse.</summary>
@@ -48,6 +63,39 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
             veil ??= BuildVeil();
         veil?.Active = App.IsPaused;
         noticeLayer.Owner.Active = Clock.UnscaledTime < noticeEnd;
+        if (!cameraWatchOver)
+            WatchForCamera();
+        if ((FileNotices.ShownByApplication ? -1 : FileNotices.Count) != fileNoticesShown)
+            ShowComplaints();
+
+        // The window's size is known only once it has drawn, and may change.
+        if (complaints is not null && MathF.Min(960, canvas.Rect.Size.X - 64) is var width and > 0 && width != complaintsWidth)
+            complaints.Width(complaintsWidth = width);
+    }
+
+    // A scene that nothing draws leaves a black window, and the commonest cause is a first scene without the SDK.
+    // The rig outlives scene loads, so once a camera is there the watch ends.
+    private void WatchForCamera()
+    {
+        if (Scenes.Find<Camera>() is not null)
+        {
+            cameraWatchOver = true;
+            return;
+        }
+
+        withoutCameraSince ??= Clock.UnscaledTime;
+        var withoutSdk = !QuarvManager.IsInitialized;
+        if (!withoutSdk && Clock.UnscaledTime - withoutCameraSince < CameraSeconds)
+            return;
+
+        cameraWatchOver = true;
+        var text = withoutSdk
+            ? $"Nothing draws scene \"{Scenes.ActiveName}\": it has no camera, because the SDK is not in it. "
+                + "Call SdkTemplates.Install() first in the builder of the first scene."
+            : $"Nothing draws scene \"{Scenes.ActiveName}\": it has no camera. The SDK's rig brings one; something removed it or kept it from starting.";
+        simulation.Tell(text);
+        told.Add(text);
+        ShowComplaints();
     }
 
     private static void PauseUnlessQuitting()
@@ -75,6 +123,27 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         }
 
         (notice.Text, noticeEnd) = (text, Clock.UnscaledTime + NoticeSeconds);
+    }
+
+    private void ShowComplaints()
+    {
+        var files = FileNotices.ShownByApplication ? [] : FileNotices.All;
+        fileNoticesShown = FileNotices.ShownByApplication ? -1 : files.Count;
+        List<string> lines = [.. told, .. files];
+        complaints?.Owner.Active = lines.Count > 0;
+        if (lines.Count == 0)
+            return;
+
+        if (fileNotice is null)
+        {
+            var panel = complaints = canvas.Panel().Padding(20, 10).Named("Complaint").Fitted();
+            panel.Owner.Require<Picture>().HitTarget = false;
+            panel.Width(480).At(Alignment.Bottom, 0, 72);
+            fileNotice = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
+            fileNotice.Markup = false;
+        }
+
+        fileNotice.Text = string.Join('\n', lines);
     }
 
     private SceneObject BuildVeil()

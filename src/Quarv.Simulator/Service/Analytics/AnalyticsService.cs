@@ -60,14 +60,19 @@ public sealed partial class AnalyticsService(HeadsetService service) : JavaObjec
         try
         {
             Directory.CreateDirectory(service.Folder);
+
+            // Appending to a pipe would wait for a reader, on the thread of the click.
+            RegularFile.RequireWritable(LogPath);
             if (new FileInfo(LogPath) is { Exists: true, Length: > LargestLog } full)
                 full.MoveTo(LogPath + ".old", overwrite: true);
             File.AppendAllLines(LogPath, [line]);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             // A full disk must not cost the user the click that caused the event.
             Log.Warning($"The analytics log cannot be written: {error.Message}");
+            FileNotices.PostUnwritable(LogPath, error, (folder, why) =>
+                $"Analytics cannot be written to {FileNotices.Named(LogPath)} in {folder}: {why}. Events of this run are not kept.");
         }
     }
 }

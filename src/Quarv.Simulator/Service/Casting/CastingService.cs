@@ -119,6 +119,16 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
         });
     }
 
+    /// <summary>
+    /// The program is back in front. A cast that it paused on leaving is still the viewer's, so it is asked for again, with the
+    /// same room; the program itself does not take it up.
+    /// </summary>
+    public void ProgramResumed()
+    {
+        if (State == STATE_PAUSED)
+            RequestStart();
+    }
+
     /// <summary>The viewer, or the program, ends the cast.</summary>
     public void RequestStop()
     {

@@ -4,7 +4,9 @@ using EngineLog = Quarv.Engine.Log;
 namespace QuarvSDK;
 
 /// <summary>Tags each line with the product's name, and writes nothing outside debug builds.</summary>
-/// <remarks>The context, the object that a line is about, is accepted for the caller's convenience; the log has no place for it.</remarks>
+/// <remarks>
+/// The context, the object that a line is about, is accepted for the caller's convenience; only an exception's entry has a place for it.
+/// </remarks>
 public static class QuarvLogHandler
 {
     public const string logTag = "ZuvoGlass ";
@@ -18,7 +20,7 @@ public static class QuarvLogHandler
     public static void LogException(Exception exception, object? context = null)
     {
         if (App.IsDebug)
-            EngineLog.Exception(exception);
+            EngineLog.Exception(exception, context);
     }
 
     public static void LogFormat(string format, params object?[] args) => LogFormat(LogLevel.Info, null, format, args);

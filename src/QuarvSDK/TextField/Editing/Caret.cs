@@ -11,6 +11,9 @@ internal sealed class Caret(TextEditor editor)
     /// <summary>Raised each time the caret's mesh is filled, with the colour of the caret it drew, or null for none.</summary>
     public event Action<Color?>? Filled;
 
+    /// <summary>Where the caret was last drawn: the bottom of its left edge.</summary>
+    public Vec2 DrawnAt => q_LastPosition;
+
     public Color Color => Settings.customCaretColor || editor.Label is null ? Settings.caretColor : editor.Label.Color;
 
     private TextFieldSettings Settings => editor.Settings;
@@ -81,7 +84,15 @@ internal sealed class Caret(TextEditor editor)
 
         Color? drawn = IsShown && q_CaretVisible && !editor.Selection.Characters.IsEmpty ? AsBytes(Color) : null;
         if (drawn is { } color)
-            q_CachedInputRenderer.AddQuad(GenerateCaret(editor.Label!), color);
+        {
+            var (strong, weak) = GenerateCaret(editor.Label!);
+            q_CachedInputRenderer.AddQuad(strong, color);
+
+            // Where the directions meet, a fainter caret shows where a character of the other direction would go.
+            if (weak is { } other)
+                q_CachedInputRenderer.AddQuad(other, color.WithAlpha(color.A / 2));
+        }
+
         Filled?.Invoke(drawn);
     }
 
@@ -90,7 +101,7 @@ internal sealed class Caret(TextEditor editor)
 
     private static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255, MidpointRounding.ToEven);
 
-    private Rect GenerateCaret(Label label)
+    private (Rect Strong, Rect? Weak) GenerateCaret(Label label)
     {
         var (selection, layout, composing) = (editor.Selection, label.Layout, editor.q_CompositionString.Length);
         var caret = selection.ClampCaretPos(selection.q_CaretPosition + composing);
@@ -99,11 +110,18 @@ internal sealed class Caret(TextEditor editor)
         var start = new Vec2(startsLine ? reference.Origin : reference.End, reference.Descender);
         var height = reference.Ascender - reference.Descender;
 
+        // Drawn where the next character typed in the paragraph's direction will appear, also where the directions meet.
+        var places = editor.Places.CaretAt(layout, editor.Shown, selection.q_StringPosition + composing - selection.Offset);
+        if (places is var (strong, _))
+            start = start with { X = strong };
+
         editor.PlatformKeyboard.q_SoftKeyboard?.Selection = (selection.q_StringPosition + composing, 0);
         if ((editor.Cycle.q_AllowInput && start != q_LastPosition) || editor.Viewport.q_ForceRectTransformAdjustment)
             editor.Viewport.AdjustRectTransformRelativeToViewport(start, height, reference.Visible);
         q_LastPosition = start;
         AssignPositioningIfNeeded();
-        return new Rect(start.X, start.Y, (Settings.caretWidth + 1) / (label.Canvas?.ScaleFactor ?? 1), height);
+        var width = (Settings.caretWidth + 1) / (label.Canvas?.ScaleFactor ?? 1);
+        Rect? weakCaret = places is var (_, weak) && MathF.Abs(weak - start.X) > width ? new Rect(weak, start.Y, width / 2, height) : null;
+        return (new Rect(start.X, start.Y, width, height), weakCaret);
     }
 }

@@ -183,6 +183,10 @@ internal sealed class EditCycle(TextEditor editor)
         {
             selection.MoveTo(editor.Buffer.Length);
             editor.WasAssigned = selection.q_StringPositionDirty = false;
+
+            // A long line shows only a stretch around the caret, which has just moved.
+            if (!selection.ShowsAll)
+                editor.UpdateLabel();
         }
 
         if (!selection.q_StringPositionDirty && selection.DeriveCarets())

@@ -8,6 +8,7 @@ internal sealed class KeyEditor(TextEditor editor)
     private const char EndOfText = '\u0003';
 
     private bool q_SelectAll;
+    private bool afterReturn;
 
     private TextFieldSettings Settings => editor.Settings;
 
@@ -59,8 +60,10 @@ internal sealed class KeyEditor(TextEditor editor)
 
         var ctrl = OperatingSystem.IsMacOS() ? press.Command : press.Control;
         var ctrlOnly = ctrl && !press.Shift && !press.Alt;
+        var returned = afterReturn;
+        afterReturn = false;
         if (!Move(press.Key, press.Shift, ctrl) && !Edit(press.Key, ctrlOnly))
-            Type(press.Character);
+            Type(press.Character, returned);
         return EditState.Continue;
     }
 
@@ -76,10 +79,12 @@ internal sealed class KeyEditor(TextEditor editor)
         if (!TakesCharacters)
             return;
 
+        var previous = '\0';
         foreach (var character in input)
         {
-            if (character is >= ' ' or '\t' or '\n' or '\r')
-                editor.Hooks.AppendChar(character);
+            if (character is >= ' ' or '\t' or '\n' or '\r' && Entered(character, LineBreaks.CompletesReturn(previous, character), typed: false) is { } entered)
+                editor.Hooks.AppendChar(entered);
+            previous = character;
         }
     }
 
@@ -141,14 +146,27 @@ internal sealed class KeyEditor(TextEditor editor)
         return true;
     }
 
-    private void Type(char typed)
+    private void Type(char typed, bool returned)
     {
-        if (!Settings.MultiLine && typed is '\t' or '\n' or '\r')
+        afterReturn = typed == '\r';
+        if (!Settings.MultiLine && typed == '\t')
             return;
 
-        typed = WithLineFeed(typed);
-        if (editor.Hooks.IsValidChar(typed))
-            editor.Hooks.AppendChar(typed);
+        if (Entered(typed == EndOfText ? '\n' : typed, returned && typed == '\n', typed: true) is { } entered && editor.Hooks.IsValidChar(entered))
+            editor.Hooks.AppendChar(entered);
+    }
+
+    // CR, LF and the two together are each one line break. Typed into a multi-line field it becomes LF, pasted it stays as it came.
+    // A one-line field keeps it as it came, unless it filters what is typed: then the filter judges the space that the break shows as.
+    private char? Entered(char unit, bool completesReturn, bool typed)
+    {
+        if (unit is not ('\r' or '\n'))
+            return unit;
+        if (Settings.MultiLine)
+            return !typed ? unit : completesReturn ? null : '\n';
+        if (Settings.validateInput is null && Settings.characterValidation == CharacterValidation.None)
+            return unit;
+        return completesReturn ? null : ' ';
     }
 
     private void Insert(char character)
@@ -185,18 +203,20 @@ internal sealed class KeyEditor(TextEditor editor)
 
         if (!Delete())
         {
-            var (position, caret) = (Selection.q_StringPosition, Selection.q_CaretPosition);
+            var position = Selection.q_StringPosition;
             if (Settings.richTextEditingAllowed)
             {
                 if (position == 0)
                     return;
                 Remove(editor.Navigator.Step(position, Backward), position);
             }
-            else if (caret > 0)
+            else if (CharacterBefore(position) is (int start, int end, int landing))
             {
-                var landing = Selection.IndexAfter(caret - 2);
-                RemoveCharacters(caret - 1, caret);
-                Selection.MoveTo(landing);
+                // A mark typed after its base goes alone, the rest of what the reader sees as one character goes whole.
+                var from = Graphemes.BackspaceFrom(editor.Text, start, end);
+                Remove(from, end);
+                if (from == start)
+                    Selection.MoveTo(landing);
             }
 
             editor.Viewport.q_LastKeyBackspace = true;
@@ -212,14 +232,15 @@ internal sealed class KeyEditor(TextEditor editor)
 
         if (!Delete())
         {
-            var (position, caret) = (Selection.q_StringPosition, Selection.q_CaretPosition);
-            if (Settings.richTextEditingAllowed ? position == editor.Buffer.Length : caret >= Selection.LastCaret)
+            var position = Selection.q_StringPosition;
+            var after = Settings.richTextEditingAllowed ? null : CharacterAfter(position);
+            if (Settings.richTextEditingAllowed ? position == editor.Buffer.Length : after is null)
                 return;
 
-            if (Settings.richTextEditingAllowed)
-                Remove(position, editor.Navigator.Step(position, Forward));
+            if (after is (int start, int end))
+                Remove(start, Graphemes.FirstEnd(editor.Text, start, end));
             else
-                RemoveCharacters(caret, caret + 1);
+                Remove(position, editor.Navigator.Step(position, Forward));
             Selection.MoveTo(position);
         }
 
@@ -234,12 +255,64 @@ internal sealed class KeyEditor(TextEditor editor)
 
         var first = Selection.GetCaretPositionFromStringIndex(Selection.Start);
         var end = Selection.GetCaretPositionFromStringIndex(Selection.End);
-        if (Settings.richTextEditingAllowed || q_SelectAll || first == end || editor.LabelIsStale)
+        if (Settings.richTextEditingAllowed || q_SelectAll || first == end || editor.LabelIsStale || Selection.Start < Selection.Offset
+            || Selection.End > Selection.ShownEnd || InsideCharacter(Selection.Start) || InsideCharacter(Selection.End))
             Remove(Selection.Start, Selection.End);
         else
             RemoveCharacters(first, end);
         q_SelectAll = false;
         return true;
+    }
+
+    // The text from where the reader's character before a position may start, up to that position: from a few of the label's
+    // characters back, since one that a font cannot draw whole, such as an emoji sequence, spans several of them.
+    private (int Start, int End, int Landing)? CharacterBefore(int position)
+    {
+        var characters = Selection.Characters;
+        var k = Selection.GetCaretPositionFromStringIndex(position) - 1;
+        if (k < 0 || k >= characters.Length)
+            return null;
+
+        var first = k;
+        for (var reach = 0; reach < 16 && first > 0 && Adjoins(characters[first - 1], characters[first]); reach++)
+            first--;
+
+        var end = Math.Min(position, Selection.EndOf(characters[k]));
+        var start = Graphemes.LastStart(editor.Text, Selection.StartOf(characters[first]), end);
+
+        // Taken whole from the start of a character of the label, the caret stays ahead of any markup before it.
+        var landing = start != Selection.StartOf(characters[first]) ? start : first == 0 ? start : Selection.IndexAfter(first - 1);
+        return (start, end, landing);
+    }
+
+    // The text of the reader's character at a position, up to the end of the label's characters that it spans.
+    private (int Start, int End)? CharacterAfter(int position)
+    {
+        var characters = Selection.Characters;
+        var k = Selection.GetCaretPositionFromStringIndex(position);
+        var start = position;
+        if (InsideCharacter(position))
+            k--;
+        else if (k < Selection.LastCaret)
+            start = Selection.StartOf(characters[k]);
+        else
+            return null;
+
+        var text = editor.Text;
+        var last = k;
+        while (last + 1 < Selection.LastCaret && Adjoins(characters[last], characters[last + 1])
+            && Graphemes.Splits(text, start, Selection.StartOf(characters[last + 1])))
+            last++;
+        return (start, Math.Min(text.Length, Selection.EndOf(characters[last])));
+    }
+
+    private static bool Adjoins(in TextCharacter before, in TextCharacter after) => before.Index + before.Length == after.Index;
+
+    private bool InsideCharacter(int position)
+    {
+        var characters = Selection.Characters;
+        var k = Selection.GetCaretPositionFromStringIndex(position);
+        return k > 0 && k <= characters.Length && Selection.EndOf(characters[k - 1]) > position;
     }
 
     private void RemoveCharacters(int first, int end) =>

@@ -14,16 +14,44 @@ internal sealed class Navigator(TextEditor editor)
 
     private int Focus => Selection.q_StringSelectPosition;
 
+    /// <summary>Moves one place to the left (backward) or right (forward) on screen, or by a word; markup edited as text moves through the string.</summary>
     public void MoveSideways(int direction, bool shift, bool ctrl)
     {
-        if (!Selection.IsEmpty && !shift)
-            Go(direction == Forward ? Selection.End : Selection.Start, shift);
+        // A moving end beyond the stretch of a long line that the label shows steps through the text.
+        var onScreen = !Settings.richTextEditingAllowed && editor.Label is { } label && !label.Layout.Characters.IsEmpty
+            && Focus >= Selection.Offset && Focus <= Selection.ShownEnd;
+        if (!onScreen)
+        {
+            if (!Selection.IsEmpty && !shift)
+                Go(direction == Forward ? Selection.End : Selection.Start, shift);
+            else if (ctrl)
+                Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+            else
+                Go(Step(Focus, direction), shift);
+            return;
+        }
+
+        var layout = editor.Label!.Layout;
+        if (!Selection.IsEmpty && !shift && !ctrl)
+        {
+            // The selection collapses to the end that lies further that way on screen.
+            var (anchor, focus) = (Selection.q_StringPosition, Focus);
+            var (anchorX, focusX) = (CaretX(layout, anchor), CaretX(layout, focus));
+            Go(direction == Forward ? (focusX > anchorX ? focus : anchor) : (focusX < anchorX ? focus : anchor), shift);
+        }
         else if (ctrl)
-            Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
-        else if (Settings.richTextEditingAllowed)
-            Go(Step(Focus, direction), shift);
+        {
+            // Words follow the reading, so a right-to-left paragraph reads them from the right.
+            var forward = direction == Forward != CaretPlaces.StartsOnTheRight(layout, Focus - Selection.Offset);
+            if (!Selection.IsEmpty && !shift)
+                Go(forward ? Selection.End : Selection.Start, shift);
+            else
+                Go(forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+        }
         else
-            Go(Selection.IndexAfter(Selection.q_CaretSelectPosition - (direction == Forward ? 0 : 2)), shift);
+        {
+            Go(editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset, shift);
+        }
     }
 
     public void MoveVertically(int direction, bool shift, bool byPage = false)
@@ -33,7 +61,7 @@ internal sealed class Navigator(TextEditor editor)
             from = direction == Forward ? Math.Max(anchor, from) : Math.Min(anchor, from);
 
         var caret = (Settings.MultiLine ? CaretOnOtherLine(from, direction, byPage) : null) ?? Extreme(direction);
-        Go(Selection.GetStringIndexFromCaretPosition(caret), shift);
+        Go(Settings.MultiLine || Selection.ShowsAll ? Selection.GetStringIndexFromCaretPosition(caret) : EdgeOfText(direction), shift);
         if (byPage && Settings.MultiLine)
             editor.Viewport.TurnPage(direction);
     }
@@ -41,6 +69,13 @@ internal sealed class Navigator(TextEditor editor)
     public void MoveToEdgeOfLine(int direction, bool shift, bool ctrl)
     {
         editor.CatchUp();
+        if (!Selection.ShowsAll && !Settings.MultiLine)
+        {
+            Go(EdgeOfText(direction), shift);
+            editor.UpdateLabel();
+            return;
+        }
+
         var caret = Extreme(direction);
         if (!ctrl && !Selection.Characters.IsEmpty)
         {
@@ -58,7 +93,7 @@ internal sealed class Navigator(TextEditor editor)
     public void MoveToEdgeOfText(int direction, bool shift)
     {
         editor.CatchUp();
-        if (Settings.richTextEditingAllowed)
+        if (Settings.richTextEditingAllowed || !Selection.ShowsAll)
             Selection.MoveTo(direction == Forward ? editor.Buffer.Length : 0, shift);
         else
             Go(Selection.GetStringIndexFromCaretPosition(Extreme(direction)), shift);
@@ -73,6 +108,11 @@ internal sealed class Navigator(TextEditor editor)
         var pair = high >= 0 && high + 1 < text.Length && char.IsSurrogatePair(text[high], text[high + 1]);
         return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
     }
+
+    private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index - Selection.Offset)?.Strong ?? 0;
+
+    // The label shows only a stretch of a long line, whose own ends are not the text's.
+    private int EdgeOfText(int direction) => direction == Forward ? editor.Buffer.Length : 0;
 
     private int Extreme(int direction) => direction == Forward ? Selection.LastCaret : 0;
 

@@ -123,8 +123,14 @@ internal sealed class PlatformKeyboard(TextEditor editor)
         }
 
         var rebuilt = new TextBuffer();
+        var previous = '\0';
         foreach (var typed in keyboard.Text)
         {
+            // A carriage return and the line feed after it are one line break.
+            (var completesReturn, previous) = (LineBreaks.CompletesReturn(previous, typed), typed);
+            if (completesReturn)
+                continue;
+
             var accepted = editor.Filter.Apply(rebuilt, rebuilt.Length, KeyEditor.WithLineFeed(typed));
             if (accepted == '\n' && Settings.lineType == LineType.MultiLineSubmit)
             {

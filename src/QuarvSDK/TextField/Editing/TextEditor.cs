@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The core of every text field: it owns the text, keeps the label in step and holds the parts that do the editing.</summary>
@@ -6,6 +8,7 @@ internal sealed class TextEditor
     /// <summary>Ends every label, so that even an empty one has a character to place the caret at.</summary>
     private const string EndMarker = "\u200B";
     private const float Padding = 16;
+    private const int StretchReach = 1024;
 
     private bool q_PreventCallback;
     private bool q_TextComponentUpdateRequired;
@@ -36,6 +39,12 @@ internal sealed class TextEditor
     public PlatformKeyboard PlatformKeyboard { get; }
     public SoftInputLink SoftInput { get; }
     public FieldEvents Events { get; }
+
+    /// <summary>Where the caret stands on screen and where the arrows take it.</summary>
+    public CaretPlaces Places { get; } = new();
+
+    /// <summary>The text as the label shows it, with a pending composition but before masking: each of its units is one of the label's.</summary>
+    public string Shown { get; private set; } = "";
 
     public Component Component => (Component)Field;
 
@@ -128,16 +137,19 @@ internal sealed class TextEditor
         q_PreventCallback = true;
         try
         {
-            var full = Text.Insert(Selection.q_StringPosition, q_CompositionString);
-            Settings.placeholder?.Enabled = full.Length == 0;
-            if (full.Length > 0)
+            var shown = Stretch(label, out var kept);
+            var empty = Buffer.Length + q_CompositionString.Length == 0;
+            Settings.placeholder?.Enabled = empty;
+            if (!empty)
                 Caret.SetCaretVisible();
 
-            Show(label, full);
+            Show(label, shown);
             if (Settings.lineLimit > 0)
-                CutToLineLimit(label, full);
-            if (q_TextComponentUpdateRequired)
+                CutToLineLimit(label, shown);
+            if (q_TextComponentUpdateRequired || kept is not null)
                 label.ForceLayout();
+            if (kept is var (pin, x))
+                Viewport.Slide(x - XOf(label, pin - Selection.Offset));
             q_TextComponentUpdateRequired = false;
             Caret.MarkGeometryAsDirty();
             Viewport.q_ScrollbarUpdateRequired = true;
@@ -168,13 +180,54 @@ internal sealed class TextEditor
 
     private void Show(Label label, string full)
     {
-        (shownVersion, shownComposition) = (Buffer.Version, q_CompositionString);
-        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : Settings.MultiLine ? full : OnOneLine(full)) + EndMarker;
+        (shownVersion, shownComposition, Shown) = (Buffer.Version, q_CompositionString, full);
+        label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : LineBreaks.Shown(full, Settings.MultiLine)) + EndMarker;
     }
 
-    // A line break that was set or pasted stays in the text, but shows as a space in its place,
-    // so that each character of the label still stands for one unit of the text.
-    private static string OnOneLine(string text) => text.Replace('\n', ' ');
+    // A long text on one line shows only a stretch around the caret, so that a key costs the same however long the text is.
+    // The stretch starts again only once the caret has left its middle, and the label moves so that what stays shown stays in place.
+    private string Stretch(Label label, out (int Pin, float X)? kept)
+    {
+        var (length, caret, composition, offset) = (Buffer.Length, Selection.q_StringPosition, q_CompositionString, Selection.Offset);
+        var (from, to) = (0, length);
+        if (!Settings.MultiLine && !label.Markup && length > 4 * StretchReach)
+        {
+            from = caret - offset is >= StretchReach / 2 and <= 3 * StretchReach / 2 ? offset : caret - StretchReach;
+            from = Unsplit(Math.Clamp(from, 0, length), -1);
+            to = Unsplit(Math.Min(length, caret + StretchReach), 1);
+        }
+
+        var pin = Math.Max(from, offset);
+        kept = from != offset && pin < Math.Min(to, Selection.ShownEnd) && !label.Layout.Characters.IsEmpty ? (pin, XOf(label, pin - offset)) : null;
+        (Selection.Offset, Selection.ShownEnd) = (from, to);
+        if (from == 0 && to == length)
+            return composition.Length == 0 ? Text : Text.Insert(caret, composition);
+
+        Buffer.Split(caret, out var before, out var after);
+        return string.Concat(before[from..], composition, after[..(to - caret)]);
+    }
+
+    private static float XOf(Label label, int index)
+    {
+        var layout = label.Layout;
+        var at = Math.Min(layout.CharacterFrom(index), layout.Characters.Length - 1);
+        return MathF.Min(layout.Characters[at].Origin, layout.Characters[at].End);
+    }
+
+    // Moves a stretch's edge off the middle of a character, a surrogate pair or a CR LF.
+    private int Unsplit(int index, int direction)
+    {
+        for (var step = 0; step < 32 && index > 0 && index < Buffer.Length; step++)
+        {
+            var (previous, unit) = (Buffer[index - 1], Buffer[index]);
+            if (!char.IsLowSurrogate(unit) && !LineBreaks.CompletesReturn(previous, unit) && unit != '\u200D' && previous != '\u200D'
+                && CharUnicodeInfo.GetUnicodeCategory(unit) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark))
+                break;
+            index += direction;
+        }
+
+        return index;
+    }
 
     private void CutToLineLimit(Label label, string full)
     {

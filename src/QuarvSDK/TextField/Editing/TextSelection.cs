@@ -14,6 +14,15 @@ internal sealed class TextSelection(TextEditor editor)
 
     public int q_CaretPosition { get; set => field = ClampCaretPos(value); }
 
+    /// <summary>Where in the text the label's text starts: a long line shows only a stretch of it around the caret.</summary>
+    public int Offset { get; set; }
+
+    /// <summary>Where in the text the label's text ends, ahead of its end marker.</summary>
+    public int ShownEnd { get; set; }
+
+    /// <summary>Whether the label shows the whole text.</summary>
+    public bool ShowsAll => Offset == 0 && ShownEnd >= editor.Buffer.Length;
+
     public int q_CaretSelectPosition { get; set => field = ClampCaretPos(value); }
 
     public int Start => Math.Min(q_StringPosition, q_StringSelectPosition);
@@ -31,9 +40,15 @@ internal sealed class TextSelection(TextEditor editor)
 
     public int ClampCaretPos(int position) => Math.Clamp(position, 0, LastCaret);
 
-    public int GetCaretPositionFromStringIndex(int stringIndex) => editor.Label?.Layout.CharacterFrom(stringIndex) ?? 0;
+    public int GetCaretPositionFromStringIndex(int stringIndex) => editor.Label?.Layout.CharacterFrom(stringIndex - Offset) ?? 0;
 
-    public int GetStringIndexFromCaretPosition(int caret) => Characters.IsEmpty ? 0 : Characters[ClampCaretPos(caret)].Index;
+    public int GetStringIndexFromCaretPosition(int caret) => Characters.IsEmpty ? 0 : StartOf(Characters[ClampCaretPos(caret)]);
+
+    /// <summary>Where a character of the label starts in the text.</summary>
+    public int StartOf(in TextCharacter character) => character.Index + Offset;
+
+    /// <summary>Where a character of the label ends in the text.</summary>
+    public int EndOf(in TextCharacter character) => character.Index + character.Length + Offset;
 
     /// <summary>The string index just past a character, ahead of any markup after it; for -1, where the first one starts.</summary>
     public int IndexAfter(int caret) =>

@@ -40,6 +40,13 @@ internal sealed class TextViewport(TextEditor editor)
         q_ForceRectTransformAdjustment = true;
     }
 
+    /// <summary>Moves the label sideways, as when what it shows begins elsewhere in the text.</summary>
+    public void Slide(float x)
+    {
+        if (Label is not null)
+            Shift(x, 0);
+    }
+
     public void OnScroll(PointerEvent pointer)
     {
         if (!editor.Interactable || Label is null || Overhang < 0)

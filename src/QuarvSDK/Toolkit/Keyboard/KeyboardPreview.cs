@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The one line that the keyboard shows of a field's text, worked out only when that text changes.</summary>
@@ -22,11 +24,18 @@ internal sealed class KeyboardPreview
     private static string Shorten(string text, char? mask)
     {
         var isCut = text.Length >= maxTexEllipsis + Ellipsis.Length;
-        var tail = isCut ? text[^(maxTexEllipsis + 1)..] : text;
+        var tail = isCut ? text[ClusterFrom(text, text.Length - maxTexEllipsis - 1)..] : text;
         if (mask is { } character)
             tail = new string(character, tail.Length);
-        else if (isCut && char.IsLowSurrogate(tail[0]))
-            tail = tail[1..];
         return (isCut ? Ellipsis : "") + tail.Replace('\n', ' ');
+    }
+
+    // The first cluster that starts at or after an index, so that no mark is left without its letter.
+    private static int ClusterFrom(string text, int index)
+    {
+        var start = 0;
+        while (start < index)
+            start += StringInfo.GetNextTextElementLength(text, start);
+        return start;
     }
 }

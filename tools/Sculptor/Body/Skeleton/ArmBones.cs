@@ -14,12 +14,15 @@ public static class ArmBones
     /// process hooking forwards and the glenoid cavity hollowed where the humerus turns.</summary>
     private static Shape Scapula()
     {
+        // Thick borders round a thin middle make the fossae: the supraspinous above the spine, the infraspinous below it.
         var blade = Plate(
-            [(64, 1425, -68, 2.2), (60, 1385, -85, 2.4), (68, 1330, -93, 2.2), (87, 1268, -97, 3)],
-            [(100, 1417, -50, 1.8), (100, 1378, -67, 1.8), (96, 1325, -84, 1.8), (92, 1267, -96, 3)],
-            [(130, 1402, -30, 4), (133, 1374, -37, 6), (117, 1325, -69, 4.5), (98, 1271, -93, 3.5)]);
-        var spine = Plate([(62, 1389, -85, 2), (100, 1395, -61, 2), (127, 1399, -40, 3)],
-            [(62, 1388, -89, 2.5), (103, 1395, -84, 4), (141, 1409, -60, 4)]);
+            [(64, 1425, -68, 3), (61, 1404, -77, 3), (60, 1385, -85, 3.2), (68, 1330, -93, 3.2), (87, 1268, -97, 3.5)],
+            [(100, 1417, -50, 2.4), (100, 1404, -53, 1.6), (100, 1378, -57, 1.6), (96, 1325, -77, 1.6), (92, 1267, -96, 3)],
+            [(130, 1402, -30, 4), (131, 1390, -33, 4.5), (133, 1374, -37, 6), (117, 1325, -69, 4.5), (98, 1271, -93, 3.5)]);
+
+        // The spine rises from the medial border as a ridge, thin at its root and thick along its crest, to the acromion.
+        var spine = Plate([(62, 1383, -85, 1.8), (100, 1389, -59, 1.8), (127, 1396, -41, 2.5)],
+            [(62, 1382, -89, 2.5), (103, 1390, -84, 5), (141, 1406, -60, 5)]);
         var acromion = Plate([(138, 1413, -56, 3.5), (147, 1421, -40, 3.5), (148, 1424, -20, 3.5)],
             [(148, 1412, -56, 3.5), (162, 1419, -40, 3.5), (159, 1422, -16, 3.5)]);
         var glenoid = Egg(137, 1390, -27, 7, 18, 13, yaw: -20);
@@ -29,7 +32,7 @@ public static class ArmBones
 
     public static void AddTo(Layer layer) => layer
         .Pair("Clavicle", Clavicle.Cast(280))
-        .Pair("Scapula", Scapula().Cast(1050, 1.2f))
+        .Pair("Scapula", Scapula().Cast(1050, 1))
         .Pair("Humerus", Humerus().Cast(880))
         .Pair("Radius", Radius().Cast(420))
         .Pair("Ulna", Ulna().Cast(480))
@@ -70,25 +73,35 @@ public static class ArmBones
     /// <summary>The eight bones of the wrist, each in its own form, the palm towards +z.</summary>
     private static Mesh Carpals() => Mesh.Join(new[]
     {
-        // The scaphoid, a curved boat along the radial side with its tubercle to the palm.
-        Rod((251, 885, 20, 4.2), (262, 884, 24, 5), (271, 881, 29, 4)).Add(2, Ball(272, 879, 33, 3)),
+        // The scaphoid slants from its proximal pole under the radius down to its distal pole by the trapezium, waisted between
+        // them, hollowed where the capitate's head turns, with its tubercle to the palm.
+        Shape.Blend(2, Egg(252, 886.5f, 21, 5.5f, 5, 5, roll: -28), Rod((255, 884.5, 22.5, 3.2), (265, 880.5, 26, 3.2)),
+                Egg(268.5f, 878.5f, 27.5f, 5.5f, 4.5f, 5.5f, roll: -28))
+            .Add(2, Ball(271, 877.5f, 32, 3.2f)).Carve(2, Ball(259, 873, 23.5f, 6)),
 
         // The lunate, a half moon hollowed where the capitate's head turns in it.
         Egg(245, 883, 24, 6, 5.5f, 7.5f).Carve(2, Ball(250, 872.5f, 24, 6.5f)),
 
-        // The triquetral, a pyramid with a flat face for the pisiform.
-        Shape.Block(new(238, 875, 27), new(4.5f, 5.5f, 6.5f), 2.5f, new(0, 0, 25)).Cut(new(0, 0, 33.5f), Vector3.UnitZ, 1),
+        // The triquetral, a pyramid narrowing to the ulnar side, with a flat face for the pisiform.
+        Shape.Block(new(238, 875, 27), new(4.5f, 5.5f, 6.5f), 2, new(0, 0, 25)).Cut(new(0, 0, 33.5f), Vector3.UnitZ, 1)
+            .Cut(new(234, 875, 27), new(-1, 0.7f, 0), 1).Cut(new(234, 875, 27), new(-1, -0.7f, 0), 1),
         Egg(236, 874, 37.5f, 3.6f, 4.6f, 3.6f),
 
-        // The trapezium's saddle faces the thumb; its ridge stands out into the palm.
-        Shape.Block(new(275, 875, 31), new(6, 7, 6.5f), 3, new(0, 0, -30)).Add(2, Rod((272, 879, 37, 2.5), (277, 870, 39, 2))),
-        Shape.Block(new(268, 868, 26), new(4.5f, 5, 6.5f), 2.2f, new(0, 0, -10)),
+        // The trapezium's saddle faces the thumb, hollow across and round along; its ridge stands out into the palm.
+        Shape.Block(new(275, 875, 31), new(6, 7, 6.5f), 2.5f, new(0, 0, -30)).Add(2, Rod((272, 879, 37, 2.5), (277, 870, 39, 2)))
+            .Carve(2, Rod((284, 867.5, 22, 4.5), (284, 867.5, 40, 4.5))),
 
-        // The capitate, the largest, with a round head that rises into the lunate.
-        Shape.Blend(3, Shape.Block(new(257, 866, 25), new(5.5f, 6.5f, 6.5f), 2.5f), Ball(254, 877, 24, 5.8f)),
+        // The trapezoid, a wedge whose broad face is on the back of the hand.
+        Shape.Block(new(268, 868, 26), new(4.5f, 5, 6.5f), 1.8f, new(0, 0, -10))
+            .Cut(new(268, 868, 30), new(1, 0, 0.8f), 1).Cut(new(268, 868, 30), new(-1, 0, 0.8f), 1),
 
-        // The hamate, a wedge with its hook curving into the palm.
-        Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2.5f, new(0, 0, 20)),
+        // The capitate, the largest, with a round head on a narrower neck that rises into the lunate.
+        Shape.Blend(3, Shape.Block(new(257, 864, 25), new(5.5f, 5.5f, 6.5f), 2), Rod((256, 870, 24.5, 4), (254, 874, 24, 4)),
+            Ball(254, 877.5f, 24, 5.5f)),
+
+        // The hamate, a wedge that narrows to the lunate, with its hook curving into the palm.
+        Shape.Blend(2, Shape.Block(new(244, 866, 26), new(5.5f, 6.5f, 6.5f), 2, new(0, 0, 20))
+                .Cut(new(241, 871, 26), new(-1, 1.2f, 0), 1),
             Rod((245, 864, 31, 3.2), (245, 866, 37, 2.4), (247, 869, 40, 1.6))),
-    }.Select(carpal => carpal.Inflated(0.7f).Cast(100, 0.7f)));
+    }.Select((carpal, i) => carpal.Inflated(0.5f).Cast(i == 0 ? 150 : 130, 0.6f)));
 }

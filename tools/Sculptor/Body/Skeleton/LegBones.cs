@@ -31,7 +31,10 @@ public static class LegBones
             (73, 445, -14, 36, 26), (74, 432, -13, 35, 25), (77, 405, -7, 23, 19), (81, 360, -3, 15.5, 15), (81, 282, -5, 12, 13),
             (78, 203, -9, 11, 11.5), (75, 135, -16, 13, 13), (72, 100, -19, 19, 17), (71, 80, -19, 22, 19));
         var shin = Rod((83, 410, 11, 8), (85, 370, 7, 4.5), (83, 280, 3, 3), (76, 160, -5, 3));
-        return shaft.Add(7, shin, Egg(52, 81, -17, 7, 16, 12), Egg(72, 446, -16, 6, 6, 8));
+
+        // The inner border flares as it comes down and goes on past the joint as the medial malleolus, beside the talus.
+        var malleolus = Rod((63, 170, -15, 2.5), (56, 125, -17, 4.5), (52.5, 100, -18, 4.5), (48.5, 83, -17.5, 4.8), (48, 74.5f, -17, 4.2));
+        return shaft.Add(7, shin, Egg(72, 446, -16, 6, 6, 8)).Add(8, malleolus);
     }
 
     private static Shape Fibula() => Shape.Blend(
@@ -42,8 +45,8 @@ public static class LegBones
         Egg(98, 71, -34, 8, 18, 11));
 
     /// <summary>The seven bones of the instep; the medial side of this left foot is towards smaller x.</summary>
-    private static Mesh Tarsals() => Mesh.Join(Calcaneus().Cast(300), Talus().Cast(260),
-        Navicular().Cast(120), Cuboid().Cast(120), MedialCuneiform().Cast(90), Cuneiform(new(91, 56, 25), 5, 7, 6).Cast(80),
+    private static Mesh Tarsals() => Mesh.Join(Calcaneus().Cast(300), Talus().Cast(300),
+        Navicular().Cast(160), Cuboid().Cast(120), MedialCuneiform().Cast(90), Cuneiform(new(91, 56, 25), 5, 7, 6).Cast(80),
         Cuneiform(new(101, 50, 18), 6, 9, 7).Cast(80));
 
     /// <summary>The heel bone: its tuberosity behind and below, the shelf that holds the talus on the inner side.</summary>
@@ -56,20 +59,26 @@ public static class LegBones
         return body.Add(5, tuberosity).Add(3, sustentaculum).Carve(3, Ball(72, 62, -34, 11));
     }
 
-    /// <summary>The ankle bone: a pulley on top for the tibia, a neck and a rounded head that points forward and in.</summary>
+    /// <summary>The ankle bone: a body with the trochlea on top for the tibia, a narrower neck, and a round head that points
+    /// forward into the navicular.</summary>
     private static Shape Talus()
     {
-        var trochlea = Shape.Limb(new(61, 68, -21), 11, new(84, 68, -21), 11).Intersect(3, Egg(72, 66, -21, 14, 14, 18))
-            .Carve(3, Rod((72, 83, -36, 4.5), (72, 83, -6, 4.5)));
-        var neck = Rod((73, 63, -8, 8), (72, 61, 2, 8.5));
-        var head = Egg(71, 60, 5, 11, 8.5f, 8);
-        var posterior = Rod((70, 60, -34, 5), (66, 58, -44, 3));
-        return Shape.Blend(3, trochlea, neck, head, posterior);
+        // The trochlea is a pulley: round from front to back, a shallow groove from side to side.
+        var body = Shape.Block(new(71, 66, -19), new(16, 13, 15), 8)
+            .Intersect(4, Shape.Limb(new(50, 57, -19), 22, new(92, 57, -19), 22))
+            .Carve(2, Rod((71, 87, -45, 8.5), (71, 87, 5, 8.5)));
+        var neck = Rod((73, 62, -7, 6.5), (75, 62, 0, 7));
+        var posterior = Egg(67, 58, -37, 7, 3.5f, 7);
+        return Shape.Blend(3, body, neck, TalusHead, posterior);
     }
 
-    /// <summary>Hollowed behind for the talus's head, with its tuberosity on the inner side.</summary>
+    private static Shape TalusHead { get; } = Egg(76, 62, 6, 11.5f, 9, 8);
+
+    /// <summary>The navicular, a boat across the foot: hollowed behind for the talus's head, rounded in front for the three
+    /// cuneiforms, with its tuberosity low on the inner side.</summary>
     private static Shape Navicular() =>
-        Rod((93, 60, 9, 5), (79, 59, 14, 7), (63, 54, 17, 5.5)).Add(2, Ball(60, 52, 18, 4.5f)).Carve(3, Egg(71, 60, 3, 11, 8.5f, 8));
+        Egg(79, 58.5f, 16, 17.5f, 11.5f, 7.5f, yaw: -12, roll: 12).Add(3, Egg(62.5f, 52, 19, 4.5f, 5.5f, 4.5f))
+            .Carve(2, TalusHead.Inflated(1.5f));
 
     /// <summary>The cuboid, with the groove on its sole where the long fibular tendon turns.</summary>
     private static Shape Cuboid() =>

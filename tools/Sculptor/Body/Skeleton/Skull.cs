@@ -20,9 +20,7 @@ public static class Skull
     public static void AddTo(Layer layer)
     {
         var cranium = Cranium();
-        var mesh = cranium.ToMesh(1.1f)
-            .Simplified(8100, importance: p => p.Z > 35 && p.Y < 1630 || Vector3.Distance(p with { X = Math.Abs(p.X) }, new(24, 1600, 36)) < 14 ? 3 : 1)
-            .Weathered();
+        var mesh = cranium.ToMesh(1.1f).Simplified(8100, importance: Importance).Weathered();
         layer.Single("Skull", mesh).Inlay("Sutures", Sutures(cranium))
             .Single("Mandible", Mandible().Cast(1800, 1.1f))
             .Pair("Teeth", Mesh.Join(
@@ -32,17 +30,33 @@ public static class Skull
                     -1, [5.6f, 6, 7, 7, 7, 11, 10.4f])));
     }
 
+    private static Shape TempleHollow { get; } = Egg(65, 1596, 25, 16, 36, 20);
+
+    /// <summary>The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa.</summary>
+    private static Shape Cavity { get; } = Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4);
+
+    // The face and the cranial base carry the detail; the cavity is seen only through the foramen magnum, and only darkly.
+    private static float Importance(Vector3 p)
+    {
+        var side = p with { X = Math.Abs(p.X) };
+        if (p.Y < 1582 && p.Z is > -60 and < 30 && side.X < 32)
+            return 3;
+        if (p.Z > 35 && p.Y < 1630 || Vector3.Distance(side, new(24, 1600, 36)) < 14)
+            return 3;
+        return Cavity.Distance(p) > -2 ? 0.2f : 1;
+    }
+
     private static Shape Cranium()
     {
         var upperJaw = Loft((0, 1626, 46, 48, 31), (0, 1600, 44, 46, 27), (0, 1580, 47, 42, 25),
             (0, 1566, 52, 32, 25), (0, 1555, 55, 30, 26), (0, 1541, 56, 32, 30));
         var brow = Rod((0, 1620, 72, 6), (16, 1621, 71, 6), (34, 1619, 66, 5), (47, 1612, 56, 4.5));
-        var orbitRim = Rod((48, 1613, 57, 4.5), (52, 1598, 53, 4.5), (48, 1583, 57, 5.5),
-            (35, 1578, 65, 4.5), (20, 1582, 70, 4), (9, 1596, 73, 4));
+        var orbitRim = Rod((48, 1613, 56, 3.8), (51.5, 1598, 51, 3.8), (47, 1583, 56, 5),
+            (35, 1578, 63.5, 4), (20, 1582, 70, 4), (9, 1596, 73, 4));
         var orbitWall = Egg(35, 1598, 49, 14, 18, 14);
         var nose = Plate([(0, 1611, 75, 3), (0, 1596, 85, 2.1), (0, 1580, 95.5, 1)],
             [(7, 1609, 70, 3), (10, 1592, 75, 2.3), (12.5, 1576, 79, 1.3)]);
-        var cheek = Egg(47, 1574, 52, 7, 11.5f, 13.5f, yaw: -35);
+        var cheek = Egg(46, 1574, 51, 6.5f, 11, 12.5f, yaw: -35);
         // The arch bows out from the cheek and thins to a bar before it widens again into its root in front of the ear.
         var arch = Plate(
             [(50, 1588, 47, 3), (57, 1587, 33, 2.3), (61, 1587, 18, 1.9), (61, 1588, 4, 2), (57, 1591, -7, 2.6)],
@@ -51,36 +65,52 @@ public static class Skull
         var mastoid = Rod((51, 1584, -30, 11), (50, 1563, -25, 4.2));
         var styloid = Rod((43, 1574, -15, 2.4), (35, 1549, -3, 0.9));
         var meatusRim = Egg(56, 1578, -12, 5, 3.5f, 6.5f);
-        var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 83, 1.3));
+        var nasalSpine = Rod((0, 1556, 76, 3), (0, 1558, 81, 1.3));
 
-        var templeHollow = Egg(65, 1596, 25, 16, 36, 20);
+        // The base between the face and the foramen magnum: the body of the sphenoid and the basilar part of the occipital,
+        // the pterygoid plates hanging behind the upper jaw, and the condyles on which the skull rocks on the atlas.
+        var clivus = Rod((0, 1584, 26, 10), (0, 1574, 6, 9), (0, 1565, -12, 7.5));
+        var pterygoids = Shape.Union(
+            Shape.Slab(new(12, 1580, 26), new(11.5f, 1556, 24), new(12, 1560, 13), 1.1f),
+            Shape.Slab(new(17, 1581, 27), new(22, 1557, 22), new(25, 1562, 9), 1.2f));
+        var condyle = Egg(18.5f, 1559, -23, 5.5f, 4.5f, 11, yaw: -22);
+
         var orbit = Shape.Block(new(30, 1599, 72), new(17.5f, 16, 22), 13, new(0, 16, -9))
             .Add(6, Rod((29, 1599, 56, 15), (20, 1600, 28, 5)));
 
         // A slit in the wall between the wings of the sphenoid, lateral to the optic canal.
         Station[] slit = [(24, 1595, 31, 1.4), (29, 1601, 35, 1.9), (36, 1607, 41, 0.9)];
         var fissure = Rod([.. slit.Select(s => s with { Position = orbit.Project(s.Position) })]);
-        var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30));
-        var septum = Egg(0, 1570, 60, 1.3f, 20, 17).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.6f));
+
+        // Each nasal passage runs from the nostril back over the palate and opens behind it as a choana, beside the vomer.
+        var nostril = Shape.Blend(6, Egg(5, 1567, 76, 7.5f, 8, 30), Egg(1, 1578, 80, 5.5f, 9.5f, 30),
+            Rod((6, 1567, 56, 6.5), (7.5, 1566, 30, 7), (8, 1566, 10, 7.5)));
+        var septum = Shape.Blend(2, Egg(0, 1570, 60, 1.3f, 20, 17), Egg(0, 1568, 38, 1.3f, 13, 20))
+            .Colored(Vector3.Lerp(Shadow, Vector3.One, 0.6f));
         var conchae = Egg(11, 1563, 62, 3, 3.5f, 14).Colored(Vector3.Lerp(Shadow, Vector3.One, 0.35f));
         var meatus = Rod((72, 1581, -12, 4.6), (58, 1581, -11.5, 4), (40, 1583, -9, 2.8));
 
         // Between the wings of the sphenoid at the back of the orbit, lateral to the optic canal.
         var opticCanal = Rod((21, 1600, 31, 3), (15, 1600, 12, 2.6));
         var gums = Rod((0, 1546, 80, 4.5), (12, 1546, 77, 4.5), (20, 1547, 68, 5), (25, 1549, 55, 6), (28, 1552, 40, 6.5));
-        var palate = Egg(0, 1538, 48, 20, 15, 27);
 
-        return Vault.Add(8, upperJaw).Carve(10, templeHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
+        // The roof of the mouth arches only a little inside the teeth.
+        var palate = Egg(0, 1537, 52, 19, 9, 25);
+        var foramenMagnum = Egg(0, 1562, -32, 13.5f, 22, 17);
+
+        return Vault.Add(8, upperJaw).Carve(10, TempleHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
             .Add(3, nose, arch, archRoot, styloid, nasalSpine, meatusRim)
+            .Add(5, clivus).Add(2, pterygoids, condyle)
             .Carve(3, orbit)
             .Colored(p => Vector3.Lerp(Vector3.One, Shadow,
                 Maths.Ramp(2, 0.5f, orbit.Distance(p)) * Maths.Ramp(72, 40, p.Z + (p.X - 30) * 0.4f) * 0.6f))
             .Carve(1.2f, fissure, Shadow * 0.3f).Carve(1.5f, opticCanal, Shadow * 0.3f)
-            .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
+            // The palate is hollowed before the nose, whose lining would otherwise tint the bone that the palate lays bare.
             .Add(4, gums).Carve(3, palate)
+            .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
             .Carve(1.5f, meatus, Shadow * 0.45f)
             .Carve(1, Ball(27, 1572, 69, 2.2f), Shadow)
-            .Carve(3, Egg(0, 1556, -32, 14, 12, 17), Shadow)
+            .Carve(3, Cavity, Shadow * 0.5f).Carve(2, foramenMagnum, Shadow * 0.7f)
             .Symmetric(1);
     }
 
@@ -94,7 +124,7 @@ public static class Skull
             [(39, 1529, 10, 3.2), (42, 1550, 5, 3), (46, 1575, 1, 3.4)],
             [(37, 1524, 24, 3), (41, 1545, 20, 2.4), (44, 1561, 20, 1.8)],
             [(32, 1524, 42, 4), (37, 1545, 35, 3), (43, 1575, 37, 1.8)]);
-        return Shape.Blend(3, body, ramus, Egg(46, 1578, 1, 8.5f, 4.5f, 5), Egg(5, 1506, 73, 10, 5, 5))
+        return Shape.Blend(3, body, ramus, Egg(46, 1578, 1, 8.5f, 4.5f, 5), Egg(4, 1506, 72, 9, 4.5f, 4.5f))
             .Carve(1, Ball(25, 1514, 62, 1.3f), Shadow).Symmetric(2);
     }
 

@@ -35,7 +35,7 @@ public static class Spine
 
     public static void AddTo(Layer layer)
     {
-        var vertebrae = Enumerable.Range(0, Column.Length - 1).AsParallel().AsOrdered().Select(level => Vertebra(level).Cast(360, 1.1f));
+        var vertebrae = Enumerable.Range(0, Column.Length - 1).AsParallel().AsOrdered().Select(level => Vertebra(level).Cast(340, 1.1f));
         foreach (var (level, mesh) in vertebrae.Index())
             layer.Single(Name(level), mesh);
         layer.Single("Intervertebral discs", Mesh.Join(Enumerable.Range(1, Column.Length - 2).Select(Disc)).Paint(Bone.Cartilage));

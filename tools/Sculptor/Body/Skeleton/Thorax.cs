@@ -5,8 +5,8 @@ namespace Sculptor;
 /// <summary>The ribs, their cartilages and the breastbone.</summary>
 public static class Thorax
 {
-    /// <summary>Each rib from its head round to its front end.</summary>
-    private static readonly Station[][] Ribs =
+    /// <summary>Each rib from its head round to its front end; the vessels under them follow these too.</summary>
+    public static Station[][] Ribs { get; } =
     [
         [(15, 1441, -21), (42, 1435, -20), (60, 1414, 2), (53, 1393, 31)],
         [(15, 1427, -26), (50, 1426, -36), (80, 1409, -16), (86, 1386, 16), (68, 1367, 46), (47, 1357, 68)],
@@ -40,7 +40,7 @@ public static class Thorax
 
     public static void AddTo(Layer layer)
     {
-        var ribs = Ribs.Select((course, i) => Band(course, i < 2 ? 14 : 20, i is 0 or >= 10 ? 6 : 8, free: i >= 10));
+        var ribs = Ribs.Select((_, i) => Band(i, i < 2 ? 14 : 20));
         var cartilages = Cartilages.Select((course, i) => new Spline([.. course.Prepend(Ribs[i][^1] with { Width = i == 0 ? 6 : 7.2f })
             .Select(s => s with { Thickness = Math.Min(3.6f, 0.8f * s.Width) })]).ToMesh(2 + 3 * course.Length, 6, Outward));
         layer.Pair("Ribs", Mesh.Join(ribs).Weathered())
@@ -48,16 +48,20 @@ public static class Thorax
             .Single("Sternum", Sternum().Cast(520));
     }
 
-    /// <summary>A rib: round at the neck, a flat blade beyond it.</summary>
-    private static Mesh Band(Station[] course, int segments, float height, bool free)
+    /// <summary>How far a rib reaches above and below its course at a share of the way along it: round at the neck, a flat blade
+    /// beyond it, and the free ribs thinning to their tips.</summary>
+    public static float HalfHeight(int rib, float along) =>
+        float.Lerp(5, rib is 0 or >= 10 ? 6 : 8, Blade(along)) * (rib >= 10 ? 1 - 0.4f * along * along * along : 1);
+
+    private static float Blade(float along) => Maths.Ramp(0.05f, 0.35f, along);
+
+    private static Mesh Band(int rib, int segments)
     {
-        var curve = new Spline(course);
+        var curve = new Spline(Ribs[rib]);
         var rings = Enumerable.Range(0, segments + 1).Select(i =>
         {
             var t = (float)i / segments;
-            var blade = Maths.Ramp(0.05f, 0.35f, t);
-            return new Station(curve.At(t).Position, float.Lerp(5, height, blade) * (free ? 1 - 0.4f * t * t * t : 1),
-                float.Lerp(4.8f, 3.6f, blade));
+            return new Station(curve.At(t).Position, HalfHeight(rib, t), float.Lerp(4.8f, 3.6f, Blade(t)));
         });
         return Sweep.Through([.. rings], 6, Outward);
     }

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace AnatomyViewer.Tests;
+
+/// <summary>Vessels that a student follows along a bone or into the heart, where a kink reads as a mistake.</summary>
+public class VesselCourseTests
+{
+    [Fact]
+    public void An_intercostal_artery_stays_in_the_groove_under_its_rib()
+    {
+        var ribs = new Surface(Surface.Load("skeleton", mesh => mesh == "Ribs (left)"), 8);
+        var intercostals = Pieces.Of("vessels", "Arteries")
+            .Where(piece => piece.All(p => p.Y is > 1170 and < 1365) && piece.Size().X > 60 && piece.Min(p => p.Z) < -60 && piece.Average(p => p.X) > 0).ToList();
+
+        // Outwards from the middle of the chest, the rib above covers its artery wherever the artery runs round the back.
+        var outside = intercostals.SelectMany(piece => piece)
+            .Where(p => p.X > 40 && p.Z < 0)
+            .Where(p => ribs.Cast(p, Vector3.Normalize(new(p.X - 20, 0, p.Z)), 30) is null).ToList();
+
+        Assert.True(intercostals.Count == 4, string.Join("; ", intercostals.Select(piece => $"{piece.Aggregate(Vector3.Min)} to {piece.Aggregate(Vector3.Max)}")));
+        Assert.True(outside.Count == 0, $"{outside.Count} places outside the ribs, such as {string.Join(", ", outside.Take(5))}");
+    }
+
+    [Fact]
+    public void The_superior_vena_cava_runs_on_into_the_right_brachiocephalic_vein()
+    {
+        var cava = Pieces.Of("vessels", "Veins").Through(new(-17, 1350, 32));
+
+        Assert.Contains(cava, p => Vector3.Distance(p, new(-29, 1420, 23)) < 8);
+    }
+}

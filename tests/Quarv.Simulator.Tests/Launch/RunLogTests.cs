@@ -1,0 +1,40 @@
+namespace Quarv.Simulator.Tests;
+
+public sealed class RunLogTests : IDisposable
+{
+    private readonly EngineHarness engine = new();
+
+    public static TheoryData<string> InTheWay => ["folder", "pipe", "zeros", "socket"];
+
+    private static string LogPath => Path.Combine(App.DataFolder, RunLog.FileName);
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [MemberData(nameof(InTheWay))]
+    public void A_log_that_cannot_be_written_is_named_and_the_run_goes_on_without_it(string kind)
+    {
+        using var held = NotAFile.Make(kind, LogPath);
+
+        using var log = NotAFile.Promptly(() => new RunLog(App.DataFolder, verbose: false));
+        Log.Info("Still running.");
+
+        Assert.False(log.IsWriting);
+        var notice = Assert.Single(FileNotices.All);
+        Assert.StartsWith($"The log cannot be written to log.txt in {App.DataFolder}: ", notice);
+        Assert.EndsWith(" is in its place. This run keeps no log.", notice);
+    }
+
+    [Fact]
+    public void A_plain_log_is_written()
+    {
+        using (var log = new RunLog(App.DataFolder, verbose: false))
+        {
+            Log.Info("Written.");
+            Assert.True(log.IsWriting);
+        }
+
+        Assert.Contains("Written.", File.ReadAllText(LogPath));
+        Assert.Empty(FileNotices.All);
+    }
+}
