@@ -22,6 +22,7 @@ public static class Anchors
     /// <summary>How far, in millimetres, the first surface that a ray meets may lie from the point that it was aimed at.</summary>
     private const float OnTarget = 0.5f;
 
+    /// <summary>Adds to every label of a model an anchor on each side from which a clear patch of its structure shows.</summary>
     public static void Spread(Model model)
     {
         var labelled = model.Parts.Where(part => part.Labels.Count > 0).ToList();

@@ -5,6 +5,7 @@ public sealed class MeshStructures
 {
     private readonly int[] ofTriangle;
 
+    /// <summary>Names the structures and gives each triangle's, as an index into the names.</summary>
     /// <exception cref="ArgumentException">A triangle names a structure that is not there.</exception>
     public MeshStructures(IReadOnlyList<string> names, int[] ofTriangle)
     {
