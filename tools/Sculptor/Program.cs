@@ -53,6 +53,7 @@ return 0;
 static Func<string, string> Sculpt(Func<Model> build) => name =>
 {
     var model = build();
+    Anchors.Spread(model);
     GltfWriter.Write(model, Repository.Content($"Models/{name}.glb"));
     return $"{model.TriangleCount:N0} triangles";
 };

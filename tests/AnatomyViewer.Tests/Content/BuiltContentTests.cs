@@ -22,11 +22,13 @@ public class BuiltContentTests
         Assert.Equal(loop, string.Concat(model.LogicalAnimations.Select(animation => animation.Name)));
         Assert.Empty(parts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(model.LogicalNodes.Select(node => node.Name)));
         var anchors = model.LogicalNodes.Where(node => node.Name.StartsWith("Label:")).ToList();
-        Assert.InRange(anchors.Count, labels, 12);
+        Assert.InRange(anchors.Select(anchor => anchor.Name).Distinct().Count(), labels, 13);
         Assert.All(anchors, anchor =>
         {
-            var surface = anchor.VisualParent.Mesh.Primitives[0].GetVertexAccessor("POSITION").AsVector3Array();
-            Assert.InRange(surface.Min(point => Vector3.Distance(point, anchor.LocalMatrix.Translation)), 0, 0.02f);
+            var primitive = anchor.VisualParent.Mesh.Primitives[0];
+            var points = primitive.GetVertexAccessor("POSITION").AsVector3Array();
+            var surface = new Surface([.. primitive.GetTriangleIndices().Select(t => new[] { points[t.A], points[t.B], points[t.C] })], 0.01f);
+            Assert.NotNull(surface.Nearest(anchor.LocalMatrix.Translation, 0.001f));
         });
     }
 

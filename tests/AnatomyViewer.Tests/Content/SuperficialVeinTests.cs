@@ -49,9 +49,10 @@ public class SuperficialVeinTests
     [InlineData("Great saphenous vein")]
     public void A_superficial_vein_runs_outside_the_muscles(string label)
     {
-        var anchor = ModelRoot.Load(Surface.ModelFile("vessels")).LogicalNodes.Single(node => node.Name == $"Label:{label}");
+        var anchors = ModelRoot.Load(Surface.ModelFile("vessels")).LogicalNodes.Where(node => node.Name == $"Label:{label}").ToList();
 
-        Assert.Equal(0, Body.Value.Depth(anchor.LocalMatrix.Translation * 1000));
+        Assert.NotEmpty(anchors);
+        Assert.All(anchors, anchor => Assert.Equal(0, Body.Value.Depth(anchor.LocalMatrix.Translation * 1000)));
     }
 
     /// <summary>The vertices of the veins in millimetres, their triangles, and for each vertex which separate vessel it is part of.</summary>

@@ -31,13 +31,13 @@ public class LabelSightTests
             {
                 if (callout.Side != 0)
                 {
-                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden.");
-                    Assert.InRange(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head), 0, 0.01f);
-                    Assert.Same(sight.StructureOf(callout.Anchor), sight.Under(callout));
+                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden (view {sight.Views.IndexOf(view)}, anchor {callout.Anchor.LocalPosition * 1000}).");
+                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor.");
+                    Assert.True(sight.StructureOf(callout) == sight.Under(callout), $"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} (anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, facing {sight.Facing(callout)}, view {sight.Views.IndexOf(view)}).");
                 }
                 else
                 {
-                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight.");
+                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight (view {sight.Views.IndexOf(view)}, {string.Join(", ", callout.Anchors.Select(a => a.Point.LocalPosition * 1000))}).");
                 }
             }
         }
@@ -120,12 +120,85 @@ public class LabelSightTests
         }
     }
 
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("heart")]
+    [InlineData("vessels")]
+    [InlineData("skeleton")]
+    [InlineData("muscles")]
+    public void From_every_side_and_above_at_least_three_of_the_structures_that_show_are_named(string scene)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            var showing = sight.ShowingStructures();
+            var named = sight.Board.Callouts.Where(callout => callout.Side != 0).Select(callout => callout.Root.Name).ToList();
+            Assert.True(named.Count >= Math.Min(3, showing.Count),
+                $"View {sight.Views.IndexOf(view)} names {string.Join(", ", named)} of {string.Join(", ", showing)}.");
+        }
+    }
+
+    [Theory]
+    [InlineData("brain")]
+    [InlineData("heart")]
+    public void A_leader_crosses_another_structure_only_where_the_other_column_has_no_clear_way(string scene)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+        var board = sight.Board;
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            foreach (var callout in board.Callouts.Where(callout => callout.Side != 0))
+            {
+                var crossed = sight.Crossings(callout, callout.Slot);
+                var across = new Vec2(callout.Side > 0 ? board.Area.X : board.Area.X + board.Area.Width, callout.Spot.Y);
+                Assert.False(crossed >= 3 && sight.Crossings(callout, across) == 0,
+                    $"{callout.Root.Name}'s leader crosses another structure in view {sight.Views.IndexOf(view)}, with a clear way to the other side.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_label_that_moves_to_another_anchor_of_its_structure_glides_there()
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "skeleton" });
+        var sight = new Sight(app);
+        var start = sight.Pose.LocalRotation;
+        var before = sight.Board.Callouts.ToDictionary(callout => callout, callout => (callout.Current, Dot: callout.Root.Find("Dot")!.Position, callout.Side));
+        var moves = 0;
+        for (var yaw = 0f; yaw < 360; yaw += 1f)
+        {
+            sight.Pose.LocalRotation = start * Quat.Euler(0, yaw, 0);
+            app.Step(1);
+            foreach (var callout in sight.Board.Callouts)
+            {
+                var dot = callout.Root.Find("Dot")!.Position;
+                var (current, was, side) = before[callout];
+                if (side != 0 && callout.Side != 0 && callout.Current != current)
+                {
+                    moves++;
+                    var (gap, step) = (Vec3.Angle(was - sight.Head, callout.Anchor.Position - sight.Head), Vec3.Angle(was - sight.Head, dot - sight.Head));
+                    Assert.True(step < gap / 2, $"{callout.Root.Name}'s dot jumped {step:0.00}° of the {gap:0.00}° to its next anchor at {yaw}°.");
+                }
+
+                before[callout] = (callout.Current, dot, callout.Side);
+            }
+        }
+
+        Assert.True(moves > 0, "No label moved to another anchor all the way round.");
+    }
+
     /// <summary>The labelled model as the test sees it, with its own sightlines, independent of the board's.</summary>
     private sealed class Sight
     {
         private readonly Journey app;
         private readonly SceneObject model;
-        private readonly List<HitMesh> parts;
+        private readonly List<(HitMesh Shape, string Name)> structures;
         private readonly bool copied;
 
         public Sight(Journey app)
@@ -140,8 +213,7 @@ public class LabelSightTests
 
             // A model drawn as one mesh is told apart by its parts in a copy of it, where they stand still.
             copied = model.Get<MeshView>() is not null;
-            parts = copied ? Apart(model) : [.. model.GetAllInChildren<HitMesh>()];
-            Eyes = [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
+            structures = Apart(copied ? Copy(model) : model);
         }
 
         public LabelBoard Board { get; }
@@ -151,7 +223,9 @@ public class LabelSightTests
         /// <summary>Twelve turns level and seen from 20° above, and the view from the top.</summary>
         public List<Quat> Views { get; }
 
-        public List<Vec3> Eyes { get; }
+        /// <summary>Where the cameras that show the two halves of the window are now.</summary>
+        public List<Vec3> Eyes =>
+            [.. new[] { 0.25f, 0.75f }.Select(across => Camera.Showing(new Vec2(Screen.Width * across, Screen.Height / 2f))!.Owner.Position).Distinct()];
 
         private float Scale => app.Find("Exhibit").LocalScale.X;
 
@@ -159,73 +233,138 @@ public class LabelSightTests
 
         public void Turn(Quat view)
         {
+            // Long enough for the turn to settle and a label that moves to another anchor to get there.
             Pose.LocalRotation = view;
-            app.Wait(0.5);
+            app.Wait(0.8);
         }
 
         /// <summary>
         /// Whether nothing on show stands between the eye and the anchor, but for a stretch just before it that holds a few
-        /// millimetres above its surface (more of the sightline when it glances over the surface, and four times as much for
-        /// a fold of the anchor's own structure).
+        /// millimetres above its surface (more of the sightline when it glances over the surface), whatever structure it is.
         /// </summary>
-        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout, slack) is not { Early: true };
+        public bool Clear(Vec3 eye, Callout callout, float slack = Slack) => Met(eye, callout.Anchor, slack) is not { Early: true };
 
         /// <summary>Clear, and whatever the sightline meets first is the anchor's own surface.</summary>
-        private bool Reaches(Vec3 eye, Callout callout, float slack) =>
-            Met(eye, callout, slack) is not { } first || (!first.Early && first.Surface == callout.Anchor.GetInParents<HitMesh>());
+        private bool Reaches(Vec3 eye, SceneObject anchor, string label, float slack) =>
+            Met(eye, anchor, slack) is not { } first || (!first.Early && first.Surface == StructureOf(anchor, label));
 
         /// <summary>What the sightline meets first, up to just past the anchor, and whether anything stands clearly before the anchor.</summary>
-        private (bool Early, Collider Surface)? Met(Vec3 eye, Callout callout, float slack)
+        private (bool Early, Collider Surface)? Met(Vec3 eye, SceneObject anchor, float slack)
         {
-            var (anchor, hits) = (callout.Anchor.Position, new List<RayHit>());
-            var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f), Vec3.Distance(eye, anchor));
-            Raycasts.All(new Ray(eye, anchor - eye), hits, distance + free);
-            hits.RemoveAll(hit => hit.Collider is not HitMesh);
-            var own = callout.Anchor.Parent!.Get<HitMesh>();
-            return hits is [var first, ..]
-                ? (hits.Any(hit => hit.Distance < distance - free * (hit.Collider == own ? 4 : 1)), first.Collider!)
-                : null;
+            var (free, distance) = (slack * Scale / Scalar.Clamp(Facing(anchor), 1f / 3f, 1f), Vec3.Distance(eye, anchor.Position));
+            return First(new Ray(eye, anchor.Position - eye), distance + free) is var (shape, at) ? (at < distance - free, shape) : null;
         }
 
-        public float Facing(Callout callout) => Vec3.Dot(callout.Anchor.Forward, (callout.Anchor.Position - Head).Normalized);
+        /// <summary>The structure on show that a ray meets first within a length, and how far along.</summary>
+        private (HitMesh Shape, float Distance)? First(Ray ray, float length)
+        {
+            var (nearest, found) = (length, (HitMesh?)null);
+            foreach (var (shape, _) in structures.Where(structure => copied ? model.ActiveInScene : structure.Shape.Owner.ActiveInScene))
+            {
+                if (shape.Raycast(ray, nearest, out var hit))
+                    (nearest, found) = (hit.Distance, shape);
+            }
 
-        /// <summary>Facing the user and in sight from every eye, even after a small turn either way.</summary>
-        public bool PlainlySeen(Callout callout)
+            return found is null ? null : (found, nearest);
+        }
+
+        public float Facing(Callout callout) => Facing(callout.Anchor);
+
+        private float Facing(SceneObject anchor) => Vec3.Dot(anchor.Forward, (anchor.Position - Head).Normalized);
+
+        /// <summary>One of the label's anchors faces the user and is in sight from every eye, even after a small turn either way.</summary>
+        public bool PlainlySeen(Callout callout) => callout.Anchors.Any(anchor => PlainlySeen(anchor.Point, callout.Root.Name));
+
+        private bool PlainlySeen(SceneObject anchor, string label)
         {
             // As far round as a turn of 5° takes the eye, the model standing about 3 m away.
             var steps = from degrees in new[] { 0f, 1, 2, 3, 4, 5 }
                         from direction in new[] { Vec3.Right, Vec3.Left, Vec3.Up, Vec3.Down, (Vec3.Right + Vec3.Up).Normalized, (Vec3.Left + Vec3.Down).Normalized }
                         select direction * 3 * MathF.Tan(degrees * Scalar.ToRadians);
-            return callout.Anchor.ActiveInScene && Facing(callout) > 0.3f && Eyes.All(eye => steps.All(step => Reaches(eye + step, callout, Slack / 2.5f)));
+            return anchor.ActiveInScene && Facing(anchor) > 0.3f && Eyes.All(eye => steps.All(step =>
+                Reaches(eye + step, anchor, label, Slack / 2.5f) && Under(eye + step, anchor) == StructureOf(anchor, label)));
         }
 
-        /// <summary>The part that an anchor lies on.</summary>
-        public HitMesh StructureOf(SceneObject anchor) => parts.Single(part => part.Owner.Subtree(includeInactive: true).Any(node => node.Name == anchor.Name));
+        /// <summary>The structure that a label's anchor lies on: the one named by the label within its part, or that part.</summary>
+        public HitMesh StructureOf(Callout callout) => StructureOf(callout.Anchor, callout.Root.Name);
+
+        private HitMesh StructureOf(SceneObject anchor, string label)
+        {
+            var inPart = structures.Where(structure => structure.Shape.Owner.Name == anchor.Parent!.Name).ToList();
+            return inPart.Find(structure => structure.Name == label).Shape ?? inPart.Single().Shape;
+        }
 
         /// <summary>
-        /// The first part on show that the line from the head to an anchor meets, before it is clearly deeper than the anchor.
+        /// The first structure on show that the line from the head to an anchor meets, before it is clearly deeper than the anchor.
         /// It is aimed a hair below the anchor's surface, since a line aimed at a corner of a mesh may slip past it.
         /// </summary>
-        public HitMesh? Under(Callout callout)
-        {
-            var free = Slack * Scale / Scalar.Clamp(Facing(callout), 1f / 3f, 1f);
-            var (nearest, found) = (Vec3.Distance(Head, callout.Anchor.Position) + free, (HitMesh?)null);
-            var line = new Ray(Head, callout.Anchor.Position + callout.Anchor.Forward * (0.0005f * Scale) - Head);
-            foreach (var part in parts.Where(part => copied || part.Owner.ActiveInScene))
-            {
-                if (part.Raycast(line, nearest, out var hit))
-                    (nearest, found) = (hit.Distance, part);
-            }
+        public HitMesh? Under(Callout callout) => Under(Head, callout.Anchor);
 
-            return found;
+        private HitMesh? Under(Vec3 eye, SceneObject anchor)
+        {
+            var free = Slack * Scale / Scalar.Clamp(Facing(anchor), 1f / 3f, 1f);
+            var line = new Ray(eye, anchor.Position + anchor.Forward * (0.0005f * Scale) - eye);
+            return First(line, Vec3.Distance(eye, anchor.Position) + free)?.Shape;
         }
 
-        private static List<HitMesh> Apart(SceneObject merged)
+        public string NameOf(HitMesh? shape) => structures.Find(structure => structure.Shape == shape) is ({ } found, var name)
+            ? $"{found.Owner.Name} {name}".Trim()
+            : "nothing";
+
+        /// <summary>The labels whose structures show a patch larger than a few dozen pixels, judged by rays from the head through the canvas.</summary>
+        public List<string> ShowingStructures()
+        {
+            var labelled = new Dictionary<HitMesh, string>();
+            foreach (var callout in Board.Callouts)
+            {
+                foreach (var anchor in callout.Anchors)
+                    labelled[StructureOf(anchor.Point, callout.Root.Name)] = callout.Root.Name;
+            }
+
+            var (area, head, hits) = (Board.Area, Head, new Dictionary<string, int>());
+            for (var x = area.X; x < area.X + area.Width; x += 12)
+            {
+                for (var y = area.Y; y < area.Y + area.Height; y += 12)
+                {
+                    var point = Board.Owner.PointToWorld(new Vec2(x, y));
+                    if (First(new Ray(head, point - head), 100f) is var (shape, _) && labelled.TryGetValue(shape, out var name))
+                        hits[name] = hits.GetValueOrDefault(name) + 1;
+                }
+            }
+
+            return [.. hits.Where(hit => hit.Value >= 4).Select(hit => hit.Key)];
+        }
+
+        /// <summary>How many points along a line from a label's dot show, from the head, another structure than its own.</summary>
+        public int Crossings(Callout callout, Vec2 to)
+        {
+            var own = StructureOf(callout);
+            var (from, crossings) = (callout.Spot, 0);
+            var length = Vec2.Distance(from, to);
+            for (var along = 12f; along < length; along += 6)
+            {
+                var point = Board.Owner.PointToWorld(Vec2.Lerp(from, to, along / length));
+                if (First(new Ray(Head, point - Head), 100f) is var (shape, _) && shape != own)
+                    crossings++;
+            }
+
+            return crossings;
+        }
+
+        /// <summary>A shape for each structure of each part, named as the model names it.</summary>
+        private static List<(HitMesh Shape, string Name)> Apart(SceneObject model) =>
+        [
+            .. model.GetAllInChildren<MeshView>(includeInactive: true).SelectMany(view => view.Mesh!.Structures is { } named
+                ? named.Pieces(view.Mesh).Select((piece, i) => (view.Owner.Add(new HitMesh { Mesh = piece }), named.Names[i]))
+                : [(view.Owner.Add(new HitMesh { Mesh = view.Mesh }), "")]),
+        ];
+
+        private static SceneObject Copy(SceneObject merged)
         {
             var copy = Quarv.Engine.Model.Load(Resources.ContentPath($"Models/{merged.Name}.glb"))!.Create(merged.Parent);
             (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (merged.LocalPosition, merged.LocalRotation, merged.LocalScale);
             copy.Active = false;
-            return [.. copy.GetAllInChildren<MeshView>(includeInactive: true).Select(view => view.Owner.Add(new HitMesh { Mesh = view.Mesh }))];
+            return copy;
         }
     }
 }

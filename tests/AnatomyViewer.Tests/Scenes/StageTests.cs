@@ -20,8 +20,9 @@ public class StageTests
 
         for (var yaw = 0; yaw < 360; yaw += 30)
         {
+            // Long enough for a label that moves to another anchor of its structure to get there.
             app.Find("Pose").LocalRotation = Quat.Euler(yaw % 90 - 30, 0, 0) * Quat.Euler(0, yaw, 0);
-            app.Wait(0.5);
+            app.Wait(0.8);
             var shown = board.Callouts.Where(callout => callout.Side != 0).ToList();
             seen.UnionWith(shown);
             foreach (var callout in shown)
@@ -33,8 +34,8 @@ public class StageTests
             }
         }
 
-        Assert.Equal(board.Callouts.Count, seen.Count);
-        Assert.InRange(seen.Count, 6, 12);
+        Assert.Empty(board.Callouts.Except(seen).Select(callout => callout.Root.Name));
+        Assert.InRange(seen.Count, 6, 13);
     }
 
     [Theory]

@@ -189,7 +189,35 @@ public sealed class ModelTests : IDisposable
         Assert.Equal((error, 2), (joined.Error, joined.TriangleCount));
     }
 
-    private static void WriteModel(string path, (int[] Indices, float Error)? level = null)
+    [Theory]
+    [InlineData(new[] { 1f, 1, 0, 0 }, true)]
+    [InlineData(new[] { 1f, 1, 0, 2 }, false)]
+    [InlineData(new[] { 1f, 0.5f, 0, 0 }, false)]
+    public void Structures_in_the_file_go_by_most_corners_of_each_triangle_and_a_merge_keeps_its_parts_apart(float[] ofVertex, bool sound)
+    {
+        WriteModel(path, structures: (["", "Aorta"], ofVertex));
+
+        var model = Model.Load(path);
+        if (!sound)
+        {
+            Assert.Null(model);
+            Assert.Contains("organ.glb is damaged", Assert.Single(engine.Entries).Message);
+            return;
+        }
+
+        var still = model!.Create().Find("Still")!.Require<MeshView>().Mesh!;
+        var structures = still.Structures!;
+        Assert.Equal([1, 0], structures.OfTriangle.ToArray());
+        var pieces = structures.Pieces(still);
+        Assert.Equal((1, 1), (pieces[0].TriangleCount, pieces[1].TriangleCount));
+        Assert.Equal([Vec3.Zero, Vec3.Right, Vec3.Up], pieces[1].Positions.Span.ToArray().Order(Comparer<Vec3>.Create((a, b) => (a.X + 2 * a.Y).CompareTo(b.X + 2 * b.Y))));
+
+        var joined = model.Create(merged: true).Require<MeshView>().Mesh!.Structures!;
+        Assert.Equal(["Still", "Turned"], joined.Names);
+        Assert.Equal([0, 0, 1, 1], joined.OfTriangle.ToArray());
+    }
+
+    private static void WriteModel(string path, (int[] Indices, float Error)? level = null, (string[] Names, float[] OfVertex)? structures = null)
     {
         var file = Gltf.ModelRoot.CreateModel();
         var scene = file.DefaultScene = file.UseScene(0);
@@ -201,6 +229,15 @@ public sealed class ModelTests : IDisposable
         {
             var coarser = new JsonObject { ["indices"] = Indices(indices).LogicalIndex, ["error"] = error };
             primitive.Extras = new JsonObject { ["coarser"] = new JsonArray(coarser) };
+        }
+
+        if (structures is var (names, ofVertex))
+        {
+            var accessor = file.CreateAccessor();
+            var view = file.UseBufferView(MemoryMarshal.AsBytes(ofVertex.AsSpan()).ToArray(), target: Gltf.BufferMode.ARRAY_BUFFER);
+            accessor.SetVertexData(view, 0, ofVertex.Length, SharpGLTF.Memory.AttributeFormat.Float1);
+            primitive.SetVertexAccessor("_STRUCTURE", accessor);
+            primitive.Extras = new JsonObject { ["structures"] = new JsonArray([.. names.Select(name => JsonValue.Create(name))]) };
         }
 
         var bulge = Vectors(default, default, Vector3.UnitZ, default);

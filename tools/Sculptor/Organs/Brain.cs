@@ -7,22 +7,26 @@ public static class Brain
 
     public static Model Build()
     {
+        Func<Vector3, string> lobes = _ => "", rightLobes = _ => "";
         Func<Mesh>[] sculptures =
         [
-            () => Finish(Hemisphere.Build(seed: 1), 22_300),
-            () => Finish(Hemisphere.Build(seed: 2).Mirrored(), 22_300),
+            () => Finish(Hemisphere.Build(seed: 1, out lobes), 22_300),
+            () => Finish(Hemisphere.Build(seed: 2, out rightLobes).Mirrored(), 22_300),
             () => Finish(Hindbrain.Cerebellum(), 11_000),
             () => Finish(Hindbrain.Brainstem(), 4_000),
         ];
         var meshes = sculptures.AsParallel().AsOrdered().Select(sculpt => sculpt()).ToArray();
 
         // The lobes can only all be seen from the side, so the labels face left and as far forward as their place allows.
-        var left = Parting("LeftHemisphere", meshes[0], new(34, 12, 0))
+        var left = Parting("LeftHemisphere", meshes[0], new(34, 12, 0), lobes)
             .LabelNearest("Frontal lobe", new(38, 1674, 42), new(1, 0.4f, 1))
             .LabelNearest("Parietal lobe", new(58, 1676, -42), new(1, 0.4f, 0.4f))
             .LabelNearest("Temporal lobe", new(62, 1615, 0), new(1, 0, 0.7f))
             .LabelNearest("Occipital lobe", new(49, 1632, -84), new(1, 0, 0));
-        var right = Parting("RightHemisphere", meshes[1], new(-34, 12, 0));
+        // From the other side the same lobes show on the right hemisphere.
+        var right = Parting("RightHemisphere", meshes[1], new(-34, 12, 0), p => rightLobes(Mirror(p)));
+        foreach (var (text, point, normal, _) in left.Labels.ToList())
+            right.LabelNearest(text, Mirror(point), Mirror(normal));
         var cerebellum = Parting("Cerebellum", meshes[2], new(0, -14, -26)).LabelNearest("Cerebellum", new(50, 1584, -45), new(1, 0, 0.5f));
         var brainstem = Parting("Brainstem", meshes[3], new(0, -20, 10)).LabelNearest("Brainstem", new(8, 1570, -20), new(1, 0, 0.8f));
         return new(left, right, cerebellum, brainstem) { Animation = ("Part", Seconds) };
@@ -36,8 +40,10 @@ public static class Brain
         return mesh;
     }
 
-    private static Part Parting(string name, Mesh mesh, Vector3 apart) =>
-        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Openness(time) };
+    private static Part Parting(string name, Mesh mesh, Vector3 apart, Func<Vector3, string?>? regions = null) =>
+        new(name, mesh) { Roughness = 0.45f, Travel = time => apart * Openness(time), Regions = regions };
+
+    private static Vector3 Mirror(Vector3 p) => p * new Vector3(-1, 1, 1);
 
     private static float Openness(float time) => Maths.Ramp(0.3f, 2.3f, time) * Maths.Ramp(Seconds - 0.5f, 4.5f, time);
 }

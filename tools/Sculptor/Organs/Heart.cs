@@ -28,7 +28,7 @@ public static class Heart
         walls = walls.Simplified(Triangles - coronaries.TriangleCount);
         coronaries.Paint((p, _, color) => Occlusion.Shade(color, 0.55f + 0.45f * Maths.Ramp(-0.3f, 1, whole.Distance(p))));
 
-        var heart = new Part("Heart", Mesh.Join(walls, coronaries)) { Roughness = 0.35f }
+        var heart = new Part("Heart", Mesh.Join(walls, coronaries)) { Roughness = 0.35f, Regions = HeartStructures.Around(coronaries) }
             .Label("Aorta", new(8, 1368, 0))
             .Label("Superior vena cava", new(-17, 1372, 0))
             .Label("Pulmonary trunk", new(31, 1352, 0))

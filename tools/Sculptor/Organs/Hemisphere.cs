@@ -75,7 +75,8 @@ internal static class Hemisphere
         [(7, 1702, -60), (25, 1700, -54), (38, 1691, -48), (50, 1679, -35), (59, 1664, -22), (64, 1649, -11)],
     ];
 
-    public static Mesh Build(int seed)
+    /// <param name="lobes">Tells which lobe a point of the cortex lies in.</param>
+    public static Mesh Build(int seed, out Func<Vector3, string> lobes)
     {
         var sulci = new Sulci(Envelope, seed);
         var lateral = sulci.Draw(3.5f, Lateral);
@@ -99,16 +100,21 @@ internal static class Hemisphere
             .Paint((p, _, _) => Inner(p, Occlusion.Shade(Tint(pattern[p].Drawn), 1 - 0.75f * Ramp(1.4f, 5.6f, pattern[p].Sink))))
             .Raise(p => Relief(p, pattern[p].Sink))
             .Paint((p, normal, color) => InFissure(p, normal, color));
+        lobes = p => occipitalEdge(p) > 0 ? "Occipital lobe"
+            : MathF.Max(Orbital(p), Ramp(-0.8f, 0.8f, aboveLateral(p))) < 0.5f ? "Temporal lobe"
+            : behindCentral(p) > 0 ? "Parietal lobe" : "Frontal lobe";
         return Mesh.Join(cortex, Olfactory());
 
         Vector3 Tint(Vector3 p)
         {
             var upper = Vector3.Lerp(Rgb(0xE8A098), Rgb(0xEBC490), Ramp(-0.8f, 0.8f, behindCentral(p)));
-            var orbital = Ramp(-2, 2, TemporalLobe.Distance(p) - Dome.Distance(p)) * Ramp(0, 10, p.Z) * Ramp(12, 0, p.X - p.Z - 12);
-            var forward = Vector3.Lerp(Rgb(0x9DB3D6), upper, MathF.Max(orbital, Ramp(-0.8f, 0.8f, aboveLateral(p))));
+            var forward = Vector3.Lerp(Rgb(0x9DB3D6), upper, MathF.Max(Orbital(p), Ramp(-0.8f, 0.8f, aboveLateral(p))));
             return Vector3.Lerp(forward, Rgb(0xA8C59E), Ramp(-3, 3, occipitalEdge(p)));
         }
     }
+
+    private static float Orbital(Vector3 p) =>
+        Ramp(-2, 2, TemporalLobe.Distance(p) - Dome.Distance(p)) * Ramp(0, 10, p.Z) * Ramp(12, 0, p.X - p.Z - 12);
 
     /// <summary>The olfactory bulb and tract, lying along the furrow under the frontal lobe that they hide.</summary>
     private static Mesh Olfactory()

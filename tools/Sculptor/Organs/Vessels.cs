@@ -9,10 +9,10 @@ public static class Vessels
         Occlusion.Bake(25, 0.5f, heart);
         return new(
             new Part("Arteries", arteries) { Roughness = 0.4f }
-                .Label("Aorta", new(7, 1135, 18))
+                .Label("Aorta", new(12, 1195, 0))
                 .LabelNearest("Carotid artery", new(12, 1465, 22), new(-0.4f, 0, 1))
                 .LabelNearest("Brachial artery", new(184, 1250, 2))
-                .LabelNearest("Radial artery", new(262, 960, 16))
+                .LabelNearest("Radial artery", new(250, 1030, 0))
                 .LabelNearest("Femoral artery", new(44, 700, 36))
                 .LabelNearest("Anterior tibial artery", new(92, 260, 2)),
             new Part("Veins", veins) { Roughness = 0.4f }

@@ -64,22 +64,28 @@ public sealed class GltfWriter
         primitive.SetVertexAccessor("NORMAL", Vectors(mesh.Normals.Select(n => n.Unit())));
         primitive.SetVertexAccessor("COLOR_0", Vectors(mesh.Colors.Select(c => Vector3.Clamp(c, Vector3.Zero, Vector3.One))));
         primitive.SetIndexAccessor(Indices(mesh.Indices, mesh.VertexCount));
+        var extras = new JsonObject();
         // Coarser versions over the same vertices, each with how far it strays, for drawing the part small.
         if (levels.Count > 0)
         {
-            primitive.Extras = new JsonObject
+            extras["coarser"] = new JsonArray([.. levels.Select(level => new JsonObject
             {
-                ["coarser"] = new JsonArray([.. levels.Select(level => new JsonObject
-                {
-                    ["indices"] = Indices(level.Indices, mesh.VertexCount).LogicalIndex,
-                    ["error"] = level.Bound * Metres,
-                })]),
-            };
+                ["indices"] = Indices(level.Indices, mesh.VertexCount).LogicalIndex,
+                ["error"] = level.Bound * Metres,
+            })]);
         }
+        // The structures that share the mesh, named in the extras and numbered at each vertex.
+        if (Structures.Of(part) is var (names, ofVertex))
+        {
+            primitive.SetVertexAccessor("_STRUCTURE", Scalars(ofVertex.Select(id => (float)id)));
+            extras["structures"] = new JsonArray([.. names.Select(name => JsonValue.Create(name))]);
+        }
+        if (extras.Count > 0)
+            primitive.Extras = extras;
         primitive.Material = Surface(part);
         foreach (var (index, morph) in moves.Index())
             primitive.SetMorphTargetAccessors(index, Morph(morph));
-        foreach (var (text, position, normal) in part.Labels)
+        foreach (var (text, position, normal, _) in part.Labels)
         {
             var facing = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(normal.X, normal.Z), -MathF.Asin(Math.Clamp(normal.Y, -1, 1)), 0);
             node.CreateNode($"Label:{text}").LocalTransform = new(null, facing, position * Metres);
@@ -105,6 +111,14 @@ public sealed class GltfWriter
         var array = values.ToArray();
         var accessor = root.CreateAccessor();
         accessor.SetVertexData(View(array, BufferMode.ARRAY_BUFFER), 0, array.Length, SharpGLTF.Memory.AttributeFormat.Float3);
+        return accessor;
+    }
+
+    private Accessor Scalars(IEnumerable<float> values)
+    {
+        var array = values.ToArray();
+        var accessor = root.CreateAccessor();
+        accessor.SetVertexData(View(array, BufferMode.ARRAY_BUFFER), 0, array.Length, SharpGLTF.Memory.AttributeFormat.Float1);
         return accessor;
     }
 

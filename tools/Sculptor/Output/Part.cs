@@ -6,7 +6,15 @@ public sealed class Part(string name, Mesh mesh)
     public string Name { get; } = name;
     public Mesh Mesh { get; } = mesh;
     public float Roughness { get; init; } = 0.5f;
-    public List<(string Text, Vector3 Position, Vector3 Normal)> Labels { get; } = [];
+
+    /// <summary>Each anchor's text, place, outward normal and the vertex it sits on.</summary>
+    public List<(string Text, Vector3 Position, Vector3 Normal, int Vertex)> Labels { get; } = [];
+
+    /// <summary>
+    /// For a part that holds several named structures in one surface, the structure that a point of it belongs to: empty for
+    /// none, null where each labelled structure is the piece of the mesh that its anchors lie on, as it is without this.
+    /// </summary>
+    public Func<Vector3, string?>? Regions { get; init; }
 
     /// <summary>Deformations, each as the place it takes a point to and its weight at each second of the animation.</summary>
     public List<(Func<Vector3, Vector3> Deform, Func<float, float> Weight)> Morphs { get; } = [];
@@ -22,7 +30,9 @@ public sealed class Part(string name, Mesh mesh)
         if (new RayCaster(Mesh).Cast(eye, -outward) is not var (distance, triangle))
             return LabelNearest(text, point);
         var (a, b, c) = Mesh.Triangle(triangle);
-        Labels.Add((text, eye - outward * distance, (Mesh.Normals[a] + Mesh.Normals[b] + Mesh.Normals[c]).Unit()));
+        var hit = eye - outward * distance;
+        var nearest = new[] { a, b, c }.MinBy(vertex => Vector3.DistanceSquared(Mesh.Positions[vertex], hit));
+        Labels.Add((text, hit, (Mesh.Normals[a] + Mesh.Normals[b] + Mesh.Normals[c]).Unit(), nearest));
         return this;
     }
 
@@ -31,9 +41,12 @@ public sealed class Part(string name, Mesh mesh)
     {
         var outward = (facing ?? Vector3.UnitZ).Unit();
         var vertex = Enumerable.Range(0, Mesh.VertexCount)
-            .Where(i => Vector3.Dot(Mesh.Normals[i], outward) > 0.7f)
+            .Where(i => Vector3.Dot(Mesh.Normals[i], outward) > 0.7f && MayCarry(i, text))
             .MinBy(i => Vector3.DistanceSquared(Mesh.Positions[i], point));
-        Labels.Add((text, Mesh.Positions[vertex], Mesh.Normals[vertex]));
+        Labels.Add((text, Mesh.Positions[vertex], Mesh.Normals[vertex], vertex));
         return this;
     }
+
+    // A vertex of a region that another label names would put the anchor on the wrong structure.
+    private bool MayCarry(int vertex, string text) => Regions?.Invoke(Mesh.Positions[vertex]) is not { } region || region == text;
 }

@@ -5,25 +5,32 @@ internal sealed class Callout
 {
     public const float Height = 30;
 
+    /// <summary>Half the width of the dot on the structure.</summary>
+    public const float DotRadius = 6;
+
     private const float FadeSeconds = 0.15f;
     private const float GlideSeconds = 0.08f;
+
+    /// <summary>How long the dot takes to move to another anchor of its structure.</summary>
+    private const float MoveSeconds = 0.2f;
 
     private readonly OpacityGroup fade;
     private readonly UiRect leader;
     private readonly UiRect dot;
     private readonly UiRect pill;
     private Vec2? shownAt;
+    private Vec2 moving;
+    private float moved = MoveSeconds;
 
-    public Callout(Component board, SceneObject anchor, string name)
+    public Callout(Component board, IReadOnlyList<LabelAnchor> anchors, string name)
     {
-        Anchor = anchor;
-        Surface = anchor.Parent?.Get<Collider>();
+        Anchors = anchors;
         var root = board.Child(name);
         Root = root.Owner;
         fade = Root.Add(new OpacityGroup { Opacity = 0f, Hittable = false });
         leader = root.Box(Palette.Text.WithAlpha(0.6f), radius: 0).Named("Leader").Rect;
         leader.Pivot = new Vec2(0f, 0.5f);
-        dot = root.Box(Palette.BackdropDark.WithAlpha(0.55f), RoundedBox.Round).Named("Dot").Size(12, 12).Rect;
+        dot = root.Box(Palette.BackdropDark.WithAlpha(0.55f), RoundedBox.Round).Named("Dot").Size(2 * DotRadius, 2 * DotRadius).Rect;
         dot.Box(Palette.Text, RoundedBox.Round).Size(8, 8);
 
         pill = root.Box(Palette.Surface, RoundedBox.Round).Named("Pill").Rect;
@@ -33,14 +40,17 @@ internal sealed class Callout
 
     public SceneObject Root { get; }
 
-    /// <summary>Lies on the structure, with its forward axis along the surface's normal.</summary>
-    public SceneObject Anchor { get; }
+    /// <summary>The places on the structure that the label can point at.</summary>
+    public IReadOnlyList<LabelAnchor> Anchors { get; }
 
-    /// <summary>The shape of the structure that the anchor lies on, unless it is drawn together with others.</summary>
-    public Collider? Surface { get; }
+    /// <summary>Which of the anchors the label points at.</summary>
+    public int Current { get; set; }
 
-    /// <summary>Where the eye was, in the anchor's frame, when something last stood in front of the anchor.</summary>
-    public Vec3? CoveredFrom { get; set; }
+    /// <summary>The anchor that the label points at: on the structure, with its forward axis along the surface's normal.</summary>
+    public SceneObject Anchor => Anchors[Current].Point;
+
+    /// <summary>The column that the label keeps to because the other one's leader would cross another structure; 0 for none.</summary>
+    public int Detour { get; set; }
 
     public float Width => pill.Size.X;
 
@@ -52,6 +62,16 @@ internal sealed class Callout
 
     /// <summary>-1 in the left column, 1 in the right, 0 while the structure is hidden or turned away.</summary>
     public int Side { get; set; }
+
+    /// <summary>Puts the dot where the structure is seen; after a move to another anchor, it eases there from where it was.</summary>
+    public void Aim(Vec2 target, bool moving)
+    {
+        if (moving && fade.Opacity > 0f)
+            (this.moving, moved) = (Spot - target, 0f);
+        moved = MathF.Min(moved + Clock.UnscaledDeltaTime, MoveSeconds);
+        var left = 1f - Scalar.SmoothStep(0f, 1f, moved / MoveSeconds);
+        Spot = target + this.moving * left;
+    }
 
     public void Show(float dotScale)
     {

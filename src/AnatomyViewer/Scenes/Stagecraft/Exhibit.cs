@@ -9,6 +9,7 @@ internal sealed class Exhibit
     private readonly Stage stage;
     private readonly SceneObject centred;
     private readonly List<(HitMesh Surface, MeshView View)> surfaces = [];
+    private readonly Dictionary<HitMesh, string> structures = [];
     private Bounds? bounds;
 
     /// <param name="yaw">The turn that the model starts with, and that a reset goes back to.</param>
@@ -36,7 +37,7 @@ internal sealed class Exhibit
 
     public Action Reset { get; }
 
-    /// <summary>Every drawn part of the models, with the shape that rays meet.</summary>
+    /// <summary>Every drawn part of the models, with the shapes that rays meet: one for each structure that it holds.</summary>
     public IReadOnlyList<(HitMesh Surface, MeshView View)> Surfaces => surfaces;
 
     public Vec3 ModelSize => bounds?.Size ?? Vec3.One;
@@ -58,8 +59,45 @@ internal sealed class Exhibit
         centred.LocalPosition = -bounds.Value.Center;
         var placed = model.Create(centred, merged);
         foreach (var view in placed.GetAllInChildren<MeshView>())
-            surfaces.Add((view.Owner.Add(new HitMesh { Mesh = view.Mesh }), view));
+        {
+            if (view.Mesh is { Structures: { } named } mesh)
+            {
+                foreach (var (index, piece) in named.Pieces(mesh).Index().Where(piece => piece.Item.TriangleCount > 0))
+                    Keep(view, piece, named.Names[index]);
+            }
+            else
+            {
+                Keep(view, view.Mesh, "");
+            }
+        }
+
         return placed;
+    }
+
+    /// <summary>
+    /// The shape of the structure that an anchor lies on: the one named by its label, or its part, among the structures of the
+    /// mesh that draws it; or that whole mesh.
+    /// </summary>
+    public HitMesh? StructureOf(SceneObject anchor, string label)
+    {
+        for (var part = anchor.Parent; part is not null; part = part.Parent)
+        {
+            var drawn = surfaces.Where(surface => surface.View.Owner == part).Select(surface => surface.Surface).ToList();
+            if (drawn.Count > 0)
+            {
+                return drawn.Find(surface => structures[surface] == label) ?? drawn.Find(surface => structures[surface] == anchor.Parent!.Name)
+                    ?? (drawn.Count == 1 ? drawn[0] : null);
+            }
+        }
+
+        return null;
+    }
+
+    private void Keep(MeshView view, Mesh? shape, string structure)
+    {
+        var surface = view.Owner.Add(new HitMesh { Mesh = shape });
+        surfaces.Add((surface, view));
+        structures[surface] = structure;
     }
 
     /// <summary>Makes the models as large as fits into an area of the canvas, however they are turned about the vertical.</summary>

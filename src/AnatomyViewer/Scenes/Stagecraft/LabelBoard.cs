@@ -13,20 +13,31 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private const float SlackToShow = 0.0025f;
     private const float SlackToStay = 0.004f;
 
-    /// <summary>How much further a fold of the anchor's own structure may stand in front of it: the label still names what is seen.</summary>
-    private const float OwnFold = 4f;
+    /// <summary>How much squarer another anchor must face the eyes before the label moves to it.</summary>
+    private const float BetterFacing = 0.2f;
+
+    /// <summary>Canvas units between the points of a leader that are tested for what lies under them.</summary>
+    private const float RouteStep = 6;
 
     /// <summary>Degrees that the models must turn from where an anchor was last covered before its label comes back.</summary>
     private const float ReturnMargin = 3f;
 
-    private const float FacingToShow = 0.08f;
-    private const float FacingToStay = -0.05f;
+    /// <summary>Or the seconds that it must stay uncovered.</summary>
+    private const float ClearSeconds = 0.3f;
+
+    // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
+    private const float FacingToShow = 0.2f;
+    private const float FacingToStay = 0.1f;
+
+    /// <summary>Metres of the body below the anchor's surface that a sightline is aimed at, so that it cannot slip past the surface.</summary>
+    private const float Beneath = 0.0005f;
 
     private readonly List<Callout> callouts = [];
     private readonly List<Callout> column = [];
     private readonly List<Vec3> eyes = [];
     private readonly Sightlines sightlines = new(exhibit);
     private float dotScale = 1f;
+    private int frame;
 
     /// <summary>The size of the dots, for an animator to drive.</summary>
     public static Channel<float> DotScale { get; } = Channel<float>.Of<LabelBoard>(board => board.dotScale, (board, scale) => board.dotScale = scale);
@@ -51,8 +62,13 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         });
 
         var board = canvas.Owner.Add(new LabelBoard(exhibit));
-        foreach (var anchor in model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal)))
-            board.callouts.Add(new Callout(board, anchor, anchor.Name[AnchorPrefix.Length..]));
+        var anchors = model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal));
+        foreach (var named in anchors.GroupBy(node => node.Name[AnchorPrefix.Length..]))
+        {
+            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key)))];
+            board.callouts.Add(new Callout(board, places, named.Key));
+        }
+
         return board;
     }
 
@@ -61,6 +77,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         Sight();
         Arrange(side: -1);
         Arrange(side: 1);
+        Reroute();
         foreach (var callout in callouts)
             callout.Show(dotScale);
     }
@@ -74,10 +91,11 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         // What a part now switched off was covering comes back at once.
         if (sightlines.Survey())
         {
-            foreach (var callout in callouts)
-                callout.CoveredFrom = null;
+            foreach (var anchor in callouts.SelectMany(callout => callout.Anchors))
+                anchor.CoveredFrom = null;
         }
 
+        frame++;
         foreach (var callout in callouts)
             Locate(callout, head);
     }
@@ -98,18 +116,62 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
     private void Locate(Callout callout, Vec3 head)
     {
-        var sight = new Ray(head, callout.Anchor.Position - head);
-        var seen = new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
-        callout.Spot = Owner.PointToLocal(sight.At(distance)).XY;
+        var (shown, current) = (callout.Side != 0, callout.Current);
+        var kept = shown && Usable(callout, current, head, staying: true, out var keptFacing) ? keptFacing : float.NegativeInfinity;
 
-        // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
-        var facing = Vec3.Dot(callout.Anchor.Forward, sight.Direction);
+        // A label on show weighs one other anchor a frame against its own, and one that has just lost its own weighs them all.
+        // A hidden one looks at one anchor a frame that faces the user.
+        var (best, bestFacing) = (current, kept);
+        var count = callout.Anchors.Count;
+        var (lost, hidden) = (shown && float.IsNegativeInfinity(kept), !shown);
+        var tried = hidden ? 1 : lost ? count : Math.Min(1, count - 1);
+        for (var (step, looked) = (0, 0); looked < tried && step < count; step++)
+        {
+            var other = hidden ? (frame + step) % count : lost ? step : (current + 1 + frame % (count - 1)) % count;
+            if (other == current && shown || hidden && !Facing(callout.Anchors[other].Point, head, FacingToShow))
+                continue;
+
+            // One that could not win is not worth its sightlines.
+            looked++;
+            var least = bestFacing + (lost || hidden ? 0f : BetterFacing);
+            if (Facing(callout.Anchors[other].Point, head, least) && Usable(callout, other, head, staying: false, out var facing) && facing > least)
+                (best, bestFacing) = (other, facing);
+        }
+
+        if (float.IsNegativeInfinity(bestFacing))
+        {
+            (callout.Side, callout.Detour) = (0, 0);
+            return;
+        }
+
+        var moving = best != current;
+        callout.Current = best;
+        var sight = new Ray(head, callout.Anchor.Position - head);
+        new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
+        callout.Aim(Owner.PointToLocal(sight.At(distance)).XY, moving && shown);
+        if (moving)
+            callout.Detour = 0;
+
         var offCentre = callout.Spot.X - exhibit.Area.Center.X;
-        if (!seen || !callout.Anchor.ActiveInScene || !callout.Root.Active
-            || facing < (callout.Side == 0 ? FacingToShow : FacingToStay) || !InSight(callout, head, facing))
-            callout.Side = 0;
+        if (callout.Detour != 0)
+            callout.Side = callout.Detour;
         else if (callout.Side == 0 || offCentre * callout.Side < -SideMargin)
             callout.Side = (int)Scalar.Sign(offCentre);
+    }
+
+    // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
+    private static bool Facing(SceneObject anchor, Vec3 head, float least) => Vec3.Dot(anchor.Forward, (anchor.Position - head).Normalized) >= least;
+
+    /// <summary>Whether an anchor faces the user and every eye sees it on its structure, and how squarely it faces them.</summary>
+    private bool Usable(Callout callout, int index, Vec3 head, bool staying, out float facing)
+    {
+        var anchor = callout.Anchors[index].Point;
+        var sight = new Ray(head, anchor.Position - head);
+
+        // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
+        facing = Vec3.Dot(anchor.Forward, sight.Direction);
+        return new Plane(Owner.Forward, Owner.Position).Hit(sight, out _) && anchor.ActiveInScene && callout.Root.Active
+            && facing >= (staying ? FacingToStay : FacingToShow) && InSight(callout.Anchors[index], head, facing, staying);
     }
 
     private void Arrange(int side)
@@ -130,24 +192,81 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     }
 
     /// <summary>
-    /// Whether every eye sees the anchor on its surface. A hidden label needs a clearer view, from a little way round
-    /// from where it was last covered, or it would flicker at an edge or beside a thin part.
+    /// Whether every eye sees the anchor on its structure. A hidden one needs a clearer view, from a little way round from where
+    /// it was last covered, or its label would flicker at an edge or beside a thin part.
     /// </summary>
-    private bool InSight(Callout callout, Vec3 head, float facing)
+    private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
-        var hidden = callout.Side == 0;
-        var (anchor, own) = (callout.Anchor.Position, callout.Surface);
-        var seenFrom = callout.Anchor.DirectionToLocal(head - anchor);
-        var slack = (hidden ? SlackToShow : SlackToStay) * exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
-        foreach (var eye in eyes)
+        var seenFrom = place.Point.DirectionToLocal(head - place.Point.Position);
+        var (clearance, under) = Clearance(place, facing);
+        if (clearance > (staying ? SlackToStay : SlackToShow) || !under)
         {
-            if (!sightlines.Reaches(eye, anchor, slack, own, OwnFold * slack))
-            {
-                callout.CoveredFrom = seenFrom;
-                return false;
-            }
+            // Only what would hide a label on show counts as covering it.
+            if (staying || clearance > SlackToStay || !under)
+                (place.CoveredFrom, place.CoveredAt) = (seenFrom, Clock.UnscaledTime);
+            return false;
         }
 
-        return !hidden || callout.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+        // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
+        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
+            place.CoveredFrom = null;
+        return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+    }
+
+    /// <summary>
+    /// How far, in metres of the body and allowing for a glancing view, the nearest thing that any eye meets stands before the
+    /// anchor; and whether what lies under it is its own structure for every eye.
+    /// </summary>
+    private (float Clearance, bool Under) Clearance(LabelAnchor place, float facing)
+    {
+        // Loading mirrors the model along z, so the forward axis points into the surface.
+        var anchor = place.Point.Position;
+        var perMetre = exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
+        var beneath = anchor + place.Point.Forward * (Beneath * exhibit.Mount.LocalScale.X);
+        var (clearance, under) = (float.NegativeInfinity, true);
+        foreach (var eye in eyes)
+        {
+            var (before, met) = sightlines.Look(eye, anchor, beneath, SlackToStay * perMetre);
+            (clearance, under) = (MathF.Max(clearance, before / perMetre), under && (place.Surface is null || met is null || met == place.Surface));
+        }
+
+        return (clearance, under);
+    }
+
+    /// <summary>Sends one label a frame to the other column when its leader crosses another structure and the way there is clear.</summary>
+    private void Reroute()
+    {
+        Callout? callout = null;
+        for (var step = 0; step < callouts.Count && callout is null; step++)
+        {
+            if (callouts[(frame + step) % callouts.Count] is { Side: not 0 } shown)
+                callout = shown;
+        }
+
+        if (callout is null)
+            return;
+
+        var surface = callout.Anchors[callout.Current].Surface;
+        if (surface is null || Crossings(callout.Spot, callout.Slot, surface) < 2)
+            return;
+
+        var across = -callout.Side;
+        if (Crossings(callout.Spot, new Vec2(across < 0 ? Area.X : Area.X + Area.Width, callout.Spot.Y), surface) == 0)
+            callout.Detour = across;
+    }
+
+    /// <summary>How many points of a line on the canvas show another structure than the one it starts on.</summary>
+    private int Crossings(Vec2 from, Vec2 to, Collider own)
+    {
+        var eye = QuarvTrackerManager.Instance?.GetHeadTransform()?.Position ?? Vec3.Zero;
+        var (length, crossings) = (Vec2.Distance(from, to), 0);
+        for (var along = Callout.DotRadius + RouteStep; along < length; along += RouteStep)
+        {
+            var point = Owner.PointToWorld(Vec2.Lerp(from, to, along / length));
+            if (sightlines.First(new Ray(eye, point - eye)) is { } met && met != own)
+                crossings++;
+        }
+
+        return crossings;
     }
 }

@@ -29,26 +29,30 @@ internal sealed class Sightlines(Exhibit exhibit)
     }
 
     /// <summary>
-    /// Whether the sightline from the eye meets nothing on show until it is within <paramref name="slack"/> metres of the point
-    /// (<paramref name="ownSlack"/> for the point's <paramref name="own"/> surface), and then, if anything, that surface first.
-    /// Meeting nothing at all counts as seen: a sightline aimed at a corner of a mesh may slip past it.
+    /// How far before a point the sightline from the eye first meets something on show (negative infinity for nothing), and
+    /// the first structure that a sightline aimed <paramref name="beneath"/> the point meets within <paramref name="reach"/> past
+    /// it. A sightline aimed at a corner of a mesh may slip past it, so either may meet nothing.
     /// </summary>
-    public bool Reaches(Vec3 eye, Vec3 point, float slack, Collider? own = null, float ownSlack = 0f)
+    public (float Before, Collider? Under) Look(Vec3 eye, Vec3 point, Vec3 beneath, float reach)
     {
-        var sight = new Ray(eye, point - eye);
-        var (distance, nearest) = (Vec3.Distance(eye, point), float.PositiveInfinity);
-        Collider? first = null;
+        var (sight, distance) = (new Ray(eye, point - eye), Vec3.Distance(eye, point));
+        var first = First(sight, distance + reach, out var nearest);
+        var under = First(new Ray(eye, beneath - eye), Vec3.Distance(eye, beneath) + reach) ?? first;
+        return (first is null ? float.NegativeInfinity : distance - nearest, under);
+    }
+
+    /// <summary>The nearest part on show that a ray meets within a length, if any.</summary>
+    public Collider? First(Ray ray, float length = float.PositiveInfinity) => First(ray, length, out _);
+
+    private Collider? First(Ray ray, float length, out float nearest)
+    {
+        (nearest, var first) = (length, (Collider?)null);
         foreach (var (surface, box) in shown)
         {
-            if (box.Hit(sight, out var entry) && entry <= distance + slack && surface.Raycast(sight, distance + slack, out var hit))
-            {
-                if (hit.Distance < distance - (surface == own ? MathF.Max(slack, ownSlack) : slack))
-                    return false;
-                if (hit.Distance < nearest)
-                    (nearest, first) = (hit.Distance, surface);
-            }
+            if (box.Hit(ray, out var entry) && entry <= nearest && surface.Raycast(ray, nearest, out var hit) && hit.Distance < nearest)
+                (nearest, first) = (hit.Distance, surface);
         }
 
-        return first is null || own is null || first == own;
+        return first;
     }
 }

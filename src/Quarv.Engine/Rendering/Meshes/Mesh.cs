@@ -39,6 +39,9 @@ public sealed class Mesh : GraphicsResource
     /// <summary>Coarser versions of the shape, finest first, which a camera draws instead where the mesh looks small enough.</summary>
     public IReadOnlyList<MeshLevel> Levels => levels;
 
+    /// <summary>The named structures that the triangles belong to, where the mesh is more than one; appending leaves them out.</summary>
+    public MeshStructures? Structures { get; set; }
+
     /// <summary>The levels' indices, one level after another; the device keeps them after <see cref="Indices"/>.</summary>
     internal MeshStream<int> LevelIndices { get; } = new();
 

@@ -63,7 +63,10 @@ internal static class GltfReader
         foreach (var primitive in primitives)
             mesh.Append(ReadPrimitive(primitive), Matrix4x4.Identity);
         if (primitives.Count == 1)
+        {
             ReadLevels(primitives[0], mesh);
+            ReadStructures(primitives[0], mesh);
+        }
         var morphs = Enumerable.Range(0, primitives[0].MorphTargetsCount)
             .Select(target => new MorphTarget(Shifts(primitives, target, "POSITION"), Shifts(primitives, target, "NORMAL")));
         return node with { Mesh = mesh, Material = ReadMaterial(primitives[0].Material), Morphs = [.. morphs] };
@@ -124,6 +127,33 @@ internal static class GltfReader
                 throw new InvalidDataException($"A coarser level cannot be drawn: {exception.Message}", exception);
             }
         }
+    }
+
+    /// <summary>
+    /// The structures that share the primitive: their names as extras, {"structures": ["", "Aorta", ...]}, and each vertex's
+    /// index among them as the attribute _STRUCTURE. A triangle belongs to the structure of most of its corners.
+    /// </summary>
+    private static void ReadStructures(Gltf.MeshPrimitive primitive, Mesh mesh)
+    {
+        if (primitive.Extras is not JsonObject extras || extras["structures"] is not JsonArray listed
+            || primitive.GetVertexAccessor("_STRUCTURE") is not { } accessor)
+            return;
+        var names = listed.Select(name => name?.GetValueKind() == System.Text.Json.JsonValueKind.String ? (string)name! : null).ToList();
+        if (names.Contains(null) || accessor.Count != mesh.Positions.Count)
+            throw new InvalidDataException("The structures of a mesh are not named, or not given for each vertex.");
+
+        var ofVertex = accessor.AsScalarArray().Select(id => id >= 0 && id < names.Count && id == MathF.Floor(id) ? (int)id : -1).ToArray();
+        if (ofVertex.Contains(-1))
+            throw new InvalidDataException("A vertex names a structure that is not there.");
+        var indices = mesh.Indices.Span;
+        var ofTriangle = new int[indices.Length / 3];
+        for (var t = 0; t < ofTriangle.Length; t++)
+        {
+            var (a, b, c) = (ofVertex[indices[3 * t]], ofVertex[indices[3 * t + 1]], ofVertex[indices[3 * t + 2]]);
+            ofTriangle[t] = b == c ? b : a;
+        }
+
+        mesh.Structures = new MeshStructures(names!, ofTriangle);
     }
 
     private static Material ReadMaterial(Gltf.Material? source)

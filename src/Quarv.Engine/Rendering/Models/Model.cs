@@ -103,8 +103,12 @@ public sealed class Model
     {
         var merged = new Mesh();
         var placed = new List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)>();
+        var (names, ofTriangle) = (new List<string>(), new List<int>());
         foreach (var part in parts)
         {
+            // The parts stay apart as its structures, for rays to tell which one they meet.
+            ofTriangle.AddRange(Enumerable.Repeat(names.Count, part.Mesh!.TriangleCount));
+            names.Add(part.Name);
             var m = part.ToModel;
             var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
                 MathF.Max(m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23, m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33)));
@@ -113,6 +117,7 @@ public sealed class Model
         }
 
         MergeLevels(merged, placed);
+        merged.Structures = new MeshStructures(names, [.. ofTriangle]);
         return merged;
     }
 

@@ -20,6 +20,7 @@ public static class Skeleton
         Layer.Label(model, "Sternum", new(2, 1325, 0));
         Layer.Label(model, "Ribs", new(-104, 1230, 80));
         Layer.Label(model, "Humerus", new(198, 1240, 0));
+        Layer.Label(model, "Scapula", new(-90, 1340, 0), seenFrom: -Vector3.UnitZ);
         Layer.Label(model, "Vertebra L3", new(2, 1072, 0), "Vertebral column");
         Layer.Label(model, "Radius", new(-250, 995, 0));
         Layer.Label(model, "Hip bone", new(98, 985, 0), "Pelvis");
