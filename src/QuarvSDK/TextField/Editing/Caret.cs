@@ -82,7 +82,10 @@ internal sealed class Caret(TextEditor editor)
         if (IsShown && (editor.Selection.q_StringPositionDirty || editor.Selection.q_CaretPositionDirty))
             editor.Selection.Reconcile();
 
-        Color? drawn = IsShown && q_CaretVisible && !editor.Selection.Characters.IsEmpty ? AsBytes(Color) : null;
+        // On a long text scrolled away from the caret, the label may not hold it.
+        var selection = editor.Selection;
+        var held = selection.q_StringPosition >= selection.Offset && selection.q_StringPosition <= selection.ShownEnd;
+        Color? drawn = IsShown && q_CaretVisible && held && !selection.Characters.IsEmpty ? AsBytes(Color) : null;
         if (drawn is { } color)
         {
             var (strong, weak) = GenerateCaret(editor.Label!);

@@ -40,6 +40,7 @@ internal sealed class EditCycle(TextEditor editor)
             OnFocus();
 
         (q_AllowInput, q_OriginalText, q_WasCanceled) = (true, editor.Text, false);
+        editor.Viewport.Detached = false;
         editor.Caret.SetCaretVisible();
         editor.UpdateLabel();
     }
@@ -125,6 +126,7 @@ internal sealed class EditCycle(TextEditor editor)
     /// <param name="activatesOnRequest">False for the fields whose edits only a select click starts.</param>
     public void OnFrameEnd(bool activatesOnRequest)
     {
+        editor.KeepLabelInStep();
         if (editor.Interactable)
             Advance(activatesOnRequest);
         editor.Caret.Blink();

@@ -30,6 +30,7 @@ internal sealed class KeyEditor(TextEditor editor)
         while (editor.Cycle.q_AllowInput && Keyboard.TryTakePress(out var press))
         {
             consumed = true;
+            editor.Viewport.Detached = false;
             if (KeyPressed(press) == EditState.Finish)
             {
                 editor.Events.SendOnSubmit();
@@ -49,7 +50,10 @@ internal sealed class KeyEditor(TextEditor editor)
         // A character typed at the caret goes in by string position alone. Laying the label out again for each one
         // would cost a long text event, which arrives as one press per character, the square of its length.
         if (!TypesAtCaret(press))
+        {
+            editor.Reveal();
             editor.CatchUp();
+        }
 
         if (press.Key == Key.Escape || (press.Key is Key.Return or Key.PadEnter && Settings.lineType != LineType.MultiLineNewline))
         {

@@ -58,20 +58,25 @@ internal sealed class Navigator(TextEditor editor)
 
     public void MoveVertically(int direction, bool shift, bool byPage = false)
     {
-        var (anchor, from) = (Selection.q_CaretPosition, Selection.q_CaretSelectPosition);
+        var (anchor, from, drawnAt) = (Selection.q_CaretPosition, Selection.q_CaretSelectPosition, Selection.q_StringPosition);
         if (!Selection.IsEmpty && !shift)
             from = direction == Forward ? Math.Max(anchor, from) : Math.Min(anchor, from);
 
         var caret = (Settings.MultiLine ? CaretOnOtherLine(from, direction, byPage) : null) ?? Extreme(direction);
         Go(Settings.MultiLine || Selection.ShowsAll ? Selection.GetStringIndexFromCaretPosition(caret) : EdgeOfText(direction), shift);
-        if (byPage && Settings.MultiLine)
-            editor.Viewport.TurnPage(direction);
+        if (!byPage || !Settings.MultiLine)
+            return;
+
+        // A caret that stays put does not draw the view back to it, so the label must hold what the page shows.
+        editor.Viewport.TurnPage(direction);
+        if (Selection.q_StringPosition == drawnAt)
+            editor.FollowView();
     }
 
     public void MoveToEdgeOfLine(int direction, bool shift, bool ctrl)
     {
         editor.CatchUp();
-        if (!Selection.ShowsAll && !Settings.MultiLine)
+        if (!Selection.ShowsAll && (!Settings.MultiLine || ctrl))
         {
             Go(EdgeOfText(direction), shift);
             editor.UpdateLabel();

@@ -18,6 +18,7 @@ internal sealed class PointerSelection(TextEditor editor)
             return;
 
         UiEventSystem.Current?.Select(editor.Component.Owner, pointer);
+        editor.Viewport.Detached = false;
         MoveUnder(pointer, extend: Keyboard.Modifiers.HasFlag(KeyModifiers.Shift));
 
         // Both caret positions follow the anchor, also after a Shift press; keys and the frame end read the string positions.

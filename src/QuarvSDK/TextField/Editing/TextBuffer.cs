@@ -13,11 +13,25 @@ internal sealed class TextBuffer
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Hears each change as where it starts, how many units went and how many came in their place.</summary>
+    public Action<int, int, int>? Edited { get; set; }
+
     public string Value
     {
         get => whole ??= string.Concat(units.AsSpan(0, gapStart), units.AsSpan(gapEnd));
         set
         {
+            if (Edited is { } edited)
+            {
+                // What the new text shares with the old at either end stays, so that a text assigned whole counts as an edit in its middle.
+                Split(Length, out var old, out _);
+                var same = old.CommonPrefixLength(value);
+                var end = 0;
+                while (end < old.Length - same && end < value.Length - same && old[^(end + 1)] == value[^(end + 1)])
+                    end++;
+                edited(same, old.Length - same - end, value.Length - same - end);
+            }
+
             units = value.ToCharArray();
             gapStart = gapEnd = units.Length;
             Changed(value);
@@ -46,6 +60,7 @@ internal sealed class TextBuffer
 
         units[gapStart++] = unit;
         Changed(null);
+        Edited?.Invoke(position, 0, 1);
     }
 
     public void Remove(int start, int end)
@@ -53,6 +68,7 @@ internal sealed class TextBuffer
         MoveGap(start);
         gapEnd += end - start;
         Changed(null);
+        Edited?.Invoke(start, end - start, 0);
     }
 
     private void MoveGap(int position)

@@ -22,6 +22,7 @@ internal sealed class TextEditor
         (Selection, Filter, Keys, Navigator, Pointer) = (new(this), new(this), new(this), new(this), new(this));
         SoftInput = new SoftInputLink(this);
         (Viewport, Caret, Cycle, PlatformKeyboard, Events) = (new(this), new(this), new(this), new(this), new(this));
+        Buffer.Edited = Edited;
     }
 
     public ITextField Field { get; }
@@ -39,6 +40,18 @@ internal sealed class TextEditor
     public PlatformKeyboard PlatformKeyboard { get; }
     public SoftInputLink SoftInput { get; }
     public FieldEvents Events { get; }
+
+    /// <summary>Where the rows of a long text on several lines start, so that the label need show only those around the caret.</summary>
+    public TextRows Rows { get; } = new();
+
+    /// <summary>How many rows of the text come before those that the label shows.</summary>
+    public int RowsAbove { get; private set; }
+
+    /// <summary>How many rows of the text come after those that the label shows.</summary>
+    public int RowsBelow { get; private set; }
+
+    /// <summary>The distance between the baselines of two rows of the label.</summary>
+    public float RowPitch => Label is { Font: { } font } label ? (font.Ascender - font.Descender) * label.FontSize * label.LineSpacing : 0;
 
     /// <summary>Where the caret stands on screen and where the arrows take it.</summary>
     public CaretPlaces Places { get; } = new();
@@ -58,7 +71,10 @@ internal sealed class TextEditor
     public string q_CompositionString => Cycle.q_AllowInput ? Keyboard.Composition : "";
 
     public Vec2 PreferredSize =>
-        Label is null ? Vec2.Zero : new Vec2(Label.PreferredWidth + Padding + Settings.caretWidth + 1, Label.PreferredHeight + Padding);
+        Label is null ? Vec2.Zero : new Vec2(Label.PreferredWidth + Padding + Settings.caretWidth + 1, TextHeight + Padding);
+
+    /// <summary>The height of the whole text, also of the rows that the label does not show.</summary>
+    public float TextHeight => Label is null ? 0 : Label.PreferredHeight + (RowsAbove + RowsBelow) * RowPitch;
 
     public bool LabelIsStale => shownVersion != Buffer.Version || shownComposition != q_CompositionString;
 
@@ -129,15 +145,42 @@ internal sealed class TextEditor
         UpdateLabel();
     }
 
-    public void UpdateLabel()
+    public void UpdateLabel() => UpdateLabel(followView: !Cycle.q_AllowInput || Viewport.Detached);
+
+    /// <summary>Shows the rows in view again, when the text has scrolled beyond those that the label holds.</summary>
+    public void FollowView()
+    {
+        if (Label is { } label && RowsAbove + RowsBelow > 0 && !Covers(label, ViewRows(label)))
+            UpdateLabel(followView: true);
+    }
+
+    /// <summary>
+    /// Brings a long text's rows up to its last edits, and the label with them, a little at each frame's end; and shows the stretch
+    /// around a caret that code has moved beyond the one that the label shows.
+    /// </summary>
+    public void KeepLabelInStep()
+    {
+        if (Label is not { Font: not null } label)
+            return;
+
+        var rowsMoved = Rows.IsKept && (!Rows.Fits(label.Style, WrapWidth(label)) || (Rows.IsSettling && Rows.Settle(Buffer)));
+        var (anchor, focus) = (Selection.q_StringPosition, Selection.q_StringSelectPosition);
+        var caretLeft = Selection.q_CaretPositionDirty && !Selection.ShowsAll && !Viewport.Detached
+            && (anchor < Selection.Offset || anchor > Selection.ShownEnd || focus < Selection.Offset || focus > Selection.ShownEnd);
+        if (rowsMoved || caretLeft)
+            UpdateLabel();
+    }
+
+    private void UpdateLabel(bool followView)
     {
         if (q_PreventCallback || Label is not { Font: not null } label)
             return;
 
         q_PreventCallback = true;
+        (int Pin, float X)? kept = null;
         try
         {
-            var shown = Stretch(label, out var kept);
+            var shown = StretchesRows(label) ? RowStretch(label, followView) : Stretch(label, out kept);
             var empty = Buffer.Length + q_CompositionString.Length == 0;
             Settings.placeholder?.Enabled = empty;
             if (!empty)
@@ -188,6 +231,7 @@ internal sealed class TextEditor
     // The stretch starts again only once the caret has left its middle, and the label moves so that what stays shown stays in place.
     private string Stretch(Label label, out (int Pin, float X)? kept)
     {
+        (RowsAbove, RowsBelow) = (0, 0);
         var (length, caret, composition, offset) = (Buffer.Length, Selection.q_StringPosition, q_CompositionString, Selection.Offset);
         var (from, to) = (0, length);
         if (!Settings.MultiLine && !label.Markup && length > 4 * StretchReach)
@@ -206,6 +250,119 @@ internal sealed class TextEditor
         Buffer.Split(caret, out var before, out var after);
         return string.Concat(before[from..], composition, after[..(to - caret)]);
     }
+
+    // A long text on several lines shows only whole rows around the caret, or around the view when that has scrolled away from it.
+    // The label starts at a row's start, so that it breaks its rows where the whole text does, and moves by the rows it no longer
+    // shows above, so that what stays shown stays in place.
+    private bool StretchesRows(Label label)
+    {
+        var stretches = Settings.MultiLine && !label.Markup && Settings.lineLimit == 0 && label.Alignment.Point().Y == 1
+            && Buffer.Length > 4 * StretchReach && RowPitch > 0;
+        if (!stretches && Rows.IsKept)
+        {
+            Rows.Drop();
+            Viewport.Lift(RowsAbove * RowPitch);
+            (RowsAbove, RowsBelow) = (0, 0);
+        }
+
+        return stretches;
+    }
+
+    private string RowStretch(Label label, bool followView)
+    {
+        var width = WrapWidth(label);
+        if (!Rows.Fits(label.Style, width))
+            Rows.Rebuild(Buffer, label.Style, width);
+        else
+            Rows.Settle(Buffer);
+
+        var (first, last) = followView ? ViewRows(label) : CaretRows(label);
+        if (!Covers(label, (first, last)))
+        {
+            var margin = PageRows(label);
+            (first, last) = (Math.Max(0, first - margin), Math.Min(Rows.Count - 1, last + margin));
+            var (from, to) = (Rows[first], Rows.EndOf(last));
+
+            // Ending at the close of a row rather than after its break, the label shows no empty row of its own there.
+            if (to < Buffer.Length && to > from && Buffer[to - 1] is '\n' or '\r')
+                to -= to - 1 > from && LineBreaks.CompletesReturn(Buffer[to - 2], Buffer[to - 1]) ? 2 : 1;
+
+            Viewport.Lift((Rows.RowOf(Selection.Offset) - first) * RowPitch);
+            (Selection.Offset, Selection.ShownEnd) = (from, to);
+        }
+
+        // At the text's end the label also shows the empty row after a last line break.
+        var lastShown = Selection.ShownEnd >= Buffer.Length ? Rows.Count - 1 : Rows.RowOf(Math.Max(Selection.Offset, Selection.ShownEnd - 1));
+        (RowsAbove, RowsBelow) = (Rows.RowOf(Selection.Offset), Rows.Count - 1 - lastShown);
+
+        // The view goes to a caret that left it, rather than show rows that the label does not hold.
+        if (!followView && !Covers(label, ViewRows(label)))
+            Viewport.q_ForceRectTransformAdjustment = true;
+        var (start, end, composition) = (Selection.Offset, Selection.ShownEnd, q_CompositionString);
+        var caret = Math.Clamp(Selection.q_StringPosition, start, end);
+        Buffer.Split(caret, out var before, out var after);
+        return caret == Selection.q_StringPosition
+            ? string.Concat(before[start..], composition, after[..(end - caret)])
+            : string.Concat(before[start..], after[..(end - caret)]);
+    }
+
+    // The label's stretch moves with an edit, so that it still ends where it did in the text.
+    private void Edited(int at, int removed, int inserted)
+    {
+        Rows.Edited(at, removed, inserted);
+        if (!Rows.IsKept)
+            return;
+
+        // What goes in where the stretch starts or ends goes into the stretch.
+        Selection.Offset = Selection.Offset <= at ? Selection.Offset : Moved(Selection.Offset, at, removed, inserted);
+        Selection.ShownEnd = Selection.ShownEnd < at ? Selection.ShownEnd : Moved(Selection.ShownEnd, at, removed, inserted);
+    }
+
+    private static int Moved(int index, int at, int removed, int inserted) => index >= at + removed ? index + inserted - removed : at + inserted;
+
+    /// <summary>Forgets which rows the label showed, as when the text starts again from its top.</summary>
+    public void ForgetRows()
+    {
+        if (!Rows.IsKept)
+            return;
+
+        (Selection.Offset, Selection.ShownEnd) = (0, Buffer.Length);
+        (RowsAbove, RowsBelow) = (0, 0);
+    }
+
+    /// <summary>Shows the rows around the moving end of the selection again, which a key starts from, after the view scrolled away from it.</summary>
+    public void Reveal()
+    {
+        var focus = Selection.q_StringSelectPosition;
+        if (focus < Selection.Offset || focus > Selection.ShownEnd)
+            UpdateLabel(followView: false);
+    }
+
+    // Whether the label holds every row of a range, starting where a row starts.
+    private bool Covers(Label label, (int First, int Last) rows) =>
+        Rows.IsKept && !Selection.ShowsAll && Rows[Rows.RowOf(Selection.Offset)] == Selection.Offset
+        && Selection.Offset <= Rows[rows.First] && Selection.ShownEnd >= Math.Min(Buffer.Length, Rows.EndOf(rows.Last) - 2)
+        && Selection.ShownEnd <= Buffer.Length;
+
+    // The rows that the caret's line and a page each way take, so that the arrows and the page keys find their lines in the label.
+    private (int First, int Last) CaretRows(Label label)
+    {
+        var (focus, anchor) = (Rows.RowOf(Selection.q_StringSelectPosition), Rows.RowOf(Selection.q_StringPosition));
+        var page = PageRows(label);
+        var (first, last) = Math.Abs(anchor - focus) <= 2 * page ? (Math.Min(anchor, focus), Math.Max(anchor, focus)) : (focus, focus);
+        return (Math.Max(0, first - page), Math.Min(Rows.Count - 1, last + page));
+    }
+
+    // The rows in view, and one more either way.
+    private (int First, int Last) ViewRows(Label label)
+    {
+        var top = (int)MathF.Floor(MathF.Max(0, Viewport.Scrolled - label.Margins.Top) / RowPitch);
+        return (Math.Clamp(top - 1, 0, Rows.Count - 1), Math.Clamp(top + PageRows(label), 0, Rows.Count - 1));
+    }
+
+    private int PageRows(Label label) => (int)MathF.Ceiling(Viewport.Height / RowPitch) + 2;
+
+    private static float WrapWidth(Label label) => label.Margins.Shrink(label.Rect.Area).Width;
 
     private static float XOf(Label label, int index)
     {

@@ -16,6 +16,12 @@ internal sealed class TextViewport(TextEditor editor)
 
     public float Height => Settings.textViewport?.Area.Height ?? 0;
 
+    /// <summary>Whether the text was scrolled away from the caret, by the wheel or the scroll bar, since the last key or press.</summary>
+    public bool Detached { get; set; }
+
+    /// <summary>How far the text has scrolled up from its first row; the label may start further down in a long text.</summary>
+    public float Scrolled => Label is null ? 0 : Offset.Y + editor.RowsAbove * editor.RowPitch;
+
     private TextFieldSettings Settings => editor.Settings;
 
     // Null unless there is a viewport to slide it in.
@@ -23,7 +29,9 @@ internal sealed class TextViewport(TextEditor editor)
 
     private Vec2 Offset => Label!.Rect.Offset;
 
-    private float Overhang => Label!.PreferredHeight - Height;
+    private float Overhang => editor.TextHeight - Height;
+
+    private int RowCount => Label!.Layout.Lines.Length + editor.RowsAbove + editor.RowsBelow;
 
     public void Listen(bool listening)
     {
@@ -37,7 +45,8 @@ internal sealed class TextViewport(TextEditor editor)
     {
         if (Label is not null)
             Shift(-Offset.X, -Offset.Y);
-        q_ForceRectTransformAdjustment = true;
+        editor.ForgetRows();
+        (q_ForceRectTransformAdjustment, Detached) = (true, false);
     }
 
     /// <summary>Moves the label sideways, as when what it shows begins elsewhere in the text.</summary>
@@ -47,12 +56,20 @@ internal sealed class TextViewport(TextEditor editor)
             Shift(x, 0);
     }
 
+    /// <summary>Moves the label up, as when what it shows begins further up in the text.</summary>
+    public void Lift(float y)
+    {
+        if (Label is not null)
+            Shift(0, y);
+    }
+
     public void OnScroll(PointerEvent pointer)
     {
         if (!editor.Interactable || Label is null || Overhang < 0)
             return;
 
-        var share = pointer.ScrollDelta.Y / Math.Max(1, Label.Layout.Lines.Length);
+        var share = pointer.ScrollDelta.Y / Math.Max(1, RowCount);
+        Detached = true;
         AdjustTextPositionRelativeToViewport(Scalar.Clamp01(q_ScrollPosition - Settings.scrollSensitivity * share));
         editor.Cycle.q_AllowInput = false;
         editor.Caret.MarkGeometryAsDirty();
@@ -68,8 +85,8 @@ internal sealed class TextViewport(TextEditor editor)
         if (Label is null || Settings.verticalScrollbar is not { } bar)
             return;
 
-        q_ScrollPosition = Overhang > 0 ? Offset.Y / Overhang : 0;
-        bar.HandleSize = Overhang > 0 ? Height / Label.PreferredHeight : 1;
+        q_ScrollPosition = Overhang > 0 ? Scrolled / Overhang : 0;
+        bar.HandleSize = Overhang > 0 ? Height / editor.TextHeight : 1;
         bar.SetSilently(Scalar.Clamp01(q_ScrollPosition));
     }
 
@@ -79,11 +96,13 @@ internal sealed class TextViewport(TextEditor editor)
         if (Label?.Layout is not { Lines.Length: > 0 } layout)
             return;
 
-        var view = Settings.textViewport!.Area;
-        var gap = direction == Navigator.Forward ? view.Bottom - layout.Lines[^1].Descender : view.Top - layout.Lines[0].Ascender;
+        var (view, pitch) = (Settings.textViewport!.Area, editor.RowPitch);
+        var gap = direction == Navigator.Forward
+            ? view.Bottom - (layout.Lines[^1].Descender - editor.RowsBelow * pitch)
+            : view.Top - (layout.Lines[0].Ascender + editor.RowsAbove * pitch);
 
         // A text lower than its viewport has no page to turn, and would only sink to the bottom.
-        Shift(0, Overhang > 0 ? MathF.Min(gap - Offset.Y, Height) : -Offset.Y);
+        Shift(0, Overhang > 0 ? MathF.Min(gap - Offset.Y, Height) : -Scrolled);
         q_ScrollbarUpdateRequired = true;
     }
 
@@ -124,13 +143,17 @@ internal sealed class TextViewport(TextEditor editor)
     private void OnScrollbarValueChange(float value)
     {
         if (editor.Interactable && Label is not null && value is >= 0 and <= 1)
+        {
+            Detached = true;
             AdjustTextPositionRelativeToViewport(value);
+        }
     }
 
     private void AdjustTextPositionRelativeToViewport(float relativePosition)
     {
         q_ScrollPosition = relativePosition;
-        Shift(0, MathF.Max(0, Overhang) * relativePosition - Offset.Y);
+        Shift(0, MathF.Max(0, Overhang) * relativePosition - Scrolled);
+        editor.FollowView();
     }
 
     private void Shift(float x, float y)

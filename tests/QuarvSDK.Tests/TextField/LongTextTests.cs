@@ -1,0 +1,163 @@
+using System.Globalization;
+using CsCheck;
+using QuarvSDK.Toolkit.UI;
+
+namespace QuarvSDK.Tests.TextField;
+
+/// <summary>A text on several lines far longer than its field: the label holds only rows around the caret or the view.</summary>
+public class LongTextTests : FieldBench
+{
+    private static readonly string Prose = string.Concat(Enumerable.Repeat("ab cd efg\nhij klmno p qr\r\nst uvwxyz אב גד ", 160));
+
+    public LongTextTests()
+    {
+        Field.LineTypeProp = LineType.MultiLineNewline;
+        Field.RichText = false;
+    }
+
+    private TextEditor Editor => ((ITextField)Field).Editor;
+
+    [Fact]
+    public void No_keys_on_a_long_text_show_other_rows_than_the_whole_text_has_or_the_caret_elsewhere()
+    {
+        var typed = Gen.OneOf("a", " ", "\n", "ש", "😀").Select(text => "'" + text);
+        var pasted = Gen.OneOf("xy\nz", "\r\n", "a b c d e f g h i j k l m n o p").Select(text => "paste " + text);
+        var pressed = Gen.OneOf("Return Backspace Delete Left Right Up Down PageUp PageDown Home End Ctrl+Home Ctrl+End Shift+Down Shift+PageUp Ctrl+Left"
+            .Split(' '));
+        var assigned = Gen.Int[0, 7_000].Select(at => $"set {at}");
+        var step = Gen.OneOf(typed, pasted, pressed, assigned);
+
+        Gen.Select(Gen.Int[0, Prose.Length], step.Array[1, 20]).Sample(
+            (caret, steps) =>
+            {
+                Edit(Prose.Insert(caret, "|"));
+                foreach (var name in steps)
+                {
+                    if (name.StartsWith("paste ", StringComparison.Ordinal))
+                        Paste(name[6..]);
+                    else if (name.StartsWith("set ", StringComparison.Ordinal))
+                        Assign(int.Parse(name[4..], CultureInfo.InvariantCulture));
+                    else if (name.StartsWith('\''))
+                        Type(name[1..]);
+                    else
+                        Press(name);
+                    Assert.Empty(Engine.TakeExceptions());
+                    Assert.False(Editor.Rows.IsSettling);
+                    AssertShownAsWhole();
+
+                    // A page turned with shift takes the view to the text's top and leaves the caret where it was.
+                    if (!name.StartsWith("Shift+Page", StringComparison.Ordinal))
+                        Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
+                }
+            },
+            iter: 50,
+            threads: 1);
+    }
+
+    [Fact]
+    public void The_scroll_bar_shows_any_part_of_a_long_text_and_a_press_there_places_the_caret()
+    {
+        var bar = Field.VerticalScrollbar = Field.ScrollBar();
+        Edit(Prose + "|");
+        Engine.Step();
+        Assert.Equal(1f, bar.Value, 3);
+
+        bar.Value = 0.5f;
+        Engine.Step();
+        var (pitch, scrolled) = (Editor.RowPitch, Editor.Viewport.Scrolled);
+        Assert.Equal(0.5f * (Editor.TextHeight - 30), scrolled, 1);
+        Assert.InRange(Editor.RowsAbove * pitch, 0, scrolled);
+        Assert.InRange((Editor.RowsAbove + Label.Layout.Lines.Length) * pitch, scrolled + 30, float.MaxValue);
+        Assert.Equal(0, Caret.Quads.QuadCount);
+        AssertShownAsWhole();
+
+        PressAt(12, 15);
+        Engine.Step();
+        Assert.Equal(0.5f, bar.Value, 2);
+        Assert.InRange(Field.StringPosition, Prose.Length / 3, 2 * Prose.Length / 3);
+        Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
+        AssertShownAsWhole();
+    }
+
+    [Fact]
+    public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
+    {
+        Edit("|" + new string('x', 30_000));
+        Press("'y");
+        Assert.Equal(0, Editor.RowsAbove);
+        Assert.True(Editor.Rows.IsSettling);
+
+        Engine.Step(10);
+        Assert.False(Editor.Rows.IsSettling);
+        AssertShownAsWhole();
+    }
+
+    [Fact]
+    public void Each_key_on_a_long_text_on_several_lines_costs_about_the_same_at_any_length()
+    {
+        var (shorter, longer) = (Costs(10_000), Costs(100_000));
+
+        // Beyond the few copies of the whole text that its events hand out, the longer text costs no more.
+        Assert.All(longer.Zip(shorter), pair => Assert.InRange(pair.First, 0, pair.Second + 5 * 2 * 90_000));
+        Assert.InRange(Label.Text.Length, 2, 4_000);
+
+        long[] Costs(int length)
+        {
+            var text = string.Concat(Enumerable.Repeat("lorem ipsum dolor sit amet\n", length / 27 + 1))[..length];
+            Edit(text[..(length / 2)] + "|" + text[(length / 2)..]);
+            return new[] { "'Z", "Backspace", "Down", "Return", "PageUp", "Delete" }.Select(key =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Press(key);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }).ToArray();
+        }
+    }
+
+    // Code sets a text that differs from the field's in one stretch.
+    private void Assign(int at)
+    {
+        var text = Field.Text;
+        at %= text.Length + 1;
+        Field.Text = text.Remove(at, Math.Min(7, text.Length - at)).Insert(at, "new words\n");
+        Engine.Step();
+    }
+
+    private void Type(string typed)
+    {
+        InputFeed.Text(typed);
+        Engine.Step();
+    }
+
+    // The label's rows are those of the whole text laid out at once, and the caret stands where it would stand in it.
+    private void AssertShownAsWhole()
+    {
+        var whole = new TextLayout();
+        whole.Set(LineBreaks.Shown(Field.Text, multiLine: true) + Marker, Label.Style);
+        var box = Label.Margins.Shrink(Label.Rect.Area);
+        whole.Arrange(box);
+        var starts = whole.Lines.ToArray().Select(line => whole.Characters[line.First].Index).ToArray();
+        var (shown, above, offset) = (Label.Layout, Editor.RowsAbove, Editor.Selection.Offset);
+
+        Assert.Equal(Field.Text[offset..Editor.Selection.ShownEnd], Editor.Shown);
+        if (Editor.Rows.IsKept && !Editor.Rows.IsSettling)
+            Assert.Equal(starts, Enumerable.Range(0, Editor.Rows.Count).Select(row => Editor.Rows[row]));
+        Assert.Equal(starts.Length, above + shown.Lines.Length + Editor.RowsBelow);
+        for (var i = 0; i < shown.Lines.Length; i++)
+            Assert.Equal(starts[above + i], offset + shown.Characters[shown.Lines[i].First].Index);
+        Assert.Equal(whole.HeightAt(box.Width) + Label.Margins.Along(Axis.Vertical), Editor.TextHeight, 2);
+
+        // What the view shows is in the label.
+        var (pitch, scrolled) = (Editor.RowPitch, Editor.Viewport.Scrolled);
+        Assert.InRange(scrolled - above * pitch, -0.01f, float.MaxValue);
+        Assert.InRange((above + shown.Lines.Length) * pitch, Math.Min(scrolled + 30, Editor.TextHeight) - 0.01f, float.MaxValue);
+
+        if (Caret.Quads.QuadCount == 0)
+            return;
+
+        var at = whole.CharacterFrom(Field.SelectionStringAnchorPosition);
+        var line = whole.Characters[at].Line;
+        var drawnOn = at == whole.Lines[line].First ? line : whole.Characters[at - 1].Line;
+        Assert.Equal(whole.Lines[drawnOn].Descender + above * Editor.RowPitch, Caret.Quads.Extent.Y, 2);
+    }
+}
