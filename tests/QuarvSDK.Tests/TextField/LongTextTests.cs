@@ -20,7 +20,7 @@ public class LongTextTests : FieldBench
     [Fact]
     public void No_keys_on_a_long_text_show_other_rows_than_the_whole_text_has_or_the_caret_elsewhere()
     {
-        var typed = Gen.OneOf("a", " ", "\n", "ש", "😀").Select(text => "'" + text);
+        var typed = Gen.OneOf("a", " ", "\n", "ש", "😀", "words typed at once\nby an input method").Select(text => "'" + text);
         var pasted = Gen.OneOf("xy\nz", "\r\n", "a b c d e f g h i j k l m n o p").Select(text => "paste " + text);
         var pressed = Gen.OneOf("Return Backspace Delete Left Right Up Down PageUp PageDown Home End Ctrl+Home Ctrl+End Shift+Down Shift+PageUp Ctrl+Left"
             .Split(' '));

@@ -28,21 +28,33 @@ internal sealed class TextRows
     private TextStyle style;
     private float width = float.NaN;
 
+    // Characters typed one after another, such as a long text event, move the rows after them once.
+    private (int At, int Removed, int Inserted)? pending;
+
     /// <summary>Whether the rows describe a text; they stop following edits until the next <see cref="Rebuild"/>.</summary>
     public bool IsKept { get; private set; }
 
     /// <summary>Whether some rows still stand where they were before an edit.</summary>
-    public bool IsSettling => dirty.Count > 0;
+    public bool IsSettling => dirty.Count > 0 || pending is not null;
 
     /// <summary>How long the text is that the rows describe.</summary>
     public int Length { get; private set; }
 
-    public int Count => starts.Count;
+    public int Count => Starts.Count;
 
-    public int this[int row] => starts[row];
+    public int this[int row] => Starts[row];
+
+    private List<int> Starts
+    {
+        get
+        {
+            Flush();
+            return starts;
+        }
+    }
 
     /// <summary>Where a row ends: where the next one starts, or the end of the text.</summary>
-    public int EndOf(int row) => row + 1 < starts.Count ? starts[row + 1] : Length;
+    public int EndOf(int row) => row + 1 < Count ? starts[row + 1] : Length;
 
     /// <summary>Whether the rows were broken in this look and at this width.</summary>
     public bool Fits(in TextStyle textStyle, float wrapWidth) => IsKept && style == textStyle && width == wrapWidth;
@@ -50,7 +62,7 @@ internal sealed class TextRows
     /// <summary>Forgets the rows; edits no longer reach them.</summary>
     public void Drop()
     {
-        IsKept = false;
+        (IsKept, pending) = (false, null);
         dirty.Clear();
         starts.Clear();
         starts.Add(0);
@@ -59,7 +71,7 @@ internal sealed class TextRows
     /// <summary>Breaks the whole text into rows, as shown in a label of that look and width.</summary>
     public void Rebuild(TextBuffer text, in TextStyle textStyle, float wrapWidth)
     {
-        (style, width, Length, IsKept) = (textStyle, wrapWidth, text.Length, true);
+        (style, width, Length, IsKept, pending) = (textStyle, wrapWidth, text.Length, true, null);
         starts.Clear();
         starts.Add(0);
         dirty.Clear();
@@ -70,7 +82,7 @@ internal sealed class TextRows
     /// <summary>The row that holds a position of the text; a position where a row starts belongs to that row.</summary>
     public int RowOf(int index)
     {
-        var (low, high) = (0, starts.Count - 1);
+        var (low, high) = (0, Starts.Count - 1);
         while (low < high)
         {
             var middle = (low + high + 1) / 2;
@@ -86,6 +98,28 @@ internal sealed class TextRows
         if (!IsKept)
             return;
 
+        Length += inserted - removed;
+        if (pending is { } typing && removed == 0 && at == typing.At + typing.Inserted)
+        {
+            pending = typing with { Inserted = typing.Inserted + inserted };
+            return;
+        }
+
+        Flush();
+        pending = (at, removed, inserted);
+    }
+
+    private void Flush()
+    {
+        if (pending is { } edit)
+        {
+            pending = null;
+            Move(edit.At, edit.Removed, edit.Inserted);
+        }
+    }
+
+    private void Move(int at, int removed, int inserted)
+    {
         var delta = inserted - removed;
         var first = RowOf(at) + 1;
         var gone = first;
@@ -95,7 +129,6 @@ internal sealed class TextRows
         for (var row = first; row < starts.Count; row++)
             starts[row] += delta;
 
-        Length += delta;
         var (start, end) = (at, at + inserted);
         for (var i = dirty.Count - 1; i >= 0; i--)
         {
@@ -124,6 +157,7 @@ internal sealed class TextRows
 
     private bool Settle(TextBuffer text, int budget, int chunk)
     {
+        Flush();
         var (moved, reach) = (false, chunk);
         while (dirty.Count > 0 && budget > 0)
         {
