@@ -57,6 +57,25 @@ public sealed class ControlTests : UiStage
     }
 
     [Fact]
+    public void A_scroll_bar_over_a_long_content_keeps_a_handle_to_hold_that_still_reaches_both_ends()
+    {
+        var bar = Canvas.ScrollBar(TrackDirection.LeftToRight);
+        Engine.Step();
+        var track = BoxOf(bar.Handle!.Parent!);
+        bar.HandleSize = 0.001f;
+        bar.Value = 1;
+
+        var handle = BoxOf(bar.Handle!);
+        Assert.Equal(2 * track.Height, handle.Width, 0.01f);
+        Assert.Equal(track.Right, handle.Right, 0.01f);
+
+        bar.OnPointerDown(PointerAt(track.Left + 1, 0));
+        bar.OnDrag(PointerAt(track.Left, 0));
+        Assert.Equal(0, bar.Value);
+        Assert.Equal(track.Left, BoxOf(bar.Handle!).Left, 0.01f);
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_options_over_its_neighbours_until_a_choice_or_a_click_elsewhere()
     {
         var changes = new List<int>();

@@ -25,7 +25,22 @@ public sealed class ScrollBar : TrackControl
     /// <summary>The handle's length, as a share of the track.</summary>
     public float HandleSize { get; set => Change(ref field, Scalar.Clamp01(value)); } = 0.2f;
 
-    private float HandleStart => Scalar.Clamp01(value) * (1 - HandleSize);
+    private float HandleStart => Scalar.Clamp01(value) * (1 - ShownSize);
+
+    // However much there is to scroll, the handle stays twice as long as the track is thick, to be seen and held,
+    // though never over half the track, which would leave it no room to move.
+    private float ShownSize
+    {
+        get
+        {
+            if (Handle?.Parent is null)
+                return HandleSize;
+
+            var size = Track.Area.Size;
+            var (along, across) = Axis == Axis.Horizontal ? (size.X, size.Y) : (size.Y, size.X);
+            return along > 0 ? MathF.Max(HandleSize, MathF.Min(0.5f, 2 * across / along)) : HandleSize;
+        }
+    }
 
     /// <summary>Moves the handle without raising the change.</summary>
     public void SetSilently(float position) => Change(ref value, position);
@@ -33,13 +48,14 @@ public sealed class ScrollBar : TrackControl
     /// <inheritdoc/>
     protected override void Point(float share, bool pressing)
     {
-        var onHandle = share >= HandleStart && share <= HandleStart + HandleSize;
+        var shown = ShownSize;
+        var onHandle = share >= HandleStart && share <= HandleStart + shown;
         if (pressing)
-            grip = onHandle ? share - HandleStart : HandleSize / 2;
-        if (HandleSize < 1 && !(pressing && onHandle))
-            Value = Scalar.Clamp01((share - grip) / (1 - HandleSize));
+            grip = onHandle ? share - HandleStart : shown / 2;
+        if (shown < 1 && !(pressing && onHandle))
+            Value = Scalar.Clamp01((share - grip) / (1 - shown));
     }
 
     /// <inheritdoc/>
-    protected override void Show() => Anchor(Handle, HandleStart, HandleStart + HandleSize);
+    protected override void Show() => Anchor(Handle, HandleStart, HandleStart + ShownSize);
 }
