@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quarv.Engine;
 
@@ -7,6 +8,7 @@ namespace Quarv.Engine;
 public static class RegularFile
 {
     private const int AtWorkingDirectory = -100;
+    private const int AtEmptyPath = 0x1000;
     private const uint TypeOnly = 1;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
@@ -20,6 +22,9 @@ public static class RegularFile
     // A fact about the machine, not the run.
     [SurvivesReset]
     private static bool statUnavailable;
+
+    /// <summary>Runs between the check of a path and its opening, where something else may be put in the file's place.</summary>
+    internal static Action<string>? Checked { get; set; }
 
     /// <summary>What is at <paramref name="path"/>; a pipe, a device or a socket is told apart without being opened.</summary>
     public static FileKind KindOf(string path)
@@ -44,7 +49,8 @@ public static class RegularFile
     public static byte[] ReadAll(string path, long limit)
     {
         Require(path);
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1, FileOptions.SequentialScan);
+        Checked?.Invoke(path);
+        using var stream = PlainFile.OpenRead(path);
         var told = stream.Length;
         if (told > limit)
             throw new InvalidDataException($"{path} holds more than {limit:N0} bytes.");
@@ -87,7 +93,18 @@ public static class RegularFile
             throw new InvalidDataException(Describe(path, kind));
     }
 
-    private static string Describe(string path, FileKind kind) => kind switch
+    /// <summary>Opens a plain file for writing, created when missing, and refuses whatever else is there without waiting on it.</summary>
+    /// <param name="path">The file.</param>
+    /// <param name="append">Whether writes go after what it holds; otherwise it is emptied first.</param>
+    /// <exception cref="InvalidDataException">Something other than a plain file is there.</exception>
+    public static FileStream OpenWrite(string path, bool append)
+    {
+        RequireWritable(path);
+        Checked?.Invoke(path);
+        return PlainFile.OpenWrite(path, append);
+    }
+
+    internal static string Describe(string path, FileKind kind) => kind switch
     {
         FileKind.Directory => $"{path} is a folder, not a file.",
         FileKind.Special => $"{path} is a pipe, a device or a socket, not a file.",
@@ -108,12 +125,33 @@ public static class RegularFile
         }
     }
 
-    private static FileKind? LinuxKind(string path)
+    /// <summary>What an opened file is, or null where the C library cannot say.</summary>
+    internal static FileKind? KindOfOpened(SafeFileHandle handle)
+    {
+        if (statUnavailable)
+            return null;
+
+        var added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            return LinuxKind((int)handle.DangerousGetHandle(), "", AtEmptyPath);
+        }
+        finally
+        {
+            if (added)
+                handle.DangerousRelease();
+        }
+    }
+
+    private static FileKind? LinuxKind(string path) => LinuxKind(AtWorkingDirectory, path, 0);
+
+    private static FileKind? LinuxKind(int directory, string path, int flags)
     {
         var status = new byte[256];
         try
         {
-            if (statx(AtWorkingDirectory, path, 0, TypeOnly, status) != 0)
+            if (statx(directory, path, flags, TypeOnly, status) != 0)
             {
                 return Marshal.GetLastPInvokeError() switch
                 {

@@ -19,8 +19,7 @@ internal sealed class RunLog : IDisposable
         try
         {
             // Opening a pipe for writing waits for a reader, which would keep the window from ever appearing.
-            RegularFile.RequireWritable(path);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            file = new StreamWriter(RegularFile.OpenWrite(path, append: false)) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

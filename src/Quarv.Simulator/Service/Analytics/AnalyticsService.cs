@@ -72,7 +72,8 @@ public sealed partial class AnalyticsService(HeadsetService service) : JavaObjec
             RegularFile.RequireWritable(LogPath);
             if (new FileInfo(LogPath) is { Exists: true, Length: > LargestLog } full)
                 full.MoveTo(LogPath + ".old", overwrite: true);
-            File.AppendAllLines(LogPath, [line]);
+            using var log = new StreamWriter(RegularFile.OpenWrite(LogPath, append: true));
+            log.WriteLine(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
