@@ -118,6 +118,9 @@ public sealed class ModelTests : IDisposable
         { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
         { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a regular file" },
         { "a file outside", new GltfText { BufferUri = "../outside.bin" }, "outside its own folder" },
+        { "a link to a file outside", new GltfText { BufferUri = "outside-link.bin" }, "outside its own folder" },
+        { "a linked folder outside", new GltfText { BufferUri = "Elsewhere/outside.bin" }, "outside its own folder" },
+        { "a link up out of a linked folder", new GltfText { BufferUri = "up.bin" }, "outside its own folder" },
     };
 
     [Theory]
@@ -127,6 +130,13 @@ public sealed class ModelTests : IDisposable
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models")).FullName;
         File.WriteAllBytes(Path.Combine(App.DataFolder, "outside.bin"), model.Buffer);
         File.CreateSymbolicLink(Path.Combine(folder, "zero.bin"), "/dev/zero");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Elsewhere", "Deeper")).Parent!.FullName;
+        File.WriteAllBytes(Path.Combine(elsewhere, "outside.bin"), model.Buffer);
+        File.CreateSymbolicLink(Path.Combine(folder, "outside-link.bin"), "../outside.bin");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "Elsewhere"), elsewhere);
+        Directory.CreateSymbolicLink(Path.Combine(folder, "Deep"), Path.Combine(elsewhere, "Deeper"));
+        // Followed, the link leads up from the linked folder into its real parent; folded as written it would stay inside.
+        File.CreateSymbolicLink(Path.Combine(folder, "up.bin"), "Deep/../outside.bin");
         var file = Path.Combine(folder, "attack.gltf");
         File.WriteAllText(file, model.ToString());
 
@@ -141,7 +151,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void A_buffer_in_the_file_or_its_folder_is_read_but_a_device_in_the_models_own_place_is_refused_once()
+    public void A_buffer_in_the_file_or_its_folder_is_read_also_through_links_within_it_but_a_device_in_the_models_own_place_is_refused_once()
     {
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models", "Data")).Parent!.FullName;
         var model = new GltfText { BufferUri = "Data/organ%20data.bin" };
@@ -151,8 +161,14 @@ public sealed class ModelTests : IDisposable
         File.CreateSymbolicLink(device, "/dev/urandom");
 
         File.WriteAllText(Path.Combine(folder, "inline.gltf"), new GltfText().ToString());
+        File.CreateSymbolicLink(Path.Combine(folder, "Data", "alias.bin"), "organ data.bin");
+        File.WriteAllText(Path.Combine(folder, "aliased.gltf"), new GltfText { BufferUri = "Data/alias.bin" }.ToString());
+        var linked = Directory.CreateSymbolicLink(Path.Combine(App.DataFolder, "Linked"), folder).FullName;
         Assert.Equal(1, Model.Load(Path.Combine(folder, "organ.gltf"))?.TriangleCount);
         Assert.Equal(1, Model.Load(Path.Combine(folder, "inline.gltf"))?.TriangleCount);
+        Assert.Equal(1, Model.Load(Path.Combine(folder, "aliased.gltf"))?.TriangleCount);
+        Assert.Equal(1, Model.Load(Path.Combine(linked, "organ.gltf"))?.TriangleCount);
+        Assert.Equal(1, Model.Load(Path.Combine(linked, "aliased.gltf"))?.TriangleCount);
         Assert.Null(Model.Load(device));
         Assert.Null(Model.Load(device));
         Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);

@@ -15,9 +15,16 @@ internal sealed class ModelSource
     private const int ChunkHeaderBytes = 8;
 
     private readonly string folder;
+    private readonly Lazy<string> realFolder;
     private long left = ModelLimits.MostBytes;
 
-    private ModelSource(string folder) => this.folder = folder;
+    private ModelSource(string folder)
+    {
+        this.folder = folder;
+
+        // The folder may itself be reached through a link; what counts is where its files really are.
+        realFolder = new(() => RealPath.Of(folder));
+    }
 
     /// <exception cref="InvalidDataException">The file, or one that it names, is not a regular file or asks too much.</exception>
     public static Gltf.ModelRoot Open(string path)
@@ -39,12 +46,13 @@ internal sealed class ModelSource
     {
         var uri = Uri.UnescapeDataString(escaped);
         var path = Path.GetFullPath(Path.Combine(folder, uri));
-        if (Path.IsPathRooted(uri) || !path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new InvalidDataException($"It names a file outside its own folder: {uri}");
-        return Take(path);
+        if (Path.IsPathRooted(uri) || !Below(path, folder))
+            throw Outside(uri);
+        return Take(path, uri);
     }
 
-    private ArraySegment<byte> Take(string path)
+    // A file that the model names by a uri must really lie in its folder, links followed; the model's own file may lie anywhere.
+    private ArraySegment<byte> Take(string path, string? uri = null)
     {
         // A device, a pipe or a socket may stall or never end, so it is refused before it is opened.
         switch (RegularFile.KindOf(path))
@@ -52,8 +60,11 @@ internal sealed class ModelSource
             case FileKind.Missing:
                 throw new InvalidDataException($"{path} is missing.");
             case not FileKind.Regular:
-                throw new InvalidDataException($"{Path.GetFileName(path)} is not a regular file.");
+                throw NotRegular(path);
         }
+
+        if (uri is not null && !Below(RealPath.Of(path), realFolder.Value))
+            throw Outside(uri);
 
         byte[] taken;
         try
@@ -62,12 +73,19 @@ internal sealed class ModelSource
         }
         catch (InvalidDataException)
         {
-            throw TooLarge();
+            // What was checked may have been replaced before it was opened.
+            throw RegularFile.KindOf(path) == FileKind.Regular ? TooLarge() : NotRegular(path);
         }
 
         left -= taken.Length;
         return taken;
     }
+
+    private static bool Below(string path, string folder) => path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    private static InvalidDataException Outside(string uri) => new($"It names a file outside its own folder: {uri}");
+
+    private static InvalidDataException NotRegular(string path) => new($"{Path.GetFileName(path)} is not a regular file.");
 
     private static InvalidDataException TooLarge() =>
         new($"It and the files it names hold more than {ModelLimits.MostBytes >> 20} MB, and a model may hold {ModelLimits.MostBytes >> 20} MB.");
