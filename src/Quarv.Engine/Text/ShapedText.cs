@@ -53,7 +53,11 @@ internal sealed class ShapedText
         language = style.Language ?? TextLanguage.Current;
         StripMarkup(text, style);
         MarkStarts(font);
-        if (NeedsOrdering(Plain))
+        if (style.ContinuesRightToLeft is { } rightToLeft)
+            Paragraph = rightToLeft || NeedsOrdering(Plain)
+                ? BidiParagraph.ResolveContinuing(new string(Plain), rightToLeft ? BidiDirection.RightToLeft : BidiDirection.LeftToRight)
+                : null;
+        else if (NeedsOrdering(Plain))
             Paragraph = BidiParagraph.Resolve(new string(Plain));
 
         for (var i = 0; i < segments.Count; i++)

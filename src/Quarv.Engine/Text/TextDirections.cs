@@ -15,6 +15,12 @@ public static class TextDirections
         public int EmbeddingLevel => character.Level;
     }
 
+    /// <summary>
+    /// How a text's first paragraph reads by its first strong character, outside any isolate: true for right to left, false for left to right,
+    /// null when it has none before the paragraph ends. A text that shows only the later part of a paragraph passes this to its style.
+    /// </summary>
+    public static bool? FirstStrongReadsRightToLeft(ReadOnlySpan<char> text) => BidiParagraph.FirstStrong(text);
+
     extension(TextLayout layout)
     {
         /// <summary>Whether the paragraph that holds a character reads right to left, so that its lines start on the right.</summary>

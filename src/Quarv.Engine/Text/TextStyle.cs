@@ -13,6 +13,9 @@ namespace Quarv.Engine.UI;
 /// <param name="Language">The language of the text, as a BCP 47 tag, which picks forms that differ between languages such as those of Han
 /// characters; null follows the application's culture.</param>
 /// <param name="FixedSides">Whether a left alignment stays left for a paragraph read right to left, rather than following it to its start on the right.</param>
+/// <param name="ContinuesRightToLeft">For a text that shows the later part of a paragraph begun elsewhere, whether that paragraph reads right to
+/// left; its first paragraph then reads that way whatever it starts with. Null takes its direction from its own first strong character, as every
+/// later paragraph does.</param>
 public readonly record struct TextStyle(
     Font? Font,
     float Size = 16,
@@ -24,4 +27,5 @@ public readonly record struct TextStyle(
     float LineSpacing = 1,
     float LetterSpacing = 0,
     bool FixedSides = false,
-    string? Language = null);
+    string? Language = null,
+    bool? ContinuesRightToLeft = null);

@@ -22,6 +22,38 @@ public sealed class BidiParagraphTests
         Assert.Equal((')', '(', 'a'), ((char)BidiParagraph.Mirror('('), (char)BidiParagraph.Mirror(')'), (char)BidiParagraph.Mirror('a')));
     }
 
+    [Theory]
+    [InlineData("abc שלום", false)]
+    [InlineData("12 (שלום) abc", true)]
+    [InlineData("\u2066abc\u2069 مرحبا", true)]
+    [InlineData("12 \nשלום", null)]
+    [InlineData("", null)]
+    public void A_text_reads_the_way_of_its_first_strong_character_outside_isolates_and_in_its_first_paragraph(string text, bool? rightToLeft)
+    {
+        Assert.Equal(rightToLeft, TextDirections.FirstStrongReadsRightToLeft(text));
+    }
+
+    [Theory]
+    [InlineData("abc def", true, "abc def@965")]
+    [InlineData("שלום abc", false, "םולש abc@0")]
+    [InlineData("abc\nxyz", true, "abc@985|xyz@0")]
+    public void A_text_that_carries_on_a_paragraph_reads_its_first_paragraph_as_that_one_does(string text, bool continues, string lines)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, new TextStyle(new Font(new FixedFontSource()), Size: 10, ContinuesRightToLeft: continues));
+        layout.Arrange(new Rect(0, 0, 1000, 100));
+
+        var shown = layout.Lines.ToArray().Select(line =>
+        {
+            var characters = layout.Characters[line.First..(line.Last + 1)].ToArray().Where(character => text[character.Index] != '\n')
+                .OrderBy(character => MathF.Min(character.Origin, character.End)).ToList();
+            return string.Concat(characters.Select(character => text.Substring(character.Index, character.Length)))
+                + $"@{MathF.Min(characters[0].Origin, characters[0].End)}";
+        });
+        Assert.Equal(continues, layout.ParagraphReadsRightToLeft(0));
+        Assert.Equal(lines, string.Join('|', shown));
+    }
+
     // Reverses each code point's units back, and mirrors what is shown right to left, as a renderer would.
     private static string Display(string text)
     {

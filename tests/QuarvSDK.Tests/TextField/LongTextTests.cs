@@ -79,6 +79,21 @@ public class LongTextTests : FieldBench
         AssertShownAsWhole();
     }
 
+    [Theory]
+    [InlineData(LineType.SingleLine, "שלום ", "ab cd ", true)]
+    [InlineData(LineType.SingleLine, "ab\nשלום ", "ab cd ", false)]
+    [InlineData(LineType.MultiLineNewline, "שלום ", "ab cd ", true)]
+    [InlineData(LineType.MultiLineNewline, "ab\nשלום ", "ab cd ", true)]
+    [InlineData(LineType.MultiLineNewline, "ab ", "שלום ", false)]
+    public void A_stretch_that_starts_inside_a_paragraph_reads_the_way_the_paragraph_does(LineType lines, string start, string rest, bool rightToLeft)
+    {
+        Field.LineTypeProp = lines;
+        Edit(start + string.Concat(Enumerable.Repeat(rest, 1_500)) + "|");
+
+        Assert.InRange(Editor.Selection.Offset, start.Length + 1, int.MaxValue);
+        Assert.Equal(rightToLeft, Label.Layout.ParagraphReadsRightToLeft(0));
+    }
+
     [Fact]
     public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
     {
@@ -144,7 +159,14 @@ public class LongTextTests : FieldBench
             Assert.Equal(starts, Enumerable.Range(0, Editor.Rows.Count).Select(row => Editor.Rows[row]));
         Assert.Equal(starts.Length, above + shown.Lines.Length + Editor.RowsBelow);
         for (var i = 0; i < shown.Lines.Length; i++)
-            Assert.Equal(starts[above + i], offset + shown.Characters[shown.Lines[i].First].Index);
+        {
+            // Each row starts where it does in the whole text, and its characters, but for the label's end marker, stand where they do there.
+            var (row, wholeRow) = (shown.Lines[i], whole.Lines[above + i]);
+            Assert.Equal(starts[above + i], offset + shown.Characters[row.First].Index);
+            var last = Editor.Selection.ShownEnd < Field.Text.Length ? Math.Min(row.Last, shown.Characters.Length - 2) : row.Last;
+            for (var k = 0; k <= last - row.First; k++)
+                Assert.Equal(whole.Characters[wholeRow.First + k].Origin, shown.Characters[row.First + k].Origin, 2);
+        }
         Assert.Equal(whole.HeightAt(box.Width) + Label.Margins.Along(Axis.Vertical), Editor.TextHeight, 2);
 
         // What the view shows is in the label.

@@ -11,13 +11,13 @@ internal sealed class BidiParagraph
     private readonly byte[] levels;
     private readonly List<Part> parts = [];
 
-    private BidiParagraph(string text, BidiDirection direction)
+    private BidiParagraph(string text, BidiDirection direction, BidiDirection first)
     {
         levels = new byte[text.Length];
         for (var start = 0; start < text.Length;)
         {
             var end = ParagraphEnd(text, start);
-            var part = new Part(start, end, text, direction);
+            var part = new Part(start, end, text, start == 0 ? first : direction);
             parts.Add(part);
             part.CopyLevels(levels);
             start = end;
@@ -30,7 +30,39 @@ internal sealed class BidiParagraph
     /// <summary>Whether the text holds anything that is not shown from left to right.</summary>
     public bool IsMixed => parts.Any(part => part.Resolver.ParagraphLevel > 0 || part.Resolver.Levels.ContainsAnyExcept([(byte)0, BidiResolver.Removed]));
 
-    public static BidiParagraph Resolve(string text, BidiDirection direction = BidiDirection.Auto) => new(text, direction);
+    public static BidiParagraph Resolve(string text, BidiDirection direction = BidiDirection.Auto) => new(text, direction, direction);
+
+    /// <summary>Resolves a text whose first paragraph carries on one begun elsewhere, in the direction that one reads.</summary>
+    public static BidiParagraph ResolveContinuing(string text, BidiDirection first) => new(text, BidiDirection.Auto, first);
+
+    /// <summary>
+    /// The direction of a text's first strong character, outside any isolate and before any paragraph separator: true for right to left,
+    /// false for left to right, null when there is none.
+    /// </summary>
+    public static bool? FirstStrong(ReadOnlySpan<char> text)
+    {
+        var isolates = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            switch (ClassOf(rune.Value))
+            {
+                case BidiClass.B:
+                    return null;
+                case BidiClass.LRI or BidiClass.RLI or BidiClass.FSI:
+                    isolates++;
+                    break;
+                case BidiClass.PDI when isolates > 0:
+                    isolates--;
+                    break;
+                case BidiClass.L when isolates == 0:
+                    return false;
+                case BidiClass.R or BidiClass.AL when isolates == 0:
+                    return true;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The mirrored form of a character shown right to left, such as ')' for '('; the character itself when it has none.</summary>
     public static int Mirror(int codePoint) =>

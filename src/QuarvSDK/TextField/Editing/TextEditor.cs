@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace QuarvSDK.Toolkit.UI;
@@ -9,6 +10,8 @@ internal sealed class TextEditor
     private const string EndMarker = "\u200B";
     private const float Padding = 16;
     private const int StretchReach = 1024;
+
+    private static readonly SearchValues<char> ParagraphEnds = SearchValues.Create("\n\r\u001C\u001D\u001E\u0085\u2029");
 
     private bool q_PreventCallback;
     private bool q_TextComponentUpdateRequired;
@@ -224,6 +227,7 @@ internal sealed class TextEditor
     private void Show(Label label, string full)
     {
         (shownVersion, shownComposition, Shown) = (Buffer.Version, q_CompositionString, full);
+        label.Style = label.Style with { ContinuesRightToLeft = ContinuedDirection() };
         label.Text = (Settings.IsSecret ? new string(Settings.asteriskChar, full.Length) : LineBreaks.Shown(full, Settings.MultiLine)) + EndMarker;
     }
 
@@ -281,19 +285,17 @@ internal sealed class TextEditor
         {
             var margin = PageRows(label);
             (first, last) = (Math.Max(0, first - margin), Math.Min(Rows.Count - 1, last + margin));
-            var (from, to) = (Rows[first], Rows.EndOf(last));
-
-            // Ending at the close of a row rather than after its break, the label shows no empty row of its own there.
-            if (to < Buffer.Length && to > from && Buffer[to - 1] is '\n' or '\r')
-                to -= to - 1 > from && LineBreaks.CompletesReturn(Buffer[to - 2], Buffer[to - 1]) ? 2 : 1;
-
             Viewport.Lift((Rows.RowOf(Selection.Offset) - first) * RowPitch);
-            (Selection.Offset, Selection.ShownEnd) = (from, to);
+            Selection.Offset = Rows[first];
+        }
+        else
+        {
+            last = LastShownRow;
         }
 
-        // At the text's end the label also shows the empty row after a last line break.
-        var lastShown = Selection.ShownEnd >= Buffer.Length ? Rows.Count - 1 : Rows.RowOf(Math.Max(Selection.Offset, Selection.ShownEnd - 1));
-        (RowsAbove, RowsBelow) = (Rows.RowOf(Selection.Offset), Rows.Count - 1 - lastShown);
+        // The label ends where its last row does, also when an edit has moved that row's end.
+        Selection.ShownEnd = RowEnd(last);
+        (RowsAbove, RowsBelow) = (Rows.RowOf(Selection.Offset), Rows.Count - 1 - last);
 
         // The view goes to a caret that left it, rather than show rows that the label does not hold.
         if (!followView && !Covers(label, ViewRows(label)))
@@ -340,9 +342,31 @@ internal sealed class TextEditor
 
     // Whether the label holds every row of a range, starting where a row starts.
     private bool Covers(Label label, (int First, int Last) rows) =>
-        Rows.IsKept && !Selection.ShowsAll && Rows[Rows.RowOf(Selection.Offset)] == Selection.Offset
-        && Selection.Offset <= Rows[rows.First] && Selection.ShownEnd >= Math.Min(Buffer.Length, Rows.EndOf(rows.Last) - 2)
-        && Selection.ShownEnd <= Buffer.Length;
+        Rows.IsKept && !Selection.ShowsAll && Selection.ShownEnd <= Buffer.Length && Rows[Rows.RowOf(Selection.Offset)] == Selection.Offset
+        && Rows.RowOf(Selection.Offset) <= rows.First && LastShownRow >= rows.Last;
+
+    // The label's text ends at the close of its last row, ahead of the row's line break, so that it shows no empty row of its own
+    // there; an empty row then ends where it starts, after the break before it. At the text's end the label also shows the empty
+    // row after a last line break.
+    private int RowEnd(int row)
+    {
+        var (start, end) = (Rows[row], Rows.EndOf(row));
+        if (end >= Buffer.Length || end <= start || Buffer[end - 1] is not ('\n' or '\r'))
+            return end;
+
+        return end - (end - 2 >= start && LineBreaks.CompletesReturn(Buffer[end - 2], Buffer[end - 1]) ? 2 : 1);
+    }
+
+    private int LastShownRow
+    {
+        get
+        {
+            var end = Selection.ShownEnd;
+            if (end >= Buffer.Length)
+                return Rows.Count - 1;
+            return end > Selection.Offset && Buffer[end - 1] is not ('\n' or '\r') ? Rows.RowOf(end - 1) : Rows.RowOf(end);
+        }
+    }
 
     // The rows that the caret's line and a page each way take, so that the arrows and the page keys find their lines in the label.
     private (int First, int Last) CaretRows(Label label)
@@ -363,6 +387,26 @@ internal sealed class TextEditor
     private int PageRows(Label label) => (int)MathF.Ceiling(Viewport.Height / RowPitch) + 2;
 
     private static float WrapWidth(Label label) => label.Margins.Shrink(label.Rect.Area).Width;
+
+    // A stretch that starts inside a paragraph reads the way that paragraph's own start decides.
+    private bool? ContinuedDirection()
+    {
+        if (Selection.Offset == 0 || Settings.IsSecret)
+            return null;
+
+        Buffer.Split(Selection.Offset, out var before, out _);
+        if (Settings.MultiLine)
+            return TextDirections.FirstStrongReadsRightToLeft(before[(before.LastIndexOfAny(ParagraphEnds) + 1)..]);
+
+        // On one line the breaks show as spaces, so the whole text is one paragraph.
+        foreach (var piece in before.EnumerateLines())
+        {
+            if (TextDirections.FirstStrongReadsRightToLeft(piece) is { } rightToLeft)
+                return rightToLeft;
+        }
+
+        return null;
+    }
 
     private static float XOf(Label label, int index)
     {

@@ -57,7 +57,7 @@ internal sealed class TextRows
     public int EndOf(int row) => row + 1 < Count ? starts[row + 1] : Length;
 
     /// <summary>Whether the rows were broken in this look and at this width.</summary>
-    public bool Fits(in TextStyle textStyle, float wrapWidth) => IsKept && style == textStyle && width == wrapWidth;
+    public bool Fits(in TextStyle textStyle, float wrapWidth) => IsKept && style == Breaking(textStyle) && width == wrapWidth;
 
     /// <summary>Forgets the rows; edits no longer reach them.</summary>
     public void Drop()
@@ -71,7 +71,7 @@ internal sealed class TextRows
     /// <summary>Breaks the whole text into rows, as shown in a label of that look and width.</summary>
     public void Rebuild(TextBuffer text, in TextStyle textStyle, float wrapWidth)
     {
-        (style, width, Length, IsKept, pending) = (textStyle, wrapWidth, text.Length, true, null);
+        (style, width, Length, IsKept, pending) = (Breaking(textStyle), wrapWidth, text.Length, true, null);
         starts.Clear();
         starts.Add(0);
         dirty.Clear();
@@ -204,6 +204,9 @@ internal sealed class TextRows
 
         return moved;
     }
+
+    // Which way a piece's first paragraph reads hardly moves its breaks; a piece starts at a row, so it is left to its first strong character.
+    private static TextStyle Breaking(in TextStyle textStyle) => textStyle with { ContinuesRightToLeft = null };
 
     // Puts new row starts in place of those after a row and before a position.
     private bool Replace(int row, int until, int trusted)
