@@ -25,7 +25,8 @@ internal sealed class TextEditor
         (Selection, Filter, Keys, Navigator, Pointer) = (new(this), new(this), new(this), new(this), new(this));
         SoftInput = new SoftInputLink(this);
         (Viewport, Caret, Cycle, PlatformKeyboard, Events) = (new(this), new(this), new(this), new(this), new(this));
-        Buffer.Edited = Edited;
+        RowStretch = new(this);
+        Buffer.Edited = RowStretch.Edited;
     }
 
     public ITextField Field { get; }
@@ -44,14 +45,17 @@ internal sealed class TextEditor
     public SoftInputLink SoftInput { get; }
     public FieldEvents Events { get; }
 
+    /// <summary>The rows that the label shows of a long text on several lines.</summary>
+    public RowStretch RowStretch { get; }
+
     /// <summary>Where the rows of a long text on several lines start, so that the label need show only those around the caret.</summary>
-    public TextRows Rows { get; } = new();
+    public TextRows Rows => RowStretch.Rows;
 
     /// <summary>How many rows of the text come before those that the label shows.</summary>
-    public int RowsAbove { get; private set; }
+    public int RowsAbove => RowStretch.Above;
 
     /// <summary>How many rows of the text come after those that the label shows.</summary>
-    public int RowsBelow { get; private set; }
+    public int RowsBelow => RowStretch.Below;
 
     /// <summary>The distance between the baselines of two rows of the label.</summary>
     public float RowPitch => Label is { Font: { } font } label ? (font.Ascender - font.Descender) * label.FontSize * label.LineSpacing : 0;
@@ -153,7 +157,7 @@ internal sealed class TextEditor
     /// <summary>Shows the rows in view again, when the text has scrolled beyond those that the label holds.</summary>
     public void FollowView()
     {
-        if (Label is { } label && RowsAbove + RowsBelow > 0 && !Covers(label, ViewRows(label)))
+        if (Label is { } label && RowsAbove + RowsBelow > 0 && !RowStretch.ShowsView(label))
             UpdateLabel(followView: true);
     }
 
@@ -166,7 +170,7 @@ internal sealed class TextEditor
         if (Label is not { Font: not null } label)
             return;
 
-        var rowsMoved = Rows.IsKept && (!Rows.Fits(label.Style, WrapWidth(label)) || (Rows.IsSettling && Rows.Settle(Buffer)));
+        var rowsMoved = RowStretch.MovedFor(label);
         var (anchor, focus) = (Selection.q_StringPosition, Selection.q_StringSelectPosition);
         var caretLeft = Selection.q_CaretPositionDirty && !Selection.ShowsAll && !Viewport.Detached
             && (anchor < Selection.Offset || anchor > Selection.ShownEnd || focus < Selection.Offset || focus > Selection.ShownEnd);
@@ -183,7 +187,7 @@ internal sealed class TextEditor
         (int Pin, float X)? kept = null;
         try
         {
-            var shown = StretchesRows(label) ? RowStretch(label, followView) : Stretch(label, out kept);
+            var shown = RowStretch.Applies(label) ? RowStretch.Choose(label, followView) : Stretch(label, out kept);
             var empty = Buffer.Length + q_CompositionString.Length == 0;
             Settings.placeholder?.Enabled = empty;
             if (!empty)
@@ -235,7 +239,6 @@ internal sealed class TextEditor
     // The stretch starts again only once the caret has left its middle, and the label moves so that what stays shown stays in place.
     private string Stretch(Label label, out (int Pin, float X)? kept)
     {
-        (RowsAbove, RowsBelow) = (0, 0);
         var (length, caret, composition, offset) = (Buffer.Length, Selection.q_StringPosition, q_CompositionString, Selection.Offset);
         var (from, to) = (0, length);
         if (!Settings.MultiLine && !label.Markup && length > 4 * StretchReach)
@@ -255,82 +258,8 @@ internal sealed class TextEditor
         return string.Concat(before[from..], composition, after[..(to - caret)]);
     }
 
-    // A long text on several lines shows only whole rows around the caret, or around the view when that has scrolled away from it.
-    // The label starts at a row's start, so that it breaks its rows where the whole text does, and moves by the rows it no longer
-    // shows above, so that what stays shown stays in place.
-    private bool StretchesRows(Label label)
-    {
-        var stretches = Settings.MultiLine && !label.Markup && Settings.lineLimit == 0 && label.Alignment.Point().Y == 1
-            && Buffer.Length > 4 * StretchReach && RowPitch > 0;
-        if (!stretches && Rows.IsKept)
-        {
-            Rows.Drop();
-            Viewport.Lift(RowsAbove * RowPitch);
-            (RowsAbove, RowsBelow) = (0, 0);
-        }
-
-        return stretches;
-    }
-
-    private string RowStretch(Label label, bool followView)
-    {
-        var width = WrapWidth(label);
-        if (!Rows.Fits(label.Style, width))
-            Rows.Rebuild(Buffer, label.Style, width);
-        else
-            Rows.Settle(Buffer);
-
-        var (first, last) = followView ? ViewRows(label) : CaretRows(label);
-        if (!Covers(label, (first, last)))
-        {
-            var margin = PageRows(label);
-            (first, last) = (Math.Max(0, first - margin), Math.Min(Rows.Count - 1, last + margin));
-            Viewport.Lift((Rows.RowOf(Selection.Offset) - first) * RowPitch);
-            Selection.Offset = Rows[first];
-        }
-        else
-        {
-            last = LastShownRow;
-        }
-
-        // The label ends where its last row does, also when an edit has moved that row's end.
-        Selection.ShownEnd = RowEnd(last);
-        (RowsAbove, RowsBelow) = (Rows.RowOf(Selection.Offset), Rows.Count - 1 - last);
-
-        // The view goes to a caret that left it, rather than show rows that the label does not hold.
-        if (!followView && !Covers(label, ViewRows(label)))
-            Viewport.q_ForceRectTransformAdjustment = true;
-        var (start, end, composition) = (Selection.Offset, Selection.ShownEnd, q_CompositionString);
-        var caret = Math.Clamp(Selection.q_StringPosition, start, end);
-        Buffer.Split(caret, out var before, out var after);
-        return caret == Selection.q_StringPosition
-            ? string.Concat(before[start..], composition, after[..(end - caret)])
-            : string.Concat(before[start..], after[..(end - caret)]);
-    }
-
-    // The label's stretch moves with an edit, so that it still ends where it did in the text.
-    private void Edited(int at, int removed, int inserted)
-    {
-        Rows.Edited(at, removed, inserted);
-        if (!Rows.IsKept)
-            return;
-
-        // What goes in where the stretch starts or ends goes into the stretch.
-        Selection.Offset = Selection.Offset <= at ? Selection.Offset : Moved(Selection.Offset, at, removed, inserted);
-        Selection.ShownEnd = Selection.ShownEnd < at ? Selection.ShownEnd : Moved(Selection.ShownEnd, at, removed, inserted);
-    }
-
-    private static int Moved(int index, int at, int removed, int inserted) => index >= at + removed ? index + inserted - removed : at + inserted;
-
     /// <summary>Forgets which rows the label showed, as when the text starts again from its top.</summary>
-    public void ForgetRows()
-    {
-        if (!Rows.IsKept)
-            return;
-
-        (Selection.Offset, Selection.ShownEnd) = (0, Buffer.Length);
-        (RowsAbove, RowsBelow) = (0, 0);
-    }
+    public void ForgetRows() => RowStretch.Forget();
 
     /// <summary>Shows the rows around the moving end of the selection again, which a key starts from, after the view scrolled away from it.</summary>
     public void Reveal()
@@ -339,54 +268,6 @@ internal sealed class TextEditor
         if (focus < Selection.Offset || focus > Selection.ShownEnd)
             UpdateLabel(followView: false);
     }
-
-    // Whether the label holds every row of a range, starting where a row starts.
-    private bool Covers(Label label, (int First, int Last) rows) =>
-        Rows.IsKept && !Selection.ShowsAll && Selection.ShownEnd <= Buffer.Length && Rows[Rows.RowOf(Selection.Offset)] == Selection.Offset
-        && Rows.RowOf(Selection.Offset) <= rows.First && LastShownRow >= rows.Last;
-
-    // The label's text ends at the close of its last row, ahead of the row's line break, so that it shows no empty row of its own
-    // there; an empty row then ends where it starts, after the break before it. At the text's end the label also shows the empty
-    // row after a last line break.
-    private int RowEnd(int row)
-    {
-        var (start, end) = (Rows[row], Rows.EndOf(row));
-        if (end >= Buffer.Length || end <= start || Buffer[end - 1] is not ('\n' or '\r'))
-            return end;
-
-        return end - (end - 2 >= start && LineBreaks.CompletesReturn(Buffer[end - 2], Buffer[end - 1]) ? 2 : 1);
-    }
-
-    private int LastShownRow
-    {
-        get
-        {
-            var end = Selection.ShownEnd;
-            if (end >= Buffer.Length)
-                return Rows.Count - 1;
-            return end > Selection.Offset && Buffer[end - 1] is not ('\n' or '\r') ? Rows.RowOf(end - 1) : Rows.RowOf(end);
-        }
-    }
-
-    // The rows that the caret's line and a page each way take, so that the arrows and the page keys find their lines in the label.
-    private (int First, int Last) CaretRows(Label label)
-    {
-        var (focus, anchor) = (Rows.RowOf(Selection.q_StringSelectPosition), Rows.RowOf(Selection.q_StringPosition));
-        var page = PageRows(label);
-        var (first, last) = Math.Abs(anchor - focus) <= 2 * page ? (Math.Min(anchor, focus), Math.Max(anchor, focus)) : (focus, focus);
-        return (Math.Max(0, first - page), Math.Min(Rows.Count - 1, last + page));
-    }
-
-    // The rows in view, and one more either way.
-    private (int First, int Last) ViewRows(Label label)
-    {
-        var top = (int)MathF.Floor(MathF.Max(0, Viewport.Scrolled - label.Margins.Top) / RowPitch);
-        return (Math.Clamp(top - 1, 0, Rows.Count - 1), Math.Clamp(top + PageRows(label), 0, Rows.Count - 1));
-    }
-
-    private int PageRows(Label label) => (int)MathF.Ceiling(Viewport.Height / RowPitch) + 2;
-
-    private static float WrapWidth(Label label) => label.Margins.Shrink(label.Rect.Area).Width;
 
     // A stretch that starts inside a paragraph reads the way that paragraph's own start decides.
     private bool? ContinuedDirection()

@@ -163,7 +163,8 @@ internal sealed class TextRows
         {
             var stretch = dirty[0];
 
-            // A long stretch goes in pieces, each ending well past the edit or at most a budget long. The row before an edit may take the start of the edited one, when it shrank.
+            // A long stretch goes in pieces, each ending well past the edit or at most a budget long. The row before an edit may
+            // take the start of the edited one, when it shrank.
             var row = Math.Max(0, RowOf(stretch.Start) - (stretch.FromRowStart ? 0 : 1));
             var from = starts[row];
             var cut = Cut(text, Math.Min(Math.Max(stretch.End, from) + reach, from + Math.Max(Budget, reach)), out var exact);
@@ -178,6 +179,7 @@ internal sealed class TextRows
 
             // Rows that start right before a cut that is not exact may fall otherwise in the whole text.
             var trusted = exact ? laid.Count : laid.FindLastIndex(start => start <= cut - SearchForBlank) + 1;
+
             // The rows fall as before from a start that was one before the edit and lies beyond it; one that the edit left in place,
             // where it took text away, is no such sign.
             var settledAt = laid.Take(trusted).FirstOrDefault(start => start > stretch.End && starts.BinarySearch(start) >= 0, -1);
