@@ -4,7 +4,7 @@ using QuarvSDK.Toolkit.UI;
 
 namespace Quarv.Benchmarks;
 
-/// <summary>Whole frames in which a multi-line field of 2,000 characters is edited, shaped with the system's fonts.</summary>
+/// <summary>Whole frames in which a multi-line field of 2,000 or 100,000 characters is edited, shaped with the system's fonts.</summary>
 public class TextFieldBenchmarks
 {
     private string page = "";
@@ -18,12 +18,16 @@ public class TextFieldBenchmarks
     [Params("ventricle ", "ventricle לב قلب ")]
     public string Words { get; set; } = "ventricle ";
 
+    /// <summary>How long the field's text is; a key costs the same at either length.</summary>
+    [Params(2_000, 100_000)]
+    public int Length { get; set; } = 2_000;
+
     [GlobalSetup]
     public void Build()
     {
         engine = new EngineHarness();
         SystemFontSource.Install();
-        page = Repeat(2_000);
+        page = Repeat(Length);
         new SceneObject("Events").Add<UiEventSystem>();
         input = new SceneObject("Camera").Add<Camera>().Owner.Canvas("Canvas", distance: 2).PlainField("Notes").WithLines(5);
         input.Text = page;
