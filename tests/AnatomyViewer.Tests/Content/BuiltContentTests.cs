@@ -22,7 +22,7 @@ public class BuiltContentTests
         Assert.Equal(loop, string.Concat(model.LogicalAnimations.Select(animation => animation.Name)));
         Assert.Empty(parts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Except(model.LogicalNodes.Select(node => node.Name)));
         var anchors = model.LogicalNodes.Where(node => node.Name.StartsWith("Label:")).ToList();
-        Assert.InRange(anchors.Select(anchor => anchor.Name).Distinct().Count(), labels, 13);
+        Assert.InRange(anchors.Select(anchor => anchor.Name).Distinct().Count(), labels, 15);
         Assert.All(anchors, anchor =>
         {
             var primitive = anchor.VisualParent.Mesh.Primitives[0];

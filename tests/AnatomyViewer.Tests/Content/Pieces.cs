@@ -26,6 +26,28 @@ internal static class Pieces
         }
     }
 
+    /// <summary>The triangles of each separate piece of one mesh, in millimetres.</summary>
+    public static List<List<Vector3[]>> Triangles(string model, string mesh)
+    {
+        var primitive = ModelRoot.Load(Surface.ModelFile(model)).LogicalMeshes.Single(m => m.Name == mesh).Primitives.Single();
+        var points = primitive.GetVertexAccessor("POSITION").AsVector3Array().Select(p => p * 1000).ToArray();
+        var corners = primitive.GetTriangleIndices().ToList();
+        var root = Enumerable.Range(0, points.Length).ToArray();
+        foreach (var (a, b, c) in corners)
+        {
+            root[Find(a)] = Find(b);
+            root[Find(b)] = Find(c);
+        }
+        return [.. corners.GroupBy(t => Find(t.A)).Select(piece => piece.Select(t => new[] { points[t.A], points[t.B], points[t.C] }).ToList())];
+
+        int Find(int i)
+        {
+            while (root[i] != i)
+                i = root[i] = root[root[i]];
+            return i;
+        }
+    }
+
     /// <summary>The piece whose middle lies nearest to a point.</summary>
     public static Vector3[] Near(this List<Vector3[]> pieces, Vector3 point) =>
         pieces.MinBy(piece => Vector3.Distance(Middle(piece), point))!;

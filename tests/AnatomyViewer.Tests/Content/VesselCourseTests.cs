@@ -9,15 +9,17 @@ public class VesselCourseTests
     public void An_intercostal_artery_stays_in_the_groove_under_its_rib()
     {
         var ribs = new Surface(Surface.Load("skeleton", mesh => mesh == "Ribs (left)"), 8);
+        // One in each of the eleven spaces: the vessels on the left that run round the chest beside a rib, from the aorta.
         var intercostals = Pieces.Of("vessels", "Arteries")
-            .Where(piece => piece.All(p => p.Y is > 1170 and < 1365) && piece.Size().X > 60 && piece.Min(p => p.Z) < -60 && piece.Average(p => p.X) > 0).ToList();
+            .Where(piece => piece.Average(p => p.X) > 0 && piece.Size().X > 25 && piece.Count(p => ribs.Nearest(p, 14) is null) < 0.2f * piece.Length).ToList();
 
-        // Outwards from the middle of the chest, the rib above covers its artery wherever the artery runs round the back.
+        // Outwards from the middle of the chest, the rib above covers its artery wherever the artery runs round the back; but the
+        // first ribs, which lie nearly flat where the cage domes, cover it from above rather than from the side.
         var outside = intercostals.SelectMany(piece => piece)
-            .Where(p => p.X > 40 && p.Z < 0)
+            .Where(p => p.X > 50 && p.Z < 0 && p.Y < 1390)
             .Where(p => ribs.Cast(p, Vector3.Normalize(new(p.X - 20, 0, p.Z)), 30) is null).ToList();
 
-        Assert.True(intercostals.Count == 4, string.Join("; ", intercostals.Select(piece => $"{piece.Aggregate(Vector3.Min)} to {piece.Aggregate(Vector3.Max)}")));
+        Assert.True(intercostals.Count == 11, string.Join("; ", intercostals.Select(piece => $"{piece.Aggregate(Vector3.Min)} to {piece.Aggregate(Vector3.Max)}")));
         Assert.True(outside.Count == 0, $"{outside.Count} places outside the ribs, such as {string.Join(", ", outside.Take(5))}");
     }
 

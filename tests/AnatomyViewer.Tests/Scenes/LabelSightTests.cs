@@ -32,7 +32,7 @@ public class LabelSightTests
                 if (callout.Side != 0)
                 {
                     Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden (view {sight.Views.IndexOf(view)}, anchor {callout.Anchor.LocalPosition * 1000}).");
-                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor.");
+                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor (view {sight.Views.IndexOf(view)}, anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, {Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head)}°).");
                     Assert.True(sight.StructureOf(callout) == sight.Under(callout), $"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} (anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, facing {sight.Facing(callout)}, view {sight.Views.IndexOf(view)}).");
                 }
                 else
@@ -161,6 +161,42 @@ public class LabelSightTests
                     $"{callout.Root.Name}'s leader crosses another structure in view {sight.Views.IndexOf(view)}, with a clear way to the other side.");
             }
         }
+    }
+
+    [Fact]
+    public void The_inner_face_of_a_half_brain_is_named_by_what_a_teacher_points_at_there()
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "brain" });
+        var sight = new Sight(app);
+        app.Click("Right half");
+
+        // Turned so that the cut face looks at the user, the lobes' inner faces, the corpus callosum and the thalamus show.
+        var named = sight.Views.Take(12).Select(view =>
+        {
+            sight.Turn(view);
+            return sight.Board.Callouts.Where(callout => callout.Side != 0).Select(callout => callout.Root.Name).ToList();
+        }).ToList().MaxBy(names => names.Count(name => name is "Corpus callosum" or "Thalamus"))!;
+
+        Assert.Contains("Corpus callosum", named);
+        Assert.Contains("Thalamus", named);
+        Assert.True(named.Count(name => name.EndsWith(" lobe", StringComparison.Ordinal)) >= 2, string.Join(", ", named));
+    }
+
+    [Theory]
+    [InlineData("muscles", "Deltoid, Latissimus dorsi, Triceps brachii, Biceps femoris")]
+    [InlineData("skeleton", "Ulna, Fibula")]
+    public void From_behind_the_structures_that_a_student_turns_to_are_named(string scene, string expected)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
+        var sight = new Sight(app);
+        sight.Turn(sight.Views[6]);
+
+        var named = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
+        Assert.Empty(expected.Split(", ").Except(named.Select(callout => callout.Root.Name)));
+
+        // Each part of a muscle in several parts is named where it shows: from behind, the deltoid's dot is on its back part.
+        if (named.Find(callout => callout.Root.Name == "Deltoid") is { } deltoid)
+            Assert.StartsWith("Deltoid, spinal part", deltoid.Anchor.Parent!.Name);
     }
 
     [Fact]

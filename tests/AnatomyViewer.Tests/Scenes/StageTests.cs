@@ -34,8 +34,9 @@ public class StageTests
             }
         }
 
-        Assert.Empty(board.Callouts.Except(seen).Select(callout => callout.Root.Name));
-        Assert.InRange(seen.Count, 6, 13);
+        // The brain's inner face shows only once the other half is off.
+        Assert.Empty(board.Callouts.Except(seen).Select(callout => callout.Root.Name).Except(["Corpus callosum", "Thalamus"]));
+        Assert.InRange(seen.Count, 6, 15);
     }
 
     [Theory]

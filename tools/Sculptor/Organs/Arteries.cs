@@ -3,9 +3,9 @@ namespace Sculptor;
 /// <summary>The aorta and its branches, and the pulmonary veins, which carry the same oxygen-rich blood.</summary>
 internal static class Arteries
 {
-    public static Mesh Build()
+    public static Mesh Build(Clearance bones)
     {
-        var tree = new VesselTree(Maths.Rgb(0xE2302C)).Trunk(
+        var tree = new VesselTree(Maths.Rgb(0xE2302C), bones: bones).Trunk(
             (18, 1316, 27, 12), (11, 1336, 32, 12.6), (7, 1357, 31, 12), (11, 1375, 24, 11.6), (21, 1383, 5, 11.2), (28, 1377, -18, 11),
             (26, 1355, -33, 10.6), (22, 1318, -35, 10.3), (15, 1255, -15, 10), (9, 1185, 7, 9.2), (6, 1110, 25, 8.2), (5, 1040, 29, 6.2));
         Neck(tree);
@@ -16,27 +16,32 @@ internal static class Arteries
         return tree.Mesh;
     }
 
-    // The right subclavian and carotid share the brachiocephalic trunk; the left ones leave the arch on their own.
+    // The right subclavian and carotid share the brachiocephalic trunk; the left ones leave the arch on their own. Each vessel
+    // changes its name on its way, and each stretch is named apart: the subclavian becomes the axillary at the outer border of
+    // the first rib, and the axillary the brachial at the lower border of teres major; the common carotid ends where it forks.
     private static void Neck(VesselTree tree)
     {
-        Station[] toArm =
-        [
-            (32, 1424, 3, 4.6), (56, 1426, 7, 4.4), (84, 1413, 6, 4.2), (128, 1388, -1, 4), (160, 1340, -3, 3.7), (180, 1276, -4, 3.4),
-            (191, 1200, -3, 3.2), (202, 1140, -5, 3), (215, 1098, -10, 2.9),
-        ];
-        Station[] toHead =
-            [(19, 1450, 15, 3.9), (26, 1490, 13, 3.9), (33, 1517, 10, 3.3), (28, 1552, 8, 2.6), (14, 1595, 4, 2.4), (13, 1616, 14, 2.2)];
-        tree.Branch([(11, 1377, 22, 6), (0, 1400, 19, 5.6), (-15, 1415, 12, 5), .. VesselTree.Opposite(toArm)])
-            .Branch([(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(toHead)])
-            .Branch([(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. toHead])
-            .Branch([(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. toArm]);
+        Station[] subclavian = [(32, 1424, 3, 4.6), (56, 1426, 7, 4.4), (84, 1413, 6, 4.2)];
+        Station[] axillary = [(84, 1413, 6, 4.2), (128, 1388, -1, 4), (160, 1340, -3, 3.7)];
+        Station[] brachial = [(160, 1340, -3, 3.7), (180, 1276, -4, 3.4), (191, 1200, -3, 3.2), (202, 1140, -5, 3), (215, 1098, -10, 2.9)];
+        Station[] commonCarotid = [(19, 1450, 15, 3.9), (26, 1490, 13, 3.9), (29.5, 1503, 11.5, 3.6)];
+        Station[] internalCarotid = [(29.5, 1503, 11.5, 3.6), (33, 1517, 10, 3.3), (28, 1552, 8, 2.6), (14, 1595, 4, 2.4), (13, 1616, 14, 2.2)];
+        Station[] brachiocephalic = [(11, 1377, 22, 6), (0, 1400, 19, 5.6), (-15, 1415, 12, 5)];
+        tree.Renaming(0, brachiocephalic, [brachiocephalic[^1], .. VesselTree.Opposite(subclavian)], VesselTree.Opposite(axillary),
+                VesselTree.Opposite(brachial))
+            // The internal carotid enters the skull through the carotid canal.
+            .ThroughBone(carotids => carotids
+                .Renaming(0, [(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(commonCarotid)], VesselTree.Opposite(internalCarotid))
+                .Renaming(0, [(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. commonCarotid], internalCarotid))
+            .Renaming(0, [(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. subclavian], axillary, brachial);
     }
 
     private static void Head(VesselTree tree) => tree
-        // Vertebral, and the middle, anterior and posterior cerebral arteries.
-        .Pair((30, 1422, 3, 1.8), (18, 1465, -10, 1.8), (18, 1514, -19, 1.8), (27, 1545, -24, 1.7), (16, 1564, -30, 1.7),
-            (0, 1584, -9, 1.7))
-        .Branch((0, 1584, -9, 1.9), (0, 1600, 0, 1.9), (0, 1613, -3, 1.8))
+        // Vertebral, up through the foramina of the neck's vertebrae and into the skull; and the middle, anterior and posterior
+        // cerebral arteries.
+        .ThroughBone(vertebrals => vertebrals.Pair((30, 1422, 3, 1.8), (18, 1465, -10, 1.8), (18, 1514, -19, 1.8), (27, 1545, -24, 1.7)))
+        .Pair((27, 1545, -24, 1.7), (16, 1564, -30, 1.7), (0, 1584, -9, 1.7))
+        .Branch((0, 1584, -9, 1.9), (0, 1600, -7, 1.9), (0, 1613, -5, 1.8))
         .Pair(18, (13, 1616, 14, 1.8), (38, 1624, 14, 1.7), (54, 1638, -10, 1.5), (61, 1645, -45, 1.2), (40, 1672, -74, 0.7))
         .Pair(18, (45, 1629, 5, 1.3), (56, 1656, 2, 1.2), (48, 1681, -12, 1), (28, 1699, -24, 0.6))
         .Pair((13, 1616, 14, 1.4), (4, 1628, 30, 1.3), (3, 1652, 38, 1.2), (3, 1666, 5, 1), (4, 1668, -45, 0.6))
@@ -80,14 +85,14 @@ internal static class Arteries
         foreach (var y in (int[])[1148, 1088, 1056])
             tree.Pair((6, y, 24, 1.3), (26, y + 2, -6, 1.2), (54, y - 4, -40, 1), (88, y - 12, -30, 0.6));
 
-        // The intercostal arteries of the fifth to eighth spaces leave the back of the aorta and run round the chest in the groove
-        // on the inside of the lower border of their ribs, bending as the rib bends and widening as it does.
-        for (var rib = 4; rib < 8; rib++)
+        // The posterior intercostal arteries of the eleven spaces leave the back of the aorta, the upper two from high on its arch,
+        // and run round the chest in the groove on the inner face of the lower border of their ribs, bending as the rib bends.
+        for (var rib = 0; rib < 11; rib++)
         {
             var course = new Spline(Thorax.Ribs[rib]);
             var head = course.At(0).Position;
             Station[] groove = [.. Enumerable.Range(0, 10).Select(i => 0.1f + 0.075f * i).Select((t, i) =>
-                new Station(Groove(course.At(t).Position, Thorax.HalfHeight(rib, t)), 1.3f - 0.06f * i, 1.3f - 0.06f * i))];
+                new Station(Groove(rib, course, t, 1.3f - 0.06f * i), 1.3f - 0.06f * i, 1.3f - 0.06f * i))];
             tree.Pair([(head.X + 8, head.Y - 8, -32, 1.3), .. groove]);
         }
 
@@ -105,14 +110,25 @@ internal static class Arteries
             tree.Branch(16, (56 * side, 1331, -19, 2.4), (80 * side, 1322, -4, 1.7), (102 * side, 1310, 6, 0.7));
     }
 
-    private static Vector3 Groove(Vector3 onRib, float halfHeight) =>
-        onRib - Vector3.UnitY * 0.55f * halfHeight - new Vector3(onRib.X - 20, 0, onRib.Z).Unit() * 3;
+    /// <summary>Where an intercostal artery of a width runs under a rib: against the inner face of its lower border, clear of the bone.</summary>
+    private static Vector3 Groove(int rib, Spline course, float t, float width)
+    {
+        var onRib = course.At(t).Position;
+        var inward = -new Vector3(onRib.X - 20, 0, onRib.Z).Unit();
+
+        // The upper ribs slope like a dome, so the face that the artery lies against tilts down and in.
+        var (down, tilt) = (0.55f * Thorax.HalfHeight(rib, t), Thorax.Outward(onRib).Y);
+        var within = (Thorax.HalfThickness(t) + VesselTree.Drawn(width) + 0.6f) * MathF.Sqrt(1 + tilt * tilt) - down * tilt;
+        return onRib - Vector3.UnitY * down + inward * MathF.Max(within, Thorax.HalfThickness(t));
+    }
 
     private static void Leg(VesselTree tree)
     {
-        // The iliac, femoral and popliteal are one vessel that changes its name on the way down.
-        tree.Pair((5, 1040, 29, 5.8), (22, 1004, 20, 5.4), (44, 968, 0, 5), (56, 925, 0, 4.8), (52, 885, 38, 4.7), (49, 820, 43, 4.5),
-                (44, 700, 31, 4.2), (50, 597, 11, 4), (70, 525, -21, 3.7), (76, 455, -37, 3.5), (87, 385, -31, 3.2))
+        // The iliac, femoral and popliteal are one vessel that changes its name on the way down: at the inguinal ligament, and at
+        // the adductor hiatus.
+        tree.PairRenaming(0, [(5, 1040, 29, 5.8), (22, 1004, 20, 5.4), (44, 968, 0, 5), (56, 925, 0, 4.8), (52, 885, 38, 4.7)],
+                [(52, 885, 38, 4.7), (49, 820, 43, 4.5), (44, 700, 31, 4.2), (50, 597, 11, 4), (60, 561, -5, 3.85)],
+                [(60, 561, -5, 3.85), (70, 525, -21, 3.7), (76, 455, -37, 3.5), (87, 385, -31, 3.2)])
 
             // Internal iliac, inferior epigastric, deep femoral, lateral circumflex and the arteries round the knee.
             .Pair(22, (32, 986, 11, 3), (31, 958, -12, 2.6), (34, 935, -58, 2), (48, 890, -88, 1.4), (57, 842, -78, 0.7))
@@ -122,13 +138,17 @@ internal static class Arteries
             .Pair((58, 562, -2, 1.7), (44, 524, 8, 1.5), (40, 472, 3, 1.3), (62, 438, 16, 1.1), (100, 424, 10, 1.1), (98, 372, -16, 1.2))
             .Pair((73, 498, -31, 1.4), (104, 488, -18, 1.3), (102, 476, 14, 1.1), (62, 482, 20, 0.7))
 
-            // Anterior tibial onto the back of the foot, posterior tibial into the sole, and the fibular.
-            .Pair(32, (87, 385, -31, 2.7), (98, 352, -10, 2.5), (92, 260, -1, 2.2), (85, 165, -4, 2), (72, 90, -1, 1.9), (85, 66, 30, 1.7),
-                (96, 47, 62, 1.5), (120, 38, 55, 1.2), (134, 27, 38, 1))
+            // The anterior tibial passes forward above the membrane between tibia and fibula, runs down in front of it, and comes onto
+            // the front of the tibia's lower end; past the ankle it is the dorsalis pedis. Then the posterior tibial into the sole, and
+            // the fibular.
+            .PairRenaming(32, [(87, 385, -31, 2.7), (99, 368, -24, 2.6), (101, 340, -14, 2.5), (99, 290, -13, 2.3), (96, 240, -12, 2.2),
+                    (93, 195, -10, 2.1), (90, 145, -6, 2), (82, 100, 2, 1.9), (80, 80, 10, 1.8)],
+                [(80, 80, 10, 1.8), (85, 66, 30, 1.7), (96, 47, 62, 1.5), (120, 38, 55, 1.2), (134, 27, 38, 1)])
             .Pair(30, (87, 385, -31, 2.9), (72, 320, -35, 2.7), (60, 210, -32, 2.3), (53, 110, -40, 2.1), (57, 46, -24, 1.9),
                 (86, 24, 16, 1.5), (112, 15, 60, 0.8))
             .Pair((80, 354, -33, 1.8), (90, 290, -41, 1.6), (84, 170, -44, 1.3), (84, 62, -46, 0.7));
+        // The toes are too slender to take their arteries beside their bones.
         foreach (var toe in Digits.Toes)
-            tree.Digit(new(0.6f, 0.7f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]);
+            tree.ThroughBone(toes => toes.Digit(new(0.6f, 0.7f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]));
     }
 }

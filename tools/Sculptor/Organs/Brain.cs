@@ -22,7 +22,14 @@ public static class Brain
             .LabelNearest("Frontal lobe", new(38, 1674, 42), new(1, 0.4f, 1))
             .LabelNearest("Parietal lobe", new(58, 1676, -42), new(1, 0.4f, 0.4f))
             .LabelNearest("Temporal lobe", new(62, 1615, 0), new(1, 0, 0.7f))
-            .LabelNearest("Occipital lobe", new(49, 1632, -84), new(1, 0, 0));
+            .LabelNearest("Occipital lobe", new(49, 1632, -84), new(1, 0, 0))
+
+            // The inner face, which shows once the other half is off.
+            .LabelNearest("Frontal lobe", new(1, 1672, 40), -Vector3.UnitX)
+            .LabelNearest("Parietal lobe", new(1, 1688, -58), -Vector3.UnitX)
+            .LabelNearest("Occipital lobe", new(1, 1640, -90), -Vector3.UnitX)
+            .LabelNearest("Corpus callosum", new(1, 1657, 0), -Vector3.UnitX)
+            .LabelNearest("Thalamus", new(1, 1632, -16), -Vector3.UnitX);
         // From the other side the same lobes show on the right hemisphere.
         var right = Parting("RightHemisphere", meshes[1], new(-34, 12, 0), p => rightLobes(Mirror(p)));
         foreach (var (text, point, normal, _) in left.Labels.ToList())

@@ -17,10 +17,19 @@ internal static class GreatVessels
         Severed(Red, (19, 1384, 10, 4.6), (19, 1397, 9, 3.8), (19.5, 1408, 9, 3.7)),
         Severed(Red, (28, 1382, -3, 5), (31, 1395, -3, 4.2), (35, 1406, -2, 4.1)));
 
-    public static Shape PulmonaryTrunk { get; } = Blend(4,
-        Tube((27, 1338, 50, 12.2), (29, 1348, 44, 11.6), (32, 1357, 31, 11.5), (33, 1358, 18, 10.5)).Colored(Violet),
-        Severed(Violet, (33, 1358, 20, 10), (43, 1358, 4, 9.2), (55, 1351, -8, 8.4), (67, 1340, -13, 7.8)),
-        Severed(Violet, (31, 1357, 18, 10), (14, 1354, 6, 9.4), (-12, 1349, -1, 9), (-34, 1342, -4, 8.4), (-49, 1331, -6, 7.8)));
+    /// <summary>The pulmonary trunk alone, from the right ventricle to where it divides.</summary>
+    public static Shape PulmonaryStem { get; } =
+        Tube((27, 1338, 50, 12.2), (29, 1348, 44, 11.6), (32, 1357, 31, 11.5), (33, 1358, 18, 10.5)).Colored(Violet);
+
+    public static Shape LeftPulmonaryArtery { get; } =
+        Severed(Violet, (33, 1358, 20, 10), (43, 1358, 4, 9.2), (55, 1351, -8, 8.4), (67, 1340, -13, 7.8));
+
+    /// <summary>The right pulmonary artery, which passes behind the aorta.</summary>
+    public static Shape RightPulmonaryArtery { get; } =
+        Severed(Violet, (31, 1357, 18, 10), (14, 1354, 6, 9.4), (-12, 1349, -1, 9), (-34, 1342, -4, 8.4), (-49, 1331, -6, 7.8));
+
+    /// <summary>The trunk with the two arteries that it divides into.</summary>
+    public static Shape PulmonaryTrunk { get; } = Blend(4, PulmonaryStem, LeftPulmonaryArtery, RightPulmonaryArtery);
 
     public static Shape VenaeCavae { get; } = Union(
         Severed(Blue, (-18, 1330, 23, 11.5), (-17, 1352, 21, 10.2), (-16.5, 1370, 21, 9.8), (-16.5, 1388, 22, 9.6)),

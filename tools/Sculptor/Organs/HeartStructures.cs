@@ -8,7 +8,8 @@ internal static class HeartStructures
 {
     private static readonly (string Name, Shape Form)[] Forms =
     [
-        ("Aorta", Aorta), ("Pulmonary trunk", PulmonaryTrunk), ("Venae cavae", VenaeCavae), ("Right atrium", RightAtrium),
+        ("Aorta", Aorta), ("Pulmonary trunk", PulmonaryStem), ("Left pulmonary artery", LeftPulmonaryArtery),
+        ("Right pulmonary artery", RightPulmonaryArtery), ("Venae cavae", VenaeCavae), ("Right atrium", RightAtrium),
         ("Right atrium", RightAuricle), ("Left atrium", LeftAtrium), ("Left auricle", LeftAuricle), ("Pulmonary veins", PulmonaryVeins),
         ("Right ventricle", RightVentricle), ("Left ventricle", LeftVentricle), ("", ArterialLigament),
     ];

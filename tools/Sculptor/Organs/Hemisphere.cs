@@ -100,7 +100,10 @@ internal static class Hemisphere
             .Paint((p, _, _) => Inner(p, Occlusion.Shade(Tint(pattern[p].Drawn), 1 - 0.75f * Ramp(1.4f, 5.6f, pattern[p].Sink))))
             .Raise(p => Relief(p, pattern[p].Sink))
             .Paint((p, normal, color) => InFissure(p, normal, color));
-        lobes = p => occipitalEdge(p) > 0 ? "Occipital lobe"
+        // The face cut through the midline belongs to what it cuts: the corpus callosum and the thalamus, the rest to neither lobe.
+        lobes = p => Ramp(3, 0, Core.Distance(p)) > 0.5f && p.X < 8
+            ? CorpusCallosum.Distance(p) < 0.8f ? "Corpus callosum" : Thalamus.Distance(p) < 1 ? "Thalamus" : ""
+            : occipitalEdge(p) > 0 ? "Occipital lobe"
             : MathF.Max(Orbital(p), Ramp(-0.8f, 0.8f, aboveLateral(p))) < 0.5f ? "Temporal lobe"
             : behindCentral(p) > 0 ? "Parietal lobe" : "Frontal lobe";
         return Mesh.Join(cortex, Olfactory());

@@ -10,14 +10,15 @@ internal static class Veins
         (190, 1168, -9, 2.4), (210, 1102, -3, 2.2),
     ];
 
-    public static Mesh Build(Subcutis subcutis)
+    public static Mesh Build(Subcutis subcutis, Clearance bones)
     {
-        // The superior vena cava runs on without a break as the right brachiocephalic vein.
-        var tree = new VesselTree(Maths.Rgb(0x3A70DC), subcutis)
-            .Trunk([(-18, 1330, 23, 10.5), (-17, 1360, 21, 9.6), (-17, 1378, 23, 9), (-19, 1396, 24.5, 7.6), (-23, 1410, 25, 6.6),
-                (-29, 1420, 23, 5.8), .. VesselTree.Opposite(ToArm)])
+        // The superior vena cava runs on without a break as the right brachiocephalic vein. The veins of the head and neck lie
+        // where the superficial ones join them, and are left where they are drawn.
+        var tree = new VesselTree(Maths.Rgb(0x3A70DC), subcutis, bones)
+            .ThroughBone(neck => neck.Trunk([(-18, 1330, 23, 10.5), (-17, 1360, 21, 9.6), (-17, 1378, 23, 9), (-19, 1396, 24.5, 7.6),
+                (-23, 1410, 25, 6.6), (-29, 1420, 23, 5.8), .. VesselTree.Opposite(ToArm)]))
             .Trunk((-17, 1288, 21, 11.5), (-16, 1240, 20, 11.2), (-14, 1170, 20, 10.2), (-12, 1100, 24, 9.2), (-9, 1034, 21, 8));
-        HeadAndNeck(tree);
+        tree.ThroughBone(HeadAndNeck);
         Arm(tree);
         Torso(tree);
         Leg(tree);
@@ -25,23 +26,32 @@ internal static class Veins
         return tree.Mesh;
     }
 
-    private static void HeadAndNeck(VesselTree tree)
-    {
+    private static VesselTree HeadAndNeck(VesselTree tree) =>
         tree.Branch([(-17, 1382, 24, 7), (-2, 1394, 34, 6.6), (18, 1408, 28, 6.2), (30, 1420, 23, 5.8), .. ToArm])
 
-            // Internal jugular, up from the jugular foramen through the sigmoid and transverse sinuses, which keep behind the brain
+            // Internal jugular, up to the jugular foramen; beyond it the sigmoid and transverse sinuses, which keep behind the brain
             // at the edge of the tentorium, to their confluence; and the superior sagittal sinus over the top of the falx.
-            .Pair((28, 1419, 23, 5.2), (29, 1455, 20, 5), (38, 1505, 6, 4.6), (39, 1550, -17, 4), (42, 1564, -28, 3.6),
-                (47, 1574, -36, 3.4), (52, 1583, -44, 3.2), (51, 1595, -55, 3), (47, 1598, -69, 2.8), (40, 1602, -84, 2.9),
-                (29, 1603, -95, 3), (15, 1604, -101, 3), (0, 1606, -102, 3.1))
-            .Branch((0, 1606, -102, 3.2), (0, 1632, -103, 3.2), (0, 1654, -96, 3), (0, 1674, -88, 2.8), (0, 1690, -74, 2.6),
+            .PairRenaming(0, [(28, 1419, 23, 5.2), (29, 1455, 20, 5), (38, 1505, 6, 4.6), (39, 1550, -17, 4)],
+                Within([(39, 1550, -17, 4), (42, 1564, -28, 3.6), (47, 1574, -36, 3.4), (52, 1583, -44, 3.2), (51, 1595, -55, 3),
+                    (47, 1598, -69, 2.8), (40, 1602, -84, 2.9), (29, 1603, -95, 3), (15, 1604, -101, 3), (0, 1606, -102, 3.1)]))
+            .Branch(Within([(0, 1606, -102, 3.2), (0, 1632, -103, 3.2), (0, 1654, -96, 3), (0, 1674, -88, 2.8), (0, 1690, -74, 2.6),
                 (0, 1701, -57, 2.4), (0, 1707, -39, 2.2), (0, 1710, -21, 2), (0, 1709, -3, 1.9), (0, 1706, 16, 1.7), (0, 1700, 36, 1.5),
-                (0, 1689, 56, 1.3), (0, 1671, 71, 1.1), (0, 1648, 78, 0.9), (0, 1624, 77, 0.7))
+                (0, 1689, 56, 1.3), (0, 1671, 71, 1.1), (0, 1648, 78, 0.9), (0, 1624, 77, 0.7)]))
 
             // External jugular and facial.
             .Superficial(0, (50, 1422, 20, 2), (44, 1462, 6, 1.9), (47, 1520, -2, 1.8), (57, 1572, -6, 1.2))
             .Pair((37, 1498, 8, 1.8), (41, 1528, 28, 1.6), (39, 1562, 55, 1.3), (27, 1585, 65, 0.6));
-    }
+
+    /// <summary>
+    /// A course of the venous sinuses, which lie on the inside of the skull, between the bone and the brain: the stations near the
+    /// cranial cavity are drawn into it.
+    /// </summary>
+    private static Station[] Within(Station[] sinus) => Array.ConvertAll(sinus, station =>
+    {
+        var depth = -VesselTree.Drawn(station.Width) - 0.8f;
+        var distance = Skull.Cavity.Distance(station.Position);
+        return distance > depth && distance < 20 ? station with { Position = Skull.Cavity.Project(station.Position, depth) } : station;
+    });
 
     private static void Arm(VesselTree tree)
     {
@@ -78,13 +88,14 @@ internal static class Veins
 
     private static void Leg(VesselTree tree)
     {
-        Station[] toKnee =
-        [
-            (38, 966, -14, 6), (46, 925, -12, 5.7), (39, 880, 42, 5.5), (37, 820, 48, 5.2), (42, 722, 24, 4.8), (58, 612, 2, 4.4),
-            (79, 535, -22, 4.1), (84, 450, -38, 3.8), (94, 385, -27, 3.2),
-        ];
-        tree.Branch([(-9, 1036, 21, 7), (10, 1004, 6, 6.6), .. toKnee])
-            .Branch([(-9, 1036, 21, 7), (-22, 1002, 8, 6.6), .. VesselTree.Opposite(toKnee)])
+        // The iliac, femoral and popliteal are one vein that changes its name on the way up: at the adductor hiatus, and at the
+        // inguinal ligament.
+        Station[] iliac = [(-9, 1036, 21, 7), (10, 1004, 6, 6.6), (38, 966, -14, 6), (46, 925, -12, 5.7), (39, 880, 42, 5.5)];
+        Station[] femoral = [(39, 880, 42, 5.5), (37, 820, 48, 5.2), (42, 722, 24, 4.8), (58, 612, 2, 4.4)];
+        Station[] popliteal = [(58, 612, 2, 4.4), (79, 535, -22, 4.1), (84, 450, -38, 3.8), (94, 385, -27, 3.2)];
+        tree.Renaming(0, iliac, femoral, popliteal)
+            .Renaming(0, [iliac[0], (-22, 1002, 8, 6.6), .. VesselTree.Opposite(iliac[2..])], VesselTree.Opposite(femoral),
+                VesselTree.Opposite(popliteal))
 
             // Internal iliac, iliolumbar, superficial epigastric, deep femoral and lateral circumflex.
             .Pair(22, (28, 982, -6, 3.4), (27, 950, -42, 2.8), (32, 910, -68, 2), (36, 875, -70, 1.4), (18, 846, -32, 0.7))

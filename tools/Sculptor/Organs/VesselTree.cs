@@ -2,7 +2,8 @@ namespace Sculptor;
 
 /// <summary>A tree of tapering vessels: each branch grows from the nearest point of those before it, and puts out twigs.</summary>
 /// <param name="subcutis">The layer under the skin, for a tree with superficial veins.</param>
-internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
+/// <param name="bones">The skeleton, which the deep vessels run beside and never through.</param>
+internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clearance? bones = null)
 {
     private const float Finest = 0.9f;
 
@@ -10,7 +11,18 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
 
     private readonly List<(Station Station, bool Superficial)> grown = [];
 
+    private bool clearOfBone = true;
+
     public Mesh Mesh { get; } = new();
+
+    /// <summary>Grows vessels that truly pass through bone, in a canal of their own, and so are not moved out of it.</summary>
+    public VesselTree ThroughBone(Func<VesselTree, VesselTree> grow)
+    {
+        clearOfBone = false;
+        grow(this);
+        clearOfBone = true;
+        return this;
+    }
 
     /// <summary>The same course on the other side of the body.</summary>
     public static Station[] Opposite(Station[] course) =>
@@ -28,6 +40,22 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     public VesselTree Pair(params Station[] left) => Pair(0, left);
 
     public VesselTree Pair(float twigs, params Station[] left) => Branch(twigs, left).Branch(twigs, Opposite(left));
+
+    /// <summary>
+    /// A branch that changes its name on its way: one course, drawn as a stretch for each name, so that each is a structure of its
+    /// own. Each stretch starts where the one before it ends.
+    /// </summary>
+    public VesselTree Renaming(float twigs, params Station[][] stretches)
+    {
+        var course = stretches[0].Concat(stretches.Skip(1).SelectMany(stretch => stretch.Skip(1))).ToArray();
+        var (fork, onSurface) = grown.MinBy(entry => Vector3.DistanceSquared(entry.Station.Position, course[0].Position));
+        var ends = stretches[..^1].Select(stretch => stretch[^1].Position).ToArray();
+        return Grow([course[0] with { Position = fork.Position }, .. course[1..]], twigs, superficial: false, onSurface, forked: true, ends);
+    }
+
+    /// <summary>A branch that changes its name on its way, on the left of the body, and its twin on the right.</summary>
+    public VesselTree PairRenaming(float twigs, params Station[][] left) =>
+        Renaming(twigs, left).Renaming(twigs, Array.ConvertAll(left, Opposite));
 
     /// <summary>
     /// A pair of veins in the layer between the muscles and the skin. Each rises from the nearest vein before it, unless that is a
@@ -50,14 +78,20 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     }
 
     /// <param name="rooted">Whether the root lies on a superficial vein already.</param>
-    private VesselTree Grow(Station[] course, float twigs, bool superficial, bool rooted, bool forked)
+    /// <param name="ends">Where each stretch but the last ends, for a vessel that changes its name on its way.</param>
+    private VesselTree Grow(Station[] course, float twigs, bool superficial, bool rooted, bool forked, Vector3[]? ends = null)
     {
         var spline = new Spline(course);
         var samples = spline.Samples((int)(spline.Length / 2) + 2);
         var (path, outward) = superficial ? Laid(samples, rooted) : (Eased(samples), null);
         // The root is a point of the parent, so a later branch that starts there forks from the parent.
         grown.AddRange(path.Skip(forked ? 1 : 0).Select(station => (station, superficial)));
-        Add(path, outward, pointed: true);
+
+        // The stretches share the station where one becomes the next, so that they meet flush.
+        var nearest = (ends ?? []).Select(end => Enumerable.Range(0, samples.Length).MinBy(i => Vector3.DistanceSquared(samples[i].Position, end)));
+        int[] cuts = [0, .. nearest, path.Length - 1];
+        for (var i = 0; i + 1 < cuts.Length; i++)
+            Add(path[cuts[i]..(cuts[i + 1] + 1)], outward?[cuts[i]..(cuts[i + 1] + 1)], pointed: i + 2 == cuts.Length);
 
         // Under the skin the side veins are few and long.
         var count = twigs > 0 ? (int)(spline.Length / (twigs * (superficial ? 2.6f : 1.75f))) : 0;
@@ -81,9 +115,9 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
                 var (laid, normals) = Laid(new Spline(twig).Samples(Math.Max(3, (int)(length / 3))), rooted: true);
                 Add(laid, normals, pointed: false);
             }
-            else
+            else if (Short(Tucked(new Spline(twig).Samples(Math.Max(3, (int)(length / 3))), clearing: false)) is { Length: >= 3 } reaching)
             {
-                Add(Tucked(twig), null, pointed: false);
+                Add(reaching, null, pointed: false);
             }
 
             Station Twig(float ahead, float outwards, float taper) =>
@@ -111,7 +145,7 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     }
 
     /// <summary>Tucks a course in, and spreads each dent along it so that no kink is left. The root stays on its parent.</summary>
-    private static Station[] Eased(Station[] course)
+    private Station[] Eased(Station[] course)
     {
         var path = Tucked(course);
         for (var round = 0; round < 4; round++)
@@ -125,12 +159,48 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
         static Station Mean(Station[] stations) => stations.Aggregate((a, b) => a + b) * (1f / stations.Length);
     }
 
-    /// <summary>Presses whatever would break through the deep muscles back under them.</summary>
-    private static Station[] Tucked(Station[] path) => Array.ConvertAll(path, station =>
+    /// <summary>A twig as far as it runs clear of bone: a twig that meets a bone ends there, as it would enter it.</summary>
+    private Station[] Short(Station[] twig)
     {
-        var height = -0.5f - Emboldened(station).Width;
-        return Flesh.Distance(station.Position) > height ? station with { Position = Flesh.Project(station.Position, height) } : station;
-    });
+        if (bones is null || !clearOfBone)
+            return twig;
+        var meets = Array.FindIndex(twig, 1, station =>
+            Vector3.Distance(bones.Clear(station.Position, Drawn(station.Width)), station.Position) > 0.05f);
+        return meets < 0 ? twig : twig[..meets];
+    }
+
+    /// <summary>Presses whatever would break through the deep muscles back under them, and moves it out of any bone.</summary>
+    /// <param name="clearing">Whether it is moved out of bone too, or left for the caller to stop short of it.</param>
+    private Station[] Tucked(Station[] path, bool clearing = true)
+    {
+        var result = new Station[path.Length];
+        var carried = Vector3.Zero;
+        for (var i = 0; i < path.Length; i++)
+        {
+            var station = path[i];
+            var height = -0.5f - Emboldened(station).Width;
+            var tucked = Flesh.Distance(station.Position) > height ? station with { Position = Flesh.Project(station.Position, height) } : station;
+            result[i] = tucked;
+            if (bones is null || !clearOfBone || !clearing)
+                continue;
+
+            // A vessel goes round a bone on one side: where the shortest way out of it would jump to the other side of the bone, the
+            // station is moved out on the side that the one before it was, or the vessel would cut through the bone between them.
+            var (radius, at) = (Drawn(tucked.Width), tucked.Position);
+            var cleared = bones.Clear(at, radius);
+            if (i > 0 && cleared != at && Vector3.Distance(cleared, result[i - 1].Position) > 2 * Vector3.Distance(at, path[i - 1].Position) + radius)
+            {
+                var alongside = bones.Clear(at + carried, radius);
+                if (Vector3.Distance(alongside, result[i - 1].Position) < Vector3.Distance(cleared, result[i - 1].Position))
+                    cleared = alongside;
+            }
+
+            carried = cleared - at;
+            result[i] = tucked with { Position = cleared };
+        }
+
+        return result;
+    }
 
     /// <param name="outward">For a vein under the skin, the direction at each station in which it is pressed flat.</param>
     /// <param name="pointed">Whether a slender vessel narrows at its end; a twig narrows all along already.</param>
@@ -138,7 +208,7 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
     {
         var widest = path.Max(station => station.Width);
         var sides = widest switch { > 7 => 10, > 3.4f => 7, > 1.9f => 5, > 1.45f => 4, _ => 3 };
-        int[] kept = [0, .. Essential(path, 0, path.Length - 1, sides > 3 ? 0.77f : 1)];
+        int[] kept = [0, .. Essential(path, 0, path.Length - 1, sides > 3 ? 1f : 1.3f)];
         Station[] rings = [.. kept.Select(i => Emboldened(path[i]))];
 
         // A slender vessel ends in a point rather than a cut.
@@ -160,10 +230,13 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null)
         Mesh.Append(Sweep.Through(rings, sides, facing).Where((a, _, _) => capped || a < tips).Paint(color));
     }
 
+    /// <summary>The radius that a vessel of a width is drawn with.</summary>
     // Drawn true to scale, the small vessels would be thinner than a pixel when the whole body is in view.
+    public static float Drawn(float width) => width * (1 + 0.4f * Maths.Ramp(5, 1, width));
+
     private static Station Emboldened(Station station)
     {
-        var radius = station.Width * (1 + 0.4f * Maths.Ramp(5, 1, station.Width));
+        var radius = Drawn(station.Width);
         return new(station.Position, radius, station.Thickness * (radius / MathF.Max(station.Width, 1e-3f)));
     }
 

@@ -60,6 +60,9 @@ internal sealed class Callout
     /// <summary>Where the leader meets the pill.</summary>
     public Vec2 Slot { get; set; }
 
+    /// <summary>Where the eyes were, as the lost anchor sees them, when the label last went for want of a usable anchor.</summary>
+    public Vec3? LostFrom { get; set; }
+
     /// <summary>-1 in the left column, 1 in the right, 0 while the structure is hidden or turned away.</summary>
     public int Side { get; set; }
 

@@ -93,6 +93,8 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         {
             foreach (var anchor in callouts.SelectMany(callout => callout.Anchors))
                 anchor.CoveredFrom = null;
+            foreach (var callout in callouts)
+                callout.LostFrom = null;
         }
 
         frame++;
@@ -131,6 +133,12 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             if (other == current && shown || hidden && !Facing(callout.Anchors[other].Point, head, FacingToShow))
                 continue;
 
+            // A label that has just gone comes back at another anchor only once the models have turned as far as for the one it
+            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again.
+            if (hidden && other != current && callout.LostFrom is { } gone
+                && Vec3.Angle(gone, callout.Anchor.DirectionToLocal(head - callout.Anchor.Position)) < ReturnMargin)
+                continue;
+
             // One that could not win is not worth its sightlines.
             looked++;
             var least = bestFacing + (lost || hidden ? 0f : BetterFacing);
@@ -140,9 +148,13 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
         if (float.IsNegativeInfinity(bestFacing))
         {
+            if (shown)
+                callout.LostFrom = callout.Anchor.DirectionToLocal(head - callout.Anchor.Position);
             (callout.Side, callout.Detour) = (0, 0);
             return;
         }
+
+        callout.LostFrom = null;
 
         var moving = best != current;
         callout.Current = best;

@@ -43,7 +43,12 @@ public static class Musculature
         Layer.Label(model, "Frontalis", new(-22, 1650, 0));
         Layer.Label(model, "Sternocleidomastoid", new(30, 1462, 0));
         Layer.Label(model, "Trapezius", new(35, 1380, 0), seenFrom: -Vector3.UnitZ);
+        // The deltoid is three parts, and each is named with it wherever it shows: in front, at the side and behind.
         Layer.Label(model, "Deltoid, clavicular part", new(-182, 1372, 0), "Deltoid");
+        Layer.Label(model, "Deltoid", new(-150, 1380, -25), "Deltoid", seenFrom: -Vector3.UnitX);
+        Layer.Label(model, "Deltoid, spinal part", new(-170, 1370, 0), "Deltoid", seenFrom: -Vector3.UnitZ);
+        Layer.Label(model, "Latissimus dorsi", new(100, 1200, 0), seenFrom: -Vector3.UnitZ);
+        Layer.Label(model, "Triceps brachii, long head", new(190, 1250, 0), "Triceps brachii", seenFrom: -Vector3.UnitZ);
         Layer.Label(model, "Pectoralis major", new(68, 1310, 0));
         Layer.Label(model, "Biceps brachii", new(-194, 1230, 0));
         Layer.Label(model, "Rectus abdominis", new(32, 1105, 0));
@@ -52,6 +57,7 @@ public static class Musculature
         Layer.Label(model, "Rectus femoris", new(110, 715, 0));
         Layer.Label(model, "Tibialis anterior", new(-98, 310, 0));
         Layer.Label(model, "Gastrocnemius", new(52, 330, 0), seenFrom: -Vector3.UnitZ);
+        Layer.Label(model, "Biceps femoris", new(-110, 650, 0), seenFrom: -Vector3.UnitZ);
         return model;
     }
 

@@ -23,10 +23,12 @@ public static class Skeleton
         Layer.Label(model, "Scapula", new(-90, 1340, 0), seenFrom: -Vector3.UnitZ);
         Layer.Label(model, "Vertebra L3", new(2, 1072, 0), "Vertebral column");
         Layer.Label(model, "Radius", new(-250, 995, 0));
-        Layer.Label(model, "Hip bone", new(98, 985, 0), "Pelvis");
+        Layer.Label(model, "Ulna", new(222, 1010, 0));
+        Layer.Label(model, "Hip bone", new(98, 985, 0));
         Layer.Label(model, "Femur", new(-101, 690, 0));
         Layer.Label(model, "Patella", new(82, 462, 0));
         Layer.Label(model, "Tibia", new(-81, 270, 0));
+        Layer.Label(model, "Fibula", new(104, 300, 0));
         return model;
     }
 }

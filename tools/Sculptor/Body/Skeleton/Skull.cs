@@ -34,7 +34,7 @@ public static class Skull
     private static Shape TempleHollow { get; } = Egg(65, 1596, 25, 16, 36, 20);
 
     /// <summary>The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa.</summary>
-    private static Shape Cavity { get; } = Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4);
+    public static Shape Cavity { get; } = Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4);
 
     // The face and the cranial base carry the detail; the cavity is seen only through the foramen magnum, and only darkly.
     private static float Importance(Vector3 p)

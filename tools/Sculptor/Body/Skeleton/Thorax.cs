@@ -53,6 +53,9 @@ public static class Thorax
     public static float HalfHeight(int rib, float along) =>
         float.Lerp(5, rib is 0 or >= 10 ? 6 : 8, Blade(along)) * (rib >= 10 ? 1 - 0.4f * along * along * along : 1);
 
+    /// <summary>How far a rib reaches inwards and outwards from its course at a share of the way along it.</summary>
+    public static float HalfThickness(float along) => float.Lerp(4.8f, 3.6f, Blade(along));
+
     private static float Blade(float along) => Maths.Ramp(0.05f, 0.35f, along);
 
     private static Mesh Band(int rib, int segments)
@@ -61,13 +64,13 @@ public static class Thorax
         var rings = Enumerable.Range(0, segments + 1).Select(i =>
         {
             var t = (float)i / segments;
-            return new Station(curve.At(t).Position, HalfHeight(rib, t), float.Lerp(4.8f, 3.6f, Blade(t)));
+            return new Station(curve.At(t).Position, HalfHeight(rib, t), HalfThickness(t));
         });
         return Sweep.Through([.. rings], 6, Outward);
     }
 
     // The cage closes like a dome, so the upper ribs lie nearly flat.
-    private static Vector3 Outward(Vector3 p) => new Vector3(p.X - 20, 0, p.Z).Unit() + Vector3.UnitY * 1.3f * Maths.Ramp(1290, 1450, p.Y);
+    public static Vector3 Outward(Vector3 p) => new Vector3(p.X - 20, 0, p.Z).Unit() + Vector3.UnitY * 1.3f * Maths.Ramp(1290, 1450, p.Y);
 
     private static Shape Sternum()
     {
