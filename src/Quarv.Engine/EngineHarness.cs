@@ -14,7 +14,7 @@ public sealed class EngineHarness : IDisposable
     private readonly string? scratchFolder;
     private bool disposed;
 
-    /// <summary>Without a data folder in the settings, a temporary one is used and removed.</summary>
+    /// <summary>Resets all process-wide state first. Without a data folder in the settings, a temporary one is used and removed.</summary>
     public EngineHarness(AppSettings? settings = null)
     {
         settings ??= new AppSettings();
@@ -90,7 +90,7 @@ public sealed class EngineHarness : IDisposable
         }
     }
 
-    /// <summary>Shuts the engine down and resets all process-wide state.</summary>
+    /// <summary>Shuts the engine down and fails on exceptions that no test took; the next harness resets process-wide state as it starts.</summary>
     public void Dispose()
     {
         if (disposed)

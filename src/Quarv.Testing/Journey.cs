@@ -14,7 +14,7 @@ public sealed class Journey : IDisposable
     /// <summary>Long enough for any button's double-press window to close and its look to settle.</summary>
     private const double ClickSeconds = 0.35;
 
-    /// <summary>Launches a program and takes no frame yet.</summary>
+    /// <summary>Resets every process-wide state, launches a program and takes no frame yet.</summary>
     /// <param name="program">The program to run.</param>
     /// <param name="options">The simulated hardware and platform; the defaults of the desk when null.</param>
     /// <param name="prepare">Sets the hardware up before the first scene wakes.</param>
@@ -166,7 +166,7 @@ public sealed class Journey : IDisposable
         Step(2);
     }
 
-    /// <summary>Ends the program and resets every process-wide state for the next journey.</summary>
+    /// <summary>Ends the program. The next journey resets every process-wide state as it starts.</summary>
     public void Dispose() => Engine.Dispose();
 
     // Feedback rather than a formula, so that it also works through a lens and when the mouse turns the head.
