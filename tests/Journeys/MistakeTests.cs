@@ -34,6 +34,10 @@ public partial class MistakeTests
             "other-thread", Launcher.ExceptionsCaught,
             ["Label.Text was used on thread ", "Hand the change to the main thread with MainThreadDispatcher.Execute"]
         },
+        {
+            "lost-task", Launcher.ExceptionsCaught,
+            ["Label.Text was used on thread ", "   in a task that nobody awaited or forgot", "1 exception was caught in this run"]
+        },
     };
 
     [Theory]

@@ -45,6 +45,21 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         viewer.WaitForScene("menu");
     }
 
+    [Fact]
+    public void A_windowed_run_that_caught_an_exception_says_how_many_when_it_is_closed_and_fails()
+    {
+        using var run = new RunningProgram("Mistakes", display, "early-instance");
+        run.WaitForScene("mistake");
+        // The scene is built before the window's loop, which is what hears Ctrl+C, begins.
+        Thread.Sleep(1500);
+
+        run.Interrupt();
+        var (code, _, errors) = run.Finish();
+
+        Assert.Equal(Launcher.ExceptionsCaught, code);
+        Assert.Contains("1 exception was caught in this run; each is printed above.", errors);
+    }
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void It_starts_quietly_and_draws_a_picture(string program, string arguments)
