@@ -11,11 +11,14 @@ internal static class UnobservedFaults
         TaskScheduler.UnobservedTaskException += Report;
     }
 
+    /// <summary>Bounds the wait for finalizers, which run code of every library, so that one that hangs cannot keep the program from ending.</summary>
+    private static readonly TimeSpan FinalizersWait = TimeSpan.FromSeconds(2);
+
     /// <summary>Collects what nothing holds any more, so that such a fault is told now and not at some later collection.</summary>
     public static void Surface()
     {
         GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Task.Run(GC.WaitForPendingFinalizers).Wait(FinalizersWait);
     }
 
     // On the finalizer's thread.
