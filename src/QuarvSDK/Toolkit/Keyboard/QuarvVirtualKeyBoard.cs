@@ -22,9 +22,16 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
     /// <summary>Takes the panel's place while the phone types.</summary>
     public SceneObject? VirtualKeyboardNotification;
 
+    /// <summary>Raised on the main thread with the command of every key pressed, but the case key's tap.</summary>
     public static event Action<string>? OnKeyPressed;
+
+    /// <summary>Raised on the main thread whenever a field opens the keyboard for itself, also one that is open already.</summary>
     public static event Action? OnKeyboardOpen;
+
+    /// <summary>Raised on the main thread as the keyboard begins to close.</summary>
     public static event Action? OnKeyboardClose;
+
+    /// <summary>Raised on the main thread once the clear key has emptied the field and the preview.</summary>
     public static event Action? OnKeyboardTextClear;
 
     /// <summary>Raised at the end of every close that was carried out.</summary>
