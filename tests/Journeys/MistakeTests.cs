@@ -81,7 +81,7 @@ public partial class MistakeTests
         var named = LoaderName().Matches(paragraph).Select(match => match.Groups["name"].Value);
         Assert.Equal(Loaders.Keys.Order(), named.Order());
 
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        using var content = new TempFolder("quarv-content-");
         foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder))
             Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
         using (new EngineHarness(new AppSettings { ContentFolder = content.FullName }))
@@ -95,8 +95,6 @@ public partial class MistakeTests
                 Assert.Contains($"{missing} is missing or damaged. Restore it to the Content folder.", FileNotices.All);
             }
         }
-
-        content.Delete(recursive: true);
     }
 
     private static string Complaint(Journey app) => app.Find("Complaint").GetInChildren<Label>()!.Text;
