@@ -69,6 +69,23 @@ public class KeyEditingTests : FieldBench
         Assert.Equal(2, Heard.Count);
     }
 
+    // Markup edited as text keeps flags, joined emoji and marks whole, as plain text does.
+    [Theory]
+    [InlineData("<b>🇫🇷|🇩🇪", "Right", "<b>🇫🇷🇩🇪|")]
+    [InlineData("<b>🇫🇷🇩🇪|", "Backspace", "<b>🇫🇷|")]
+    [InlineData("|👩\u200D⚕\uFE0F<i>", "Delete", "|<i>")]
+    [InlineData("<i>👩\u200D⚕\uFE0F|", "Left", "<i>|👩\u200D⚕\uFE0F")]
+    [InlineData("ke\u0301|y", "Left", "k|e\u0301y")]
+    [InlineData("ke\u0301|y", "Backspace", "k|y")]
+    public void Markup_edited_as_text_steps_over_whole_characters(string marked, string keys, string expected)
+    {
+        Field.RichTextEditingAllowed = true;
+        Edit(marked);
+        Press(keys);
+
+        Assert.Equal(expected, Marked);
+    }
+
     [Theory]
     [InlineData("Return", "submit:abc", "abc")]
     [InlineData("Escape", "submit:abc set:ab", "ab")]
