@@ -70,6 +70,25 @@ public static class Clusters
         return start == index || direction < 0 ? start : End(text, start);
     }
 
+    /// <summary>
+    /// Where a backspace at the end of a character, from start to end, starts to delete. Marks typed one by one after their base
+    /// (Indic and Arabic vowels, Hebrew points, Thai vowels and tones) go one at a time; a Latin, Greek or Cyrillic letter with its
+    /// accents, a kana or Hangul syllable and an emoji sequence go whole.
+    /// </summary>
+    public static int BackspaceFrom(ReadOnlySpan<char> text, int start, int end)
+    {
+        var cluster = text[start..end];
+        if (Rune.DecodeFromUtf16(cluster, out var first, out var firstLength) != System.Buffers.OperationStatus.Done
+            || firstLength == cluster.Length || GoesWhole(first.Value) || IsEmojiSequence(first.Value, cluster))
+            return start;
+
+        Rune.DecodeLastFromUtf16(cluster, out _, out var lastLength);
+        return end - lastLength;
+    }
+
+    /// <summary>Where a backspace at an index starts to delete, as a text field's own backspace does.</summary>
+    public static int BackspaceFrom(ReadOnlySpan<char> text, int index) => index <= 0 ? 0 : BackspaceFrom(text, Previous(text, index), index);
+
     /// <summary>Whether a character is a pictograph, which a joiner binds with the next into one picture.</summary>
     public static bool IsPictograph(int codePoint) => EmojiStyle.In(EmojiTables.ExtendedPictographic, codePoint);
 
@@ -145,6 +164,15 @@ public static class Clusters
     // Joiners, prefixed signs, flags' halves and Hangul jamo may belong to the character after.
     private static bool MayLead(int codePoint) => codePoint >= 0x0600 && (IsRegionalOrHangul(codePoint) || codePoint == 0x0D4E
         || CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned);
+
+    private static bool GoesWhole(int codePoint) => codePoint is <= 0x02AF or (>= 0x0370 and <= 0x052F) or (>= 0x1D00 and <= 0x1DBF)
+        or (>= 0x1E00 and <= 0x1FFF) or (>= 0x2070 and <= 0x218F) or (>= 0x2C60 and <= 0x2C7F) or (>= 0x2DE0 and <= 0x2DFF)
+        or (>= 0x3040 and <= 0x30FF) or (>= 0xA640 and <= 0xA69F) or (>= 0xA720 and <= 0xA7FF) or (>= 0xAB30 and <= 0xAB6F)
+        or (>= 0x1100 and <= 0x11FF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xFB00 and <= 0xFB06);
+
+    // Pictographs, flags and keycaps are one picture: a backspace that left half of one would show another, or a box.
+    private static bool IsEmojiSequence(int first, ReadOnlySpan<char> cluster) =>
+        IsPictograph(first) || first is >= 0x1F1E6 and <= 0x1F1FF || cluster.IndexOfAny('\u200D', '\u20E3', '\uFE0F') >= 0;
 
     private static bool IsRegional(ReadOnlySpan<char> text, int at) =>
         at + 1 < text.Length && text[at] == '\uD83C' && text[at + 1] is >= '\uDDE6' and <= '\uDDFF';
