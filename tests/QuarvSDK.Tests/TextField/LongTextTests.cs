@@ -27,32 +27,16 @@ public class LongTextTests : FieldBench
         var assigned = Gen.Int[0, 7_000].Select(at => $"set {at}");
         var step = Gen.OneOf(typed, pasted, pressed, assigned);
 
-        Gen.Select(Gen.Int[0, Prose.Length], step.Array[1, 20]).Sample(
-            (caret, steps) =>
-            {
-                Edit(Prose.Insert(caret, "|"));
-                foreach (var name in steps)
-                {
-                    if (name.StartsWith("paste ", StringComparison.Ordinal))
-                        Paste(name[6..]);
-                    else if (name.StartsWith("set ", StringComparison.Ordinal))
-                        Assign(int.Parse(name[4..], CultureInfo.InvariantCulture));
-                    else if (name.StartsWith('\''))
-                        Type(name[1..]);
-                    else
-                        Press(name);
-                    Assert.Empty(Engine.TakeExceptions());
-                    Assert.False(Editor.Rows.IsSettling);
-                    AssertShownAsWhole();
-
-                    // A page turned with shift takes the view to the text's top and leaves the caret where it was.
-                    if (!name.StartsWith("Shift+Page", StringComparison.Ordinal))
-                        Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
-                }
-            },
-            iter: 50,
-            threads: 1);
+        Gen.Select(Gen.Int[0, Prose.Length], step.Array[1, 20]).Sample(Play, iter: 50, threads: 1);
     }
+
+    // Once found by the test above: the caret ended up drawn outside the text shown after a Ctrl+End and a Backspace.
+    [Fact]
+    public void Pastes_an_emoji_and_the_ends_of_a_long_text_leave_the_caret_where_it_is_shown() => Play(4991,
+    [
+        "paste \r\n", "'😀", "set 6170", "Ctrl+Home", "Backspace", "'\n", "paste a b c d e f g h i j k l m n o p", "Shift+PageUp", "Right",
+        "set 760", "'words typed at once\nby an input method", "paste a b c d e f g h i j k l m n o p", "Ctrl+End", "Backspace",
+    ]);
 
     [Fact]
     public void The_scroll_bar_shows_any_part_of_a_long_text_and_a_press_there_places_the_caret()
@@ -152,6 +136,29 @@ public class LongTextTests : FieldBench
                 Press(key);
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             }).ToArray();
+        }
+    }
+
+    private void Play(int caret, string[] steps)
+    {
+        Edit(Prose.Insert(caret, "|"));
+        foreach (var name in steps)
+        {
+            if (name.StartsWith("paste ", StringComparison.Ordinal))
+                Paste(name[6..]);
+            else if (name.StartsWith("set ", StringComparison.Ordinal))
+                Assign(int.Parse(name[4..], CultureInfo.InvariantCulture));
+            else if (name.StartsWith('\''))
+                Type(name[1..]);
+            else
+                Press(name);
+            Assert.Empty(Engine.TakeExceptions());
+            Assert.False(Editor.Rows.IsSettling);
+            AssertShownAsWhole();
+
+            // A page turned with shift takes the view to the text's top and leaves the caret where it was.
+            if (!name.StartsWith("Shift+Page", StringComparison.Ordinal))
+                Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
         }
     }
 
