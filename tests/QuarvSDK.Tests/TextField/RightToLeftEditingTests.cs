@@ -29,6 +29,8 @@ public class RightToLeftEditingTests : FieldBench
     [InlineData("שלום abc", "End Right", "8 6 7 5 4 3 2 1 0")]
     [InlineData("עברית, english.", "Left", "0 1 2 3 4 5 6 7 13 12 11 10 9 8 14 15")]
     [InlineData("كِتَاب لا", "Left", "0 2 4 5 6 7 8 9")]
+    [InlineData("ab אב 12 גד cd", "Right", "0 1 2 3 10 9 6 7 8 5 4 11 12 13 14")]
+    [InlineData("ab אב 12 גד cd", "End Left", "14 13 12 11 4 5 8 7 6 9 10 3 2 1 0")]
     public void The_arrows_move_the_caret_one_place_on_screen_in_their_direction(string text, string keys, string visited)
     {
         Edit("|" + text);
