@@ -104,6 +104,24 @@ public class LongTextTests : FieldBench
         Assert.Equal(5_506, Field.CaretPosition);
     }
 
+    // A text typed after a long right-to-left one was cleared reads, and aligns, by itself alone.
+    [Theory]
+    [InlineData(LineType.SingleLine)]
+    [InlineData(LineType.MultiLineNewline)]
+    public void A_field_emptied_of_a_long_right_to_left_text_aligns_the_next_by_its_own(LineType lines)
+    {
+        Field.LineTypeProp = lines;
+        Edit(string.Concat(Enumerable.Repeat("שלום עולם ", 600)) + "|");
+        Press("Ctrl+A Backspace");
+        Type("ab cd");
+        Engine.Step();
+
+        Assert.Equal("ab cd", Field.Text);
+        Assert.False(Label.Layout.ParagraphReadsRightToLeft(0));
+        var left = Label.Layout.Characters.ToArray().Min(character => Math.Min(character.Origin, character.End));
+        Assert.Equal(Field.TextViewport!.Area.Left + Label.Margins.Left, left + Label.Rect.Offset.X, 1);
+    }
+
     [Fact]
     public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
     {
