@@ -122,6 +122,22 @@ public class LongTextTests : FieldBench
         Assert.Equal(Field.TextViewport!.Area.Left + Label.Margins.Left, left + Label.Rect.Offset.X, 1);
     }
 
+    // Against a GTK entry: the selection grows by one character, or one word, a press, far beyond the stretch that the label holds.
+    [Theory]
+    [InlineData("abcd efgh ", "Shift+Right", 1_100, 1_100)]
+    [InlineData("abcd efgh ", "Ctrl+Shift+Right", 300, 1_500)]
+    [InlineData("אבגד הוזח ", "Shift+Left", 1_100, 1_100)]
+    [InlineData("אבגד הוזח ", "Ctrl+Shift+Left", 300, 1_500)]
+    public void Shift_and_the_arrows_select_as_far_as_they_are_pressed_in_a_long_line(string words, string chord, int presses, int selected)
+    {
+        Field.LineTypeProp = LineType.SingleLine;
+        Edit("|" + string.Concat(Enumerable.Repeat(words, 600)));
+        for (var press = 0; press < presses; press++)
+            Press(chord);
+
+        Assert.Equal((0, selected), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+    }
+
     [Fact]
     public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
     {

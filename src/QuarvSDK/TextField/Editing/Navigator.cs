@@ -24,12 +24,14 @@ internal sealed class Navigator(TextEditor editor)
             && Focus >= Selection.Offset && Focus <= Selection.ShownEnd;
         if (!onScreen)
         {
+            // Off the label the text is read on the way its paragraph reads, so that the arrow that reads on still does.
+            var reading = ReadsRightToLeft() ? -direction : direction;
             if (!Selection.IsEmpty && !shift)
-                Go(direction == Forward ? Selection.End : Selection.Start, shift);
+                Go(reading == Forward ? Selection.End : Selection.Start, shift);
             else if (ctrl)
-                Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+                Go(reading == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
             else
-                Go(Step(Focus, direction), shift);
+                Go(Step(Focus, reading), shift);
             return;
         }
 
@@ -52,7 +54,11 @@ internal sealed class Navigator(TextEditor editor)
         }
         else
         {
-            Go(editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset, shift);
+            // At an edge of the stretch of a long line the next place lies in the text beyond it.
+            var next = editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset;
+            if (next == Focus && !Selection.ShowsAll)
+                next = Step(Focus, ReadsRightToLeft() ? -direction : direction);
+            Go(next, shift);
         }
     }
 
@@ -109,6 +115,9 @@ internal sealed class Navigator(TextEditor editor)
 
     /// <summary>The next string index in a direction that splits no character that a reader sees as one.</summary>
     public int Step(int index, int direction) => Selection.ClampStringPos(Graphemes.Step(editor.Buffer, index, direction));
+
+    private bool ReadsRightToLeft() => editor.Label is { Layout: var layout } && !layout.Characters.IsEmpty
+        && CaretPlaces.StartsOnTheRight(layout, Math.Clamp(Focus - Selection.Offset, 0, editor.Shown.Length));
 
     private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index - Selection.Offset)?.Strong ?? 0;
 
