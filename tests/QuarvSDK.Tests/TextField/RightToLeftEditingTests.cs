@@ -113,6 +113,10 @@ public class RightToLeftEditingTests : FieldBench
     [InlineData("|abc שלום def", "Shift+Right Shift+Right Shift+Right Shift+Right Shift+Right Left", "|abc שלום def")]
     [InlineData("|שלום עולם", "Ctrl+Left", "שלום |עולם")]
     [InlineData("שלום |עולם", "Ctrl+Right", "|שלום עולם")]
+    [InlineData("|สวัสดีครับ ผม", "Ctrl+Right", "สวัสดี|ครับ ผม")]
+    [InlineData("|สวัสดีครับ ผม", "Ctrl+Right Ctrl+Right", "สวัสดีครับ |ผม")]
+    [InlineData("สวัสดีครับ ผม|", "Ctrl+Left Ctrl+Left", "สวัสดี|ครับ ผม")]
+    [InlineData("สวัสดีครับ ผม|", "Ctrl+Shift+Left Ctrl+Shift+Left Ctrl+Shift+Left", "]สวัสดีครับ ผม[")]
     public void Backspace_takes_a_typed_mark_alone_while_Delete_and_the_arrows_keep_what_a_reader_sees_as_one(string start, string keys, string expected)
     {
         Edit(start);
@@ -140,6 +144,20 @@ public class RightToLeftEditingTests : FieldBench
         public float Kerning(int first, int second, FontWeight weight) => 0;
 
         public Outline Trace(int codePoint, FontWeight weight) => blocks.Trace(codePoint, weight);
+
+        // A dictionary of three Thai words, as a system's line breaker would know them.
+        public void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks)
+        {
+            var stretch = text[start..end].ToString();
+            string[] words = ["สวัสดี", "ครับ", "ผม"];
+            for (var at = 0; at < stretch.Length;)
+            {
+                var word = words.FirstOrDefault(word => stretch.AsSpan(at).StartsWith(word, StringComparison.Ordinal));
+                at += word?.Length ?? 1;
+                if (word is not null && at < stretch.Length)
+                    breaks.Add(start + at);
+            }
+        }
 
         public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
         {

@@ -132,14 +132,42 @@ internal sealed class Navigator(TextEditor editor)
         Selection.DeriveCarets();
     }
 
+    // The separators part words, and in a script written without spaces so do the words that the font's dictionary finds there.
     private int FindNextWordBegin()
     {
         var text = editor.Text;
         var separator = Focus + 1 >= text.Length ? -1 : text.AsSpan(Focus + 1).IndexOfAny(q_KSeparators);
-        return separator < 0 ? text.Length : Focus + separator + 2;
+        var next = separator < 0 ? text.Length : Focus + separator + 2;
+        return UnspacedWordStart(Focus, next, Forward) ?? next;
     }
 
-    private int FindPrevWordBegin() => Focus < 2 ? 0 : editor.Text.AsSpan(0, Focus - 1).LastIndexOfAny(q_KSeparators) + 1;
+    private int FindPrevWordBegin()
+    {
+        var previous = Focus < 2 ? 0 : editor.Text.AsSpan(0, Focus - 1).LastIndexOfAny(q_KSeparators) + 1;
+        return UnspacedWordStart(previous, Focus, Backward) ?? previous;
+    }
+
+    // The start of a dictionary word strictly between two places, the first one going forward or the last one going back.
+    private int? UnspacedWordStart(int after, int before, int direction)
+    {
+        if (editor.Label is not { } label || Settings.IsSecret || editor.q_CompositionString.Length > 0)
+            return null;
+
+        var (layout, offset) = (label.Layout, Selection.Offset);
+        var characters = layout.Characters;
+        int? found = null;
+        for (var k = layout.CharacterFrom(after + 1 - offset); k < characters.Length && characters[k].Index + offset < before; k++)
+        {
+            if (layout.StartsUnspacedWord(k))
+            {
+                found = characters[k].Index + offset;
+                if (direction == Forward)
+                    break;
+            }
+        }
+
+        return found;
+    }
 
     // Null when the caret is already on the outermost line in that direction.
     private int? CaretOnOtherLine(int caret, int direction, bool byPage)
