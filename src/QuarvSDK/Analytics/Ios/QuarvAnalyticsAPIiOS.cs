@@ -86,7 +86,7 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         _ => "test",
     };
 
-    private static string ReadBundleVersion()
+    internal static string ReadBundleVersion()
     {
         var path = Resources.ContentPath(AnalyticsUtils.bundleFileName + ".txt");
         try
