@@ -6,11 +6,9 @@ internal static class Errno
     public const int NotPermitted = 1;
     public const int NoSuchEntry = 2;
     public const int Interrupted = 4;
-    public const int NoDeviceOrAddress = 6;
     public const int Denied = 13;
     public const int Exists = 17;
     public const int NotADirectory = 20;
-    public const int IsADirectory = 21;
     public const int NoSpace = 28;
     public const int ReadOnlyDisk = 30;
     public const int TooManyLinks = 40;

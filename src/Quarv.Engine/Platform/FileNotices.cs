@@ -94,6 +94,7 @@ public static class FileNotices
     {
         (_, FileRefusedException { Refusal: FileRefusal.Outside }) => "a link to a file outside that folder is in its place",
         (FileKind.Directory, _) => "a folder of that name is in its place",
+        (FileKind.Missing, FileRefusedException { Refusal: FileRefusal.NotPlain }) => "a link that leads nowhere is in its place",
         (FileKind.Special, _) or (_, FileRefusedException { Refusal: FileRefusal.NotPlain }) => "a pipe, a device or a socket is in its place",
         (_, IOException { HResult: Errno.NoSpace or Errno.WindowsDiskFull }) => "the disk is full",
         (_, IOException { HResult: Errno.ReadOnlyDisk }) => "the disk is read-only",
