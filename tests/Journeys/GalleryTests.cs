@@ -44,7 +44,8 @@ public sealed class GalleryTests
         using var app = Open("dialogs");
         app.Click("Question");
         app.Wait(0.5);
-        app.Click("Error");
+        Assert.Contains("covered by Stage/Canvas/Page/Question/Cover", Assert.Throws<JourneyAssertionException>(() => app.Click("Error")).Message);
+        app.Click();
         app.Wait(0.5);
         Assert.Equal((true, false), (app.Shows("Put every model back where it started?"), app.Shows("The lesson could not be fetched.")));
 
