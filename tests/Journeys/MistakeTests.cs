@@ -81,9 +81,7 @@ public partial class MistakeTests
         var named = LoaderName().Matches(paragraph).Select(match => match.Groups["name"].Value);
         Assert.Equal(Loaders.Keys.Order(), named.Order());
 
-        using var content = new TempFolder("quarv-content-");
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        using var content = ContentCopy.Without();
         using (new EngineHarness(new AppSettings { ContentFolder = content.FullName }))
         {
             Texture.Codec = new SkiaImageCodec();

@@ -61,9 +61,7 @@ public class StageTests
     [Fact]
     public void A_model_whose_nodes_hold_each_other_is_named_as_damaged_and_the_scene_goes_on()
     {
-        using var content = new TempFolder("quarv-content-");
-        foreach (var entry in Directory.GetFileSystemEntries(new AppSettings().ContentFolder).Where(entry => !entry.EndsWith("Models")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(entry)), entry);
+        using var content = ContentCopy.Without("Models");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, "heart.glb"),
             """{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"children":[1]},{"children":[0]}]}""");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
@@ -77,17 +75,24 @@ public class StageTests
     }
 
     [Fact]
+    public void Notices_draw_over_the_model_its_labels_and_the_laser()
+    {
+        using var content = ContentCopy.Without(Path.Combine("Narration", "heart.ogg"));
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
+
+        app.AssertShows("Narration/heart.ogg is missing or damaged.");
+        var notices = app.Find("Complaint").GetInParents<Canvas>()!;
+        var labels = app.Find("Callouts").Get<Canvas>()!;
+        Assert.True(notices.OnTop);
+        Assert.True((notices.SortingLayer, notices.SortingOrder).CompareTo((labels.SortingLayer, labels.SortingOrder)) > 0);
+    }
+
+    [Fact]
     public void A_damaged_picture_is_named_once_and_its_tile_shows_the_organs_icon()
     {
         // Everything else is as shipped, so that the notice names the picture alone and covers no tile.
-        using var content = new TempFolder("quarv-content-");
-        var shipped = new AppSettings().ContentFolder;
-        foreach (var entry in Directory.GetFileSystemEntries(shipped).Where(entry => !entry.EndsWith("Pictures")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(entry)), entry);
-        var pictures = content.CreateSubdirectory("Pictures").FullName;
-        foreach (var picture in Directory.GetFiles(Path.Combine(shipped, "Pictures")).Where(file => !file.EndsWith("heart.png")))
-            File.CreateSymbolicLink(Path.Combine(pictures, Path.GetFileName(picture)), picture);
-        File.WriteAllText(Path.Combine(pictures, "heart.png"), "not a picture");
+        using var content = ContentCopy.Without(Path.Combine("Pictures", "heart.png"));
+        File.WriteAllText(Path.Combine(content.FullName, "Pictures", "heart.png"), "not a picture");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "menu", ContentFolder = content.FullName });
 
         var complaint = app.Find("Complaint").GetInChildren<Label>()!.Text;
@@ -103,9 +108,7 @@ public class StageTests
     [Fact]
     public void Huge_stores_and_damaged_music_are_named_in_every_scene_and_the_program_goes_on()
     {
-        using TempFolder data = new("quarv-data-"), content = new("quarv-content-");
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder).Where(folder => !folder.EndsWith("Sounds")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        using TempFolder data = new("quarv-data-"), content = ContentCopy.Without("Sounds");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Sounds").FullName, "music.ogg"), "not music");
         HugeStore.Write(Path.Combine(data.FullName, Preferences.FileName));
         HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
