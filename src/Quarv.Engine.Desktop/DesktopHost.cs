@@ -120,9 +120,11 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            File.WriteAllBytes(path, picture.Encode(ImageFormat.Png));
+            // A pipe in its place would wait for a reader for ever.
+            using var file = RegularFile.OpenWrite(path, append: false);
+            file.Write(picture.Encode(ImageFormat.Png));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             throw new DesktopException($"The screenshot cannot be written to {path}. Choose a folder that exists and is writable.");
         }

@@ -90,6 +90,9 @@ internal static class PlainFile
     private static Exception Failure(string path, int error, FileAccess access) => error switch
     {
         NoSuchEntry or NotADirectory when access == FileAccess.Read => new FileNotFoundException($"{path} does not exist.", path),
+        // A folder such as /proc answers a new file with "no such entry", though it is there.
+        NoSuchEntry when Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))) =>
+            new UnauthorizedAccessException($"{Path.GetDirectoryName(Path.GetFullPath(path))} takes no new files, so {Path.GetFileName(path)} cannot be made there."),
         NoSuchEntry or NotADirectory => new DirectoryNotFoundException($"The folder of {path} does not exist."),
         NoReader => new InvalidDataException(RegularFile.Describe(path, FileKind.Special)),
         IsADirectory => new InvalidDataException(RegularFile.Describe(path, FileKind.Directory)),

@@ -44,6 +44,17 @@ public sealed class RegularFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_takes_no_new_files_is_told_from_one_that_is_missing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var refused = Assert.Throws<UnauthorizedAccessException>(() => RegularFile.OpenWrite("/proc/log.txt", append: false));
+        Assert.Contains("/proc takes no new files", refused.Message);
+        Assert.Throws<DirectoryNotFoundException>(() => RegularFile.OpenWrite(Path.Combine(App.DataFolder, "gone", "log.txt"), append: false));
+    }
+
+    [Fact]
     public void A_plain_file_is_appended_to_or_replaced()
     {
         File.WriteAllText(path, "first ");
