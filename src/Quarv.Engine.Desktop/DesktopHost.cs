@@ -121,10 +121,10 @@ public sealed class DesktopHost : IDisposable
         try
         {
             // A pipe in its place would wait for a reader for ever.
-            using var file = RegularFile.OpenWrite(path, append: false);
+            using var file = PlainFile.OpenWrite(path, append: false);
             file.Write(picture.Encode(ImageFormat.Png));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new DesktopException($"The screenshot cannot be written to {path}. Choose a folder that exists and is writable.");
         }

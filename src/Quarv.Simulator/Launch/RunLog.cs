@@ -19,7 +19,7 @@ internal sealed class RunLog : IDisposable
         try
         {
             // Opening a pipe for writing waits for a reader, which would keep the window from ever appearing.
-            file = new StreamWriter(RegularFile.OpenWrite(path, append: false)) { AutoFlush = true };
+            file = new StreamWriter(PlainFile.OpenWrite(path, append: false, folder)) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -12,16 +12,18 @@ public static class TextFieldOperations
             set => input.SelectionAnchorPosition = input.SelectionFocusPosition = value;
         }
 
+        /// <summary>The selection's anchor among the characters of the whole label, whatever stretch of a long text it shows.</summary>
         public int SelectionAnchorPosition
         {
-            get => Composed(input, input.Editor.Selection.q_CaretPosition);
-            set => Settable(input, inLabel: true)?.q_CaretPosition = value;
+            get => Composed(input, input.Editor.Selection.q_CaretPosition + input.Editor.Selection.CharactersBefore);
+            set => SetCaret(input, value, anchor: true);
         }
 
+        /// <summary>The selection's moving end among the characters of the whole label.</summary>
         public int SelectionFocusPosition
         {
-            get => Composed(input, input.Editor.Selection.q_CaretSelectPosition);
-            set => Settable(input, inLabel: true)?.q_CaretSelectPosition = value;
+            get => Composed(input, input.Editor.Selection.q_CaretSelectPosition + input.Editor.Selection.CharactersBefore);
+            set => SetCaret(input, value, anchor: false);
         }
 
         /// <summary>The selection's moving end as an index into the text; setting it drops the selection.</summary>
@@ -92,6 +94,31 @@ public static class TextFieldOperations
 
     // The label shows a pending composition ahead of the caret.
     private static int Composed(ITextField input, int position) => position + input.Editor.q_CompositionString.Length;
+
+    // A position in the stretch that the label shows is one of its characters; one beyond it is found in the text itself.
+    private static void SetCaret(ITextField input, int value, bool anchor)
+    {
+        var selection = input.Editor.Selection;
+        var inStretch = value - selection.CharactersBefore;
+        var showsIt = selection.ShowsAll || (inStretch >= 0 && (inStretch < selection.LastCaret || selection.ShownEnd >= input.Editor.Buffer.Length));
+        if (!showsIt)
+        {
+            var index = selection.StringIndexOfWholeCaret(Math.Max(0, value));
+            if (Settable(input, inLabel: false) is null)
+                return;
+            if (anchor)
+                selection.q_StringPosition = index;
+            else
+                selection.q_StringSelectPosition = index;
+        }
+        else if (Settable(input, inLabel: true) is not null)
+        {
+            if (anchor)
+                selection.q_CaretPosition = inStretch;
+            else
+                selection.q_CaretSelectPosition = inStretch;
+        }
+    }
 
     // Null while an input method composes. Otherwise the other kind of position is marked to follow the one about to be set.
     private static TextSelection? Settable(ITextField input, bool inLabel)

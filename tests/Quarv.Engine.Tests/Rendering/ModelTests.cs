@@ -18,7 +18,7 @@ public sealed class ModelTests : IDisposable
 
     public void Dispose()
     {
-        RegularFile.Checked = null;
+        PlainFile.Opening = null;
         engine.Dispose();
     }
 
@@ -132,7 +132,7 @@ public sealed class ModelTests : IDisposable
         { "every corner the first", new GltfText { CornerVertex = _ => 0 }, "no triangle with an area" },
         { "a device", new GltfText { BufferUri = "/dev/zero" }, "outside its own folder" },
         { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
-        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a regular file" },
+        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a plain file" },
         { "a file outside", new GltfText { BufferUri = "../outside.bin" }, "outside its own folder" },
         { "a link to a file outside", new GltfText { BufferUri = "outside-link.bin" }, "outside its own folder" },
         { "a linked folder outside", new GltfText { BufferUri = "Elsewhere/outside.bin" }, "outside its own folder" },
@@ -173,7 +173,7 @@ public sealed class ModelTests : IDisposable
     public void A_model_that_runs_out_of_memory_is_a_damaged_one_also_in_the_background_and_the_showpiece_goes_on()
     {
 #pragma warning disable CA2201 // What a read that runs out of memory throws.
-        RegularFile.Checked = read => _ = read.EndsWith(".glb", StringComparison.Ordinal) ? throw new OutOfMemoryException() : 0;
+        PlainFile.Opening = read => _ = read.EndsWith(".glb", StringComparison.Ordinal) ? throw new OutOfMemoryException() : 0;
 #pragma warning restore CA2201
 
         var showpiece = new SceneObject("Stand").Add(new Showpiece(path));
@@ -195,7 +195,7 @@ public sealed class ModelTests : IDisposable
     public void A_model_asked_for_while_it_is_being_read_is_read_once_and_both_get_it()
     {
         var reads = 0;
-        RegularFile.Checked = read =>
+        PlainFile.Opening = read =>
         {
             if (read != path)
                 return;
@@ -254,7 +254,36 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(1, Model.Load(Path.Combine(linked, "aliased.gltf"))?.TriangleCount);
         Assert.Null(Model.Load(device));
         Assert.Null(Model.Load(device));
-        Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);
+        Assert.Contains("device.glb is not a plain file", Assert.Single(engine.Entries).Message);
+    }
+
+    [Fact]
+    public void A_link_out_that_takes_a_buffers_place_just_before_it_is_opened_does_not_lead_the_model_out()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models")).FullName;
+        var model = new GltfText { BufferUri = "organ.bin" };
+        File.WriteAllBytes(Path.Combine(App.DataFolder, "outside.bin"), model.Buffer);
+        File.WriteAllBytes(Path.Combine(folder, "organ.bin"), model.Buffer);
+        File.WriteAllText(Path.Combine(folder, "organ.gltf"), model.ToString());
+        PlainFile.Opening = opened =>
+        {
+            if (opened.EndsWith("organ.bin", StringComparison.Ordinal))
+            {
+                File.Delete(opened);
+                File.CreateSymbolicLink(opened, "../outside.bin");
+            }
+        };
+
+        try
+        {
+            Assert.Null(Model.Load(Path.Combine(folder, "organ.gltf")));
+        }
+        finally
+        {
+            PlainFile.Opening = null;
+        }
+
+        Assert.Contains("outside its own folder: organ.bin", Assert.Single(engine.Entries).Message);
     }
 
     [Theory]

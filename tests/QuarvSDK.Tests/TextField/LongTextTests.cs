@@ -94,6 +94,32 @@ public class LongTextTests : FieldBench
         Assert.Equal(rightToLeft, Label.Layout.ParagraphReadsRightToLeft(0));
     }
 
+    // Public positions count the characters of the whole label, whatever stretch of the text it holds.
+    [Theory]
+    [InlineData(LineType.SingleLine)]
+    [InlineData(LineType.MultiLineNewline)]
+    public void Positions_count_in_the_whole_label_of_a_long_text(LineType lines)
+    {
+        Field.LineTypeProp = lines;
+        // Twelve units and eleven characters of the label, which gives CR and LF one each, or on one line a space and a hidden one.
+        var text = string.Concat(Enumerable.Repeat("abc 😀 déf\r\n", 1_000));
+        const int perRepeat = 11;
+        Edit(text + "|");
+        Assert.Equal((perRepeat * 1_000, perRepeat * 1_000), (Field.CaretPosition, Field.SelectionAnchorPosition));
+
+        Field.CaretPosition = 0;
+        Engine.Step();
+        Press("'X");
+        Assert.Equal(("X" + text, 1), (Field.Text, Field.CaretPosition));
+
+        // Past the X, whole repeats and then "abc ", ahead of the emoji.
+        Field.CaretPosition = 5_505;
+        Engine.Step();
+        Press("'Y");
+        Assert.Equal('Y', Field.Text[1 + (5_504 / perRepeat * 12) + (5_504 % perRepeat)]);
+        Assert.Equal(5_506, Field.CaretPosition);
+    }
+
     [Fact]
     public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
     {

@@ -107,14 +107,8 @@ internal sealed class Navigator(TextEditor editor)
         editor.UpdateLabel();
     }
 
-    /// <summary>The next string index in a direction that does not split a surrogate pair.</summary>
-    public int Step(int index, int direction)
-    {
-        var text = editor.Buffer;
-        var high = direction == Forward ? index : index - 2;
-        var pair = high >= 0 && high + 1 < text.Length && char.IsSurrogatePair(text[high], text[high + 1]);
-        return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
-    }
+    /// <summary>The next string index in a direction that splits no character that a reader sees as one.</summary>
+    public int Step(int index, int direction) => Selection.ClampStringPos(Graphemes.Step(editor.Buffer, index, direction));
 
     private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index - Selection.Offset)?.Strong ?? 0;
 

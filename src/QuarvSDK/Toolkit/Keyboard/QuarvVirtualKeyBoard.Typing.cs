@@ -93,7 +93,8 @@ public partial class QuarvVirtualKeyBoard
             return;
 
         isBackSpacePressed = true;
-        input.Text = text[..^(text is [.., var high, var low] && char.IsSurrogatePair(high, low) ? 2 : 1)];
+        // It takes what the field's own Backspace would, so that an emoji sequence or a letter with its accents goes whole.
+        input.Text = text[..Clusters.BackspaceFrom(text, text.Length)];
     }
 
     private void HandleMultiLine(IKeyboardInput input)
