@@ -38,6 +38,10 @@ public sealed class PlainFileTests : IDisposable
         var refused = Assert.Throws<UnauthorizedAccessException>(() => PlainFile.OpenWrite("/proc/log.txt", append: false));
         Assert.Contains("/proc takes no new files", refused.Message);
         Assert.Throws<DirectoryNotFoundException>(() => PlainFile.OpenWrite(Path.Combine(folder, "gone", "log.txt"), append: false));
+
+        // The runtime's own calls say only "not found" there.
+        FileNotices.PostUnwritable("/proc/service/store.json", new DirectoryNotFoundException("Could not find file '/proc/service'."), (at, why) => $"{at}: {why}");
+        Assert.Contains("/proc/service: the folder may not be written", FileNotices.All);
     }
 
     [Theory]
