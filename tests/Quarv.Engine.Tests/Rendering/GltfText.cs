@@ -38,6 +38,9 @@ public sealed record GltfText
     /// <summary>The vertex that each corner names.</summary>
     public Func<int, ushort> CornerVertex { get; init; } = corner => (ushort)(corner % 3);
 
+    /// <summary>Bytes that nothing reads, at the end of the buffer.</summary>
+    public int Padding { get; init; }
+
     /// <summary>The primitive's extras, as JSON; none when null.</summary>
     public string? Extras { get; init; }
 
@@ -57,6 +60,7 @@ public sealed record GltfText
                 bytes.Add(0);
             bytes.AddRange(MemoryMarshal.AsBytes(Times.AsSpan()));
             bytes.AddRange(MemoryMarshal.AsBytes(Times.SelectMany((_, key) => new[] { 0f, key % 2, 0f }).ToArray().AsSpan()));
+            bytes.AddRange(new byte[Padding]);
             return [.. bytes];
         }
     }

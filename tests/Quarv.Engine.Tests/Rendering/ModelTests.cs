@@ -234,6 +234,20 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void Data_in_the_file_itself_costs_a_few_times_its_size_to_read()
+    {
+        var file = Path.Combine(App.DataFolder, "inline.gltf");
+        File.WriteAllText(file, new GltfText { Padding = 6 << 20 }.ToString());
+        var size = new FileInfo(file).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(1, Model.Load(file)?.TriangleCount);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 5 * size);
+    }
+
+    [Fact]
     public void A_buffer_in_the_file_or_its_folder_is_read_also_through_links_within_it_but_a_device_in_the_models_own_place_is_refused_once()
     {
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models", "Data")).Parent!.FullName;
