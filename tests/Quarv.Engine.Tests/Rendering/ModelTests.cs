@@ -123,7 +123,7 @@ public sealed class ModelTests : IDisposable
         { "keys that go back", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, 2, 1] }, "do not follow one another" },
         { "a coarser level of many triangles", new GltfText { Corners = 30_000, Extras = Coarser(200) }, "2,010,000 triangles" },
         { "many structures", new GltfText { Extras = $$"""{"structures":[{{string.Join(',', Enumerable.Repeat("\"x\"", 1_001))}}]}""" }, "1,001 structures" },
-        { "many primitives", new GltfText { Nodes = GltfText.Siblings(1_001) }, "1,001 primitives" },
+        { "many primitives", new GltfText { Nodes = GltfText.Siblings(501) }, "501 primitives" },
         { "one triangle over and over", new GltfText { Corners = 3_000 }, "outline 500 times" },
         { "no number", new GltfText { Positions = [0, 0, 0, float.NaN, 0, 0, 0, 1, 0] }, "at no number" },
         { "no end", new GltfText { Positions = [0, 0, 0, float.PositiveInfinity, 0, 0, 0, 1, 0] }, "at no number" },
