@@ -33,20 +33,24 @@ public static class TextFieldOperations
             set => input.SelectionStringAnchorPosition = input.SelectionStringFocusPosition = value;
         }
 
+        /// <summary>The anchored end of the selection as an index into the text, in UTF-16 units.</summary>
         public int SelectionStringAnchorPosition
         {
             get => Composed(input, input.Editor.Selection.q_StringPosition);
             set => Settable(input, inLabel: false)?.q_StringPosition = value;
         }
 
+        /// <summary>The moving end of the selection as an index into the text, in UTF-16 units.</summary>
         public int SelectionStringFocusPosition
         {
             get => Composed(input, input.Editor.Selection.q_StringSelectPosition);
             set => Settable(input, inLabel: false)?.q_StringSelectPosition = value;
         }
 
+        /// <summary>Replaces the text without raising a value event; null counts as empty.</summary>
         public void SetTextWithoutNotify(string? text) => input.Editor.SetText(text, sendCallback: false);
 
+        /// <summary>Lays the label out again from the text, if the field is interactable.</summary>
         public void ForceLabelUpdate()
         {
             if (input.InteractableActive)
@@ -59,6 +63,7 @@ public static class TextFieldOperations
         /// <param name="clearSelection">Has no effect; <c>ResetOnDeActivation</c> decides.</param>
         public void DeactivateInputField(bool clearSelection = false) => input.Editor.Cycle.DeactivateInputField();
 
+        /// <summary>Drops a selection that outlived the edit, and its highlight.</summary>
         public void ReleaseSelection() => input.Editor.Cycle.ReleaseSelection();
 
         /// <summary>A target for scene bindings; the select click and the pointer click do the work.</summary>
@@ -71,20 +76,26 @@ public static class TextFieldOperations
                 input.Editor.Keys.KeyPressed(press);
         }
 
+        /// <summary>Moves the caret to the start of its line, or with ctrl of the text; with shift it extends the selection.</summary>
         public void MoveToStartOfLine(bool shift, bool ctrl) => input.Editor.Navigator.MoveToEdgeOfLine(Navigator.Backward, shift, ctrl);
 
+        /// <summary>Moves the caret to the end of its line, or with ctrl of the text; with shift it extends the selection.</summary>
         public void MoveToEndOfLine(bool shift, bool ctrl) => input.Editor.Navigator.MoveToEdgeOfLine(Navigator.Forward, shift, ctrl);
 
+        /// <summary>Moves the caret to the start of the text; with shift it extends the selection.</summary>
         public void MoveTextStart(bool shift) => input.Editor.Navigator.MoveToEdgeOfText(Navigator.Backward, shift);
 
+        /// <summary>Moves the caret to the end of the text; with shift it extends the selection.</summary>
         public void MoveTextEnd(bool shift) => input.Editor.Navigator.MoveToEdgeOfText(Navigator.Forward, shift);
 
+        /// <summary>Gives the placeholder, if it is a label, and the label this font size.</summary>
         public void SetGlobalPointSize(float pointSize)
         {
             (input.Placeholder as Label)?.FontSize = pointSize;
             input.TextComponent?.FontSize = pointSize;
         }
 
+        /// <summary>Gives the placeholder, if it is a label, and the label this font.</summary>
         public void SetGlobalFontAsset(Font? font)
         {
             (input.Placeholder as Label)?.Font = font;
