@@ -91,6 +91,36 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         Assert.Equal((0, "", ""), offScreen.Finish());
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a full device")]
+    public void A_screenshot_that_cannot_be_kept_is_refused_in_one_line_and_never_waited_on(string target)
+    {
+        var folder = Directory.CreateTempSubdirectory("quarv-shot-");
+        try
+        {
+            var path = target switch
+            {
+                "a pipe" => Path.Combine(folder.FullName, "shot.png"),
+                "a folder" => folder.FullName,
+                _ => "/dev/full",
+            };
+            if (target == "a pipe")
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            using var run = new RunningProgram(ViewerProgram, null, $"--frames 3 --screenshot {path}");
+
+            var (exitCode, _, errors) = run.Finish();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("The screenshot cannot be written", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static Vec2 Place(string scene, string caption)
     {
         using var app = Journey.Start(scene);
