@@ -213,6 +213,32 @@ public class PanelTests
         Assert.False(Keyboard.IsTyping);
     }
 
+    [Theory]
+    [InlineData("ab", 40, "")]
+    [InlineData("", 0, "😀")]
+    public void A_paste_longer_than_the_utterance_field_keeps_its_first_200_characters(string typed, int words, string tail)
+    {
+        using var app = Journey.Stage();
+        var heard = new List<string?>();
+        QuarvVoiceAPI.SpeechRecognizerCallback.onSpeechResults += (text, _) => heard.Add(text);
+        app.Service.Voice.startListening(null, 1, 10_000);
+        var pasted = words > 0 ? string.Concat(Enumerable.Range(0, words).Select(word => $"w{word:D3} ")) : new string('x', 199);
+        Clipboard.Text = pasted + tail;
+
+        app.Use("Media/Utterance");
+        app.Type(typed);
+        InputFeed.KeyDown(Key.LeftControl);
+        InputFeed.KeyDown(Key.V);
+        app.Step();
+        InputFeed.KeyUp(Key.V);
+        InputFeed.KeyUp(Key.LeftControl);
+        app.Press(Key.Return);
+        app.WaitUntil(() => heard.Count > 0);
+
+        // The emoji would end at the 201st unit, so none of it is kept.
+        Assert.Equal([(typed + pasted)[..Math.Min(200, typed.Length + pasted.Length)]], heard);
+    }
+
     [Fact]
     public void A_cast_starts_on_the_chosen_background_and_its_token_goes_to_the_clipboard_only()
     {
@@ -230,6 +256,29 @@ public class PanelTests
         Assert.True(app.Shows("/cast?token="));
         Assert.False(app.Shows(casting.Token));
         Assert.DoesNotContain(log, line => line.Contains(casting.Token));
+    }
+
+    [Fact]
+    public void A_cast_that_a_pause_broke_is_shown_as_such_and_comes_back_without_an_error_for_the_application()
+    {
+        using var app = Journey.Stage();
+        var casting = app.Service.Casting;
+        var errors = new List<int>();
+        QuarvScreenCastManager.OnCastingError += errors.Add;
+        app.Use("Media/Casting");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON);
+
+        App.SetPaused(true);
+        app.Step(3);
+        App.SetPaused(false);
+        app.Step(3);
+        app.AssertShows("Broken by the pause, resuming");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON, 5);
+
+        app.AssertShows("On");
+        app.AssertDoesNotShow("Failed");
+        Assert.Empty(errors);
+        Assert.Equal(CastingService.NO_ERROR, casting.getLastCastingError());
     }
 
     [Theory]
