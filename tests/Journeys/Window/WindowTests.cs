@@ -79,6 +79,15 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
     }
 
     [Fact]
+    public void A_start_notes_what_it_compiled_so_that_the_next_start_compiles_it_ahead()
+    {
+        using var run = new RunningProgram(ViewerProgram, display, "--frames 3");
+
+        Assert.Equal(0, run.Finish().ExitCode);
+        Assert.InRange(new FileInfo(run.PathOf("start-up.jit")).Length, 10_000, long.MaxValue);
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line_unless_told_to_draw_off_screen()
     {
         using var blind = new RunningProgram(ViewerProgram, null);
