@@ -121,8 +121,9 @@ public static class Scenes
             return true;
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
+        // Waiting on the task itself may run it right here, on the frame's thread, when no worker has taken it yet.
         if (!under.Work.IsCompleted && Clock.IsStepped)
-            under.Work.Wait();
+            ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)
             return false;
 
