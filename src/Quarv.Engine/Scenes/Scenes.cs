@@ -117,8 +117,9 @@ public static class Scenes
             return true;
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
+        // Waiting on the handle, unlike on the task, never runs the work here instead.
         if (!under.Work.IsCompleted && Clock.IsStepped)
-            under.Work.Wait();
+            ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)
             return false;
 
