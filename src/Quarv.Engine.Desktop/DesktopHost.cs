@@ -21,12 +21,15 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+
+        // Opening the system's fonts takes about as long as opening the window, and neither needs the other.
+        var fonts = Task.Run(SystemFontSource.Open);
         window = new GlWindow(options);
         window.ReportSize();
         input = new WindowInput(window);
         Drawing.Device = new GlDevice(window.Gl);
         Texture.Codec = new SkiaImageCodec();
-        SystemFontSource.Install();
+        SystemFontSource.Install(fonts.GetAwaiter().GetResult());
         sound = new SoundCard();
     }
 

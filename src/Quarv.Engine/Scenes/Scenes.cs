@@ -28,22 +28,26 @@ public static class Scenes
     internal static List<SceneObject> RootList { get; } = [];
 
     /// <summary>Replaces the active scene at the end of the frame. The last request wins.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">There is no scene of that index; the message names the scenes there are.</exception>
     public static void Load(int index)
     {
-        if (index >= 0 && index < all.Count)
-            requested = index;
-        else
-            Log.Error($"There is no scene {index}.");
+        if (index < 0 || index >= all.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"There is no scene {index}. {Listed()}");
+        requested = index;
     }
 
     /// <summary>Loads a scene by name at the end of the frame.</summary>
+    /// <exception cref="ArgumentException">There is no scene of that name; the message names the scenes there are.</exception>
     public static void Load(string name)
     {
-        if (IndexOf(name) is var index and >= 0)
-            requested = index;
-        else
-            Log.Error($"There is no scene \"{name}\".");
+        if (IndexOf(name) is not (var index and >= 0))
+            throw new ArgumentException($"There is no scene \"{name}\". {Listed()}", nameof(name));
+        requested = index;
     }
+
+    private static string Listed() => all.Count == 0
+        ? "No scene has been launched."
+        : $"The scenes, from index 0: {string.Join(", ", all.Select(scene => $"\"{scene.Name}\""))}.";
 
     /// <summary>The index of a scene by name, or -1.</summary>
     public static int IndexOf(string name) => all.Select(scene => scene.Name).ToList().IndexOf(name);

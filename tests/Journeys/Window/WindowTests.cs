@@ -45,6 +45,20 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         viewer.WaitForScene("menu");
     }
 
+    [Fact]
+    public void A_windowed_run_that_caught_an_exception_says_how_many_when_it_is_closed_and_fails()
+    {
+        using var run = new RunningProgram("Mistakes", display, "early-instance");
+        // The first scene is built before the window's loop, which is what hears Ctrl+C, begins; the rig is built in a frame.
+        run.WaitFor("the rig", () => run.Read("log.txt").Contains("Building the Rig", StringComparison.Ordinal));
+
+        run.Interrupt();
+        var (code, _, errors) = run.Finish();
+
+        Assert.Equal(Launcher.ExceptionsCaught, code);
+        Assert.Contains("1 exception was caught in this run; each is printed above.", errors);
+    }
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void It_starts_quietly_and_draws_a_picture(string program, string arguments)
@@ -62,6 +76,15 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         // The backdrop is dark, and every scene has white text.
         var pixels = new SkiaImageCodec().Decode(File.ReadAllBytes(run.PathOf("last.png")), out _, out _)!;
         Assert.InRange(pixels.Chunk(4).Count(pixel => pixel[..3].Min() > 150), 100, pixels.Length / 4 / 3);
+    }
+
+    [Fact]
+    public void A_start_notes_what_it_compiled_so_that_the_next_start_compiles_it_ahead()
+    {
+        using var run = new RunningProgram(ViewerProgram, display, "--frames 3");
+
+        Assert.Equal(0, run.Finish().ExitCode);
+        Assert.InRange(new FileInfo(run.PathOf("start-up.jit")).Length, 10_000, long.MaxValue);
     }
 
     [Fact]

@@ -127,6 +127,20 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_load_of_a_scene_that_does_not_exist_fails_where_it_is_asked_for_and_names_the_scenes()
+    {
+        engine.Launch(new Scene("welcome", () => { }), new Scene("menu", () => { }));
+
+        var byName = Assert.Throws<ArgumentException>(() => Scenes.Load("results"));
+        var byIndex = Assert.Throws<ArgumentOutOfRangeException>(() => Scenes.Load(2));
+        engine.Step();
+
+        Assert.StartsWith("There is no scene \"results\". The scenes, from index 0: \"welcome\", \"menu\".", byName.Message);
+        Assert.StartsWith("There is no scene 2. The scenes, from index 0: \"welcome\", \"menu\".", byIndex.Message);
+        Assert.Equal("welcome", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void A_scenes_preparation_runs_away_from_the_frame_and_is_done_before_the_scene_is_built()
     {
         var mainThread = Environment.CurrentManagedThreadId;
