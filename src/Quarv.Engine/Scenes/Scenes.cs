@@ -121,7 +121,7 @@ public static class Scenes
             return true;
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
-        // Waiting on the task itself may run it right here, on the frame's thread, when no worker has taken it yet.
+        // Waiting on the handle, unlike on the task, never runs the work here instead.
         if (!under.Work.IsCompleted && Clock.IsStepped)
             ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)
