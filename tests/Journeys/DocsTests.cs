@@ -23,10 +23,10 @@ public partial class DocsTests
     {
         var guide = Read("docs/sdk.md");
         var blocks = CodeBlock().Matches(guide).Select(match => match.Groups["code"].Value).ToArray();
-        var version = Regex.Match(Read("Directory.Build.props"), "<Version>(?<v>[^<]+)</Version>").Groups["v"].Value;
+        var version = Regex.Match(Read("Directory.Build.props"), "<VersionPrefix>(?<v>[^<]+)</VersionPrefix>").Groups["v"].Value;
 
-        Assert.Contains(Read("samples/FirstScene.Tests/FirstProgramTests.cs"), blocks);
-        Assert.Contains($"<PackageReference Include=\"Quarv.Simulator\" Version=\"{version}\" />", guide, StringComparison.Ordinal);
+        Assert.Contains(Read("samples/FirstScene.Tests/FirstSceneProgramTests.cs"), blocks);
+        Assert.Contains($"<PackageReference Include=\"Quarv.Simulator\" Version=\"{version}-*\" />", guide, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -51,7 +51,8 @@ public partial class DocsTests
             .ToArray();
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name.Split('`')[0]);
         var members = types.SelectMany(named => named).SelectMany(type => type.GetMembers(Everything | BindingFlags.DeclaredOnly)).Select(member => member.Name).ToHashSet();
-        var namespaces = types.SelectMany(named => named).SelectMany(type => (type.Namespace ?? "").Split('.')).ToHashSet();
+        var namespaces = types.SelectMany(named => named).Select(type => type.Namespace ?? "").ToHashSet();
+        var namespaceParts = namespaces.SelectMany(name => name.Split('.')).ToHashSet();
         var projects = assemblies.Select(assembly => assembly.GetName().Name!).ToArray();
         var packages = PackageName().Matches(Read("Directory.Packages.props")).Select(match => match.Groups["name"].Value).ToHashSet();
 
@@ -62,8 +63,8 @@ public partial class DocsTests
 
         bool Exists(string name) => name.Split('.') switch
         {
-            _ when packages.Contains(name) => true,
-            [var single] => types.Contains(single) || types.Contains(single + "Attribute") || members.Contains(single) || namespaces.Contains(single),
+            _ when packages.Contains(name) || namespaces.Contains(name) => true,
+            [var single] => types.Contains(single) || types.Contains(single + "Attribute") || members.Contains(single) || namespaceParts.Contains(single),
             [var variable, var member] when char.IsLower(variable[0]) => members.Contains(member),
             [var type, var member] when types.Contains(type) => types[type].Any(known => known.GetMember(member, Everything | BindingFlags.FlattenHierarchy).Length > 0),
             _ => projects.Any(project => project.EndsWith(name)),

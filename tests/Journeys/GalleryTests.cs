@@ -44,7 +44,8 @@ public sealed class GalleryTests
         using var app = Open("dialogs");
         app.Click("Question");
         app.Wait(0.5);
-        app.Click("Error");
+        Assert.Contains("covered by Stage/Canvas/Page/Question/Cover", Assert.Throws<JourneyAssertionException>(() => app.Click("Error")).Message);
+        app.Click();
         app.Wait(0.5);
         Assert.Equal((true, false), (app.Shows("Put every model back where it started?"), app.Shows("The lesson could not be fetched.")));
 
@@ -167,7 +168,7 @@ public sealed class GalleryTests
                 app.Wait(0.5);
                 var keys = QuarvVirtualKeyBoard.Instance!.Keyboard!;
                 Assert.True(keys.ActiveInScene, hint);
-                var (covered, cover) = (PixelsOf(field), PixelsOf(keys));
+                var (covered, cover) = (Pixels.Of(field), Pixels.Of(keys));
                 Assert.False(covered.Overlaps(cover), $"The keyboard at {cover} covers \"{hint}\" at {covered}.");
                 Assert.True(new Rect(0, 0, width, 900).Contains(cover.Center), $"The keyboard lies at {cover}.");
             }
@@ -192,8 +193,8 @@ public sealed class GalleryTests
             Scenes.Load("system");
             app.Wait(1);
 
-            var dock = PixelsOf(QuarvSDK.QuarvSystemDockManager.Instance!.systemDockCanvasTransform!.Find("Bar")!);
-            var last = PixelsOf(Scenes.Find("TRA005")!);
+            var dock = Pixels.Of(QuarvSDK.QuarvSystemDockManager.Instance!.systemDockCanvasTransform!.Find("Bar")!);
+            var last = Pixels.Of(Scenes.Find("TRA005")!);
 
             // Pixels count up from the bottom; the dock lies under the middle of the last row.
             Assert.True(last.Bottom - dock.Top >= 48, $"The dock reaches {dock.Top:0}, the last pop-ups {last.Bottom:0}.");
@@ -297,13 +298,6 @@ public sealed class GalleryTests
             Assert.True(window.Contains(at), $"\"{label.Text}\" lies at {at}.");
             Assert.True((above - at).Length >= pixels, $"\"{label.Text}\" is {(above - at).Length:0.0} pixels high.");
         });
-    }
-
-    private static Rect PixelsOf(SceneObject part)
-    {
-        var area = part.Get<UiRect>()!.Area;
-        var (corner, opposite) = (Sight.PixelOf(part.PointToWorld(area.Min)), Sight.PixelOf(part.PointToWorld(area.Max)));
-        return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public class MainRoadTests
         using var app = Journey.Start(scene: "welcome");
         app.Back();
         app.Wait(0.5);
-        app.Click("Start");
+        Assert.Contains("QuarvSDKDialogue(Clone)/Cover", Assert.Throws<JourneyAssertionException>(() => app.Click("Start")).Message);
+        app.Click();
         app.Wait(2);
         Assert.Equal("welcome", app.Scene);
         Assert.True(app.Shows($"Exit {Viewer.Name}"));

@@ -77,9 +77,7 @@ public partial class MistakeTests
         var named = LoaderName().Matches(paragraph).Select(match => match.Groups["name"].Value);
         Assert.Equal(Loaders.Keys.Order(), named.Order());
 
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        var content = ContentCopy.Without();
         using (new EngineHarness(new AppSettings { ContentFolder = content.FullName }))
         {
             Texture.Codec = new SkiaImageCodec();

@@ -89,6 +89,8 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
                 _ when !casting.IsOnline => HttpStatusCode.ServiceUnavailable,
                 "/cast" when !IsToken(request.Query.GetValueOrDefault("token")) => HttpStatusCode.Forbidden,
                 "/cast" when channel.IsJoined => HttpStatusCode.OK,
+                // Paused or broken, the cast is still the viewer's and comes back at this address.
+                "/cast" when casting.IsUnderWay || casting.State == CastingService.STATE_CASTING_ERROR => HttpStatusCode.ServiceUnavailable,
                 "/probe" => HttpStatusCode.OK,
                 PicturePath when !picturing => HttpStatusCode.ServiceUnavailable,
                 PicturePath => HttpStatusCode.OK,

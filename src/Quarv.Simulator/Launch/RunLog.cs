@@ -12,6 +12,7 @@ internal sealed class RunLog : IDisposable
 
     private readonly Lock gate = new();
     private readonly bool verbose;
+    private readonly string folder;
     private readonly string path;
     private readonly long largest;
     private StreamWriter? file;
@@ -19,7 +20,7 @@ internal sealed class RunLog : IDisposable
 
     public RunLog(string folder, bool verbose, long largest = LargestLog)
     {
-        (this.verbose, this.largest) = (verbose, largest);
+        (this.verbose, this.largest, this.folder) = (verbose, largest, folder);
         Directory.CreateDirectory(folder);
         path = Path.Combine(folder, FileName);
         FileNotices.Posted += Tell;
@@ -50,7 +51,7 @@ internal sealed class RunLog : IDisposable
         }
     }
 
-    private StreamWriter Open() => new(RegularFile.OpenWrite(path, append: false)) { AutoFlush = true };
+    private StreamWriter Open() => new(PlainFile.OpenWrite(path, append: false, folder)) { AutoFlush = true };
 
     // A run that goes on for days, or a fault that repeats every few seconds, must not fill the disk.
     private void MoveAsideWhenFull()

@@ -62,9 +62,7 @@ public class StageTests
     [Fact]
     public void A_model_whose_nodes_hold_each_other_is_named_as_damaged_and_the_scene_goes_on()
     {
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
-        foreach (var entry in Directory.GetFileSystemEntries(new AppSettings().ContentFolder).Where(entry => !entry.EndsWith("Models")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(entry)), entry);
+        var content = ContentCopy.Without("Models");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, "heart.glb"),
             """{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"children":[1]},{"children":[0]}]}""");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
@@ -75,6 +73,20 @@ public class StageTests
         Assert.Equal(0, Log.ExceptionCount);
         app.Click("Menu");
         Assert.Equal("menu", app.Scene);
+        content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Notices_draw_over_the_model_its_labels_and_the_laser()
+    {
+        var content = ContentCopy.Without(Path.Combine("Narration", "heart.ogg"));
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
+
+        app.AssertShows("Narration/heart.ogg is missing or damaged.");
+        var notices = app.Find("Complaint").GetInParents<Canvas>()!;
+        var labels = app.Find("Callouts").Get<Canvas>()!;
+        Assert.True(notices.OnTop);
+        Assert.True((notices.SortingLayer, notices.SortingOrder).CompareTo((labels.SortingLayer, labels.SortingOrder)) > 0);
         content.Delete(recursive: true);
     }
 
@@ -99,9 +111,7 @@ public class StageTests
     [Fact]
     public void Huge_stores_and_damaged_music_are_named_in_every_scene_and_the_program_goes_on()
     {
-        var (data, content) = (Directory.CreateTempSubdirectory("quarv-data-"), Directory.CreateTempSubdirectory("quarv-content-"));
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder).Where(folder => !folder.EndsWith("Sounds")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        var (data, content) = (Directory.CreateTempSubdirectory("quarv-data-"), ContentCopy.Without("Sounds"));
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Sounds").FullName, "music.ogg"), "not music");
         HugeStore.Write(Path.Combine(data.FullName, Preferences.FileName));
         HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));

@@ -116,7 +116,7 @@ public sealed class ModelTests : IDisposable
         { "a long animation of many nodes", new GltfText { Nodes = GltfText.Siblings(200), AnimationSeconds = 200 }, "2,000,200 samples" },
         { "a device", new GltfText { BufferUri = "/dev/zero" }, "outside its own folder" },
         { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
-        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a regular file" },
+        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a plain file" },
         { "a file outside", new GltfText { BufferUri = "../outside.bin" }, "outside its own folder" },
         { "a link to a file outside", new GltfText { BufferUri = "outside-link.bin" }, "outside its own folder" },
         { "a linked folder outside", new GltfText { BufferUri = "Elsewhere/outside.bin" }, "outside its own folder" },
@@ -171,7 +171,36 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(1, Model.Load(Path.Combine(linked, "aliased.gltf"))?.TriangleCount);
         Assert.Null(Model.Load(device));
         Assert.Null(Model.Load(device));
-        Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);
+        Assert.Contains("device.glb is not a plain file", Assert.Single(engine.Entries).Message);
+    }
+
+    [Fact]
+    public void A_link_out_that_takes_a_buffers_place_just_before_it_is_opened_does_not_lead_the_model_out()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models")).FullName;
+        var model = new GltfText { BufferUri = "organ.bin" };
+        File.WriteAllBytes(Path.Combine(App.DataFolder, "outside.bin"), model.Buffer);
+        File.WriteAllBytes(Path.Combine(folder, "organ.bin"), model.Buffer);
+        File.WriteAllText(Path.Combine(folder, "organ.gltf"), model.ToString());
+        PlainFile.Opening = opened =>
+        {
+            if (opened.EndsWith("organ.bin", StringComparison.Ordinal))
+            {
+                File.Delete(opened);
+                File.CreateSymbolicLink(opened, "../outside.bin");
+            }
+        };
+
+        try
+        {
+            Assert.Null(Model.Load(Path.Combine(folder, "organ.gltf")));
+        }
+        finally
+        {
+            PlainFile.Opening = null;
+        }
+
+        Assert.Contains("outside its own folder: organ.bin", Assert.Single(engine.Entries).Message);
     }
 
     [Theory]

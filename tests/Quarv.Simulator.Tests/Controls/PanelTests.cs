@@ -258,6 +258,29 @@ public class PanelTests
         Assert.DoesNotContain(log, line => line.Contains(casting.Token));
     }
 
+    [Fact]
+    public void A_cast_that_a_pause_broke_is_shown_as_such_and_comes_back_without_an_error_for_the_application()
+    {
+        using var app = Journey.Stage();
+        var casting = app.Service.Casting;
+        var errors = new List<int>();
+        QuarvScreenCastManager.OnCastingError += errors.Add;
+        app.Use("Media/Casting");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON);
+
+        App.SetPaused(true);
+        app.Step(3);
+        App.SetPaused(false);
+        app.Step(3);
+        app.AssertShows("Broken by the pause, resuming");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON, 5);
+
+        app.AssertShows("On");
+        app.AssertDoesNotShow("Failed");
+        Assert.Empty(errors);
+        Assert.Equal(CastingService.NO_ERROR, casting.getLastCastingError());
+    }
+
     [Theory]
     [InlineData(HostPlatform.Android, "Input/Nothing/Gamepad connected")]
     [InlineData(HostPlatform.IPhone, "iPhone/Gamepad connected")]

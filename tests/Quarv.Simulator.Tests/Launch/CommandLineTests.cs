@@ -25,6 +25,17 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(cure, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
 
+    [Theory]
+    [InlineData("--scene first", 0, "")]
+    [InlineData("--scene second", 2, "--scene cannot be \"second\"; choose first. See --help.")]
+    public void A_program_of_one_scene_may_name_it(string arguments, int code, string error)
+    {
+        var single = new CommandLine(new SdkProgram("Single", "single", [new Scene("first", () => { })]));
+
+        Assert.Equal(code, single.Run(arguments.Split(' '), _ => 0, errors));
+        Assert.Equal(error, errors.ToString().TrimEnd());
+    }
+
     [Fact]
     public void Options_reach_the_simulator_and_the_window()
     {

@@ -26,6 +26,24 @@ public sealed class RunLogTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_links_to_a_file_outside_the_data_folder_leaves_that_file_alone()
+    {
+        var victim = NotAFile.LinkOut(LogPath);
+
+        using (var log = new RunLog(App.DataFolder, verbose: false))
+        {
+            Log.Info("Not for that file.");
+            Assert.False(log.IsWriting);
+        }
+
+        Assert.Equal("precious", File.ReadAllText(victim));
+        File.Delete(victim);
+        Assert.Equal(
+            $"The log cannot be written to log.txt in {App.DataFolder}: a link to a file outside that folder is in its place. This run keeps no log.",
+            Assert.Single(FileNotices.All));
+    }
+
+    [Fact]
     public void A_plain_log_is_written()
     {
         using (var log = new RunLog(App.DataFolder, verbose: false))

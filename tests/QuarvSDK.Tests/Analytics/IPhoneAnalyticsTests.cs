@@ -60,6 +60,25 @@ public class IPhoneAnalyticsTests
         Assert.Equal(["xr-appVersionCode=-1", "xr-time=2.5"], fields[21..]);
     }
 
+    [Theory]
+    [InlineData("42", "42")]
+    [InlineData("pipe", "-1")]
+    [InlineData("zeros", "-1")]
+    [InlineData("folder", "-1")]
+    public void The_bundle_version_is_read_from_a_plain_file_only_and_at_once(string kind, string version)
+    {
+        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        var file = Path.Combine(content.FullName, AnalyticsUtils.bundleFileName + ".txt");
+        using var held = kind == "42" ? null : NotAFile.Make(kind, file);
+        if (kind == "42")
+            File.WriteAllText(file, kind);
+
+        using (new CoreApp(HostPlatform.IPhone, contentFolder: content.FullName))
+            Assert.Equal(version, NotAFile.Promptly(QuarvAnalyticsAPIiOS.ReadBundleVersion));
+
+        content.Delete(recursive: true);
+    }
+
     private sealed class Network : HttpMessageHandler
     {
         public ConcurrentQueue<string> Urls { get; } = new();

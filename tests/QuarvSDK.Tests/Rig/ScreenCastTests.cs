@@ -91,7 +91,7 @@ public sealed class ScreenCastTests : IDisposable
         app.Step(2);
         Assert.Equal(("leave", CastingService.STATE_PAUSED), (channel.Calls[^1], Casting.State));
 
-        // The service asks again for a cast that the pause broke, and not for one that the viewer has ended.
+        // The program takes up again a cast that the pause broke, and not one that the viewer has ended.
         if (stoppedMeanwhile)
             Casting.RequestStop();
         App.SetPaused(false);

@@ -36,7 +36,7 @@ internal sealed class Library(Action<string> unreadable)
     private static string[] ReadLines(string path)
     {
         var lines = new List<string>();
-        using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAll(path, LargestText)));
+        using var reader = new StreamReader(new MemoryStream(PlainFile.Read(path, LargestText, Resources.FolderOf(path))));
         while (reader.ReadLine() is { } line)
             lines.Add(line);
         return [.. lines];

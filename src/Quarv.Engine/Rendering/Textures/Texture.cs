@@ -94,7 +94,7 @@ public class Texture : GraphicsResource
         var full = Resources.ContentPath(path);
         try
         {
-            if (Decode(RegularFile.ReadAll(full, LargestFile)) is { } texture)
+            if (Decode(PlainFile.Read(full, LargestFile, Resources.FolderOf(full))) is { } texture)
                 return texture;
             Log.Error($"The picture {full} is damaged.");
         }

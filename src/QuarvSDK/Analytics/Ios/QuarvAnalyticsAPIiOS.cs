@@ -11,6 +11,9 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
     private const string EventTimeKey = "QRZ3";
     private const string LogPrefix = "Wobly:  writeevent>>APIIOS ";
 
+    // A version is a few characters; more is not one.
+    private const long LargestBundleVersion = 1 << 10;
+
     private readonly Guid guid = Guid.NewGuid();
     private readonly string bundleVersion = ReadBundleVersion();
     private readonly Queue<EventData> eventQueue = new();
@@ -83,10 +86,17 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         _ => "test",
     };
 
-    private static string ReadBundleVersion()
+    internal static string ReadBundleVersion()
     {
         var path = Resources.ContentPath(AnalyticsUtils.bundleFileName + ".txt");
-        return File.Exists(path) ? File.ReadAllText(path) : "-1";
+        try
+        {
+            return PlainFile.ReadText(path, LargestBundleVersion, Resources.FolderOf(path));
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return "-1";
+        }
     }
 
     private void Write(string? name, string detail, Dictionary<string, object>? parameters, long? timestamp)

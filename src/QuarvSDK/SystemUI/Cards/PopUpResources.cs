@@ -17,6 +17,15 @@ public static class PopUpResources
             return icon;
 
         var file = Resources.ContentPath(path);
-        return File.Exists(file) && Texture.Decode(File.ReadAllBytes(file)) is { } texture ? new TextureSprite(texture) : null;
+        try
+        {
+            return Texture.Decode(PlainFile.Read(file, Texture.LargestFile, Resources.FolderOf(file))) is { } texture ? new TextureSprite(texture) : null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            // A card without its picture still says what it has to.
+            Log.Warning($"The pop-up picture {path} cannot be read: {unreadable.Message}");
+            return null;
+        }
     }
 }

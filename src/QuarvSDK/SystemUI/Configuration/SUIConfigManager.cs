@@ -23,7 +23,7 @@ public class SUIConfigManager : Component
         if (Json.TryRead<T>(text, out var parsed))
             return parsed;
 
-        var sentence = $"{file} is missing or damaged, so no pop-up can be shown.";
+        var sentence = FileNotices.Unreadable(file, "no pop-up can be shown");
         Log.Error(sentence);
         FileNotices.Post(file, sentence);
         return new T();

@@ -44,10 +44,24 @@ public static class QuarvImageProcessor
         {
             (ImageDataType.TEXTURE2D, Texture texture) => texture,
             (ImageDataType.BYTE_ARRAY, byte[] bytes) => Texture.Decode(bytes),
-            (ImageDataType.LOCAL_PATH, string path) => Texture.Decode(File.ReadAllBytes(path)),
+            (ImageDataType.LOCAL_PATH, string path) => Decode(path),
             _ => null,
         };
         return picture is null ? null : EncodedImageBytes(picture, quality);
+    }
+
+    // The path is the caller's own, but what lies there may be a pipe, an endless device or a file of any size.
+    private static Texture? Decode(string path)
+    {
+        try
+        {
+            return Texture.Decode(PlainFile.Read(path, Texture.LargestFile));
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The picture {path} cannot be read: {unreadable.Message}");
+            return null;
+        }
     }
 
     public static byte[] EncodedImageBytes(Texture texture, int quality = ENCODE_QUALITY) => texture.Encode(ImageFormat.Jpeg, quality);
