@@ -25,7 +25,7 @@ internal static class LinuxFile
     private const uint TypeOnly = 1;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
-    private const int RegularBits = 0x8000;
+    private const int PlainBits = 0x8000;
     private const int DirectoryBits = 0x4000;
 
     private const string Descriptors = "/proc/self/fd/";
@@ -140,7 +140,7 @@ internal static class LinuxFile
 
         return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
         {
-            RegularBits => FileKind.Plain,
+            PlainBits => FileKind.Plain,
             DirectoryBits => FileKind.Directory,
             _ => FileKind.Special,
         };

@@ -42,7 +42,7 @@ public static class PlainFile
         if (stream.Length > limit)
             throw Refused(path, FileRefusal.TooLarge, limit: limit);
 
-        var buffer = new MemoryStream((int)stream.Length);
+        var buffer = new MemoryStream((int)Math.Min(stream.Length, Array.MaxLength));
         var chunk = new byte[81920];
         int read;
         while ((read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit + 1 - buffer.Length))) > 0)

@@ -111,7 +111,7 @@ internal sealed class ShapedText
     /// <summary>Whether a character begins a grapheme cluster, rather than carrying on one that a font could not draw whole.</summary>
     public bool StartsCluster(in TextCharacter character) => (starts[character.Plain] & ClusterStart) != 0;
 
-    private bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
+    public bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
 
     // A word too long for its line breaks before the character that overflows, or else before the cluster that holds it.
     private int ClusterBreak(ReadOnlySpan<TextCharacter> all, int first, int end)

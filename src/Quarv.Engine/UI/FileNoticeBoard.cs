@@ -40,9 +40,6 @@ public sealed class FileNoticeBoard : Component
         }
     }
 
-    /// <summary>The lines it shows now.</summary>
-    public IReadOnlyList<string> Lines => [.. own, .. IsYielding ? [] : FileNotices.All];
-
     private bool IsYielding => GivesWay && Standing.Count > 0;
 
     /// <summary>Shows what there is to tell at once, rather than at its next frame.</summary>
@@ -69,7 +66,7 @@ public sealed class FileNoticeBoard : Component
     private void Show()
     {
         shown = (FileNotices.Count, IsYielding);
-        var lines = Lines;
+        List<string> lines = [.. own, .. shown.Value.Yielding ? [] : FileNotices.All];
         panel?.Owner.Active = lines.Count > 0;
         if (lines.Count == 0)
             return;

@@ -213,6 +213,32 @@ public class PanelTests
         Assert.False(Keyboard.IsTyping);
     }
 
+    [Theory]
+    [InlineData("ab", 40, "")]
+    [InlineData("", 0, "😀")]
+    public void A_paste_longer_than_the_utterance_field_keeps_its_first_200_characters(string typed, int words, string tail)
+    {
+        using var app = Journey.Stage();
+        var heard = new List<string?>();
+        QuarvVoiceAPI.SpeechRecognizerCallback.onSpeechResults += (text, _) => heard.Add(text);
+        app.Service.Voice.startListening(null, 1, 10_000);
+        var pasted = words > 0 ? string.Concat(Enumerable.Range(0, words).Select(word => $"w{word:D3} ")) : new string('x', 199);
+        Clipboard.Text = pasted + tail;
+
+        app.Use("Media/Utterance");
+        app.Type(typed);
+        InputFeed.KeyDown(Key.LeftControl);
+        InputFeed.KeyDown(Key.V);
+        app.Step();
+        InputFeed.KeyUp(Key.V);
+        InputFeed.KeyUp(Key.LeftControl);
+        app.Press(Key.Return);
+        app.WaitUntil(() => heard.Count > 0);
+
+        // The emoji would end at the 201st unit, so none of it is kept.
+        Assert.Equal([(typed + pasted)[..Math.Min(200, typed.Length + pasted.Length)]], heard);
+    }
+
     [Fact]
     public void A_cast_starts_on_the_chosen_background_and_its_token_goes_to_the_clipboard_only()
     {

@@ -55,4 +55,22 @@ public sealed class RunLogTests : IDisposable
         Assert.Contains("Written.", File.ReadAllText(LogPath));
         Assert.Empty(FileNotices.All);
     }
+
+    [Fact]
+    public void A_full_log_is_moved_aside_and_a_new_one_begins()
+    {
+        using (new RunLog(App.DataFolder, verbose: false, largest: 1000))
+        {
+            for (var line = 0; line < 100; line++)
+                Log.Error($"Internet Connected : Error {line}");
+        }
+
+        var (kept, before) = (File.ReadAllLines(LogPath), File.ReadAllLines(LogPath + ".old"));
+        Assert.InRange(new FileInfo(LogPath).Length, 1, 1000);
+        Assert.InRange(new FileInfo(LogPath + ".old").Length, 1000, 1100);
+        Assert.EndsWith("Internet Connected : Error 99", kept[^1]);
+        Assert.Equal(
+            Enumerable.Range(100 - kept.Length - before.Length, kept.Length + before.Length).Select(line => $"Internet Connected : Error {line}"),
+            before.Concat(kept).Select(line => line[line.IndexOf("Internet", StringComparison.Ordinal)..]));
+    }
 }

@@ -12,6 +12,9 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
 
     private const float RetrySeconds = 10;
 
+    // Two lists of event names; a reply that runs past this is not one.
+    private const int LargestList = 256 << 10;
+
     private bool universalAllowed;
     private string[]? eventArrPowerBI = ReadStoredList(PF_KEY_ENV_LIST_POWER_BI);
     private string[]? eventArrCleverTap = ReadStoredList(PF_KEY_ENV_LIST_CLEVER_TAP);
@@ -66,7 +69,7 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
     private async Task FetchLists(string url)
     {
         HttpRequest request;
-        while ((request = await Http.Get(url).SendAsync()).Outcome == HttpOutcome.ConnectionFailed)
+        while ((request = await new HttpRequest(HttpMethod.Get, url) { LargestReply = LargestList }.SendAsync()).Outcome == HttpOutcome.ConnectionFailed)
             await Clock.Delay(RetrySeconds);
 
         if (!request.Failed)

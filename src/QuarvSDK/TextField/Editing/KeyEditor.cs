@@ -62,6 +62,11 @@ internal sealed class KeyEditor(TextEditor editor)
             return EditState.Finish;
         }
 
+        // A page turned with shift leaves the caret where it was, out of view; the next key brings the view back to it,
+        // also when it leaves the caret in place, as one that only collapses the selection to it does.
+        if (press.Key is not (Key.PageUp or Key.PageDown))
+            editor.Viewport.q_ForceRectTransformAdjustment = true;
+
         var ctrl = OperatingSystem.IsMacOS() ? press.Command : press.Control;
         var ctrlOnly = ctrl && !press.Shift && !press.Alt;
         var returned = afterReturn;

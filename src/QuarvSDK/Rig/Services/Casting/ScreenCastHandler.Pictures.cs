@@ -68,6 +68,7 @@ public partial class ScreenCastHandler
     private IEnumerable<Wait> DownloadBackground(QuarvScreenCastBackground bg)
     {
         var request = Http.Get(bg.link ?? "");
+        request.LargestReply = (int)Texture.LargestFile;
         yield return request.Send();
         if (!request.Failed && Texture.Decode(request.Bytes) is { } picture)
             UpdateBackground(picture);

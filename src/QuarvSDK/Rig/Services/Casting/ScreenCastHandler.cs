@@ -211,7 +211,9 @@ public partial class ScreenCastHandler : Component
     private IEnumerable<Wait> CheckInternetConnection(Action<bool> callback)
     {
         var sentAt = interruptions;
+        // Whether it answers is all the probe asks, so no byte of the body is read.
         var probe = ProbeUrl is { Length: > 0 } url ? Http.Get(url) : null;
+        probe?.LargestReply = 0;
         yield return probe?.Send() ?? Wait.NextFrame;
         if (sentAt != interruptions || !IsRunning)
             yield break;
