@@ -2,9 +2,9 @@
 internal static class ContentCopy
 {
     /// <summary>A copy of the program's content folder without the named entries, for the test to put its own in their place.</summary>
-    public static DirectoryInfo Without(params string[] left)
+    public static TempFolder Without(params string[] left)
     {
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        var content = new TempFolder("quarv-content-");
         var from = new AppSettings().ContentFolder;
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

@@ -123,7 +123,9 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            File.WriteAllBytes(path, picture.Encode(ImageFormat.Png));
+            // A pipe in its place would wait for a reader for ever.
+            using var file = PlainFile.OpenWrite(path, append: false);
+            file.Write(picture.Encode(ImageFormat.Png));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -30,6 +30,24 @@ public partial class DocsTests
     }
 
     [Fact]
+    public void The_sdk_guide_says_on_which_thread_events_arrive_and_they_do()
+    {
+        var rows = Regex.Matches(Read("docs/sdk.md"), @"^\| (?<events>[^|\n]+) \| the (?<thread>main|service's) thread[^|\n]* \|$", RegexOptions.Multiline)
+            .ToDictionary(row => row.Groups["thread"].Value == "main", row => row.Groups["events"].Value);
+        var heard = new System.Collections.Concurrent.ConcurrentDictionary<string, bool>();
+        using var app = Journey.Stage(prepare: _ => QuarvManager.onServicesReady += () => heard["QuarvManager.onServicesReady"] = MainThread.IsCurrent);
+        QuarvManager.onTrimMemory += _ => heard["QuarvManager.onTrimMemory"] = MainThread.IsCurrent;
+        QuarvDisplayManager.onBrightnessChange += _ => heard["QuarvDisplayManager"] = MainThread.IsCurrent;
+
+        app.Service.Connection.TrimMemory(10);
+        QuarvDisplayManager.Instance!.SetBrightness(35);
+        app.Wait(0.5);
+
+        Assert.Equal(["QuarvDisplayManager", "QuarvManager.onServicesReady", "QuarvManager.onTrimMemory"], heard.Keys.Order());
+        Assert.All(heard, each => Assert.Contains($"`{each.Key}`", rows[each.Value], StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_simulator_guide_lists_the_options_of_the_help()
     {
         using var help = new RunningProgram("AnatomyViewer", null, "--help");

@@ -19,7 +19,7 @@ public sealed class GalleryTests
         using var app = Open("dialogs");
         app.Click(button);
         app.Wait(0.5);
-        Assert.True(app.Shows(message));
+        app.AssertShows(message);
 
         Back();
         app.Wait(0.5);
@@ -218,9 +218,9 @@ public sealed class GalleryTests
             app.Click("Preview");
             app.Wait(0.5);
             Assert.True(app.Find("Viewfinder").ActiveInScene);
-            Assert.True(app.Shows("Take a photo"));
-            Assert.True(app.Shows("Record"));
-            Assert.True(app.Shows("Photo size"));
+            app.AssertShows("Take a photo");
+            app.AssertShows("Record");
+            app.AssertShows("Photo size");
         }
         finally
         {
@@ -236,7 +236,7 @@ public sealed class GalleryTests
         Assert.All(buttons, button => Assert.False(button.interactable));
         app.Click("Take a photo");
         app.Wait(0.5);
-        Assert.False(app.Shows("Saved the photo"));
+        app.AssertDoesNotShow("Saved the photo");
 
         app.Click("Preview");
         app.Wait(0.5);
@@ -303,17 +303,15 @@ public sealed class GalleryTests
     [Fact]
     public void A_huge_store_is_named_at_the_foot_of_every_page()
     {
-        var data = Directory.CreateTempSubdirectory("quarv-data-");
+        using var data = new TempFolder("quarv-data-");
         HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
         using (var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { DataFolder = data.FullName }))
         {
-            Assert.True(app.Shows("service/store.json could not be read"));
+            app.AssertShows("service/store.json could not be read");
             Scenes.Load("camera");
             app.Wait(1);
-            Assert.True(app.Shows("service/store.json could not be read"));
+            app.AssertShows("service/store.json could not be read");
         }
-
-        data.Delete(recursive: true);
     }
 
     private static Journey Open(string page)

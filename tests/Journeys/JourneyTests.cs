@@ -73,7 +73,7 @@ public class JourneyTests
         using var app = Journey.Open(new SdkProgram("Bare", "com.quarv.bare", [new Scene("bare", () =>
             new SceneObject("Stage").Canvas("Canvas", distance: 2).Panel().Text("Hello", 20))]));
 
-        Assert.False(app.Shows("Hello"));
+        app.AssertDoesNotShow("Hello");
         Assert.Equal("Nothing shows \"Hello\": no camera draws the window.", Assert.Throws<JourneyAssertionException>(() => app.AssertShows("Hello")).Message);
     }
 

@@ -26,10 +26,18 @@ static void Make(string mistake)
         case "other-thread":
             label.Owner.Add(new Greeter(label));
             break;
+        case "lost-task":
+            label.Owner.Add(new LostGreeter(label));
+            break;
     }
 }
 
 internal sealed class Greeter(Label label) : Component
 {
     protected override void OnStarted() => Task.Run(() => label.Text = "From a thread").Forget();
+}
+
+internal sealed class LostGreeter(Label label) : Component
+{
+    protected override void OnStarted() => _ = Task.Run(() => label.Text = "From a thread");
 }

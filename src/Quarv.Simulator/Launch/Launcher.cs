@@ -6,7 +6,7 @@ namespace Quarv.Simulator;
 /// <summary>Runs a program on the simulator, in a window, from its command line.</summary>
 public static class Launcher
 {
-    /// <summary>The exit code of a run with a set number of frames that caught an exception, so that a script sees it.</summary>
+    /// <summary>The exit code of a run that caught an exception, so that a script sees it, whether it ran for a set number of frames or was closed.</summary>
     public const int ExceptionsCaught = 3;
 
     /// <summary>The file in the data folder that lists the methods a start compiles, for the next start to compile ahead.</summary>
@@ -32,7 +32,7 @@ public static class Launcher
             host.Run();
             if (options.Stats)
                 Console.WriteLine(host.Statistics.ToJson());
-            return options.Window.Frames is not null && Log.ExceptionCount is > 0 and var caught ? Caught(caught) : 0;
+            return Log.ExceptionCount is > 0 and var caught ? Caught(caught) : 0;
         }
         catch (DesktopException failure)
         {

@@ -45,6 +45,20 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         viewer.WaitForScene("menu");
     }
 
+    [Fact]
+    public void A_windowed_run_that_caught_an_exception_says_how_many_when_it_is_closed_and_fails()
+    {
+        using var run = new RunningProgram("Mistakes", display, "early-instance");
+        // The first scene is built before the window's loop, which is what hears Ctrl+C, begins; the rig is built in a frame.
+        run.WaitFor("the rig", () => run.Read("log.txt").Contains("Building the Rig", StringComparison.Ordinal));
+
+        run.Interrupt();
+        var (code, _, errors) = run.Finish();
+
+        Assert.Equal(Launcher.ExceptionsCaught, code);
+        Assert.Contains("1 exception was caught in this run; each is printed above.", errors);
+    }
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void It_starts_quietly_and_draws_a_picture(string program, string arguments)
@@ -84,6 +98,36 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         Assert.NotEqual(0, exitCode);
         Assert.Contains("display", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal((0, "", ""), offScreen.Finish());
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a full device")]
+    public void A_screenshot_that_cannot_be_kept_is_refused_in_one_line_and_never_waited_on(string target)
+    {
+        var folder = Directory.CreateTempSubdirectory("quarv-shot-");
+        try
+        {
+            var path = target switch
+            {
+                "a pipe" => Path.Combine(folder.FullName, "shot.png"),
+                "a folder" => folder.FullName,
+                _ => "/dev/full",
+            };
+            if (target == "a pipe")
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            using var run = new RunningProgram(ViewerProgram, null, $"--frames 3 --screenshot {path}");
+
+            var (exitCode, _, errors) = run.Finish();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("The screenshot cannot be written", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static Vec2 Place(string scene, string caption)

@@ -184,14 +184,14 @@ public class PanelTests
         app.Use("Host");
         app.Service.Platform.Battery = 42;
         app.Step(2);
-        Assert.True(app.Shows("42%"));
+        app.AssertShows("42%");
 
         app.Use("Controls");
-        Assert.True(app.Shows("THE MOUSE IS THE CONTROLLER"));
+        app.AssertShows("THE MOUSE IS THE CONTROLLER");
         app.Service.Controller.Disconnect();
         app.Step(2);
-        Assert.True(app.Shows("THE MOUSE TURNS THE HEAD"));
-        Assert.False(app.Shows("THE MOUSE IS"));
+        app.AssertShows("THE MOUSE TURNS THE HEAD");
+        app.AssertDoesNotShow("THE MOUSE IS");
     }
 
     [Fact]
@@ -253,8 +253,8 @@ public class PanelTests
 
         Assert.Equal(CastingService.BG_TYPE_CAMERA, casting.getCurrentBackground().getType());
         Assert.EndsWith($"/cast?token={casting.Token}", Clipboard.Text);
-        Assert.True(app.Shows("/cast?token="));
-        Assert.False(app.Shows(casting.Token));
+        app.AssertShows("/cast?token=");
+        app.AssertDoesNotShow(casting.Token);
         Assert.DoesNotContain(log, line => line.Contains(casting.Token));
     }
 
@@ -307,16 +307,16 @@ public class PanelTests
         app.Step(3);
         var pausedAt = Clock.Time;
         Assert.True(App.IsPaused);
-        Assert.True(app.Shows("Paused"));
-        Assert.True(app.Shows("home screen"));
+        app.AssertShows("Paused");
+        app.AssertShows("home screen");
 
         app.Wait(5);
         Assert.Equal(pausedAt, Clock.Time);
         app.ClickAt(Sight.CenterOf(app.Find("Resume")).XY);
 
         Assert.False(App.IsPaused);
-        Assert.False(app.Shows("Paused"));
-        Assert.False(app.Shows("home screen"));
+        app.AssertDoesNotShow("Paused");
+        app.AssertDoesNotShow("home screen");
         Assert.Equal(0, clicks);
     }
 
@@ -337,8 +337,8 @@ public class PanelTests
 
         app.Use("Headset/Distance to the face=7/Close");
         Assert.Equal(7, app.Service.Sensors.BackProximity);
-        Assert.True(app.Shows("F1  Simulator"));
-        Assert.False(app.Shows("Errors"));
+        app.AssertShows("F1  Simulator");
+        app.AssertDoesNotShow("Errors");
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class IPhoneAnalyticsTests
     }
 
     [Fact]
-    public void An_opening_before_ready_is_written_later_under_its_name_and_with_its_own_time()
+    public void An_opening_before_ready_is_written_later_under_its_name_and_with_its_own_time_and_only_once()
     {
         using var app = new CoreApp(HostPlatform.IPhone);
         var manager = new SceneObject("Analytics").Add(new QuarvAnalyticsManager { Enabled = false });
@@ -34,7 +34,12 @@ public class IPhoneAnalyticsTests
 
         app.Engine.Time.Advance(60);
         manager.Enabled = true;
-        Assert.True(app.Engine.Logged($"APIIOS xr-appOpen time {opened}"));
+        Assert.Equal(1, app.Lines($"APIIOS xr-appOpen time {opened}"));
+
+        // Turned off and on, it hears the service ready again; what it held was written the first time.
+        manager.Enabled = false;
+        manager.Enabled = true;
+        Assert.Equal((1, 3), (app.Lines($"APIIOS xr-appOpen time {opened}"), app.Lines("APIIOS xr-appOpen")));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class FieldJourneyTests
         app.Click("Name");
         app.Click("H");
         app.Click("i");
-        Assert.True(app.Shows("Hi"));
+        app.AssertShows("Hi");
         Assert.True(CaretIsDrawn(field));
         Assert.True(field.clearButton!.Owner.ActiveInScene);
         app.Click("Enter");
@@ -44,8 +44,8 @@ public sealed class FieldJourneyTests
         app.Click("Secret");
         app.Click("Q");
         app.Click("z");
-        Assert.True(app.Shows("**"));
-        Assert.False(app.Shows("Qz"));
+        app.AssertShows("**");
+        app.AssertDoesNotShow("Qz");
         app.Click("Enter");
 
         Assert.Equal(("Qz", ""), (field.Text, Constants.SearchString));
@@ -63,7 +63,7 @@ public sealed class FieldJourneyTests
         app.Type("u");
         app.Press(Key.Return);
 
-        Assert.True(app.Shows("bruin"));
+        app.AssertShows("bruin");
         Assert.Equal(["submit:bruin"], heard.Where(entry => entry.StartsWith("submit")));
         Assert.False(Keyboard.Owner.ActiveInScene);
         Assert.False(field.Focused);
@@ -100,8 +100,8 @@ public sealed class FieldJourneyTests
 
         phone.Enter("1234");
         app.Step(3);
-        Assert.True(app.Shows("****"));
-        Assert.False(app.Shows("1234"));
+        app.AssertShows("****");
+        app.AssertDoesNotShow("1234");
 
         phone.Close();
         app.Step(3);

@@ -97,7 +97,7 @@ public sealed class WidgetJourneyTests
         app.Hover("Press");
         InputFeed.MouseDown();
         app.Step(3);
-        Assert.True(app.Shows("Tip"));
+        app.AssertShows("Tip");
 
         if (destroyed)
             button.Owner.Destroy();
