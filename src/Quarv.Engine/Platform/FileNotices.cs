@@ -99,6 +99,14 @@ public static class FileNotices
         (_, IOException { HResult: Errno.NoSpace or Errno.WindowsDiskFull }) => "the disk is full",
         (_, IOException { HResult: Errno.ReadOnlyDisk }) => "the disk is read-only",
         (_, UnauthorizedAccessException) => "the folder may not be written",
+        (_, FileNotFoundException or DirectoryNotFoundException) when RefusesNew(file) => "the folder may not be written",
         _ => error.Message.TrimEnd('.'),
     };
+
+    // Making a file or folder that is not there yet fails as "not found" in a folder such as /proc, which exists all the same.
+    private static bool RefusesNew(string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        return folder is not null && (Directory.Exists(folder) || Path.GetDirectoryName(folder) is { } above && Directory.Exists(above));
+    }
 }

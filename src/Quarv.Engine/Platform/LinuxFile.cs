@@ -159,6 +159,10 @@ internal static class LinuxFile
         return error switch
         {
             Errno.NoSuchEntry or Errno.NotADirectory when missingIsNull => null,
+
+            // A folder such as /proc answers a new file with "no such entry", though it is there.
+            Errno.NoSuchEntry when Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && Directory.Exists(folder) =>
+                throw new UnauthorizedAccessException($"{folder} takes no new files, so {Path.GetFileName(path)} cannot be made there."),
             Errno.NoSuchEntry or Errno.NotADirectory => throw new DirectoryNotFoundException($"The folder of {path} does not exist."),
             Errno.Denied or Errno.NotPermitted => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
             Errno.TooManyLinks => throw new IOException($"{path} leads through too many links.", error),

@@ -52,7 +52,8 @@ public static class PlainFile
                 throw Refused(path, FileRefusal.TooLarge, limit: limit);
         }
 
-        return buffer.ToArray();
+        // A file as long as it said it was fills the buffer exactly, which then need not be copied.
+        return buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
     }
 
     /// <summary>The whole file as UTF-8 text, which it must be throughout: a byte that is not UTF-8 makes it damaged.</summary>

@@ -5,6 +5,7 @@ public static class Scenes
 {
     private static IReadOnlyList<Scene> all = [];
     private static int? requested;
+    private static (int Index, Task Work)? preparing;
 
     /// <summary>Raised when a scene has woken, before it starts.</summary>
     public static event Action<Scene>? Loaded;
@@ -85,13 +86,14 @@ public static class Scenes
     internal static void Open(IReadOnlyList<Scene> scenes)
     {
         all = scenes;
+        preparing = null;
         requested = scenes.Count > 0 ? 0 : null;
         LoadRequested();
     }
 
     internal static void LoadRequested()
     {
-        if (requested is not { } index)
+        if (requested is not { } index || !Prepared(index))
             return;
 
         requested = null;
@@ -110,6 +112,24 @@ public static class Scenes
         }
 
         Log.Guard(scene => Loaded?.Invoke(scene), all[index], during: "a Scenes.Loaded handler");
+    }
+
+    /// <summary>Whether the scene's preparation is done; it is begun on the first asking, and begun again for another scene.</summary>
+    private static bool Prepared(int index)
+    {
+        if (all[index].Prepare is not { } prepare)
+            return true;
+        if (preparing is not { } under || under.Index != index)
+            preparing = under = (index, Task.Run(prepare));
+        if (!under.Work.IsCompleted && Clock.IsStepped)
+            under.Work.Wait();
+        if (!under.Work.IsCompleted)
+            return false;
+
+        preparing = null;
+        if (under.Work.Exception is { } failure)
+            Log.Exception(failure.InnerException ?? failure, all[index], "its preparation");
+        return true;
     }
 
     internal static void Unload(Predicate<SceneObject> goes)

@@ -72,7 +72,7 @@ internal sealed class CommandLine
         if (int.TryParse(result.Tokens[0].Value, out var count) && count > 0)
             return count;
 
-        result.AddError("--frames needs a whole number of 1 or more.");
+        result.AddError($"--frames needs a whole number from 1 to {int.MaxValue}.");
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quarv.Engine.Desktop;
 
 namespace Quarv.Simulator;
@@ -7,6 +8,9 @@ public static class Launcher
 {
     /// <summary>The exit code of a run that caught an exception, so that a script sees it, whether it ran for a set number of frames or was closed.</summary>
     public const int ExceptionsCaught = 3;
+
+    /// <summary>The file in the data folder that lists the methods a start compiles, for the next start to compile ahead.</summary>
+    internal const string StartUpProfile = "start-up.jit";
 
     /// <summary>Answers the process's exit code.</summary>
     public static int Run(SdkProgram program, string[] arguments) =>
@@ -18,6 +22,7 @@ public static class Launcher
         {
             CheckContent(program);
             using var log = OpenLog(options);
+            CompileAhead(options.Simulator.DataFolder);
             using var host = new DesktopHost(options.Window);
             FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
             Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
@@ -46,6 +51,16 @@ public static class Launcher
     {
         if (program.RequiredContent.Select(Resources.ContentPath).FirstOrDefault(folder => !Directory.Exists(folder)) is { } missing)
             throw new DesktopException($"{missing} is missing. Restore the program's Content folder and build it again.");
+    }
+
+    /// <summary>
+    /// Compiles, on the other cores, the methods that the last start compiled, in the order it needed them, and notes this
+    /// start's for the next one: most of the way to the first frame is compiling code that is run for the first time.
+    /// </summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartUpProfile);
     }
 
     private static RunLog OpenLog(LaunchOptions options)

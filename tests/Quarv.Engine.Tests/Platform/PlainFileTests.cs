@@ -29,6 +29,21 @@ public sealed class PlainFileTests : IDisposable
         engine.Dispose();
     }
 
+    [Fact]
+    public void A_folder_that_takes_no_new_files_is_told_from_one_that_is_missing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var refused = Assert.Throws<UnauthorizedAccessException>(() => PlainFile.OpenWrite("/proc/log.txt", append: false));
+        Assert.Contains("/proc takes no new files", refused.Message);
+        Assert.Throws<DirectoryNotFoundException>(() => PlainFile.OpenWrite(Path.Combine(folder, "gone", "log.txt"), append: false));
+
+        // The runtime's own calls say only "not found" there.
+        FileNotices.PostUnwritable("/proc/service/store.json", new DirectoryNotFoundException("Could not find file '/proc/service'."), (at, why) => $"{at}: {why}");
+        Assert.Contains("/proc/service: the folder may not be written", FileNotices.All);
+    }
+
     [Theory]
     [MemberData(nameof(PutInItsPlace))]
     public void What_takes_a_files_place_just_before_it_is_read_or_written_is_refused_not_waited_on(string kind, string refusal, bool write)

@@ -16,7 +16,11 @@ public sealed class ModelTests : IDisposable
         WriteModel(path);
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose()
+    {
+        PlainFile.Opening = null;
+        engine.Dispose();
+    }
 
     [Fact]
     public void What_faces_the_viewer_in_the_file_still_does_and_keeps_its_side()
@@ -114,6 +118,18 @@ public sealed class ModelTests : IDisposable
         { "a mesh placed 101 times", new GltfText { Nodes = GltfText.Siblings(101), Corners = 30_000 }, "1,010,000 triangles" },
         { "morphs of many vertices", new GltfText { Vertices = 700_000, MorphTargets = 2 }, "2,100,000 vertices" },
         { "a long animation of many nodes", new GltfText { Nodes = GltfText.Siblings(200), AnimationSeconds = 200 }, "2,000,200 samples" },
+        { "keys far apart", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, 1, 2, 1e5f] }, "one may last 3,600 s" },
+        { "a key at no time", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, float.NaN] }, "not a number of seconds" },
+        { "keys that go back", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, 2, 1] }, "do not follow one another" },
+        { "a coarser level of many triangles", new GltfText { Corners = 30_000, Extras = Coarser(200) }, "2,010,000 triangles" },
+        { "many structures", new GltfText { Extras = $$"""{"structures":[{{string.Join(',', Enumerable.Repeat("\"x\"", 1_001))}}]}""" }, "1,001 structures" },
+        { "many primitives", new GltfText { Nodes = GltfText.Siblings(501) }, "501 primitives" },
+        { "one triangle over and over", new GltfText { Corners = 3_000 }, "outline 500 times" },
+        { "no number", new GltfText { Positions = [0, 0, 0, float.NaN, 0, 0, 0, 1, 0] }, "at no number" },
+        { "no end", new GltfText { Positions = [0, 0, 0, float.PositiveInfinity, 0, 0, 0, 1, 0] }, "at no number" },
+        { "far away", new GltfText { Positions = [0, 0, 0, 1e38f, 0, 0, 0, 1, 0] }, "farther than" },
+        { "all in one point", new GltfText { Positions = [1, 1, 1, 1, 1, 1, 1, 1, 1] }, "no triangle with an area" },
+        { "every corner the first", new GltfText { CornerVertex = _ => 0 }, "no triangle with an area" },
         { "a device", new GltfText { BufferUri = "/dev/zero" }, "outside its own folder" },
         { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
         { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a plain file" },
@@ -122,6 +138,9 @@ public sealed class ModelTests : IDisposable
         { "a linked folder outside", new GltfText { BufferUri = "Elsewhere/outside.bin" }, "outside its own folder" },
         { "a link up out of a linked folder", new GltfText { BufferUri = "up.bin" }, "outside its own folder" },
     };
+
+    private static string Coarser(int levels) =>
+        $$"""{"coarser":[{{string.Join(',', Enumerable.Repeat("""{"indices":1,"error":0.001}""", levels))}}]}""";
 
     [Theory]
     [MemberData(nameof(Attacks))]
@@ -148,6 +167,84 @@ public sealed class ModelTests : IDisposable
         Assert.Empty(showpiece.Owner.Children);
         var message = Assert.Single(engine.Entries).Message;
         Assert.True(message.Contains("attack.gltf is damaged", StringComparison.Ordinal) && message.Contains(reason, StringComparison.Ordinal), $"{attack}: {message}");
+    }
+
+    [Fact]
+    public void A_model_that_runs_out_of_memory_is_a_damaged_one_also_in_the_background_and_the_showpiece_goes_on()
+    {
+#pragma warning disable CA2201 // What a read that runs out of memory throws.
+        PlainFile.Opening = read => _ = read.EndsWith(".glb", StringComparison.Ordinal) ? throw new OutOfMemoryException() : 0;
+#pragma warning restore CA2201
+
+        var showpiece = new SceneObject("Stand").Add(new Showpiece(path));
+        var other = Path.Combine(App.DataFolder, "other.glb");
+        File.Copy(path, other);
+        var (inBackground, done) = ((Model?)null, false);
+        var worker = new Thread(() => (inBackground, done) = (Model.Load(other), true));
+        worker.Start();
+
+        Assert.Null(showpiece.Model);
+        Assert.True(showpiece.Owner.Exists());
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)) && done);
+        Assert.Null(inBackground);
+        Assert.Equal(2, engine.Entries.Count(entry => entry.Message.Contains("is damaged: it needs more memory", StringComparison.Ordinal)));
+        Assert.Contains(FileNotices.All, notice => notice.Contains("other.glb", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_model_asked_for_while_it_is_being_read_is_read_once_and_both_get_it()
+    {
+        var reads = 0;
+        PlainFile.Opening = read =>
+        {
+            if (read != path)
+                return;
+            Interlocked.Increment(ref reads);
+            Thread.Sleep(300);
+        };
+
+        Model? inBackground = null;
+        var worker = new Thread(() => inBackground = Model.Load(path));
+        worker.Start();
+        Thread.Sleep(50);
+        var here = Model.Load(path);
+
+        Assert.NotNull(here);
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Same(here, inBackground);
+        Assert.Equal(1, reads);
+    }
+
+    [Fact]
+    public void A_sampler_that_many_nodes_share_is_read_and_sampled_once()
+    {
+        var keys = Enumerable.Range(0, 50_000).Select(key => key / 25_000f).ToArray();
+        var file = Path.Combine(App.DataFolder, "shared.gltf");
+        var nodes = $$"""[{"mesh":0,"children":[{{string.Join(',', Enumerable.Range(1, 500))}}]},{{string.Join(',', Enumerable.Repeat("{}", 500))}}]""";
+        File.WriteAllText(file, new GltfText { Nodes = nodes, KeyTimes = keys }.ToString());
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var root = Model.Load(file)!.Create();
+        var took = clock.ElapsedMilliseconds;
+
+        // The keys go up and down between 0 and 1 every 40 µs, so every sample lies on one of them or between two.
+        engine.Run(0.5);
+        Assert.All(root.Children[0].Children.Take(3), node => Assert.InRange(node.LocalPosition.Y, 0f, 1f));
+        Assert.InRange(took, 0, 1500);
+    }
+
+    [Fact]
+    public void Data_in_the_file_itself_costs_a_few_times_its_size_to_read()
+    {
+        var file = Path.Combine(App.DataFolder, "inline.gltf");
+        File.WriteAllText(file, new GltfText { Padding = 6 << 20 }.ToString());
+        var size = new FileInfo(file).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(1, Model.Load(file)?.TriangleCount);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 5 * size);
     }
 
     [Fact]

@@ -141,6 +141,28 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scenes_preparation_runs_away_from_the_frame_and_is_done_before_the_scene_is_built()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var preparedOn = 0;
+        var ready = false;
+        engine.Launch(new Scene("0", () => { }), new Scene("1", () => journal.Add($"built after preparing: {ready}"))
+        {
+            Prepare = () =>
+            {
+                Thread.Sleep(100);
+                (preparedOn, ready) = (Environment.CurrentManagedThreadId, true);
+            },
+        });
+
+        Scenes.Load(1);
+        engine.Step();
+
+        Heard("built after preparing: True");
+        Assert.NotEqual(mainThread, preparedOn);
+    }
+
+    [Fact]
     public void A_frame_runs_its_stages_in_order_and_ends_with_destroys_and_the_scene_load()
     {
         engine.Launch(new Scene("first", () => { }), new Scene("second", () => Make("next")));

@@ -14,7 +14,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene start", "choose heart")]
     [InlineData("--size 0x720", "1280x720")]
     [InlineData("--size big", "1280x720")]
-    [InlineData("--frames -3", "1 or more")]
+    [InlineData("--frames -3", "from 1 to 2147483647")]
+    [InlineData("--frames 99999999999", "from 1 to 2147483647")]
     [InlineData("--frames", "--frames")]
     [InlineData("--colour", "--colour")]
     public void A_mistake_gets_one_line_with_the_cure_and_starts_nothing(string arguments, string cure)

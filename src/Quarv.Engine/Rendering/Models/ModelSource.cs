@@ -11,10 +11,12 @@ namespace Quarv.Engine;
 internal sealed class ModelSource
 {
     private const uint BinaryMagic = 0x46546C67;
+    private const uint BinaryChunk = 0x004E4942;
     private const int HeaderBytes = 12;
     private const int ChunkHeaderBytes = 8;
 
     private readonly string folder;
+    private readonly Dictionary<string, ArraySegment<byte>> inline = [];
     private long left = ModelLimits.MostBytes;
 
     private ModelSource(string folder) => this.folder = folder;
@@ -24,14 +26,21 @@ internal sealed class ModelSource
     {
         var full = Path.GetFullPath(path);
         var source = new ModelSource(Path.GetDirectoryName(full)!);
-        var bytes = source.Take(full, Resources.FolderOf(full));
-        GltfCheck.Check(JsonOf(bytes));
-
-        var context = Gltf.ReadContext.Create(source.Named);
+        var json = source.Read(full);
+        var context = Gltf.ReadContext.Create(name => source.inline.TryGetValue(name, out var data) ? data : source.Named(name));
         // Checking every vertex would take longer than reading it; the indices, which could do harm, are checked as they are read.
         context.Validation = ValidationMode.Skip;
-        using var stream = new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false);
+        using var stream = new MemoryStream(json, writable: false);
         return context.ReadSchema2(stream);
+    }
+
+    /// <summary>The file's JSON, checked, with the data that it carries in itself kept apart in <see cref="inline"/>.</summary>
+    private byte[] Read(string full)
+    {
+        var bytes = Take(full, Resources.FolderOf(full));
+        var json = JsonOf(bytes);
+        GltfCheck.Check(json);
+        return InlineData.Separate(json, BinaryOf(bytes, json.Length), inline);
     }
 
     /// <summary>A buffer or image that the file names by a relative path, as the library finds it in the file: still escaped.</summary>
@@ -78,6 +87,20 @@ internal sealed class ModelSource
         new($"It and the files it names hold more than {ModelLimits.MostBytes >> 20} MB, and a model may hold {ModelLimits.MostBytes >> 20} MB.");
 
     /// <summary>The JSON of a binary file's first chunk, or the whole of a text file.</summary>
+    /// <summary>A binary file's chunk of data, where it lies in the file; null when there is none.</summary>
+    private static ArraySegment<byte>? BinaryOf(ArraySegment<byte> bytes, int jsonLength)
+    {
+        var span = bytes.AsSpan();
+        var at = HeaderBytes + ChunkHeaderBytes + jsonLength;
+        if (span.Length < 4 || BinaryPrimitives.ReadUInt32LittleEndian(span) != BinaryMagic || span.Length < at + ChunkHeaderBytes
+            || BinaryPrimitives.ReadUInt32LittleEndian(span[(at + 4)..]) != BinaryChunk)
+            return null;
+        var length = BinaryPrimitives.ReadUInt32LittleEndian(span[at..]);
+        if (length > span.Length - at - ChunkHeaderBytes)
+            throw new InvalidDataException("Its binary chunk runs past its end.");
+        return bytes.Slice(at + ChunkHeaderBytes, (int)length);
+    }
+
     private static ReadOnlyMemory<byte> JsonOf(ArraySegment<byte> bytes)
     {
         var span = bytes.AsSpan();
