@@ -11,6 +11,10 @@ return Launcher.Run(new SdkProgram("Mistakes", "com.quarv.mistakes", [new Scene(
 
 static void Make(string mistake)
 {
+    // As a person closing the window would, so that a run without a set number of frames ends too.
+    const string ThenClose = "-then-close";
+    if (mistake.EndsWith(ThenClose, StringComparison.Ordinal))
+        (mistake, _) = (mistake[..^ThenClose.Length], new SceneObject("Closer").Add(new Closer()));
     if (mistake != "no-sdk")
         SdkTemplates.Install();
     var panel = new SceneObject("Stage").Canvas("Controls", distance: 2).Pointable().Panel().Width(280).Fitted();
@@ -40,4 +44,9 @@ internal sealed class Greeter(Label label) : Component
 internal sealed class LostGreeter(Label label) : Component
 {
     protected override void OnStarted() => _ = Task.Run(() => label.Text = "From a thread");
+}
+
+internal sealed class Closer : Component
+{
+    protected override void OnStarted() => CallAfter(1, App.Quit);
 }

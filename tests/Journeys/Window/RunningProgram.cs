@@ -52,13 +52,6 @@ internal sealed class RunningProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    /// <summary>What Ctrl+C in its terminal does.</summary>
-    public void Interrupt()
-    {
-        using var kill = Process.Start("kill", ["-INT", $"{process.Id}"]);
-        kill.WaitForExit();
-    }
-
     public void Kill()
     {
         process.Kill();

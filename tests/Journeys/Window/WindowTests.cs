@@ -48,11 +48,8 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
     [Fact]
     public void A_windowed_run_that_caught_an_exception_says_how_many_when_it_is_closed_and_fails()
     {
-        using var run = new RunningProgram("Mistakes", display, "early-instance");
-        // The first scene is built before the window's loop, which is what hears Ctrl+C, begins; the rig is built in a frame.
-        run.WaitFor("the rig", () => run.Read("log.txt").Contains("Building the Rig", StringComparison.Ordinal));
+        using var run = new RunningProgram("Mistakes", display, "early-instance-then-close");
 
-        run.Interrupt();
         var (code, _, errors) = run.Finish();
 
         Assert.Equal(Launcher.ExceptionsCaught, code);
