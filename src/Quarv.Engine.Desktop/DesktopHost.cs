@@ -44,6 +44,9 @@ public sealed class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        // A run of a set number of frames is a script's: its last frame must show what it asked for, however busy the machine.
+        Scenes.WaitsForPreparation = options.Frames is not null;
         var builtScene = false;
         void SceneBuilt(Scene scene) => builtScene = true;
         Scenes.Loaded += SceneBuilt;

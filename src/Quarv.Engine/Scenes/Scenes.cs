@@ -27,6 +27,9 @@ public static class Scenes
 
     internal static List<SceneObject> RootList { get; } = [];
 
+    /// <summary>Whether a load waits for its scene's preparation in the frame, so that a run of a set number of frames shows the scene it asked for.</summary>
+    internal static bool WaitsForPreparation { get; set; }
+
     /// <summary>Replaces the active scene at the end of the frame. The last request wins.</summary>
     /// <exception cref="ArgumentOutOfRangeException">There is no scene of that index; the message names the scenes there are.</exception>
     public static void Load(int index)
@@ -122,7 +125,7 @@ public static class Scenes
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
         // Waiting on the handle, unlike on the task, never runs the work here instead.
-        if (!under.Work.IsCompleted && Clock.IsStepped)
+        if (!under.Work.IsCompleted && (Clock.IsStepped || WaitsForPreparation))
             ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)
             return false;

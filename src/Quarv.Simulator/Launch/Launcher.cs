@@ -59,9 +59,19 @@ public static class Launcher
     /// </summary>
     private static void CompileAhead(string dataFolder)
     {
+        if (!MayKeepProfileAt(Path.Combine(dataFolder, StartUpProfile)))
+        {
+            Log.Warning($"{StartUpProfile} in {dataFolder} is not a plain file of that folder, so this start compiles nothing ahead.");
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(StartUpProfile);
     }
+
+    // The runtime opens the profile by its path, following links and waiting on pipes, so it gets only a plain file or none yet.
+    internal static bool MayKeepProfileAt(string path) =>
+        new FileInfo(path).LinkTarget is null && PlainFile.KindOf(path) is FileKind.Missing or FileKind.Plain;
 
     private static RunLog OpenLog(LaunchOptions options)
     {
