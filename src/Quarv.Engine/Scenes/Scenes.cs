@@ -121,8 +121,9 @@ public static class Scenes
             return true;
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
+        // Waiting on the handle, as Wait() would not, never runs a preparation that has yet to start on this thread instead.
         if (!under.Work.IsCompleted && Clock.IsStepped)
-            under.Work.Wait();
+            ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)
             return false;
 
