@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Journeys;
 
@@ -55,6 +56,18 @@ public sealed class SurfaceTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains("RS0017", output, StringComparison.Ordinal);
         Assert.Contains("Shelves.Shelf.Empty()", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Until_a_surface_is_recorded_as_shipped_every_pack_says_it_is_a_prerelease()
+    {
+        var props = File.ReadAllText(Path.Combine(Repository.Root, "Directory.Build.props"));
+        var suffix = Regex.Match(props, "<VersionSuffix[^>]*>(?<suffix>[^<]*)</VersionSuffix>").Groups["suffix"].Value;
+        var shipped = Directory.GetFiles(Path.Combine(Repository.Root, "src"), "PublicAPI.Shipped.txt", SearchOption.AllDirectories);
+
+        Assert.NotEmpty(shipped);
+        if (shipped.All(list => File.ReadAllLines(list).All(line => line is "" or "#nullable enable")))
+            Assert.False(string.IsNullOrEmpty(suffix), "Nothing is shipped, yet the packages carry a release's version.");
     }
 
     private string At(string file) => Path.Combine(folder.FullName, file);

@@ -35,8 +35,8 @@ public static class FileNotices
         {
             if (Files.IndexOf(file) is var known and >= 0)
             {
-                // A loader's plain words give way to the application's own about the same file.
-                if (!Replaceable.Remove(file))
+                // A loader's plain words give way to the application's own about the same file; the same words are not told twice.
+                if (!Replaceable.Remove(file) || Sentences[known] == sentence)
                     return;
                 Sentences[known] = sentence;
             }

@@ -121,7 +121,7 @@ public static class Scenes
             return true;
         if (preparing is not { } under || under.Index != index)
             preparing = under = (index, Task.Run(prepare));
-        // Waiting on the handle, as Wait() would not, never runs a preparation that has yet to start on this thread instead.
+        // Waiting on the handle, unlike on the task, never runs the work here instead.
         if (!under.Work.IsCompleted && Clock.IsStepped)
             ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
         if (!under.Work.IsCompleted)

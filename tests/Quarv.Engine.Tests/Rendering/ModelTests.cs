@@ -233,6 +233,37 @@ public sealed class ModelTests : IDisposable
         Assert.InRange(took, 0, 1500);
     }
 
+    [Theory]
+    [InlineData("linear", 0.5f)]
+    [InlineData("step", 0f)]
+    [InlineData("cubic", 0.3125f)]
+    public void A_node_moves_between_its_keys_as_its_sampler_says(string interpolation, float heightAtAQuarter)
+    {
+        var file = Gltf.ModelRoot.CreateModel();
+        var scene = file.UseScene(0);
+        var node = scene.CreateNode("Moving");
+        var mesh = file.CreateMesh();
+        var primitive = mesh.CreatePrimitive();
+        var corners = file.CreateAccessor();
+        corners.SetVertexData(file.UseBufferView(MemoryMarshal.AsBytes<Vector3>([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]).ToArray()), 0, 3, SharpGLTF.Memory.AttributeFormat.Float3);
+        primitive.SetVertexAccessor("POSITION", corners);
+        node.Mesh = mesh;
+        var animation = file.CreateAnimation("Rise");
+        var (low, high) = (Vector3.Zero, new Vector3(0, 2, 0));
+        if (interpolation == "cubic")
+            animation.CreateTranslationChannel(node, new Dictionary<float, (Vector3, Vector3, Vector3)> { [0] = (default, low, default), [1] = (default, high, default) });
+        else
+            animation.CreateTranslationChannel(node, new Dictionary<float, Vector3> { [0] = low, [1] = high }, linear: interpolation == "linear");
+        var where = Path.Combine(App.DataFolder, $"{interpolation}.glb");
+        file.SaveGLB(where);
+
+        var moving = Model.Load(where)!.Create().Find("Moving")!;
+        var player = moving.Parent!.Require<ModelPlayer>();
+        player.Time = 0.25f;
+
+        Assert.Equal(heightAtAQuarter, moving.LocalPosition.Y, 2);
+    }
+
     [Fact]
     public void Data_in_the_file_itself_costs_a_few_times_its_size_to_read()
     {

@@ -41,6 +41,8 @@ public sealed class FileNoticeBoardTests : UiStage
         try
         {
             FileNotices.PostReplaceable("heart.glb", "heart.glb is missing or damaged.");
+            FileNotices.PostReplaceable("brain.glb", "brain.glb is missing or damaged.");
+            FileNotices.Post("brain.glb", "brain.glb is missing or damaged.");
             Engine.Step(2);
             FileNotices.Post("heart.glb", "heart.glb is missing or damaged. Restore it to the Content folder.");
             FileNotices.Post("heart.glb", "Said once already.");
@@ -51,8 +53,8 @@ public sealed class FileNoticeBoardTests : UiStage
             FileNotices.Posted -= heard.Add;
         }
 
-        Assert.Equal(["heart.glb is missing or damaged.", "heart.glb is missing or damaged. Restore it to the Content folder."], heard);
-        Assert.Equal(["heart.glb is missing or damaged. Restore it to the Content folder."], Shown(board));
+        Assert.Equal(["heart.glb is missing or damaged.", "brain.glb is missing or damaged.", "heart.glb is missing or damaged. Restore it to the Content folder."], heard);
+        Assert.Equal(["heart.glb is missing or damaged. Restore it to the Content folder.", "brain.glb is missing or damaged."], Shown(board));
     }
 
     private static string[] Shown(FileNoticeBoard board) =>

@@ -110,6 +110,27 @@ public sealed class CastServerTests : IDisposable
     }
 
     [Fact]
+    public void A_HEAD_for_an_endless_answer_gets_its_head_and_the_end_of_the_connection()
+    {
+        using var site = new HttpSite(Small, (_, reply) => reply.Stream("video/x-test", async body =>
+        {
+            while (true)
+                await body.WriteAsync("frame"u8.ToArray());
+        }));
+
+        using var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, site.Port);
+        client.ReceiveTimeout = 10_000;
+        client.GetStream().Write("HEAD /cast HTTP/1.1\r\nHost: a\r\n\r\n"u8);
+        var received = new MemoryStream();
+        client.GetStream().CopyTo(received);
+
+        Assert.Equal(
+            "HTTP/1.1 200 OK\r\nContent-Type: video/x-test\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n",
+            Encoding.Latin1.GetString(received.ToArray()));
+    }
+
+    [Fact]
     public void An_accept_that_fails_for_lack_of_descriptors_waits_before_it_tries_again()
     {
         var tries = 0;

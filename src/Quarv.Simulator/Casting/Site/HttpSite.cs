@@ -61,7 +61,7 @@ internal sealed class HttpSite : IDisposable
 
     private static int HeadEnd(ReadOnlySpan<byte> received) => received.IndexOf("\r\n\r\n"u8) is var at and >= 0 ? at + 4 : -1;
 
-    private static bool IsToken(string text) => text.Length > 0 && text.All(letter => char.IsAsciiLetterOrDigit(letter) || "!#$%&'*+-.^_`|~".Contains(letter));
+    private static bool IsHttpToken(string text) => text.Length > 0 && text.All(letter => char.IsAsciiLetterOrDigit(letter) || "!#$%&'*+-.^_`|~".Contains(letter));
 
     private async Task AcceptAll()
     {
@@ -159,7 +159,7 @@ internal sealed class HttpSite : IDisposable
             return true;
 
         var lines = text[..^4].Split("\r\n");
-        if (lines[0].Split(' ') is not [var method, var target, var version] || version is not ("HTTP/1.1" or "HTTP/1.0") || !IsToken(method)
+        if (lines[0].Split(' ') is not [var method, var target, var version] || version is not ("HTTP/1.1" or "HTTP/1.0") || !IsHttpToken(method)
             || Headers(lines[1..]) is not { } headers || SiteRequest.FromTarget(target) is not { } request)
         {
             await new SiteReply(connection, isHead: false, closes: true, closing.Token).Send(HttpStatusCode.BadRequest);
@@ -187,7 +187,7 @@ internal sealed class HttpSite : IDisposable
         foreach (var line in lines)
         {
             var colon = line.IndexOf(':');
-            if (colon <= 0 || !IsToken(line[..colon]) || line.AsSpan().ContainsAny('\r', '\n'))
+            if (colon <= 0 || !IsHttpToken(line[..colon]) || line.AsSpan().ContainsAny('\r', '\n'))
                 return null;
 
             var (name, value) = (line[..colon].ToLowerInvariant(), line[(colon + 1)..].Trim(' ', '\t'));

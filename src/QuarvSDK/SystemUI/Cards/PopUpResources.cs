@@ -8,6 +8,7 @@ public static class PopUpResources
     /// <summary>An application's own card templates, under the paths that the common settings name.</summary>
     public static Dictionary<string, Template> Templates { get; } = [];
 
+    /// <summary>The card template stored under a path, or null.</summary>
     public static Template? Template(string? path) => Templates.GetValueOrDefault(path ?? "");
 
     /// <summary>"Icons/Name" is one of the engine's icons; any other path is a picture in the application's content folder.</summary>

@@ -29,7 +29,7 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
     public Label? label;
     /// <summary>The options' names.</summary>
     public List<string> options = [];
-    /// <summary>Raised with the index of a newly chosen option, before <see cref="OnValueChange"/>; its scene listeners are told by method name.</summary>
+    /// <summary>Its scene listeners are told the index of a newly chosen option by method name, before <see cref="OnValueChange"/> is raised.</summary>
     public ToolkitEventInt? onValueChange = new();
 
     private bool lastState;

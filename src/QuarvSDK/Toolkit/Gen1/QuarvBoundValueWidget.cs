@@ -8,7 +8,7 @@ public abstract class QuarvBoundValueWidget : QuarvBoundWidget
     /// <summary>What code and the scene set; the widget applies a change within a frame.</summary>
     public bool IsOn;
 
-    /// <summary>Raised with the new value, before <see cref="OnValueChanged"/>; its scene listeners are told by method name.</summary>
+    /// <summary>Its scene listeners are told each new value by method name, before <see cref="OnValueChanged"/> is raised.</summary>
     public ToolkitEventBool? onValueChanged = new();
 
     /// <summary>Whether the widget is on.</summary>

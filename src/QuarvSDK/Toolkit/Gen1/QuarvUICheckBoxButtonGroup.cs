@@ -3,9 +3,9 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>Reports which of the check boxes on its object and below turn on or off; any number may be on.</summary>
 public class QuarvUICheckBoxButtonGroup : Component
 {
-    /// <summary>Raised with the index of a box turned on, before <see cref="OnItemSelected"/>; its scene listeners.</summary>
+    /// <summary>Its scene listeners are told the index of a box turned on by method name, before <see cref="OnItemSelected"/> is raised.</summary>
     public ToolkitEventInt? onItemSelected = new();
-    /// <summary>Raised with the index of a box turned off, before <see cref="OnItemDeselected"/>; its scene listeners.</summary>
+    /// <summary>Its scene listeners are told the index of a box turned off by method name, before <see cref="OnItemDeselected"/> is raised.</summary>
     public ToolkitEventInt? onItemDeselected = new();
 
     private readonly List<QuarvUICheckBoxButton> q_CheckboxButtons = [];

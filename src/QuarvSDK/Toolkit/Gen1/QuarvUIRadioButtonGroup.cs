@@ -3,9 +3,9 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>A single choice among the radio buttons on its object and below.</summary>
 public class QuarvUIRadioButtonGroup : Component
 {
-    /// <summary>Raised with the index of the button turned on, before <see cref="OnItemSelected"/>; its scene listeners.</summary>
+    /// <summary>Its scene listeners are told the index of the button turned on by method name, before <see cref="OnItemSelected"/> is raised.</summary>
     public ToolkitEventInt? onItemSelected = new();
-    /// <summary>Raised with the index of the button turned off, before <see cref="OnItemDeselected"/>; its scene listeners.</summary>
+    /// <summary>Its scene listeners are told the index of the button turned off by method name, before <see cref="OnItemDeselected"/> is raised.</summary>
     public ToolkitEventInt? onItemDeselected = new();
 
     private List<QuarvUIRadioButton> q_RadioButtons = [];

@@ -3,7 +3,7 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>A selectable button that reports its value: to scene listeners by name, then to code listeners.</summary>
 public abstract class QuarvValueButton : QuarvSelectableButton
 {
-    /// <summary>Raised with the new value, before <see cref="OnValueChanged"/>; its scene listeners are also told by method name.</summary>
+    /// <summary>Its scene listeners are told each new value by method name, before <see cref="OnValueChanged"/> is raised.</summary>
     public ToolkitEventBool? onValueChanged = new();
     /// <summary>Raised when the value turns on.</summary>
     public Signal? OnSelect = new();
