@@ -108,9 +108,13 @@ public sealed class CaughtExceptionTests : IDisposable
         Assert.Single(engine.TakeExceptions());
     }
 
-    // Waits for the task to fault without looking at the fault, and lets go of it.
+    // Waits for the task to fault without looking at the fault, and lets go of it, also on the pool's thread that ran it.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void LoseFault() => ((IAsyncResult)Task.Run(Boom)).AsyncWaitHandle.WaitOne();
+    private static void LoseFault()
+    {
+        ((IAsyncResult)Task.Run(Boom)).AsyncWaitHandle.WaitOne();
+        Thread.Sleep(100);
+    }
 
     private static void Boom() => throw new InvalidOperationException("The lamp broke.");
 
