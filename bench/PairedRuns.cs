@@ -6,10 +6,17 @@ namespace Quarv.Benchmarks;
 internal static class PairedRuns
 {
     /// <summary>The median time of a block of frames, in milliseconds, after one frame to settle.</summary>
-    public static double Block(Action frame, int frames)
+    public static double Block(Action frame, int frames) => Timed(frame, frames).Wall;
+
+    /// <summary>
+    /// The median time of a block of frames and the processor time that the whole process spent on a frame, on average, both in
+    /// milliseconds. The second counts the driver's drawing threads too, and a busy machine stretches it far less than the first.
+    /// </summary>
+    public static (double Wall, double Processor) Timed(Action frame, int frames)
     {
         frame();
         var times = new double[frames];
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -17,7 +24,7 @@ internal static class PairedRuns
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        return Median(times);
+        return (Median(times), (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds / frames);
     }
 
     public static double Median(IEnumerable<double> values)

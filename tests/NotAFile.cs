@@ -36,6 +36,19 @@ internal static class NotAFile
         return null;
     }
 
+    /// <summary>
+    /// Puts at <paramref name="path"/> a link to a plain file beside its folder, which holds <paramref name="text"/>, and answers
+    /// that file: it must be neither read nor written through the link. The caller deletes it.
+    /// </summary>
+    public static string LinkOut(string path, string text = "precious")
+    {
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var victim = Path.Combine(folder.Parent!.FullName, $"victim-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(victim, text);
+        File.CreateSymbolicLink(path, victim);
+        return victim;
+    }
+
     /// <summary>Runs what must not block, and fails rather than hangs when it does.</summary>
     public static T Promptly<T>(Func<T> work)
     {

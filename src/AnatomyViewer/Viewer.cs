@@ -13,22 +13,24 @@ public static class Viewer
         Destinations = [.. Scenes.Skip((int)SceneId.Welcome).Select(scene => scene.Name)],
     };
 
-    /// <summary>In the order of <see cref="SceneId"/>.</summary>
+    /// <summary>In the order of <see cref="SceneId"/>. From the welcome on, each shows models or pictures that the start reads.</summary>
     private static Scene[] Scenes =>
     [
         new("start", StartStage.Build),
         new("splash", SplashStage.Build),
-        new("welcome", WelcomeStage.Build),
-        new("menu", MenuStage.Build),
-        new("brain", OrganStages.Brain),
-        new("heart", OrganStages.Heart),
-        new("muscles", OrganStages.Muscles),
-        new("vessels", OrganStages.Vessels),
-        new("skeleton", OrganStages.Skeleton),
-        new("skin", OrganStages.Skin),
-        new("body", OrganStages.Body),
-        new("heart-intro", IntroStages.Heart),
-        new("skeleton-intro", IntroStages.Skeleton),
+        Shows("welcome", WelcomeStage.Build),
+        Shows("menu", MenuStage.Build),
+        Shows("brain", OrganStages.Brain),
+        Shows("heart", OrganStages.Heart),
+        Shows("muscles", OrganStages.Muscles),
+        Shows("vessels", OrganStages.Vessels),
+        Shows("skeleton", OrganStages.Skeleton),
+        Shows("skin", OrganStages.Skin),
+        Shows("body", OrganStages.Body),
+        Shows("heart-intro", IntroStages.Heart),
+        Shows("skeleton-intro", IntroStages.Skeleton),
         new("microphone", MicrophoneStage.Build),
     ];
+
+    private static Scene Shows(string name, Action build) => new(name, build) { Prepare = Library.AwaitPreload };
 }

@@ -21,12 +21,15 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+
+        // Opening the system's fonts takes about as long as opening the window, and neither needs the other.
+        var fonts = Task.Run(SystemFontSource.Open);
         window = new GlWindow(options);
         window.ReportSize();
         input = new WindowInput(window);
         Drawing.Device = new GlDevice(window.Gl);
         Texture.Codec = new SkiaImageCodec();
-        SystemFontSource.Install();
+        SystemFontSource.Install(fonts.GetAwaiter().GetResult());
         sound = new SoundCard();
     }
 
@@ -41,6 +44,9 @@ public sealed class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        // A run of a set number of frames is a script's: its last frame must show what it asked for, however busy the machine.
+        Scenes.WaitsForPreparation = options.Frames is not null;
         var builtScene = false;
         void SceneBuilt(Scene scene) => builtScene = true;
         Scenes.Loaded += SceneBuilt;
@@ -120,7 +126,9 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            File.WriteAllBytes(path, picture.Encode(ImageFormat.Png));
+            // A pipe in its place would wait for a reader for ever.
+            using var file = PlainFile.OpenWrite(path, append: false);
+            file.Write(picture.Encode(ImageFormat.Png));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
@@ -14,7 +15,7 @@ public sealed class EngineHarness : IDisposable
     private readonly string? scratchFolder;
     private bool disposed;
 
-    /// <summary>Without a data folder in the settings, a temporary one is used and removed.</summary>
+    /// <summary>Resets all process-wide state first. Without a data folder in the settings, a temporary one is used and removed.</summary>
     public EngineHarness(AppSettings? settings = null)
     {
         settings ??= new AppSettings();
@@ -62,8 +63,9 @@ public sealed class EngineHarness : IDisposable
 
     /// <summary>Steps until the condition holds, for at most so many seconds of the engine's time.</summary>
     /// <remarks>A condition that another thread or a socket helps along may lag behind frames that take no real time, so past
-    /// that time the frames slow down to the wall clock's pace and the call gives up only after as many real seconds.</remarks>
-    public void RunUntil(Func<bool> condition, double seconds = 10)
+    /// that time the frames slow down to the wall clock's pace and the call gives up only after as many real seconds. The
+    /// timeout's message names the condition, as the caller wrote it, and what the log said last.</remarks>
+    public void RunUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string? expression = null)
     {
         var realDeadline = Environment.TickCount64 + (long)(seconds * 1000);
         for (var frame = 0; !condition(); frame++)
@@ -71,7 +73,7 @@ public sealed class EngineHarness : IDisposable
             if (frame * FrameTime > seconds)
             {
                 if (Environment.TickCount64 > realDeadline)
-                    throw new TimeoutException($"The condition did not come true within {seconds} s.");
+                    throw new TimeoutException($"{expression} did not come true within {seconds} s. {LastSaid()}");
                 Thread.Sleep(1);
             }
 
@@ -80,17 +82,18 @@ public sealed class EngineHarness : IDisposable
     }
 
     /// <summary>Steps, with the engine's time standing still, until another thread or a socket has made the condition true.</summary>
-    public void WaitFor(Func<bool> condition)
+    /// <remarks>It gives up after 30 real seconds, naming the condition and what the log said last.</remarks>
+    public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? expression = null)
     {
         for (var deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(1))
         {
             if (Environment.TickCount64 > deadline)
-                throw new TimeoutException("The condition did not come true.");
+                throw new TimeoutException($"{expression} did not come true within 30 s. {LastSaid()}");
             Step(frameTime: 0);
         }
     }
 
-    /// <summary>Shuts the engine down and resets all process-wide state.</summary>
+    /// <summary>Shuts the engine down and fails on exceptions that no test took; the next harness resets process-wide state as it starts.</summary>
     public void Dispose()
     {
         if (disposed)
@@ -105,6 +108,13 @@ public sealed class EngineHarness : IDisposable
         var first = exceptions.TryPeek(out var entry) ? entry.Describe() : null;
         if (TakeExceptions() is { Count: > 0 } all)
             throw new InvalidOperationException($"{all.Count} exception(s) were logged; the first: {first}");
+    }
+
+    private string LastSaid()
+    {
+        const int Lines = 5;
+        var last = entries.TakeLast(Lines).Select(entry => "  " + entry.Message).ToList();
+        return last.Count == 0 ? "Nothing was logged." : $"The log's last {last.Count} line(s):{Environment.NewLine}{string.Join(Environment.NewLine, last)}";
     }
 
     private void Record(LogEntry entry)

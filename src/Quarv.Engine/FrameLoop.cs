@@ -18,6 +18,7 @@ public static class FrameLoop
         App.Settings = settings;
         Clock.Use(time);
         MainThread.Claim();
+        UnobservedFaults.Watch();
     }
 
     /// <summary>Loads and starts the first scene.</summary>
@@ -62,12 +63,16 @@ public static class FrameLoop
         Scenes.LoadRequested();
     }
 
-    /// <summary>Tells every object that the application quits, removes them all and runs the shut-down handlers.</summary>
+    /// <summary>
+    /// Tells every object that the application quits, removes them all and runs the shut-down handlers. A task that faulted with
+    /// nobody to see it is logged by then, as an exception of the run.
+    /// </summary>
     public static void Shutdown()
     {
         Scenes.Broadcast(Notice.Quit);
         Scenes.Unload(_ => true);
         Log.Guard(static () => Stopped?.Invoke(), during: "a FrameLoop.Stopped handler");
+        UnobservedFaults.Surface();
         MainThread.Release();
     }
 }

@@ -63,7 +63,8 @@ public sealed class Simulation
             root.Add(new PhoneKeyboardView(Service.PhoneKeyboard));
         root.Add(new SimulatorOverlay(this));
         FrameLoop.Launch(program.Scenes);
-        if (options.Scene is { } scene)
+        // The first scene is where start-up ends anyway; loading it again would set the SDK up twice.
+        if (options.Scene is { } scene && scene != program.Scenes[0].Name)
             Desk.StartRoutine(GoTo(scene));
     }
 

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Quarv.Engine.Desktop;
 using Quarv.Simulator;
 using Quarv.Simulator.Service;
 using QuarvSDK;
+using QuarvSDK.InputModule;
 
 namespace Quarv.Testing;
 
@@ -14,7 +16,7 @@ public sealed class Journey : IDisposable
     /// <summary>Long enough for any button's double-press window to close and its look to settle.</summary>
     private const double ClickSeconds = 0.35;
 
-    /// <summary>Launches a program and takes no frame yet.</summary>
+    /// <summary>Resets every process-wide state, launches a program and takes no frame yet.</summary>
     /// <param name="program">The program to run.</param>
     /// <param name="options">The simulated hardware and platform; the defaults of the desk when null.</param>
     /// <param name="prepare">Sets the hardware up before the first scene wakes.</param>
@@ -59,11 +61,24 @@ public sealed class Journey : IDisposable
     /// <summary>Runs as many frames as fill the seconds.</summary>
     public void Wait(double seconds) => Engine.Run(seconds);
 
-    /// <summary>Runs frames until the condition holds, and fails when it does not within the seconds.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 10) => Engine.RunUntil(condition, seconds);
+    /// <summary>
+    /// Runs frames until the condition holds; when it does not within the seconds, throws a <see cref="TimeoutException"/> that
+    /// names the condition, as the caller wrote it, and says what was shown last.
+    /// </summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string? expression = null)
+    {
+        try
+        {
+            Engine.RunUntil(condition, seconds, expression);
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message}{Environment.NewLine}In scene \"{Scene}\". {Sight.Described()}", timeout);
+        }
+    }
 
-    /// <summary>Whether any visible label contains the text; <see cref="AssertShows"/> fails with what is shown instead.</summary>
-    public bool Shows(string text) => Sight.Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+    /// <summary>Whether any visible label contains the text, as a person reads it; <see cref="AssertShows"/> fails with what is shown instead.</summary>
+    public bool Shows(string text) => Sight.Shows(text);
 
     /// <summary>Throws a <see cref="JourneyAssertionException"/> that lists what is shown, unless a visible label contains the text.</summary>
     public void AssertShows(string text) => Sight.AssertShows(text);
@@ -102,10 +117,15 @@ public sealed class Journey : IDisposable
     /// <summary>Selects what shows the text or has the name, in the way that the present input allows.</summary>
     public void Click(string textOrName) => Click(Find(textOrName));
 
-    /// <summary>Selects the target in the way that the present input allows: a click, a tap, the editor's key or a resting gaze.</summary>
+    /// <summary>
+    /// Selects the target in the way that the present input allows: a click, a tap, the editor's key or a resting gaze. Throws a
+    /// <see cref="JourneyAssertionException"/> that names what covers the target, if something in front of it would take the click.
+    /// </summary>
     public void Click(SceneObject target)
     {
         Hover(target);
+        if (Cover(target) is { } cover)
+            throw new JourneyAssertionException($"{target} is covered by {cover}, which would take the click.");
         if (!Simulation.Desk.MouseTurnsHead || QuarvRigManager.Instance?.Type == QuarvRigManager.DeviceType.ZuvoCardboard)
             Click();
         else
@@ -166,8 +186,22 @@ public sealed class Journey : IDisposable
         Step(2);
     }
 
-    /// <summary>Ends the program and resets every process-wide state for the next journey.</summary>
+    /// <summary>Ends the program. The next journey resets every process-wide state as it starts.</summary>
     public void Dispose() => Engine.Dispose();
+
+    // What the pointer rests on instead of the target, its parts or the control that it is part of; null when nothing covers it.
+    private static string? Cover(SceneObject target)
+    {
+        if (target.GetInParents<Canvas>() is { Overlay: true })
+            return null;
+        if (Mouse.IsWithheld)
+            return "the simulator's panel";
+        if (ImmediateGui.Covers(Mouse.Position))
+            return "a button drawn over the view";
+
+        var pointed = QuarvPointerManager.Instance?.GetFocusedObject();
+        return pointed is null || target.IsWithin(pointed) || pointed.IsWithin(target) ? null : $"{pointed}";
+    }
 
     // Feedback rather than a formula, so that it also works through a lens and when the mouse turns the head.
     private void Hover(Func<Vec3> target)

@@ -3,34 +3,44 @@ namespace Quarv.Testing;
 /// <summary>What a user could see, and where in the window.</summary>
 public static class Sight
 {
+    private const string CaretMark = "\u200B";
+
     /// <summary>Every label that a user could see now.</summary>
     public static IEnumerable<Label> Labels() => Scenes.FindAll<Label>().Where(IsVisible);
+
+    /// <summary>A label's text as a person reads it: without the zero-width spaces that mark where a text field's caret may stand.</summary>
+    public static string Read(Label label) => label.Text.Replace(CaretMark, "", StringComparison.Ordinal);
+
+    /// <summary>Whether any visible label contains the text, as a person reads it, and a camera draws the window.</summary>
+    public static bool Shows(string text) => DrawsWindow() && Labels().Any(label => Read(label).Contains(text, StringComparison.Ordinal));
 
     /// <summary>The frontmost visible label with exactly this text, or else the active object of this name.</summary>
     public static SceneObject Find(string textOrName) =>
         Showing(textOrName) ?? Scenes.Find(textOrName)
-        ?? throw new InvalidOperationException($"Nothing shows \"{textOrName}\", and no object has that name. {Shown()}");
+        ?? throw new JourneyAssertionException($"Nothing shows \"{textOrName}\", and no object has that name. {Shown()}");
 
     /// <summary>The object of the frontmost visible label with exactly this text; a control's own label wins over a plain one.</summary>
     public static SceneObject FindShowing(string text) =>
-        Showing(text) ?? throw new InvalidOperationException($"Nothing shows \"{text}\". {Shown()}");
+        Showing(text) ?? throw new JourneyAssertionException($"Nothing shows \"{text}\". {Shown()}");
 
     /// <summary>The active object of this name, where "a/b" is a b directly under an a, whatever it shows.</summary>
     public static SceneObject FindNamed(string name) =>
-        Scenes.Find(name) ?? throw new InvalidOperationException($"No active object is named \"{name}\". {NamedAlike(name)}");
+        Scenes.Find(name) ?? throw new JourneyAssertionException($"No active object is named \"{name}\". {NamedAlike(name)}");
 
-    /// <summary>Throws, saying what is shown, unless a visible label contains the text.</summary>
+    /// <summary>Throws, saying what is shown, unless a visible label contains the text; or saying so, if no camera draws the window.</summary>
     public static void AssertShows(string text)
     {
-        if (!Labels().Any(label => label.Text.Contains(text, StringComparison.Ordinal)))
+        if (!DrawsWindow())
+            throw new JourneyAssertionException($"Nothing shows \"{text}\": no camera draws the window.");
+        if (!Shows(text))
             throw new JourneyAssertionException($"Nothing shows \"{text}\". {Shown()}");
     }
 
     /// <summary>Throws, saying where, if a visible label contains the text.</summary>
     public static void AssertDoesNotShow(string text)
     {
-        if (Labels().FirstOrDefault(label => label.Text.Contains(text, StringComparison.Ordinal)) is { } label)
-            throw new JourneyAssertionException($"\"{text}\" is shown, in \"{label.Text}\" on {label.Owner}.");
+        if (DrawsWindow() && Labels().FirstOrDefault(label => Read(label).Contains(text, StringComparison.Ordinal)) is { } label)
+            throw new JourneyAssertionException($"\"{text}\" is shown, in \"{Read(label)}\" on {label.Owner}.");
     }
 
     /// <summary>The middle of an object as the pointer would aim: its rectangle's, its collider's or its position.</summary>
@@ -46,7 +56,7 @@ public static class Sight
 
     private static Vec2 PixelOf(Vec3 point, Vec2 within, out Camera camera)
     {
-        camera = Camera.Showing(within) ?? throw new InvalidOperationException("No camera draws the window.");
+        camera = Camera.Showing(within) ?? throw new JourneyAssertionException("No camera draws the window.");
         var unbent = camera.WorldToScreen(point).XY;
         var pixel = unbent;
         for (var round = 0; round < 40; round++)
@@ -55,11 +65,14 @@ public static class Sight
     }
 
     private static SceneObject? Showing(string text) =>
-        Labels().Where(label => label.Text == text)
+        Labels().Where(label => Read(label) == text)
             .OrderBy(label => (label.Canvas!.SortingLayer, label.Canvas.SortingOrder, IsOnControl(label))).LastOrDefault()?.Owner;
 
+    /// <summary>What is shown, for a failure's message.</summary>
+    internal static string Described() => DrawsWindow() ? Shown() : "No camera draws the window.";
+
     private static string Shown() =>
-        Labels().Select(label => $"\"{label.Text}\"").ToList() is { Count: > 0 } texts ? $"Shown: {string.Join(" | ", texts)}" : "Nothing is shown.";
+        Labels().Select(label => $"\"{Read(label)}\"").ToList() is { Count: > 0 } texts ? $"Shown: {string.Join(" | ", texts)}" : "Nothing is shown.";
 
     private static string NamedAlike(string name)
     {
@@ -90,6 +103,11 @@ public static class Sight
 
         return row[b.Length] <= (b.Length < 8 ? 1 : 2);
     }
+
+    // Both eyes' halves, for a stereo view, and the middle, for one camera.
+    private static bool DrawsWindow() =>
+        Camera.Showing(Screen.Size * Vec2.Half) is not null || Camera.Showing(Screen.Size * new Vec2(0.25f, 0.5f)) is not null
+        || Camera.Showing(Screen.Size * new Vec2(0.75f, 0.5f)) is not null;
 
     private static bool IsVisible(Label label)
     {

@@ -123,11 +123,15 @@ public sealed class CastViewerTests : IDisposable
         app.Step(3);
         Assert.Equal((CastingService.STATE_PAUSED, null), (casting.State, Server.Address));
 
+        // A viewer that comes back before the program has is told to try again, not that there is no such cast.
         App.SetPaused(false);
+        app.Step(3);
+        using var client = new HttpClient();
+        using (var early = await Answer(client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead)))
+            Assert.Equal((HttpStatusCode.ServiceUnavailable, "1"), (early.StatusCode, early.Headers.RetryAfter?.ToString()));
+
         app.WaitUntil(() => Server.Address is not null);
         Assert.Equal((CastingService.STATE_ON, address), (casting.State, Server.Address));
-
-        using var client = new HttpClient();
         using var watching = await Answer(client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead));
         Assert.Equal(HttpStatusCode.OK, watching.StatusCode);
     }

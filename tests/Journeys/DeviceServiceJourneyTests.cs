@@ -74,10 +74,10 @@ public class DeviceServiceJourneyTests
         voice.Say("heart.");
         app.WaitUntil(() => !voice.IsListening);
         app.Wait(0.5);
-        Assert.True(app.Shows("heart"));
-        Assert.False(app.Shows("heart."));
-        Assert.True(app.Shows("OK"));
-        Assert.True(app.Shows("Retry"));
+        app.AssertShows("heart");
+        app.AssertDoesNotShow("heart.");
+        app.AssertShows("OK");
+        app.AssertShows("Retry");
     }
 
     // A cast first probes the connection with a real request, which takes real time however fast the frames go.

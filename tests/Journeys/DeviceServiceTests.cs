@@ -104,9 +104,8 @@ public sealed class DeviceServiceTests
         app.Service.Voice.Say("left lung.");
         app.WaitUntil(() => !panel.Active, 3);
 
-        // The field's label ends in a zero-width space, where the caret goes.
-        Assert.Contains(Sight.Labels(), label => label.Text.TrimEnd('\u200B') == "left lung");
-        Assert.DoesNotContain(Sight.Labels(), label => label.Text.Contains("lung.", StringComparison.Ordinal));
+        app.FindShowing("left lung");
+        app.AssertDoesNotShow("lung.");
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public partial class DocsTests
         Assert.NotEmpty(files);
         Assert.All(files, file => Assert.Contains(File.ReadAllText(file).ReplaceLineEndings("\n"), blocks));
         Assert.All(files.Select(Path.GetFileName), name => Assert.Contains(" " + name, layout, StringComparison.Ordinal));
-        Assert.All(["Program.cs", "FirstProgramTests.cs", "Content/heart.glb"], name => Assert.Contains(" " + name, layout, StringComparison.Ordinal));
+        Assert.All(["Program.cs", "FirstSceneProgramTests.cs", "Content/heart.glb"], name => Assert.Contains(" " + name, layout, StringComparison.Ordinal));
     }
 
     [GeneratedRegex("```[a-z]*\n(?<code>.*?)```", RegexOptions.Singleline)]

@@ -23,10 +23,28 @@ public partial class DocsTests
     {
         var guide = Read("docs/sdk.md");
         var blocks = CodeBlock().Matches(guide).Select(match => match.Groups["code"].Value).ToArray();
-        var version = Regex.Match(Read("Directory.Build.props"), "<Version>(?<v>[^<]+)</Version>").Groups["v"].Value;
+        var version = Regex.Match(Read("Directory.Build.props"), "<VersionPrefix>(?<v>[^<]+)</VersionPrefix>").Groups["v"].Value;
 
-        Assert.Contains(Read("samples/FirstScene.Tests/FirstProgramTests.cs"), blocks);
-        Assert.Contains($"<PackageReference Include=\"Quarv.Simulator\" Version=\"{version}\" />", guide, StringComparison.Ordinal);
+        Assert.Contains(Read("samples/FirstScene.Tests/FirstSceneProgramTests.cs"), blocks);
+        Assert.Contains($"<PackageReference Include=\"Quarv.Simulator\" Version=\"{version}-*\" />", guide, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_sdk_guide_says_on_which_thread_events_arrive_and_they_do()
+    {
+        var rows = Regex.Matches(Read("docs/sdk.md"), @"^\| (?<events>[^|\n]+) \| the (?<thread>main|service's) thread[^|\n]* \|$", RegexOptions.Multiline)
+            .ToDictionary(row => row.Groups["thread"].Value == "main", row => row.Groups["events"].Value);
+        var heard = new System.Collections.Concurrent.ConcurrentDictionary<string, bool>();
+        using var app = Journey.Stage(prepare: _ => QuarvManager.onServicesReady += () => heard["QuarvManager.onServicesReady"] = MainThread.IsCurrent);
+        QuarvManager.onTrimMemory += _ => heard["QuarvManager.onTrimMemory"] = MainThread.IsCurrent;
+        QuarvDisplayManager.onBrightnessChange += _ => heard["QuarvDisplayManager"] = MainThread.IsCurrent;
+
+        app.Service.Connection.TrimMemory(10);
+        QuarvDisplayManager.Instance!.SetBrightness(35);
+        app.Wait(0.5);
+
+        Assert.Equal(["QuarvDisplayManager", "QuarvManager.onServicesReady", "QuarvManager.onTrimMemory"], heard.Keys.Order());
+        Assert.All(heard, each => Assert.Contains($"`{each.Key}`", rows[each.Value], StringComparison.Ordinal));
     }
 
     [Fact]
@@ -51,7 +69,8 @@ public partial class DocsTests
             .ToArray();
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name.Split('`')[0]);
         var members = types.SelectMany(named => named).SelectMany(type => type.GetMembers(Everything | BindingFlags.DeclaredOnly)).Select(member => member.Name).ToHashSet();
-        var namespaces = types.SelectMany(named => named).SelectMany(type => (type.Namespace ?? "").Split('.')).ToHashSet();
+        var namespaces = types.SelectMany(named => named).Select(type => type.Namespace ?? "").ToHashSet();
+        var namespaceParts = namespaces.SelectMany(name => name.Split('.')).ToHashSet();
         var projects = assemblies.Select(assembly => assembly.GetName().Name!).ToArray();
         var packages = PackageName().Matches(Read("Directory.Packages.props")).Select(match => match.Groups["name"].Value).ToHashSet();
 
@@ -62,8 +81,8 @@ public partial class DocsTests
 
         bool Exists(string name) => name.Split('.') switch
         {
-            _ when packages.Contains(name) => true,
-            [var single] => types.Contains(single) || types.Contains(single + "Attribute") || members.Contains(single) || namespaces.Contains(single),
+            _ when packages.Contains(name) || namespaces.Contains(name) => true,
+            [var single] => types.Contains(single) || types.Contains(single + "Attribute") || members.Contains(single) || namespaceParts.Contains(single),
             [var variable, var member] when char.IsLower(variable[0]) => members.Contains(member),
             [var type, var member] when types.Contains(type) => types[type].Any(known => known.GetMember(member, Everything | BindingFlags.FlattenHierarchy).Length > 0),
             _ => projects.Any(project => project.EndsWith(name)),

@@ -19,7 +19,7 @@ public sealed class GalleryTests
         using var app = Open("dialogs");
         app.Click(button);
         app.Wait(0.5);
-        Assert.True(app.Shows(message));
+        app.AssertShows(message);
 
         Back();
         app.Wait(0.5);
@@ -44,7 +44,8 @@ public sealed class GalleryTests
         using var app = Open("dialogs");
         app.Click("Question");
         app.Wait(0.5);
-        app.Click("Error");
+        Assert.Contains("covered by Stage/Canvas/Page/Question/Cover", Assert.Throws<JourneyAssertionException>(() => app.Click("Error")).Message);
+        app.Click();
         app.Wait(0.5);
         Assert.Equal((true, false), (app.Shows("Put every model back where it started?"), app.Shows("The lesson could not be fetched.")));
 
@@ -167,7 +168,7 @@ public sealed class GalleryTests
                 app.Wait(0.5);
                 var keys = QuarvVirtualKeyBoard.Instance!.Keyboard!;
                 Assert.True(keys.ActiveInScene, hint);
-                var (covered, cover) = (PixelsOf(field), PixelsOf(keys));
+                var (covered, cover) = (Pixels.Of(field), Pixels.Of(keys));
                 Assert.False(covered.Overlaps(cover), $"The keyboard at {cover} covers \"{hint}\" at {covered}.");
                 Assert.True(new Rect(0, 0, width, 900).Contains(cover.Center), $"The keyboard lies at {cover}.");
             }
@@ -192,8 +193,8 @@ public sealed class GalleryTests
             Scenes.Load("system");
             app.Wait(1);
 
-            var dock = PixelsOf(QuarvSDK.QuarvSystemDockManager.Instance!.systemDockCanvasTransform!.Find("Bar")!);
-            var last = PixelsOf(Scenes.Find("TRA005")!);
+            var dock = Pixels.Of(QuarvSDK.QuarvSystemDockManager.Instance!.systemDockCanvasTransform!.Find("Bar")!);
+            var last = Pixels.Of(Scenes.Find("TRA005")!);
 
             // Pixels count up from the bottom; the dock lies under the middle of the last row.
             Assert.True(last.Bottom - dock.Top >= 48, $"The dock reaches {dock.Top:0}, the last pop-ups {last.Bottom:0}.");
@@ -217,9 +218,9 @@ public sealed class GalleryTests
             app.Click("Preview");
             app.Wait(0.5);
             Assert.True(app.Find("Viewfinder").ActiveInScene);
-            Assert.True(app.Shows("Take a photo"));
-            Assert.True(app.Shows("Record"));
-            Assert.True(app.Shows("Photo size"));
+            app.AssertShows("Take a photo");
+            app.AssertShows("Record");
+            app.AssertShows("Photo size");
         }
         finally
         {
@@ -235,7 +236,7 @@ public sealed class GalleryTests
         Assert.All(buttons, button => Assert.False(button.interactable));
         app.Click("Take a photo");
         app.Wait(0.5);
-        Assert.False(app.Shows("Saved the photo"));
+        app.AssertDoesNotShow("Saved the photo");
 
         app.Click("Preview");
         app.Wait(0.5);
@@ -299,27 +300,18 @@ public sealed class GalleryTests
         });
     }
 
-    private static Rect PixelsOf(SceneObject part)
-    {
-        var area = part.Get<UiRect>()!.Area;
-        var (corner, opposite) = (Sight.PixelOf(part.PointToWorld(area.Min)), Sight.PixelOf(part.PointToWorld(area.Max)));
-        return Rect.Between(Vec2.Min(corner, opposite), Vec2.Max(corner, opposite));
-    }
-
     [Fact]
     public void A_huge_store_is_named_at_the_foot_of_every_page()
     {
-        var data = Directory.CreateTempSubdirectory("quarv-data-");
+        using var data = new TempFolder("quarv-data-");
         HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
         using (var app = Journey.Open(GalleryProgram.Definition, new SimulatorOptions { DataFolder = data.FullName }))
         {
-            Assert.True(app.Shows("service/store.json could not be read"));
+            app.AssertShows("service/store.json could not be read");
             Scenes.Load("camera");
             app.Wait(1);
-            Assert.True(app.Shows("service/store.json could not be read"));
+            app.AssertShows("service/store.json could not be read");
         }
-
-        data.Delete(recursive: true);
     }
 
     private static Journey Open(string page)

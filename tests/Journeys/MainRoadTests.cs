@@ -20,7 +20,7 @@ public class MainRoadTests
         Assert.Equal(["Headset service"], threads);
         Assert.Equal(["xr-triggerBtnSingleClick", "xr-toolkitPrimaryButton"], app.Service.Analytics.Recent.TakeLast(2).Select(logged => logged.Name));
         Assert.Equal("heart", app.Scene);
-        Assert.True(app.Shows("Left ventricle"));
+        app.AssertShows("Left ventricle");
         Assert.True(Drawing.Triangles > 20_000);
         Assert.Equal(["heart"], Narrations());
     }
@@ -34,21 +34,21 @@ public class MainRoadTests
 
         app.Click("Heart");
         Assert.False(heart.Active);
-        Assert.False(app.Shows("Aorta"));
+        app.AssertDoesNotShow("Aorta");
         app.Click("Reset");
         Assert.True(heart.Active);
-        Assert.True(app.Shows("Aorta"));
+        app.AssertShows("Aorta");
         app.Click("Heart");
         Assert.False(heart.Active);
 
         app.Click("Pause");
-        Assert.True(app.Shows("Play"));
-        Assert.False(app.Shows("Pause"));
+        app.AssertShows("Play");
+        app.AssertDoesNotShow("Pause");
         app.Back();
         app.Step(2);
         Assert.Equal("menu", app.Scene);
         Assert.Empty(Narrations());
-        Assert.False(app.Shows("Are you sure"));
+        app.AssertDoesNotShow("Are you sure");
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public class MainRoadTests
 
         app.Back();
         Assert.Equal("welcome", app.Scene);
-        Assert.False(app.Shows("Are you sure"));
+        app.AssertDoesNotShow("Are you sure");
         app.Back();
         app.Wait(0.5);
-        Assert.True(app.Shows($"Exit {Viewer.Name}"));
+        app.AssertShows($"Exit {Viewer.Name}");
     }
 
     [Fact]
@@ -71,14 +71,15 @@ public class MainRoadTests
         using var app = Journey.Start(scene: "welcome");
         app.Back();
         app.Wait(0.5);
-        app.Click("Start");
+        Assert.Contains("QuarvSDKDialogue(Clone)/Cover", Assert.Throws<JourneyAssertionException>(() => app.Click("Start")).Message);
+        app.Click();
         app.Wait(2);
         Assert.Equal("welcome", app.Scene);
-        Assert.True(app.Shows($"Exit {Viewer.Name}"));
+        app.AssertShows($"Exit {Viewer.Name}");
 
         app.Click("No");
         app.Wait(0.5);
-        Assert.False(app.Shows($"Exit {Viewer.Name}"));
+        app.AssertDoesNotShow($"Exit {Viewer.Name}");
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public class MainRoadTests
         app.Wait(0.5);
         app.Click("No");
         app.Wait(0.5);
-        Assert.False(app.Shows($"Exit {Viewer.Name}"));
+        app.AssertDoesNotShow($"Exit {Viewer.Name}");
         Assert.False(App.QuitRequested);
 
         app.Back();
@@ -122,9 +123,9 @@ public class MainRoadTests
         app.Click("Start");
         app.Click("Brain");
         app.Wait(0.3);
-        Assert.True(app.Shows("Cerebellum"));
+        app.AssertShows("Cerebellum");
         app.Click("Labels");
-        Assert.False(app.Shows("Cerebellum"));
+        app.AssertDoesNotShow("Cerebellum");
         app.Click("Menu");
         app.Click(app.Find("Canvas/Home"));
         app.Click("Exit");

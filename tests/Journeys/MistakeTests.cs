@@ -34,6 +34,10 @@ public partial class MistakeTests
             "other-thread", Launcher.ExceptionsCaught,
             ["Label.Text was used on thread ", "Hand the change to the main thread with MainThreadDispatcher.Execute"]
         },
+        {
+            "lost-task", Launcher.ExceptionsCaught,
+            ["Label.Text was used on thread ", "   in a task that nobody awaited or forgot", "1 exception was caught in this run"]
+        },
     };
 
     [Theory]
@@ -77,9 +81,7 @@ public partial class MistakeTests
         var named = LoaderName().Matches(paragraph).Select(match => match.Groups["name"].Value);
         Assert.Equal(Loaders.Keys.Order(), named.Order());
 
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        using var content = ContentCopy.Without();
         using (new EngineHarness(new AppSettings { ContentFolder = content.FullName }))
         {
             Texture.Codec = new SkiaImageCodec();
@@ -91,8 +93,6 @@ public partial class MistakeTests
                 Assert.Contains($"{missing} is missing or damaged. Restore it to the Content folder.", FileNotices.All);
             }
         }
-
-        content.Delete(recursive: true);
     }
 
     private static string Complaint(Journey app) => app.Find("Complaint").GetInChildren<Label>()!.Text;

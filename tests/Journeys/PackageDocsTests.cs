@@ -60,6 +60,24 @@ public class PackageDocsTests
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public void Every_constructor_that_the_guide_calls_with_arguments_has_a_summary()
+    {
+        var guide = File.ReadAllText(Path.Combine(Repository.Root, "docs/sdk.md"));
+        var summaries = Shipped.SelectMany(assembly => Summaries(Path.Combine(AppContext.BaseDirectory, assembly + ".xml")))
+            .Where(entry => entry.Value.Contains("<summary>", StringComparison.Ordinal))
+            .Select(entry => entry.Key)
+            .ToArray();
+        var called = Regex.Matches(guide, @"new (?<type>[A-Z][A-Za-z0-9]*)\((?!\))").Select(match => match.Groups["type"].Value).Distinct().ToArray();
+
+        var undocumented = called.Where(type => !summaries.Any(id => id.Contains($".{type}.#ctor(", StringComparison.Ordinal))).ToArray();
+
+        Assert.NotEmpty(called);
+        Assert.Empty(undocumented);
+    }
+
+    private static readonly string[] Shipped = ["Quarv.Engine", "Quarv.Engine.Desktop", "Quarv.Simulator", "Quarv.Testing", "QuarvSDK"];
+
     // The public types of an assembly and their members, by name.
     private static HashSet<string> Declared(string assembly) =>
         Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, assembly + ".dll")).GetExportedTypes()

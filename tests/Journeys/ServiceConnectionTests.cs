@@ -33,7 +33,7 @@ public class ServiceConnectionTests
 
         app.Service.Connection.Fail(error);
         app.Wait(0.5);
-        Assert.True(app.Shows(card));
+        app.AssertShows(card);
 
         app.Service.Connection.Restore();
         app.Wait(0.5);
@@ -41,7 +41,7 @@ public class ServiceConnectionTests
         app.Wait(0.5);
         app.Click("Press");
 
-        Assert.False(app.Shows(card));
+        app.AssertDoesNotShow(card);
         Assert.Equal(1, clicks);
     }
 
@@ -50,8 +50,8 @@ public class ServiceConnectionTests
     {
         using var app = Journey.Stage(prepare: journey => journey.Service.Build.ServiceLevel = BuildInfo.MinimumLevel - 1);
 
-        Assert.True(app.Shows("Update Required"));
-        Assert.True(app.Shows("Your App is out of date"));
+        app.AssertShows("Update Required");
+        app.AssertShows("Your App is out of date");
     }
 
     [Fact]

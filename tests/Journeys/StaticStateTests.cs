@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
 using Gallery;
 
 namespace Journeys;
@@ -26,5 +29,20 @@ public sealed class StaticStateTests
         ProcessState.Reset();
 
         Assert.Empty(ProcessState.Dirty());
+    }
+
+    [Fact]
+    public void A_singleton_made_before_its_assembly_was_first_noted_is_gone_after_a_reset()
+    {
+        // A user's test project notes nothing before its first journey; a second copy of the SDK is noted as late as that.
+        var sdk = new AssemblyLoadContext("noted late").LoadFromAssemblyPath(typeof(QuarvSDKManager).Assembly.Location);
+        var manager = sdk.GetType(typeof(QuarvSDKManager).FullName!)!;
+        var instance = manager.BaseType!.GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!;
+        instance.SetValue(null, RuntimeHelpers.GetUninitializedObject(manager));
+
+        ProcessState.Track(sdk);
+        ProcessState.Reset();
+
+        Assert.Null(instance.GetValue(null));
     }
 }

@@ -55,6 +55,32 @@ public sealed class TestCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_in_the_root_a_change_to_the_docs_and_the_ci_flag_build_nothing_again()
+    {
+        Assert.Equal(["build", "format", "test"], Test().Asked);
+
+        File.WriteAllBytes(At("shot.png"), [0x89, 0x50, 0x4e, 0x47]);
+        Directory.CreateDirectory(At("docs"));
+        File.WriteAllText(At("docs/guide.md"), "# A guide\n");
+
+        Assert.Equal(["test"], Test().Asked);
+        Assert.Equal(["test"], Test(ci: true).Asked);
+    }
+
+    [Fact]
+    public void A_build_by_hand_since_the_last_run_is_built_again_though_its_sources_are_back_as_they_were()
+    {
+        Test();
+        Directory.CreateDirectory(At("src/Lib"));
+        File.WriteAllText(At("src/Lib/Edited.cs"), "class Edited { }\n");
+        File.WriteAllText(At("artifacts/bin/Lib/release/Lib.dll"), "built from the edit");
+        File.Delete(At("src/Lib/Edited.cs"));
+
+        Assert.Equal(["build", "test"], Test().Asked);
+        Assert.Equal(["test"], Test().Asked);
+    }
+
+    [Fact]
     public void A_failing_project_shows_its_output_and_fails_the_run()
     {
         File.WriteAllText(At("fail"), "");
@@ -70,11 +96,12 @@ public sealed class TestCommandTests : IDisposable
     private string At(string file) => Path.Combine(copy.FullName, file);
 
     /// <summary>What the run asked dotnet to do, besides finding the SDK, and what it said.</summary>
-    private (int Code, string[] Asked, string Output) Test()
+    private (int Code, string[] Asked, string Output) Test(bool ci = false)
     {
         File.Delete(At("asked"));
         var start = new ProcessStartInfo("bash", [At("test")]) { WorkingDirectory = copy.FullName, RedirectStandardOutput = true };
         start.Environment["PATH"] = $"{At("bin")}:{start.Environment["PATH"]}";
+        start.Environment["ContinuousIntegrationBuild"] = ci ? "true" : null;
         using var run = Process.Start(start)!;
         var output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();

@@ -11,8 +11,10 @@ public class ViewerTests
     public void Every_switch_flips_with_each_click_also_after_a_reset(string scene)
     {
         using var app = Journey.Start(scene);
+        var lights = app.Find("Controls").GetAllInChildren<ButtonLight>();
 
-        foreach (var light in app.Find("Controls").GetAllInChildren<ButtonLight>())
+        Assert.NotEmpty(lights);
+        foreach (var light in lights)
         {
             for (var round = 0; round < 2; round++)
             {
@@ -33,8 +35,8 @@ public class ViewerTests
         app.MoveMouse(new Vec2(840, 360));
         app.Drag(new Vec2(-360, 0));
         Assert.InRange(turntable.Angles.Y, 160, 200);
-        Assert.True(app.Shows("Left atrium"));
-        Assert.False(app.Shows("Right ventricle"));
+        app.AssertShows("Left atrium");
+        app.AssertDoesNotShow("Right ventricle");
 
         app.Click("Reset");
         app.Click("Turn");
@@ -49,9 +51,9 @@ public class ViewerTests
         var music = app.Find("Viewer/Music").Require<SoundSource>();
 
         app.Click("Lungs");
-        Assert.True(app.Shows("The lungs are not"));
+        app.AssertShows("The lungs are not");
         app.Wait(2);
-        Assert.False(app.Shows("The lungs are not"));
+        app.AssertDoesNotShow("The lungs are not");
 
         app.Click("Pathways");
         app.Click("Settings");
@@ -64,8 +66,8 @@ public class ViewerTests
 
         app.Click("Pathways");
         app.Click("Detailed view");
-        Assert.True(app.Shows("Layered body"));
-        Assert.False(app.Shows("Brain"));
+        app.AssertShows("Layered body");
+        app.AssertDoesNotShow("Brain");
         app.Click("Pathways");
         app.Click("Introduction");
         app.Click("Your bones");
@@ -85,7 +87,7 @@ public class ViewerTests
 
         Assert.Equal((1f, 0f), (RimWhenHovered("Heart"), RimWhenHovered("Lungs")));
         app.Click("Lungs");
-        Assert.True(app.Shows("The lungs are not"));
+        app.AssertShows("The lungs are not");
     }
 
     [Theory]
@@ -138,7 +140,7 @@ public class ViewerTests
         app.WaitUntil(() => app.Shows("Four valves"), seconds: 45);
         app.Click("Next");
         app.Click("Watch again");
-        Assert.True(app.Shows("Make a fist"));
+        app.AssertShows("Make a fist");
         app.Click("Next");
         app.Click("Explore");
 
@@ -184,10 +186,10 @@ public class ViewerTests
     public void Without_a_controller_the_panel_appears_and_follows_the_head_until_one_connects()
     {
         using var app = Journey.Start("heart", new SimulatorOptions { Device = HeadsetModel.Viewer, Input = InputMethod.Gaze });
-        Assert.False(app.Shows("Recenter"));
+        app.AssertDoesNotShow("Recenter");
 
         app.Wait(0.6);
-        Assert.True(app.Shows("Recenter"));
+        app.AssertShows("Recenter");
         var panel = app.Find("Recenter").GetInParents<Follower>()!.Owner;
         app.Hold(Key.Right, 1.5);
         app.Wait(3);
@@ -197,7 +199,7 @@ public class ViewerTests
         Assert.Equal("menu", app.Scene);
         app.Service.Controller.Connect(ControllerKind.Physical);
         app.Wait(3);
-        Assert.False(app.Shows("Recenter"));
+        app.AssertDoesNotShow("Recenter");
     }
 
     [Fact]
@@ -220,7 +222,7 @@ public class ViewerTests
         using var app = Journey.Start("heart", new SimulatorOptions { Platform = HostPlatform.Editor });
         app.Wait(4);
 
-        Assert.True(app.Shows("Recenter"));
+        app.AssertShows("Recenter");
         app.Click("Home");
         Assert.Equal("menu", app.Scene);
     }

@@ -11,6 +11,10 @@ return Launcher.Run(new SdkProgram("Mistakes", "com.quarv.mistakes", [new Scene(
 
 static void Make(string mistake)
 {
+    // As a person closing the window would, so that a run without a set number of frames ends too.
+    const string ThenClose = "-then-close";
+    if (mistake.EndsWith(ThenClose, StringComparison.Ordinal))
+        (mistake, _) = (mistake[..^ThenClose.Length], new SceneObject("Closer").Add(new Closer()));
     if (mistake != "no-sdk")
         SdkTemplates.Install();
     var panel = new SceneObject("Stage").Canvas("Controls", distance: 2).Pointable().Panel().Width(280).Fitted();
@@ -26,10 +30,23 @@ static void Make(string mistake)
         case "other-thread":
             label.Owner.Add(new Greeter(label));
             break;
+        case "lost-task":
+            label.Owner.Add(new LostGreeter(label));
+            break;
     }
 }
 
 internal sealed class Greeter(Label label) : Component
 {
     protected override void OnStarted() => Task.Run(() => label.Text = "From a thread").Forget();
+}
+
+internal sealed class LostGreeter(Label label) : Component
+{
+    protected override void OnStarted() => _ = Task.Run(() => label.Text = "From a thread");
+}
+
+internal sealed class Closer : Component
+{
+    protected override void OnStarted() => CallAfter(1, App.Quit);
 }

@@ -14,7 +14,14 @@ public class LineBreakTests
         var text = words.Replace("|", "");
         var starts = words.Split('|').Select(word => word.Length).ToList();
         var wordStarts = starts.Select((_, i) => starts.Take(i).Sum()).ToHashSet();
-        var natural = Lay(text, float.PositiveInfinity).NaturalWidth;
+        var whole = Lay(text, float.PositiveInfinity);
+        // The words that the arrows stop at are those that lines break between.
+        var dictionaryStarts = whole.Characters.ToArray().Select((character, k) => (character.Index, k))
+            .Where(pair => whole.StartsUnspacedWord(pair.k)).Select(pair => pair.Index).ToList();
+        Assert.NotEmpty(dictionaryStarts);
+        Assert.All(dictionaryStarts, start => Assert.Contains(start, wordStarts));
+
+        var natural = whole.NaturalWidth;
         var longest = words.Split('|').Max(word => Lay(word, float.PositiveInfinity).NaturalWidth);
 
         for (var width = longest; width < natural; width += longest / 3)

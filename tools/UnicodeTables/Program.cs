@@ -88,6 +88,7 @@ var properties = Pairs("emoji/emoji-data.txt").ToLookup(fields => fields[1], fie
     ("Emoji_Presentation", "Emoji drawn as pictures unless a text selector follows."),
     ("Emoji_Modifier", "The skin tones."),
     ("Emoji_Modifier_Base", "Emoji that take a skin tone."),
+    ("Extended_Pictographic", "Pictographs, which a joiner binds into one character with the next."),
 ];
 foreach (var (property, summary) in written)
 {
@@ -99,6 +100,45 @@ text.Append("}\n");
 var emojiOutput = Path.Combine(root, "src/Quarv.Engine/Text/EmojiTables.cs");
 File.WriteAllText(emojiOutput, text.ToString());
 Console.WriteLine($"{written.Length} emoji properties in {Path.GetFullPath(emojiOutput)}");
+
+// The conjuncts of the scripts whose virama joins consonants into one character, as Unicode 15.1 defines them.
+string[] conjunctScripts = ["Bengali", "Devanagari", "Gujarati", "Oriya", "Telugu", "Malayalam"];
+var inConjunctScripts = Pairs("Scripts.txt").Where(fields => conjunctScripts.Contains(fields[1])).SelectMany(fields => Points(fields[0])).ToHashSet();
+var syllabic = Pairs("IndicSyllabicCategory.txt").ToLookup(fields => fields[1], fields => fields[0]);
+var linkers = syllabic["Virama"].SelectMany(Points).Where(inConjunctScripts.Contains).ToHashSet();
+var consonants = syllabic["Consonant"].SelectMany(Points).Where(inConjunctScripts.Contains).ToList();
+var combining = File.ReadLines(Path.Combine(folder, "UnicodeData.txt")).Select(line => line.Split(';'))
+    .Where(fields => fields[3] != "0").Select(fields => Hex(fields[0])).ToHashSet();
+var extenders = Pairs("DerivedCoreProperties.txt").Where(fields => fields[1] == "Grapheme_Extend").SelectMany(fields => Points(fields[0]))
+    .Where(point => combining.Contains(point) && !linkers.Contains(point)).Append(0x200D).ToList();
+
+text.Clear();
+text.Append("""
+    // Written by tools/UnicodeTables from the Unicode Character Database; run it again rather than editing this file.
+    namespace Quarv.Engine.UI;
+
+    /// <summary>What joins the consonants of an Indic conjunct into one character, as sorted places where each begins and ends in turn.</summary>
+    internal static class ConjunctTables
+    {
+
+    """);
+Table("Consonants that a virama joins to the one before.", "int Consonants", Toggles(consonants.Select(Hex4)).Select(point => $"0x{point:X}"));
+Table("The viramas that join them.", "int Linkers", Toggles(linkers.Order().Select(Hex4)).Select(point => $"0x{point:X}"));
+Table("Marks that may stand between a consonant, its virama and the next consonant.", "int Extenders",
+    Toggles(extenders.Select(Hex4)).Select(point => $"0x{point:X}"));
+text.Length -= 1;
+text.Append("}\n");
+var conjunctOutput = Path.Combine(root, "src/Quarv.Engine/Text/ConjunctTables.cs");
+File.WriteAllText(conjunctOutput, text.ToString());
+Console.WriteLine($"{consonants.Count} consonants, {linkers.Count} viramas and {extenders.Count} marks of conjuncts in {Path.GetFullPath(conjunctOutput)}");
+
+static IEnumerable<int> Points(string field)
+{
+    var (from, to) = Range(field);
+    return Enumerable.Range(from, to - from + 1);
+}
+
+static string Hex4(int point) => point.ToString("X4", CultureInfo.InvariantCulture);
 
 // Merged ranges, as the first code point in and the first one out of each.
 static List<int> Toggles(IEnumerable<string> ranges)

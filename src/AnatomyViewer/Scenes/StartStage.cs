@@ -32,7 +32,7 @@ internal static class StartStage
 
     // The music plays through every scene, so every scene tells when it cannot.
     private static Sound? Music() =>
-        new Library(file => FileNotices.Post(file, $"{file} is missing or damaged, so there is no music. Restore it to the Content folder.")).Music();
+        new Library(file => FileNotices.Post(file, FileNotices.Unreadable(file, "there is no music", inContent: true))).Music();
 
     // Nothing has woken yet, so the singletons cannot be asked for their instance.
     private static SceneObject Placed<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true).Single().Owner;

@@ -27,4 +27,7 @@ internal sealed record Topic(SceneId Scene, string Key, string Title, Sprite Ico
         "Skin, muscles, vessels and bones, one inside the other. Switch a layer off to see what lies beneath it.");
 
     public static Topic[] WithOwnModel => [Heart, Brain, Skeleton, Muscles, Vessels, Skin];
+
+    /// <summary>Every topic, each with a picture of its own.</summary>
+    public static Topic[] All => [.. WithOwnModel, Body];
 }

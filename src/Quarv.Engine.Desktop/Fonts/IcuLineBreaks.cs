@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Quarv.Engine.Desktop;
 
-/// <summary>Finds where a line may break in text written without spaces between words, from the dictionaries of the ICU that .NET itself loads.</summary>
-/// <remarks>ICU names its C functions after its major version on Linux; Windows and macOS ship unsuffixed ones.</remarks>
+/// <summary>Finds where a line may break in text written without spaces between words, from the dictionaries of the system's ICU.</summary>
+/// <remarks>
+/// The program runs with invariant globalization, so .NET loads no ICU of its own: this class opens the system's library itself,
+/// and finds nothing where none is installed. ICU names its C functions after its major version on Linux; Windows and macOS ship unsuffixed ones.
+/// </remarks>
 internal sealed unsafe class IcuLineBreaks : IDisposable
 {
     private const int LineIterator = 2;
@@ -112,7 +115,7 @@ internal sealed unsafe class IcuLineBreaks : IDisposable
         if (OperatingSystem.IsMacOS())
             return [("libicucore.dylib", "")];
 
-        // The versions that .NET probes, newest first.
+        // The versions that .NET would probe, newest first.
         return Enumerable.Range(50, 51).Reverse().Select(version => ($"libicuuc.so.{version}", $"_{version}"));
     }
 }

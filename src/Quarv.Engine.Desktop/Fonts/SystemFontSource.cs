@@ -76,9 +76,14 @@ internal sealed class SystemFontSource : IFontSource, IDisposable
     }
 
     /// <summary>Makes labels and icons draw with real shapes.</summary>
-    public static void Install()
+    public static void Install() => Install(Open());
+
+    /// <summary>The system's fonts, opened on any thread.</summary>
+    internal static SystemFontSource Open() => new(UsualFolders);
+
+    internal static void Install(SystemFontSource fonts)
     {
-        Font.Default = new Font(new SystemFontSource(UsualFolders));
+        Font.Default = new Font(fonts);
         Icon.Tracer = new SkiaPathTracer();
     }
 

@@ -24,7 +24,8 @@ public sealed class SkiaImageCodec : IImageCodec
                 return null;
         }
 
-        return UpsideDown(pixels, width * 4);
+        TurnOver(pixels, width * 4);
+        return pixels;
     }
 
     /// <summary>Encodes RGBA rows, bottom row first, as PNG or JPEG.</summary>
@@ -39,6 +40,18 @@ public sealed class SkiaImageCodec : IImageCodec
     }
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>Swaps the rows in place, as a second picture's worth of memory could be more than there is.</summary>
+    private static void TurnOver(Span<byte> pixels, int rowLength)
+    {
+        var row = new byte[rowLength];
+        for (int top = 0, bottom = pixels.Length - rowLength; top < bottom; top += rowLength, bottom -= rowLength)
+        {
+            pixels.Slice(top, rowLength).CopyTo(row);
+            pixels.Slice(bottom, rowLength).CopyTo(pixels[top..]);
+            row.CopyTo(pixels[bottom..]);
+        }
+    }
 
     private static byte[] UpsideDown(ReadOnlySpan<byte> pixels, int rowLength)
     {

@@ -22,6 +22,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public GL Gl { get; }
 
+    internal GlEdgeSmoother EdgeSmoother => smoother;
+
     public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
     {
         while (discarded.TryDequeue(out var garbage))

@@ -16,6 +16,9 @@ internal sealed class GlEdgeSmoother(GlDevice device)
     private const TextureTarget Multisampled = TextureTarget.Texture2DMultisample;
     private const string SampleOffset = "sampleOffset";
 
+    /// <summary>Passes are counted in rounds of this many; a buffer larger than a whole round needed shrinks at its end. A round is a few seconds, so that passes of different sizes in one frame do not make it swing.</summary>
+    internal const int PassesBeforeShrinking = 600;
+
     private readonly GL gl = device.Gl;
     private readonly uint framebuffer = device.Gl.GenFramebuffer();
     private readonly uint colors = device.Gl.GenTexture();
@@ -26,6 +29,11 @@ internal sealed class GlEdgeSmoother(GlDevice device)
     private int[] shifts = [];
     private bool[] seen = [];
     private PixelArea allocated;
+    private PixelArea needed;
+    private int passes;
+
+    /// <summary>The size of the sample buffer, which holds 32 bytes a pixel.</summary>
+    internal PixelArea Allocated => allocated;
 
     /// <summary>Draws the items into each view's place in the sample buffer; <see cref="Merge"/> then lays each view over its destination.</summary>
     public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
@@ -140,11 +148,31 @@ internal sealed class GlEdgeSmoother(GlDevice device)
             seen = new bool[views * items * 2];
     }
 
+    // A window made large once must not keep its buffer once it is small again: at 3,000 by 3,000 pixels that is 288 MB.
     private void Reserve(int width, int height)
     {
+        var need = new PixelArea(0, 0, width, height);
+        needed = needed.Union(need);
+        if (++passes >= PassesBeforeShrinking)
+        {
+            var recent = needed;
+            (passes, needed) = (0, need);
+            if (recent.Width < allocated.Width || recent.Height < allocated.Height)
+            {
+                allocated = recent;
+                Allocate();
+                return;
+            }
+        }
+
         if (width <= allocated.Width && height <= allocated.Height)
             return;
-        allocated = allocated.Union(new PixelArea(0, 0, width, height));
+        allocated = allocated.Union(need);
+        Allocate();
+    }
+
+    private void Allocate()
+    {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         Attach(colors, InternalFormat.Rgba8, GLEnum.ColorAttachment0);
         Attach(depths, InternalFormat.DepthComponent32f, GLEnum.DepthAttachment);

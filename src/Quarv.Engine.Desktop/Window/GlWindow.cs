@@ -10,6 +10,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string Offscreen = "offscreen";
     private const int SmallestSide = 64;
 
+    /// <summary>Without a screen, as large a picture as the software rasteriser draws within a few frames' time.</summary>
+    private const int LargestOffscreenSide = 4096;
+
     private readonly SDL_GLContextState* context;
 
     public GlWindow(DesktopOptions options)
@@ -25,7 +28,8 @@ internal sealed unsafe class GlWindow : IDisposable
         var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(options.Title, (int)(options.Width * scale), (int)(options.Height * scale), flags);
+        var (width, height) = Fitted(options, scale);
+        Handle = SDL_CreateWindow(options.Title, width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
@@ -41,6 +45,27 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>
+    /// The window's size in desktop units: the one asked for, or, where the screen or the rasteriser cannot hold that, the largest
+    /// of the same shape that they can, with a line that says so.
+    /// </summary>
+    private static (int Width, int Height) Fitted(DesktopOptions options, float scale)
+    {
+        SDL_Rect usable;
+        var (room, what) = SDL_GetCurrentVideoDriver() is not Offscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            && usable.w > 0 && usable.h > 0
+                ? ((usable.w, usable.h), "this screen")
+                : ((LargestOffscreenSide, LargestOffscreenSide), "a picture drawn off screen");
+        var (width, height) = (options.Width * scale, options.Height * scale);
+        var shrink = MathF.Min(1, MathF.Min(room.Item1 / width, room.Item2 / height));
+        if (shrink >= 1)
+            return ((int)width, (int)height);
+
+        var fitted = ((int)(width * shrink), (int)(height * shrink));
+        Console.Error.WriteLine($"--size {options.Width}x{options.Height} is more than {what} holds, {room.Item1}x{room.Item2}; the window is {(int)(fitted.Item1 / scale)}x{(int)(fitted.Item2 / scale)}.");
+        return fitted;
+    }
 
     public GL Gl { get; }
 

@@ -7,6 +7,10 @@ internal sealed class OggSound(string name, VorbisReader reader) : Sound(name, r
 {
     private const int LongestSamples = 1 << 28;
 
+    /// <summary>The rates that sound cards play, from old telephone quality to studio masters.</summary>
+    private const int LowestRate = 8_000;
+    private const int HighestRate = 192_000;
+
     private readonly float[] block = new float[1024 * reader.Channels];
     private short[]? samples;
     private int decoded;
@@ -16,6 +20,8 @@ internal sealed class OggSound(string name, VorbisReader reader) : Sound(name, r
         try
         {
             var reader = new VorbisReader(new MemoryStream(read()));
+            if (reader.SampleRate is < LowestRate or > HighestRate)
+                throw new InvalidDataException($"Its rate of {reader.SampleRate:N0} Hz is not one that a sound card plays, {LowestRate:N0} to {HighestRate:N0} Hz.");
             if (reader.SampleRate <= 0 || reader.TotalSamples < 0 || reader.TotalSamples > LongestSamples / reader.Channels)
                 throw new InvalidDataException("Its length is implausible.");
 

@@ -29,7 +29,7 @@ public abstract class Sound(string name, int sampleRate, int channels, long fram
     public static Sound? Load(string path)
     {
         var full = Resources.ContentPath(path);
-        var sound = OggSound.Open(Path.GetFileNameWithoutExtension(path), full, () => RegularFile.ReadAll(full, LargestFile));
+        var sound = OggSound.Open(Path.GetFileNameWithoutExtension(path), full, () => PlainFile.Read(full, LargestFile, Resources.FolderOf(full)));
         if (sound is null)
             Resources.TellUnreadable(full);
         return sound;

@@ -58,6 +58,9 @@ public static class Clock
         return done.Task;
     }
 
+    /// <summary>Whether time moves only as a test steps it.</summary>
+    internal static bool IsStepped => source is ManualTime;
+
     internal static void Use(TimeProvider time) => (source, origin) = (time, time.GetTimestamp());
 
     internal static void BeginFrame()

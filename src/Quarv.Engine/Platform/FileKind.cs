@@ -7,7 +7,7 @@ public enum FileKind
     Missing,
 
     /// <summary>A plain file on disk, the only kind that is read or written.</summary>
-    Regular,
+    Plain,
 
     /// <summary>A folder.</summary>
     Directory,

@@ -6,24 +6,17 @@ namespace Quarv.Engine;
 /// </summary>
 public static class FileNotices
 {
-    private const int NoSpace = 28;
-    private const int ReadOnlyDisk = 30;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-
     private static readonly Lock Gate = new();
     private static readonly List<string> Files = [];
     private static readonly List<string> Sentences = [];
     private static readonly HashSet<string> Replaceable = [];
-    private static volatile int count;
+    private static volatile int changes;
 
-    /// <summary>Raised with each new sentence, on the thread that posted it; where a host prints it for the developer.</summary>
+    /// <summary>Raised with each new or reworded sentence, on the thread that posted it; where a host prints it for the developer.</summary>
     public static event Action<string>? Posted;
 
-    /// <summary>Whether the application shows the notices in its own view, so that its host shows none of its own.</summary>
-    public static bool ShownByApplication { get; set; }
-
-    /// <summary>Grows with every new notice, so that a view can look each frame at no cost.</summary>
-    public static int Count => count;
+    /// <summary>Grows with every new or reworded notice, so that a view can look each frame at no cost.</summary>
+    public static int Count => changes;
 
     /// <summary>Every notice of this run, oldest first.</summary>
     public static IReadOnlyList<string> All
@@ -42,15 +35,18 @@ public static class FileNotices
         {
             if (Files.IndexOf(file) is var known and >= 0)
             {
-                // A loader's plain words give way to the application's own about the same file.
-                if (Replaceable.Remove(file))
-                    Sentences[known] = sentence;
-                return;
+                // A loader's plain words give way to the application's own about the same file; the same words are not told twice.
+                if (!Replaceable.Remove(file) || Sentences[known] == sentence)
+                    return;
+                Sentences[known] = sentence;
+            }
+            else
+            {
+                Files.Add(file);
+                Sentences.Add(sentence);
             }
 
-            Files.Add(file);
-            Sentences.Add(sentence);
-            count = Sentences.Count;
+            changes++;
         }
 
         Posted?.Invoke(sentence);
@@ -79,6 +75,13 @@ public static class FileNotices
         Post("written: " + file, sentence(folder, Why(file, error)));
     }
 
+    /// <summary>The sentence for a file that could not be read, with what follows from it and, for shipped content, the cure.</summary>
+    /// <param name="file">The file as the user would look for it.</param>
+    /// <param name="consequence">What the user goes without, such as "there is no music".</param>
+    /// <param name="inContent">Whether it ships in the content folder, where it can be restored.</param>
+    public static string Unreadable(string file, string? consequence = null, bool inContent = false) =>
+        $"{file} is missing or damaged{(consequence is null ? "" : ", so " + consequence)}.{(inContent ? " Restore it to the Content folder." : "")}";
+
     /// <summary>A file in the data folder by its place there, which is what a user would look for.</summary>
     public static string Named(string file)
     {
@@ -87,13 +90,23 @@ public static class FileNotices
     }
 
     // The system's own words name the call that failed, which tells the user nothing.
-    private static string Why(string file, Exception error) => (RegularFile.KindOf(file), error) switch
+    private static string Why(string file, Exception error) => (PlainFile.KindOf(file), error) switch
     {
+        (_, FileRefusedException { Refusal: FileRefusal.Outside }) => "a link to a file outside that folder is in its place",
         (FileKind.Directory, _) => "a folder of that name is in its place",
-        (FileKind.Special, _) => "a pipe, a device or a socket is in its place",
-        (_, IOException { HResult: NoSpace or WindowsDiskFull }) => "the disk is full",
-        (_, IOException { HResult: ReadOnlyDisk }) => "the disk is read-only",
+        (FileKind.Missing, FileRefusedException { Refusal: FileRefusal.NotPlain }) => "a link that leads nowhere is in its place",
+        (FileKind.Special, _) or (_, FileRefusedException { Refusal: FileRefusal.NotPlain }) => "a pipe, a device or a socket is in its place",
+        (_, IOException { HResult: Errno.NoSpace or Errno.WindowsDiskFull }) => "the disk is full",
+        (_, IOException { HResult: Errno.ReadOnlyDisk }) => "the disk is read-only",
         (_, UnauthorizedAccessException) => "the folder may not be written",
+        (_, FileNotFoundException or DirectoryNotFoundException) when RefusesNew(file) => "the folder may not be written",
         _ => error.Message.TrimEnd('.'),
     };
+
+    // Making a file or folder that is not there yet fails as "not found" in a folder such as /proc, which exists all the same.
+    private static bool RefusesNew(string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        return folder is not null && (Directory.Exists(folder) || Path.GetDirectoryName(folder) is { } above && Directory.Exists(above));
+    }
 }

@@ -16,6 +16,9 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
     /// <summary>How long the request may take before it counts as a connection failure.</summary>
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>The most bytes of the answer's body that are read; a longer body fails the request. 0 reads none.</summary>
+    public int LargestReply { get; set; } = Http.LargestReply;
+
     /// <summary>How the request ended, or that it has not yet.</summary>
     public HttpOutcome Outcome { get; private set; }
 
@@ -69,13 +72,32 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
         using var limit = new CancellationTokenSource(TimeLimit);
         try
         {
-            using var message = Compose();
-            using var reply = await Http.Client.SendAsync(message, limit.Token).ConfigureAwait(false);
-            var bytes = await reply.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
-            var status = (int)reply.StatusCode;
-            return status < 400
-                ? (HttpOutcome.Succeeded, status, null, bytes)
-                : (HttpOutcome.ErrorStatus, status, $"HTTP {status} {reply.ReasonPhrase}", bytes);
+            var (reply, where) = (await Ask(Compose(method, url, body), limit.Token).ConfigureAwait(false), url);
+            for (var redirects = 0; IsRedirect(reply) && reply.Headers.Location is { } next && redirects < Http.MostRedirects; redirects++)
+            {
+                var follow = new Uri(new Uri(where), next);
+                reply.Dispose();
+                if (follow.Scheme != Uri.UriSchemeHttp && follow.Scheme != Uri.UriSchemeHttps)
+                    return (HttpOutcome.ErrorStatus, 0, $"A redirect leads to {follow.Scheme}:, which is not followed", []);
+
+                // As browsers do: a 303, and a POST sent on by 301 or 302, becomes a GET; the credentials stay behind.
+                var again = (int)reply.StatusCode is 307 or 308 && method != HttpMethod.Get ? method : HttpMethod.Get;
+                var message = Compose(again, follow.AbsoluteUri, again == method ? body : null);
+                message.Headers.Authorization = null;
+                (reply, where) = (await Ask(message, limit.Token).ConfigureAwait(false), follow.AbsoluteUri);
+            }
+
+            using (reply)
+            {
+                var status = (int)reply.StatusCode;
+                if (status is >= 300 and < 400)
+                    return (HttpOutcome.ErrorStatus, status, $"HTTP {status} {reply.ReasonPhrase}: a redirect that was not followed", []);
+
+                var bytes = await ReadBounded(reply.Content, limit.Token).ConfigureAwait(false);
+                return status < 400
+                    ? (HttpOutcome.Succeeded, status, null, bytes)
+                    : (HttpOutcome.ErrorStatus, status, $"HTTP {status} {reply.ReasonPhrase}", bytes);
+            }
         }
         catch (Exception error)
         {
@@ -84,7 +106,36 @@ public sealed class HttpRequest(HttpMethod method, string url, string? body = nu
         }
     }
 
-    private HttpRequestMessage Compose()
+    private static bool IsRedirect(HttpResponseMessage reply) => (int)reply.StatusCode is 301 or 302 or 303 or 307 or 308;
+
+    private static async Task<HttpResponseMessage> Ask(HttpRequestMessage message, CancellationToken limit)
+    {
+        using (message)
+            return await Http.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit).ConfigureAwait(false);
+    }
+
+    // An answer that goes on for ever must cost no more than one that fits.
+    private async Task<byte[]> ReadBounded(HttpContent content, CancellationToken limit)
+    {
+        if (LargestReply <= 0)
+            return [];
+        if (content.Headers.ContentLength > LargestReply)
+            throw new InvalidDataException($"The reply is longer than {LargestReply} bytes");
+
+        await using var stream = await content.ReadAsStreamAsync(limit).ConfigureAwait(false);
+        var kept = new MemoryStream();
+        var chunk = new byte[Math.Min(LargestReply + 1, 81_920)];
+        while (await stream.ReadAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, LargestReply + 1L - kept.Length)), limit).ConfigureAwait(false) is > 0 and var read)
+        {
+            kept.Write(chunk, 0, read);
+            if (kept.Length > LargestReply)
+                throw new InvalidDataException($"The reply is longer than {LargestReply} bytes");
+        }
+
+        return kept.ToArray();
+    }
+
+    private HttpRequestMessage Compose(HttpMethod method, string url, string? body)
     {
         var message = new HttpRequestMessage(method, url);
         if (body != null)

@@ -33,6 +33,12 @@ public static class Json
     /// <exception cref="JsonException">The text is malformed or does not fit the record.</exception>
     public static T? Read<T>(string? text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, options);
 
+    /// <summary>
+    /// Reads a text on a worker thread and drops what it gives, so that the first real read of that record finds the mapping of
+    /// its types already made: making it costs far more than reading.
+    /// </summary>
+    public static void Prepare<T>(string? text) => ThreadPool.UnsafeQueueUserWorkItem(static text => ReadAside<T>(text), text, preferLocal: false);
+
     /// <summary>False for an empty or malformed text.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
     {
@@ -45,6 +51,18 @@ public static class Json
         {
             value = default;
             return false;
+        }
+    }
+
+    // Whatever goes wrong here goes wrong again in the real read, which reports it.
+    private static void ReadAside<T>(string? text)
+    {
+        try
+        {
+            Read<T>(text);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        {
         }
     }
 

@@ -1,105 +1,131 @@
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
+using System.Text;
 
 namespace Quarv.Engine;
 
 /// <summary>
-/// Opens a path and then asks what was opened, so that a pipe or a device put in a file's place after it was checked is refused
-/// rather than waited on: the open does not block, and only a plain file is kept.
+/// The one way to read and write stored, logged and shipped files, which anyone may have replaced: only a plain file is read or
+/// written, judged on what was opened; never more of it is read than its reader can use; and, given a folder, only a file that
+/// really lies in that folder once links are followed. A refusal says why in <see cref="FileRefusedException.Refusal"/>.
 /// </summary>
-internal static class PlainFile
+public static class PlainFile
 {
-    private const int ReadOnly = 0;
-    private const int WriteOnly = 1;
-    private const int Create = 0x40;
-    private const int NoTerminal = 0x100;
-    private const int Truncate = 0x200;
-    private const int Append = 0x400;
-    private const int NonBlocking = 0x800;
-    private const int CloseOnExec = 0x80000;
-    private const int NewFileMode = 0x1B6;
-    private const int GetFlags = 3;
-    private const int SetFlags = 4;
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private const int NotPermitted = 1;
-    private const int NoSuchEntry = 2;
-    private const int Interrupted = 4;
-    private const int NoReader = 6;
-    private const int Denied = 13;
-    private const int NotADirectory = 20;
-    private const int IsADirectory = 21;
+    /// <summary>Runs just before a path is opened, where something else may be put in the file's place.</summary>
+    internal static Action<string>? Opening { get; set; }
 
-    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
-    /// <exception cref="InvalidDataException">It is not a plain file.</exception>
-    public static FileStream OpenRead(string path) =>
-        Linux(path, ReadOnly, FileAccess.Read)
-        ?? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1, FileOptions.SequentialScan);
-
-    /// <summary>A plain file to write, created when missing; <paramref name="append"/> keeps what it holds, else it is emptied.</summary>
-    /// <exception cref="InvalidDataException">It is not a plain file.</exception>
-    public static FileStream OpenWrite(string path, bool append)
+    /// <summary>What is at <paramref name="path"/>; a pipe, a device or a socket is told apart without being opened.</summary>
+    public static FileKind KindOf(string path)
     {
-        var stream = Linux(path, WriteOnly | Create | (append ? Append : Truncate), FileAccess.Write)
-            ?? new FileStream(path, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        if (LinuxFile.KindOf(path) is { } kind)
+            return kind;
+
+        // Elsewhere the file system's attributes are all there is; they mark devices on Windows.
+        if (Directory.Exists(path))
+            return FileKind.Directory;
+        if (!File.Exists(path))
+            return FileKind.Missing;
+        return File.GetAttributes(path).HasFlag(FileAttributes.Device) ? FileKind.Special : FileKind.Plain;
+    }
+
+    /// <summary>
+    /// The whole file. Its size is counted as it is read, not taken from the file system, which gives 0 for a device and may
+    /// change while it is read.
+    /// </summary>
+    /// <param name="path">The file.</param>
+    /// <param name="limit">The most bytes the reader may take.</param>
+    /// <param name="folder">Where the file has to lie, links followed; null for a file that the caller named itself.</param>
+    /// <exception cref="FileRefusedException">It is missing, not a plain file, too large, or outside the folder.</exception>
+    public static byte[] Read(string path, long limit, string? folder = null)
+    {
+        using var stream = Open(path, folder, FileAccess.Read, append: false);
+        if (stream.Length > limit)
+            throw Refused(path, FileRefusal.TooLarge, limit: limit);
+
+        var buffer = new MemoryStream((int)Math.Min(stream.Length, Array.MaxLength));
+        var chunk = new byte[81920];
+        int read;
+        while ((read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit + 1 - buffer.Length))) > 0)
+        {
+            buffer.Write(chunk, 0, read);
+            if (buffer.Length > limit)
+                throw Refused(path, FileRefusal.TooLarge, limit: limit);
+        }
+
+        // A file as long as it said it was fills the buffer exactly, which then need not be copied.
+        return buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
+    }
+
+    /// <summary>The whole file as UTF-8 text, which it must be throughout: a byte that is not UTF-8 makes it damaged.</summary>
+    /// <inheritdoc cref="Read" path="/param"/>
+    /// <exception cref="FileRefusedException">It is missing, not a plain file, too large, or outside the folder.</exception>
+    /// <exception cref="InvalidDataException">It is not UTF-8 text.</exception>
+    public static string ReadText(string path, long limit, string? folder = null)
+    {
+        var bytes = Read(path, limit, folder);
+        try
+        {
+            var text = StrictUtf8.GetString(bytes);
+            return text.StartsWith('\uFEFF') ? text[1..] : text;
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new InvalidDataException($"{path} is not UTF-8 text.");
+        }
+    }
+
+    /// <summary>
+    /// Opens a plain file for writing, created when missing, and refuses whatever else is there without waiting on it or
+    /// writing to it.
+    /// </summary>
+    /// <param name="path">The file.</param>
+    /// <param name="append">Whether writes go after what it holds; otherwise it is emptied first.</param>
+    /// <param name="folder">Where the file has to lie, links followed; null for a file that the caller named itself.</param>
+    /// <exception cref="FileRefusedException">Something other than a plain file is there, or it lies outside the folder.</exception>
+    public static FileStream OpenWrite(string path, bool append, string? folder = null)
+    {
+        var stream = Open(path, folder, FileAccess.Write, append);
         if (append)
             stream.Seek(0, SeekOrigin.End);
         return stream;
     }
 
-    // Other systems open by the path after the check, which leaves the moment between the two to chance.
-    private static FileStream? Linux(string path, int flags, FileAccess access)
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
+    internal static bool Below(string path, string folder) =>
+        path.StartsWith(folder.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
-        // Without a reader, a pipe opened to write fails at once instead of waiting for one; to read, it opens at once.
-        int descriptor;
-        do
-            descriptor = open(path, flags | NonBlocking | NoTerminal | CloseOnExec, NewFileMode);
-        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
-        if (descriptor < 0)
-            throw Failure(path, Marshal.GetLastPInvokeError(), access);
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        try
+    internal static FileRefusedException Refused(string path, FileRefusal refusal, FileKind kind = FileKind.Special, long limit = 0) =>
+        new(path, refusal, refusal switch
         {
-            if (RegularFile.KindOfOpened(handle) is not { } kind)
+            FileRefusal.Missing => $"{path} does not exist.",
+            FileRefusal.TooLarge => $"{path} holds more than {limit:N0} bytes.",
+            FileRefusal.Outside => $"{path} leads outside its folder.",
+            _ => kind switch
             {
-                // The C library cannot say; the path is opened as on other systems.
-                handle.Dispose();
-                return null;
-            }
+                FileKind.Directory => $"{path} is a folder, not a file.",
+                FileKind.Missing => $"{path} is a link that leads nowhere, not a file.",
+                _ => $"{path} is a pipe, a device or a socket, not a file.",
+            },
+        });
 
-            if (kind != FileKind.Regular)
-                throw new InvalidDataException(RegularFile.Describe(path, kind));
-
-            // A plain file never blocks, but the stream must not see the flag.
-            var now = fcntl(descriptor, GetFlags, 0);
-            if (now < 0 || fcntl(descriptor, SetFlags, now & ~NonBlocking) < 0)
-                throw Failure(path, Marshal.GetLastPInvokeError(), access);
-            return new FileStream(handle, access, bufferSize: 1);
-        }
-        catch
-        {
-            handle.Dispose();
-            throw;
-        }
-    }
-
-    // The same exceptions as the runtime's own for a path, with the same error numbers for the notices to tell apart.
-    private static Exception Failure(string path, int error, FileAccess access) => error switch
+    private static FileStream Open(string path, string? folder, FileAccess access, bool append)
     {
-        NoSuchEntry or NotADirectory when access == FileAccess.Read => new FileNotFoundException($"{path} does not exist.", path),
-        NoSuchEntry or NotADirectory => new DirectoryNotFoundException($"The folder of {path} does not exist."),
-        NoReader => new InvalidDataException(RegularFile.Describe(path, FileKind.Special)),
-        IsADirectory => new InvalidDataException(RegularFile.Describe(path, FileKind.Directory)),
-        Denied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-        _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
-    };
+        Opening?.Invoke(path);
+        if (LinuxFile.Open(path, folder, access, append) is { } handle)
+            return new FileStream(handle, access, bufferSize: 1);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+        // Other systems open by the path after the check, which leaves the moment between the two to chance.
+        switch (KindOf(path))
+        {
+            case FileKind.Missing when access == FileAccess.Read:
+                throw Refused(path, FileRefusal.Missing);
+            case var kind and not (FileKind.Plain or FileKind.Missing):
+                throw Refused(path, FileRefusal.NotPlain, kind);
+        }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
+        if (folder is not null && !Below(RealPath.Of(path), RealPath.Of(folder)))
+            throw Refused(path, FileRefusal.Outside);
+        return access == FileAccess.Read
+            ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1, FileOptions.SequentialScan)
+            : new FileStream(path, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+    }
 }

@@ -99,18 +99,18 @@ public sealed class PreferenceFile(string? path)
         try
         {
             AtomicFile.RemoveDrafts(path!);
-            if (RegularFile.KindOf(path!) is FileKind.Missing or FileKind.Directory)
+            if (PlainFile.KindOf(path!) is FileKind.Missing or FileKind.Directory)
                 return [];
 
             try
             {
                 // Counted as it is read: a link to an endless device reports no size at all.
-                if (Parse(RegularFile.ReadText(path!, LargestFile)) is { } stored)
+                if (Parse(PlainFile.ReadText(path!, LargestFile, Path.GetDirectoryName(Path.GetFullPath(path!)))) is { } stored)
                     return stored;
             }
-            catch (InvalidDataException)
+            catch (Exception damaged) when (damaged is InvalidDataException or FileRefusedException { Refusal: not FileRefusal.Missing })
             {
-                // Not a file, too large or not text: damaged like any other that does not parse.
+                // Not a file, too large, not text or a link out of its folder: damaged like any other that does not parse.
             }
 
             SetAside();

@@ -50,7 +50,9 @@ public static class ProcessState
     public static IReadOnlyList<string> Dirty() =>
         [.. Census.Where(entry => Describe(entry.Field) != entry.First).Select(entry => $"{entry.Field.DeclaringType}.{entry.Field.Name}")];
 
-    private static string Describe(FieldInfo field) => StaticCensus.Describe(field.GetValue(null), type => Assemblies.Contains(type.Assembly));
+    private static string Describe(FieldInfo field) => Describe(field.GetValue(null));
+
+    private static string Describe(object? value) => StaticCensus.Describe(value, type => Assemblies.Contains(type.Assembly));
 
     private static void Note(Type? type)
     {
@@ -68,13 +70,17 @@ public static class ProcessState
 
     private static void Note(FieldInfo field)
     {
-        var first = field.GetValue(null);
-        Census.Add((field, Describe(field)));
+        // A type without a static constructor began with its defaults, even if something stored in it before it was first noted.
+        var first = field.DeclaringType!.TypeInitializer is null ? Default(field.FieldType) : field.GetValue(null);
+        Census.Add((field, Describe(first)));
         if (!field.IsInitOnly)
             Restorers.Add(() => field.SetValue(null, first));
 
         NoteContents(first, Depth, new HashSet<object>(ReferenceEqualityComparer.Instance));
     }
+
+    private static object? Default(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) is null ? RuntimeHelpers.GetUninitializedObject(type) : null;
 
     /// <summary>
     /// What a static holds may change in place, also behind a readonly field: collections get their first contents back, and the

@@ -19,11 +19,21 @@ public static class Resources
     /// <summary>The full path of a file in the content folder, such as "Models/heart.glb"; a full path stays as it is.</summary>
     public static string ContentPath(string relativePath) => Path.Combine(App.Settings.ContentFolder, relativePath);
 
+    /// <summary>
+    /// The content folder when <paramref name="path"/> lies in it as written, which a shipped file then has to do really, links
+    /// followed; null for a file elsewhere, which its caller named itself.
+    /// </summary>
+    public static string? FolderOf(string path)
+    {
+        var folder = Path.GetFullPath(App.Settings.ContentFolder);
+        return PlainFile.Below(Path.GetFullPath(path), folder) ? folder : null;
+    }
+
     /// <summary>Tells the user, in the window, of a file that a loader could not read; the loader logs why.</summary>
     internal static void TellUnreadable(string path)
     {
         var relative = Path.GetRelativePath(App.Settings.ContentFolder, Path.GetFullPath(path));
         var shown = relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? path : relative.Replace('\\', '/');
-        FileNotices.PostReplaceable(shown, $"{shown} is missing or damaged.{(shown == path ? "" : " Restore it to the Content folder.")}");
+        FileNotices.PostReplaceable(shown, FileNotices.Unreadable(shown, inContent: shown != path));
     }
 }

@@ -5,6 +5,7 @@ public static class Scenes
 {
     private static IReadOnlyList<Scene> all = [];
     private static int? requested;
+    private static (int Index, Task Work)? preparing;
 
     /// <summary>Raised when a scene has woken, before it starts.</summary>
     public static event Action<Scene>? Loaded;
@@ -26,23 +27,30 @@ public static class Scenes
 
     internal static List<SceneObject> RootList { get; } = [];
 
+    /// <summary>Whether a load waits for its scene's preparation in the frame, so that a run of a set number of frames shows the scene it asked for.</summary>
+    internal static bool WaitsForPreparation { get; set; }
+
     /// <summary>Replaces the active scene at the end of the frame. The last request wins.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">There is no scene of that index; the message names the scenes there are.</exception>
     public static void Load(int index)
     {
-        if (index >= 0 && index < all.Count)
-            requested = index;
-        else
-            Log.Error($"There is no scene {index}.");
+        if (index < 0 || index >= all.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"There is no scene {index}. {Listed()}");
+        requested = index;
     }
 
     /// <summary>Loads a scene by name at the end of the frame.</summary>
+    /// <exception cref="ArgumentException">There is no scene of that name; the message names the scenes there are.</exception>
     public static void Load(string name)
     {
-        if (IndexOf(name) is var index and >= 0)
-            requested = index;
-        else
-            Log.Error($"There is no scene \"{name}\".");
+        if (IndexOf(name) is not (var index and >= 0))
+            throw new ArgumentException($"There is no scene \"{name}\". {Listed()}", nameof(name));
+        requested = index;
     }
+
+    private static string Listed() => all.Count == 0
+        ? "No scene has been launched."
+        : $"The scenes, from index 0: {string.Join(", ", all.Select(scene => $"\"{scene.Name}\""))}.";
 
     /// <summary>The index of a scene by name, or -1.</summary>
     public static int IndexOf(string name) => all.Select(scene => scene.Name).ToList().IndexOf(name);
@@ -81,13 +89,14 @@ public static class Scenes
     internal static void Open(IReadOnlyList<Scene> scenes)
     {
         all = scenes;
+        preparing = null;
         requested = scenes.Count > 0 ? 0 : null;
         LoadRequested();
     }
 
     internal static void LoadRequested()
     {
-        if (requested is not { } index)
+        if (requested is not { } index || !Prepared(index))
             return;
 
         requested = null;
@@ -106,6 +115,25 @@ public static class Scenes
         }
 
         Log.Guard(scene => Loaded?.Invoke(scene), all[index], during: "a Scenes.Loaded handler");
+    }
+
+    /// <summary>Whether the scene's preparation is done; it is begun on the first asking, and begun again for another scene.</summary>
+    private static bool Prepared(int index)
+    {
+        if (all[index].Prepare is not { } prepare)
+            return true;
+        if (preparing is not { } under || under.Index != index)
+            preparing = under = (index, Task.Run(prepare));
+        // Waiting on the handle, unlike on the task, never runs the work here instead.
+        if (!under.Work.IsCompleted && (Clock.IsStepped || WaitsForPreparation))
+            ((IAsyncResult)under.Work).AsyncWaitHandle.WaitOne();
+        if (!under.Work.IsCompleted)
+            return false;
+
+        preparing = null;
+        if (under.Work.Exception is { } failure)
+            Log.Exception(failure.InnerException ?? failure, all[index], "its preparation");
+        return true;
     }
 
     internal static void Unload(Predicate<SceneObject> goes)

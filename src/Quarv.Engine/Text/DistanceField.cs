@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quarv.Engine.UI;
 
 /// <summary>A small grid of distances to a shape's border, which stays sharp when it is magnified or turned.</summary>
@@ -43,10 +45,13 @@ internal sealed class DistanceField
         return field;
     }
 
+    // The working grids are lent, not made: a glyph shown for the first time, as a text is typed out, would otherwise allocate
+    // eight times its own texels within one frame.
     public void Fill(Outline shape)
     {
-        var distances = Distances(shape, Reach);
-        var crossings = Crossings(shape);
+        var (distances, crossings) = (ArrayPool<float>.Shared.Rent(Texels.Length), ArrayPool<int>.Shared.Rent(Texels.Length));
+        Distances(shape, Reach, distances);
+        Crossings(shape, crossings);
         for (var row = 0; row < Height; row++)
         {
             var winding = 0;
@@ -56,15 +61,20 @@ internal sealed class DistanceField
                 Merge(i, winding == 0 ? -distances[i] : distances[i]);
             }
         }
+
+        ArrayPool<float>.Shared.Return(distances);
+        ArrayPool<int>.Shared.Return(crossings);
     }
 
     /// <summary>Draws the edges as lines with round ends and corners.</summary>
     public void Stroke(Outline shape, float width)
     {
         var radius = width * scale / 2;
-        var distances = Distances(shape, Reach + radius);
-        for (var i = 0; i < distances.Length; i++)
+        var distances = ArrayPool<float>.Shared.Rent(Texels.Length);
+        Distances(shape, Reach + radius, distances);
+        for (var i = 0; i < Texels.Length; i++)
             Merge(i, radius - distances[i]);
+        ArrayPool<float>.Shared.Return(distances);
     }
 
     private void Merge(int index, float depth) =>
@@ -74,10 +84,10 @@ internal sealed class DistanceField
     private Vec2 ToGrid(Vec2 point) => new(point.X * scale - corner.X - 0.5f, point.Y * scale - corner.Y - 0.5f);
 
     // Each edge visits only the texels within the limit, so a glyph costs microseconds.
-    private float[] Distances(Outline shape, float limit)
+    private void Distances(Outline shape, float limit, float[] grid)
     {
-        var nearest = new float[Texels.Length];
-        Array.Fill(nearest, limit * limit);
+        var nearest = grid.AsSpan(0, Texels.Length);
+        nearest.Fill(limit * limit);
         foreach (var edge in shape.Edges)
         {
             Vec2 a = ToGrid(edge.From), b = ToGrid(edge.To);
@@ -101,13 +111,13 @@ internal sealed class DistanceField
 
         for (var i = 0; i < nearest.Length; i++)
             nearest[i] = MathF.Sqrt(nearest[i]);
-        return nearest;
     }
 
     // Marks, in each row, the first texel right of every edge with that edge's direction.
-    private int[] Crossings(Outline shape)
+    private void Crossings(Outline shape, int[] grid)
     {
-        var crossings = new int[Texels.Length];
+        var crossings = grid.AsSpan(0, Texels.Length);
+        crossings.Clear();
         foreach (var edge in shape.Edges)
         {
             Vec2 a = ToGrid(edge.From), b = ToGrid(edge.To);
@@ -119,8 +129,6 @@ internal sealed class DistanceField
                     crossings[y * Width + x] += b.Y > a.Y ? 1 : -1;
             }
         }
-
-        return crossings;
     }
 
     private static (int First, int Last) Span(float a, float b, float limit, int count) =>

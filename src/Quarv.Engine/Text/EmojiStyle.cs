@@ -30,7 +30,7 @@ internal static class EmojiStyle
     };
 
     // The tables list where each property begins and ends in turn, so an odd count of entries at or below means inside.
-    private static bool In(ReadOnlySpan<int> toggles, int codePoint)
+    internal static bool In(ReadOnlySpan<int> toggles, int codePoint)
     {
         var found = toggles.BinarySearch(codePoint);
         return found >= 0 ? found % 2 == 0 : ~found % 2 == 1;

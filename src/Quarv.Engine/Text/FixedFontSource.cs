@@ -17,4 +17,8 @@ public sealed class FixedFontSource : IFontSource
 
     /// <inheritdoc/>
     public Outline Trace(int codePoint, FontWeight weight) => new Outline().AddBox(0.05f, 0, 0.45f, 0.7f);
+
+    /// <inheritdoc/>
+    public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs) =>
+        IFontSource.ShapeEach(this, text, start, end, rightToLeft, weight, glyphs);
 }

@@ -12,6 +12,7 @@ public class Label : Graphic, ILayoutElement
     private bool announced;
     private bool pictured;
     private Rect? arrangedIn;
+    private int roomFor;
 
     /// <summary>A label that lets hits pass through to what lies behind.</summary>
     public Label() => HitTarget = false;
@@ -99,6 +100,18 @@ public class Label : Graphic, ILayoutElement
     /// <summary>How many characters are drawn; the rest keep their places, so a text can be revealed letter by letter.</summary>
     public int VisibleLimit { get; set => Reshape(ref field, value); } = int.MaxValue;
 
+    /// <summary>
+    /// Makes room in its mesh, and in its canvas's, for a text of so many characters, so that showing one of up to that length,
+    /// all at once or letter by letter, grows neither on the way.
+    /// </summary>
+    public void MakeRoomFor(int characters)
+    {
+        if (characters <= roomFor)
+            return;
+        roomFor = characters;
+        MarkMeshDirty();
+    }
+
     /// <summary>The characters and lines of the present text in the present rectangle.</summary>
     public TextLayout Layout
     {
@@ -159,6 +172,9 @@ public class Label : Graphic, ILayoutElement
     {
         ForceLayout();
         var characters = Layout.Characters;
+
+        // A text revealed letter by letter then grows its mesh, and the canvas's, once as it is set, not step by step as it shows.
+        mesh.Reserve(Math.Max(layout.Glyphs.Length, roomFor));
         var shown = characters[..Math.Clamp(VisibleLimit, 0, characters.Length)];
         pictured = HasPictures(shown) || (VisibleLimit >= characters.Length && HasPictures(layout.Ellipses));
         var plain = layout.HasColors || pictured ? Color.WithAlpha(1) : Color.White;

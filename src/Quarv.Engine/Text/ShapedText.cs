@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Quarv.Engine.UI;
@@ -112,7 +111,7 @@ internal sealed class ShapedText
     /// <summary>Whether a character begins a grapheme cluster, rather than carrying on one that a font could not draw whole.</summary>
     public bool StartsCluster(in TextCharacter character) => (starts[character.Plain] & ClusterStart) != 0;
 
-    private bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
+    public bool StartsWord(in TextCharacter character) => (starts[character.Plain] & WordStart) != 0;
 
     // A word too long for its line breaks before the character that overflows, or else before the cluster that holds it.
     private int ClusterBreak(ReadOnlySpan<TextCharacter> all, int first, int end)
@@ -136,7 +135,7 @@ internal sealed class ShapedText
         if (starts.Length <= text.Length)
             starts = new byte[Math.Max(text.Length + 1, 2 * starts.Length)];
         starts.AsSpan(0, text.Length + 1).Clear();
-        for (var at = 0; at < text.Length; at += IsPlainPair(text, at) ? 1 : StringInfo.GetNextTextElementLength(text[at..]))
+        for (var at = 0; at < text.Length; at = Clusters.End(text, at))
             starts[at] = ClusterStart;
 
         for (var start = 0; start < text.Length; start++)
@@ -158,10 +157,6 @@ internal sealed class ShapedText
             start = end;
         }
     }
-
-    // Below the combining marks only a carriage return and line feed make one cluster of two.
-    private static bool IsPlainPair(ReadOnlySpan<char> text, int at) =>
-        at + 1 < text.Length && text[at] < '\u0300' && text[at + 1] < '\u0300' && text[at] != '\r';
 
     // Thai, Lao, Myanmar, Khmer and Tai Tham leave no space between words.
     private static bool IsUnspaced(char unit) =>

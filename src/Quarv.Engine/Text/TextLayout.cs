@@ -86,6 +86,9 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Whether a character begins a word that the font's dictionary parts from the one before it, in a script written without spaces.</summary>
+    public bool StartsUnspacedWord(int character) => shaped.StartsWord(shaped.Characters[character]);
+
     /// <summary>The first character that starts at or after an index of the source, or the count when there is none.</summary>
     public int CharacterFrom(int sourceIndex)
     {

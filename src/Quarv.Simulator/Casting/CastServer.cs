@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using Quarv.Simulator.Service;
@@ -11,7 +10,6 @@ namespace Quarv.Simulator.Casting;
 /// <remarks>No port is open until one of its addresses is asked for.</remarks>
 public sealed class CastServer : IVideoChannelProvider, IDisposable
 {
-    private const int BindAttempts = 5;
     private const string PicturePath = "/background.jpg";
 
     /// <summary>The program fetches the picture once a cast; a few at once is plenty, and what waits too long for a turn is turned away.</summary>
@@ -21,7 +19,7 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
 
     private readonly CastingService casting;
     private readonly CastChannel channel;
-    private readonly Lazy<(HttpListener Listener, string Origin)> site;
+    private readonly Lazy<HttpSite> site;
 
     // Painted once: painting it for every request let a flood of them take a gigabyte and the frame rate.
     private readonly Lazy<byte[]> picture = new(Panorama.AsJpeg);
@@ -29,10 +27,15 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
 
     /// <summary>A cast server for the casting service; it listens when first asked.</summary>
     public CastServer(CastingService casting)
+        : this(casting, SiteLimits.Default)
+    {
+    }
+
+    internal CastServer(CastingService casting, SiteLimits limits)
     {
         this.casting = casting;
         channel = new CastChannel(IsToken);
-        site = new(Listen);
+        site = new(() => new HttpSite(limits, Answer));
         casting.Backgrounds.Insert(1, CastBackground.Picture(() => Origin + PicturePath));
     }
 
@@ -46,7 +49,10 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     public int Viewers => channel.Viewers;
 
     /// <summary>Whether it takes connections.</summary>
-    public bool IsListening => site.IsValueCreated && site.Value.Listener.IsListening;
+    public bool IsListening => site.IsValueCreated && site.Value.IsListening;
+
+    /// <summary>Connections held now, viewers or not.</summary>
+    internal int Connections => site.IsValueCreated ? site.Value.Connections : 0;
 
     // Between casts there is nothing to lose, so nothing is asked.
     /// <summary>The loopback address that the connectivity probe checks while a cast is asked for or runs; empty otherwise.</summary>
@@ -55,7 +61,8 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
             ? Origin + "/probe"
             : "";
 
-    private string Origin => site.Value.Origin;
+    /// <summary>Where the server listens; asking for it opens the port.</summary>
+    internal string Origin => $"http://{IPAddress.Loopback}:{site.Value.Port}";
 
     /// <inheritdoc/>
     public IVideoChannel Open(string applicationId) => channel;
@@ -65,91 +72,38 @@ public sealed class CastServer : IVideoChannelProvider, IDisposable
     {
         channel.Dispose();
         if (site.IsValueCreated)
-            site.Value.Listener.Close();
-    }
-
-    private static int FreePort()
-    {
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)socket.LocalEndPoint!).Port;
+            site.Value.Dispose();
     }
 
     private bool IsToken(string? text) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(text ?? ""), Encoding.UTF8.GetBytes(casting.Token));
 
-    private (HttpListener, string) Listen()
+    private async Task Answer(SiteRequest request, SiteReply reply)
     {
-        for (var attempt = 1; ; attempt++)
-        {
-            var origin = $"http://{IPAddress.Loopback}:{FreePort()}";
-            var listener = new HttpListener { Prefixes = { origin + "/" } };
-            try
-            {
-                listener.Start();
-                Task.Run(() => Accept(listener));
-                return (listener, origin);
-            }
-            catch (HttpListenerException) when (attempt < BindAttempts)
-            {
-                // Somebody took the port in between.
-                listener.Close();
-            }
-        }
-    }
-
-    private async Task Accept(HttpListener listener)
-    {
-        try
-        {
-            while (true)
-            {
-                var call = await listener.GetContextAsync();
-                _ = Task.Run(() => Answer(call.Request.Url!.AbsolutePath, call.Request.QueryString["token"], call.Response));
-            }
-        }
-        catch (Exception) when (!listener.IsListening)
-        {
-            // Closed.
-        }
-    }
-
-    private async Task Answer(string path, string? token, HttpListenerResponse response)
-    {
+        var path = request.Path;
         var picturing = path == PicturePath && await picturesAnswered.WaitAsync(PictureQueueTime);
         try
         {
-            response.StatusCode = (int)(path switch
+            var status = path switch
             {
                 _ when !casting.IsOnline => HttpStatusCode.ServiceUnavailable,
-                "/cast" when !IsToken(token) => HttpStatusCode.Forbidden,
+                "/cast" when !IsToken(request.Query.GetValueOrDefault("token")) => HttpStatusCode.Forbidden,
                 "/cast" when channel.IsJoined => HttpStatusCode.OK,
+                // Paused or broken, the cast is still the viewer's and comes back at this address.
+                "/cast" when casting.IsUnderWay || casting.State == CastingService.STATE_CASTING_ERROR => HttpStatusCode.ServiceUnavailable,
                 "/probe" => HttpStatusCode.OK,
                 PicturePath when !picturing => HttpStatusCode.ServiceUnavailable,
                 PicturePath => HttpStatusCode.OK,
                 _ => HttpStatusCode.NotFound,
-            });
-            if (response.StatusCode == (int)HttpStatusCode.OK && path == "/cast")
-            {
-                (response.ContentType, response.SendChunked) = (CastChannel.ContentType, true);
-                await channel.StreamTo(response.OutputStream);
-            }
-            else if (response.StatusCode == (int)HttpStatusCode.OK && path == PicturePath)
-            {
-                response.ContentType = "image/jpeg";
-                await response.OutputStream.WriteAsync(picture.Value);
-            }
-            else if (response.StatusCode == (int)HttpStatusCode.ServiceUnavailable)
-            {
-                response.AddHeader("Retry-After", "1");
-            }
-
-            response.Close();
-        }
-        catch (Exception gone) when (gone is HttpListenerException or IOException or InvalidOperationException)
-        {
-            // The caller hung up, or the server has closed.
-            response.Abort();
+            };
+            if (status == HttpStatusCode.OK && path == "/cast")
+                await reply.Stream(CastChannel.ContentType, channel.StreamTo);
+            else if (status == HttpStatusCode.OK && path == PicturePath)
+                await reply.Send(status, "image/jpeg", picture.Value);
+            else if (status == HttpStatusCode.ServiceUnavailable)
+                await reply.Send(status, headers: ("Retry-After", "1"));
+            else
+                await reply.Send(status);
         }
         finally
         {

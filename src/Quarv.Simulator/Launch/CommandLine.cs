@@ -18,7 +18,7 @@ internal sealed class CommandLine
     private readonly Option<string> scene;
     private readonly Option<(int Width, int Height)?> size = new("--size") { Description = "The window's size. [default: 1280x720]", HelpName = "WxH", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
     private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where preferences, the service's store and the log go.", HelpName = "DIR" };
-    private readonly Option<int?> frames = new("--frames") { Description = "Quit after N frames, with exit code 3 if an exception was caught; with no display, draw off screen.", HelpName = "N", CustomParser = ParseFrames };
+    private readonly Option<int?> frames = new("--frames") { Description = "Quit after N frames; with no display, draw off screen. A run that caught an exception exits with code 3.", HelpName = "N", CustomParser = ParseFrames };
     private readonly Option<string> screenshot = new("--screenshot") { Description = "Write the last frame as PNG.", HelpName = "FILE" };
     private readonly Option<bool> stats = new("--stats") { Description = "At exit, print what the frames cost as one line of JSON." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Also write the engine's log to the console." };
@@ -72,7 +72,7 @@ internal sealed class CommandLine
         if (int.TryParse(result.Tokens[0].Value, out var count) && count > 0)
             return count;
 
-        result.AddError("--frames needs a whole number of 1 or more.");
+        result.AddError($"--frames needs a whole number from 1 to {int.MaxValue}.");
         return null;
     }
 

@@ -9,6 +9,6 @@ public sealed record SdkProgram(string Name, string ApplicationId, IReadOnlyList
     /// <summary>Folders under Content that the program cannot do without.</summary>
     public IReadOnlyList<string> RequiredContent { get; init; } = [];
 
-    /// <summary>The scenes that the command line may name; all but the first unless given.</summary>
-    public IReadOnlyList<string> Destinations { get; init; } = [.. Scenes.Skip(1).Select(scene => scene.Name)];
+    /// <summary>The scenes that the command line may name; unless given, all but the first, or the only one there is.</summary>
+    public IReadOnlyList<string> Destinations { get; init; } = [.. Scenes.Skip(Scenes.Count > 1 ? 1 : 0).Select(scene => scene.Name)];
 }

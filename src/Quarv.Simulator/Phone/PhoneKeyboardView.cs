@@ -25,7 +25,8 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
         var title = card.Row();
         title.Icon(Icons.Phone, 20, Palette.TextMuted);
         title.Text("On the phone", 14, Palette.TextMuted, FontWeight.Semibold);
-        box = card.Row().Height(48).Padding(14, 0).Background(Palette.Well).Masked().Text("", 18);
+        // The box is as wide as its row, so that a right-to-left text starts on the right as it does in a field.
+        box = card.Row().Height(48).Padding(14, 0).Background(Palette.Well).Masked().Text("", 18).Grow();
         box.Style = box.Style with { Wrap = false, Markup = false };
         hint = card.Text("", 14, Palette.TextMuted);
     }
@@ -86,7 +87,8 @@ public sealed class PhoneKeyboardView(PhoneKeyboard keyboard) : Component
 
     private void Show(string text)
     {
-        var tail = text[Math.Max(0, text.Length - ShownLength)..];
+        // Cut where a character starts, so that the box shows no half of an emoji sequence nor a mark without its letter.
+        var tail = text[Clusters.Snap(text, Math.Max(0, text.Length - ShownLength), 1)..];
         var readable = keyboard.IsMasked ? new string('•', tail.Length) : tail.Replace('\n', '↵');
         box.Text = (tail.Length < text.Length ? "…" : "") + readable + "|";
         hint.Text = keyboard.IsMultiLine ? "Type here. Escape when you are done." : "Type here. Enter when you are done.";

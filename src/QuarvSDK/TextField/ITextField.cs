@@ -11,12 +11,19 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
     bool InteractableActive { get; }
 
     // A field that wants other sizes implements these again.
+    /// <summary>The least width that a layout group gives the field: none.</summary>
     float minWidth => 0;
+    /// <summary>The width that the field's text asks for, in canvas units.</summary>
     float preferredWidth => Editor.PreferredSize.X;
+    /// <summary>Whether the field takes spare width: -1, it leaves that to the layout.</summary>
     float flexibleWidth => -1;
+    /// <summary>The least height that a layout group gives the field: none.</summary>
     float minHeight => 0;
+    /// <summary>The height that the field's text asks for, in canvas units.</summary>
     float preferredHeight => Editor.PreferredSize.Y;
+    /// <summary>Whether the field takes spare height: -1, it leaves that to the layout.</summary>
     float flexibleHeight => -1;
+    /// <summary>The field's sizes win over those of a layout element of lower priority on the same object.</summary>
     int layoutPriority => 1;
 
     internal TextEditor Editor { get; }
@@ -38,10 +45,12 @@ public interface ITextField : IKeyboardInput, IMaskedInput, ILayoutElement, IReb
 
     int ILayoutElement.LayoutPriority => layoutPriority;
 
+    /// <summary>Called before the layout reads the widths; the field has nothing to work out.</summary>
     void CalculateLayoutInputHorizontal()
     {
     }
 
+    /// <summary>Called before the layout reads the heights; the field has nothing to work out.</summary>
     void CalculateLayoutInputVertical()
     {
     }

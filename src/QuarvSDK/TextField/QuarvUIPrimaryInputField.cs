@@ -10,8 +10,10 @@ public class QuarvUIPrimaryInputField : ThemedTextField
 
     private readonly ClearButtonLink clearing;
 
+    /// <summary>Makes a field with no label or clear button yet; <c>PrimaryField</c> makes one in the shared look.</summary>
     public QuarvUIPrimaryInputField() => clearing = new ClearButtonLink(Editor);
 
+    /// <summary>The controller's select click on the field: writes its analytics event, then starts the edit and shows the clear button, or asks the phone for its keyboard.</summary>
     public override void OnSelectClicked(SelectClickEventData? eventData)
     {
         if (QuarvAnalyticsManager.Instance is { } analytics)
@@ -24,12 +26,14 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         clearing.StartEdit();
     }
 
+    /// <inheritdoc/>
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (Editor.Cycle.OnPointerClick(pointer))
             clearing.isFieldSelected = true;
     }
 
+    /// <inheritdoc/>
     public override void OnDeselect()
     {
         if (interactable && isSelected)
@@ -38,10 +42,13 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         clearing.isFieldSelected &= !interactable;
     }
 
+    /// <summary>Takes the text that the phone's keyboard sent, on the main thread.</summary>
     public void SoftKeyboardTextInput(string textValue) => Editor.SetTypedText(textValue);
 
+    /// <summary>Replaces the text in the phone's keyboard.</summary>
     public void SetSoftKeyboardTextInput(string text) => SoftInputLink.SetSoftKeyboardTextInput(text);
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -49,12 +56,14 @@ public class QuarvUIPrimaryInputField : ThemedTextField
         clearing.Attach(clearButton, clearButton?.OnClick);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         clearing.Detach();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         base.OnFrameEnd();

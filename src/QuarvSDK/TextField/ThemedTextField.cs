@@ -12,6 +12,7 @@ public abstract class ThemedTextField : QuarvBaseThemeAnimator, ITextField
 
     private protected ThemedTextField() => Editor = new TextEditor(this, new EditorHooks(IsValidChar, Append, Append));
 
+    /// <summary>The gate of every input handler and event: the widget's <c>interactable</c>.</summary>
     public bool InteractableActive => interactable;
 
     /// <summary>An assigned text is neither filtered nor limited; null counts as empty.</summary>
@@ -27,16 +28,22 @@ public abstract class ThemedTextField : QuarvBaseThemeAnimator, ITextField
     /// <summary>Raises both value events with the present text; for scene bindings.</summary>
     public void OnTextChanged() => Editor.Events.OnTextChanged();
 
+    /// <summary>Called on a pointer click on the field: opens the virtual keyboard for it.</summary>
     public abstract void OnPointerClick(PointerEvent pointer);
 
+    /// <summary>Called when the UI selects the field's object: asks for the edit to start.</summary>
     public void OnSelect(UiEvent data) => Editor.Cycle.ActivateInputField();
 
+    /// <summary>Whether the phone is connected as the controller and so types for the field.</summary>
     public bool isVirtualKeyBoard() => SoftInputLink.IsVirtualKeyBoardConncted;
 
+    /// <summary>Asks the phone for its keyboard, with the field's input type and text.</summary>
     public void RequestSoftInput() => Editor.SoftInput.RequestSoftInput();
 
+    /// <summary>The service's input type that the field's line and content type ask the phone's keyboard for.</summary>
     public int GetContentType() => Editor.SoftInput.GetContentType();
 
+    /// <summary>Called by the virtual keyboard when the edit ends: the field drops its selected look, its phone keyboard and the edit.</summary>
     public virtual void OnDeselect()
     {
         Editor.SoftInput.UnSubscribeSoftKeyboardCallbacks();
@@ -48,12 +55,18 @@ public abstract class ThemedTextField : QuarvBaseThemeAnimator, ITextField
         Editor.Cycle.DeactivateInputField();
     }
 
+    /// <summary>Whether a character may be typed at all: every one but DELETE.</summary>
     protected virtual bool IsValidChar(char c) => KeyEditor.IsValidChar(c);
+    /// <summary>Types a string at the caret, in place of the selection, each character through the filter.</summary>
     protected virtual void Append(string input) => Editor.Keys.Append(input);
+    /// <summary>Types one character at the caret, in place of the selection, through the filter.</summary>
     protected virtual void Append(char input) => Editor.Keys.Append(input);
+    /// <summary>Applies one key press to the text and tells whether the edit goes on.</summary>
     protected EditState KeyPressed(KeyPress press) => Editor.Keys.KeyPressed(press);
+    /// <summary>The character that the filter lets through at a position of the text, changed perhaps, or 0 for none.</summary>
     protected char Validate(string text, int pos, char ch) => Editor.Filter.Validate(text.AsSpan(0, pos), text.AsSpan(pos), ch);
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -61,12 +74,14 @@ public abstract class ThemedTextField : QuarvBaseThemeAnimator, ITextField
         Editor.Enable();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         Editor.Disable();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (!interactable || wasError == IsError)

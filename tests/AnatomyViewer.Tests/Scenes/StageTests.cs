@@ -47,43 +47,53 @@ public class StageTests
     [InlineData("heart-intro")]
     public void A_damaged_model_and_a_missing_clip_are_named_and_the_way_back_still_works(string scene)
     {
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        using var content = new TempFolder("quarv-content-");
         foreach (var topic in Topic.WithOwnModel)
             File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, $"{topic.Key}.glb"), "not a model");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, ContentFolder = content.FullName });
 
-        Assert.True(app.Shows(".glb"));
-        Assert.True(app.Shows($"Narration/{scene}.ogg"));
+        app.AssertShows(".glb");
+        app.AssertShows($"Narration/{scene}.ogg");
         app.Click("Menu");
 
         Assert.Equal("menu", app.Scene);
-        content.Delete(recursive: true);
     }
 
     [Fact]
     public void A_model_whose_nodes_hold_each_other_is_named_as_damaged_and_the_scene_goes_on()
     {
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
-        foreach (var entry in Directory.GetFileSystemEntries(new AppSettings().ContentFolder).Where(entry => !entry.EndsWith("Models")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(entry)), entry);
+        using var content = ContentCopy.Without("Models");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Models").FullName, "heart.glb"),
             """{"asset":{"version":"2.0"},"scenes":[{"nodes":[0]}],"nodes":[{"children":[1]},{"children":[0]}]}""");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
 
         app.Wait(1);
-        Assert.True(app.Shows("Models/heart.glb is missing or damaged"));
+        app.AssertShows("Models/heart.glb is missing or damaged");
         Assert.True(app.Engine.Logged("heart.glb is damaged: "));
         Assert.Equal(0, Log.ExceptionCount);
         app.Click("Menu");
         Assert.Equal("menu", app.Scene);
-        content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Notices_draw_over_the_model_its_labels_and_the_laser()
+    {
+        using var content = ContentCopy.Without(Path.Combine("Narration", "heart.ogg"));
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", ContentFolder = content.FullName });
+
+        app.AssertShows("Narration/heart.ogg is missing or damaged.");
+        var notices = app.Find("Complaint").GetInParents<Canvas>()!;
+        var labels = app.Find("Callouts").Get<Canvas>()!;
+        Assert.True(notices.OnTop);
+        Assert.True((notices.SortingLayer, notices.SortingOrder).CompareTo((labels.SortingLayer, labels.SortingOrder)) > 0);
     }
 
     [Fact]
     public void A_damaged_picture_is_named_once_and_its_tile_shows_the_organs_icon()
     {
-        var content = Directory.CreateTempSubdirectory("quarv-content-");
-        File.WriteAllText(Path.Combine(content.CreateSubdirectory("Pictures").FullName, "heart.png"), "not a picture");
+        // Everything else is as shipped, so that the notice names the picture alone and covers no tile.
+        using var content = ContentCopy.Without(Path.Combine("Pictures", "heart.png"));
+        File.WriteAllText(Path.Combine(content.FullName, "Pictures", "heart.png"), "not a picture");
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "menu", ContentFolder = content.FullName });
 
         var complaint = app.Find("Complaint").GetInChildren<Label>()!.Text;
@@ -94,15 +104,12 @@ public class StageTests
 
         app.Click("Heart");
         Assert.Equal("heart", app.Scene);
-        content.Delete(recursive: true);
     }
 
     [Fact]
     public void Huge_stores_and_damaged_music_are_named_in_every_scene_and_the_program_goes_on()
     {
-        var (data, content) = (Directory.CreateTempSubdirectory("quarv-data-"), Directory.CreateTempSubdirectory("quarv-content-"));
-        foreach (var folder in Directory.GetDirectories(new AppSettings().ContentFolder).Where(folder => !folder.EndsWith("Sounds")))
-            Directory.CreateSymbolicLink(Path.Combine(content.FullName, Path.GetFileName(folder)), folder);
+        using TempFolder data = new("quarv-data-"), content = ContentCopy.Without("Sounds");
         File.WriteAllText(Path.Combine(content.CreateSubdirectory("Sounds").FullName, "music.ogg"), "not music");
         HugeStore.Write(Path.Combine(data.FullName, Preferences.FileName));
         HugeStore.Write(Path.Combine(data.FullName, "service", "store.json"));
@@ -117,8 +124,6 @@ public class StageTests
         }
 
         Assert.Equal(2, Directory.GetFiles(data.FullName, "*.damaged", SearchOption.AllDirectories).Length);
-        data.Delete(recursive: true);
-        content.Delete(recursive: true);
     }
 
     private static void AssertAllThreeAreNamed(Journey app)

@@ -37,7 +37,8 @@ public sealed class MicrophoneTests : IDisposable
         Listen(new FakeMicrophone("Broken", opens: false));
         engine.Step();
 
-        Assert.True(engine.Logged("False"));
+        // Whether the device records, as the log's own line.
+        Assert.Contains(engine.Entries, entry => entry.Message == "False");
         Assert.True(engine.Logged("Broken doesn't work!"));
     }
 

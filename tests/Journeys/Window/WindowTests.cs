@@ -45,6 +45,17 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         viewer.WaitForScene("menu");
     }
 
+    [Fact]
+    public void A_windowed_run_that_caught_an_exception_says_how_many_when_it_is_closed_and_fails()
+    {
+        using var run = new RunningProgram("Mistakes", display, "early-instance-then-close");
+
+        var (code, _, errors) = run.Finish();
+
+        Assert.Equal(Launcher.ExceptionsCaught, code);
+        Assert.Contains("1 exception was caught in this run; each is printed above.", errors);
+    }
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void It_starts_quietly_and_draws_a_picture(string program, string arguments)
@@ -65,6 +76,15 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
     }
 
     [Fact]
+    public void A_start_notes_what_it_compiled_so_that_the_next_start_compiles_it_ahead()
+    {
+        using var run = new RunningProgram(ViewerProgram, display, "--frames 3");
+
+        Assert.Equal(0, run.Finish().ExitCode);
+        Assert.InRange(new FileInfo(run.PathOf("start-up.jit")).Length, 10_000, long.MaxValue);
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line_unless_told_to_draw_off_screen()
     {
         using var blind = new RunningProgram(ViewerProgram, null);
@@ -75,6 +95,36 @@ public class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
         Assert.NotEqual(0, exitCode);
         Assert.Contains("display", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal((0, "", ""), offScreen.Finish());
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a full device")]
+    public void A_screenshot_that_cannot_be_kept_is_refused_in_one_line_and_never_waited_on(string target)
+    {
+        var folder = Directory.CreateTempSubdirectory("quarv-shot-");
+        try
+        {
+            var path = target switch
+            {
+                "a pipe" => Path.Combine(folder.FullName, "shot.png"),
+                "a folder" => folder.FullName,
+                _ => "/dev/full",
+            };
+            if (target == "a pipe")
+                System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            using var run = new RunningProgram(ViewerProgram, null, $"--frames 3 --screenshot {path}");
+
+            var (exitCode, _, errors) = run.Finish();
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("The screenshot cannot be written", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static Vec2 Place(string scene, string caption)

@@ -111,6 +111,24 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void The_sample_buffer_of_a_large_picture_is_given_back_once_pictures_are_small_again()
+    {
+        (camera.Target, camera.Enabled) = (new RenderTarget(1500, 1000), false);
+        Show(Meshes.Quad, new Vec3(0, 0, 1), new Material(Shader.UnlitColor) { Color = Color.Red, IsTransparent = false });
+        var smoother = ((GlDevice)Drawing.Device).EdgeSmoother;
+
+        camera.Render();
+        Assert.Equal((1500, 1000), (smoother.Allocated.Width, smoother.Allocated.Height));
+
+        camera.Target.Resize(64, 48);
+        for (var pass = 0; pass < 2 * GlEdgeSmoother.PassesBeforeShrinking; pass++)
+            camera.Render();
+
+        Assert.Equal((64, 48), (smoother.Allocated.Width, smoother.Allocated.Height));
+        Assert.Equal(Color.Red, At(camera.Target, 0.5f, 0.5f));
+    }
+
+    [Fact]
     public void An_external_texture_shows_the_whole_surface_and_follows_its_changes()
     {
         var surface = Texture.Painted(8, 8, (_, _) => Color.Blue);

@@ -96,6 +96,37 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2_000_000_000, false)]
+    [InlineData(22_050, true)]
+    public void A_sound_at_a_rate_that_no_sound_card_plays_is_damaged(int rate, bool plays)
+    {
+        var sound = Sound.Load("odd", AtRate(File.ReadAllBytes(TonePath), rate));
+
+        Assert.Equal(plays, sound is not null);
+        Assert.Equal(!plays, engine.Logged($"{rate:N0} Hz"));
+    }
+
+    /// <summary>The file with another rate in its first header, and its first page's checksum made good again.</summary>
+    private static byte[] AtRate(byte[] ogg, int rate)
+    {
+        var header = ogg.AsSpan().IndexOf("\u0001vorbis"u8);
+        BitConverter.TryWriteBytes(ogg.AsSpan(header + 12, 4), rate);
+        var pageLength = 27 + ogg[26] + ogg.AsSpan(27, ogg[26]).ToArray().Sum(segment => segment);
+        Array.Clear(ogg, 22, 4);
+        var crc = 0u;
+        foreach (var b in ogg.AsSpan(0, pageLength))
+        {
+            crc ^= (uint)b << 24;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
+        }
+
+        BitConverter.TryWriteBytes(ogg.AsSpan(22, 4), crc);
+        return ogg;
+    }
+
+    [Theory]
     [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
     public void A_sound_that_is_not_a_file_is_not_opened(string kind)
     {

@@ -52,6 +52,59 @@ public sealed class HttpTests : IDisposable
         Assert.Contains(reason, request.Error);
     }
 
+    [Theory]
+    [InlineData(3, 302, HttpOutcome.Succeeded, 200)]
+    [InlineData(4, 302, HttpOutcome.ErrorStatus, 302)]
+    [InlineData(1, 303, HttpOutcome.Succeeded, 200)]
+    [InlineData(0, 302, HttpOutcome.ErrorStatus, 302)]
+    public void A_few_redirects_are_followed_and_a_longer_or_unfollowed_one_fails(int hops, int redirect, HttpOutcome outcome, int status)
+    {
+        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Http.Route(new Network((message, _) =>
+        {
+            var hop = int.Parse(message.RequestUri!.Segments[^1]);
+            seen.Enqueue($"{message.Method} {hop} {message.Headers.Authorization}");
+            var reply = new HttpResponseMessage(hop < hops || hops == 0 ? (HttpStatusCode)redirect : HttpStatusCode.OK) { Content = new StringContent("body") };
+            if (hops > 0)
+                reply.Headers.Location = new Uri($"{hop + 1}", UriKind.Relative);
+            return Task.FromResult(reply);
+        }));
+        var request = Http.Post("https://example.test/hop/0", "x");
+        request.Headers["Authorization"] = "Secret s";
+
+        request.Send();
+        engine.WaitFor(() => request.IsDone);
+
+        Assert.Equal((outcome, status), (request.Outcome, request.Status));
+        Assert.Equal(Math.Min(hops, Http.MostRedirects) + 1, seen.Count);
+        Assert.Equal("POST 0 Secret s", seen.First());
+        Assert.All(seen.Skip(1), hop => Assert.EndsWith(" ", hop));
+        Assert.Equal(outcome == HttpOutcome.Succeeded ? "body" : "", request.Text);
+    }
+
+    [Theory]
+    [InlineData(0, HttpOutcome.Succeeded, false)]
+    [InlineData(1000, HttpOutcome.ConnectionFailed, true)]
+    [InlineData(Http.LargestReply, HttpOutcome.ConnectionFailed, true)]
+    public void An_endless_reply_is_read_no_further_than_the_request_allows(int largest, HttpOutcome outcome, bool read)
+    {
+        var endless = new EndlessBody();
+        Http.Route(new Network((_, _) => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(endless) })));
+        var request = Http.Get(Url);
+        if (largest != Http.LargestReply)
+            request.LargestReply = largest;
+
+        request.Send();
+        engine.WaitFor(() => request.IsDone);
+
+        Assert.Equal(outcome, request.Outcome);
+        Assert.Empty(request.Bytes);
+        Assert.Equal(read, endless.Given > 0);
+        Assert.InRange(endless.Given, 0, largest + 81_920);
+        if (read)
+            Assert.Contains($"longer than {largest} bytes", request.Error);
+    }
+
     private sealed class Network(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken limit) =>

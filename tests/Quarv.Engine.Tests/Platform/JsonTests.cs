@@ -30,6 +30,21 @@ public class JsonTests
     [InlineData("{\"place\":{\"x\":true}}")]
     public void A_text_that_holds_no_record_is_refused(string text) => Assert.False(Json.TryRead<Card>(text, out _));
 
+    // A fault on a worker thread would end the whole process, so the damaged texts must leave it quietly.
+    [Fact]
+    public void A_text_prepared_ahead_on_a_worker_reads_as_it_would_have_also_when_damaged()
+    {
+        string[] texts = ["{\"title\":", "{\"place\":{\"x\":true}}", "{\"priority\":\"high\"}", "{\"title\":\"Heart\"}"];
+        foreach (var text in texts)
+            Json.Prepare<Card>(text);
+        Json.Prepare<Action>("{}");
+        for (var waited = 0; ThreadPool.PendingWorkItemCount > 0 && waited < 200; waited++)
+            Thread.Sleep(10);
+        Thread.Sleep(50);
+
+        Assert.Equal([false, false, false, true], texts.Select(text => Json.TryRead<Card>(text, out _)));
+    }
+
     // JSON maps public fields, so the record is made of them.
 #pragma warning disable CA1051
     public class Card

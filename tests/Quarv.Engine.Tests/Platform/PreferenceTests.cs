@@ -55,9 +55,23 @@ public sealed class PreferenceTests : IDisposable
         NotAFile.Promptly(() => Preferences.Set("count", 7));
 
         Assert.Equal(7, new PreferenceFile(StorePath).Get("count", 0));
-        Assert.Equal(FileKind.Special, RegularFile.KindOf(StorePath + ".damaged"));
+        Assert.Equal(FileKind.Special, PlainFile.KindOf(StorePath + ".damaged"));
         Assert.Equal(["preferences.json could not be read and is back to its defaults. The old file is kept as preferences.json.damaged."], FileNotices.All);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Fact]
+    public void A_store_that_links_to_a_file_outside_its_folder_is_not_read_from_there_nor_written_there()
+    {
+        var victim = NotAFile.LinkOut(StorePath, "{\"count\":9}");
+
+        Assert.Equal(0, Preferences.Get("count", 0));
+        Preferences.Set("count", 7);
+
+        Assert.Equal("{\"count\":9}", File.ReadAllText(victim));
+        Assert.Equal(7, new PreferenceFile(StorePath).Get("count", 0));
+        Assert.Equal(["preferences.json could not be read and is back to its defaults. The old file is kept as preferences.json.damaged."], FileNotices.All);
+        File.Delete(victim);
     }
 
     [Fact]

@@ -16,7 +16,11 @@ public sealed class ModelTests : IDisposable
         WriteModel(path);
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose()
+    {
+        PlainFile.Opening = null;
+        engine.Dispose();
+    }
 
     [Fact]
     public void What_faces_the_viewer_in_the_file_still_does_and_keeps_its_side()
@@ -114,14 +118,29 @@ public sealed class ModelTests : IDisposable
         { "a mesh placed 101 times", new GltfText { Nodes = GltfText.Siblings(101), Corners = 30_000 }, "1,010,000 triangles" },
         { "morphs of many vertices", new GltfText { Vertices = 700_000, MorphTargets = 2 }, "2,100,000 vertices" },
         { "a long animation of many nodes", new GltfText { Nodes = GltfText.Siblings(200), AnimationSeconds = 200 }, "2,000,200 samples" },
+        { "keys far apart", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, 1, 2, 1e5f] }, "one may last 3,600 s" },
+        { "a key at no time", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, float.NaN] }, "not a number of seconds" },
+        { "keys that go back", new GltfText { Nodes = GltfText.Siblings(1), KeyTimes = [0, 2, 1] }, "do not follow one another" },
+        { "a coarser level of many triangles", new GltfText { Corners = 30_000, Extras = Coarser(200) }, "2,010,000 triangles" },
+        { "many structures", new GltfText { Extras = $$"""{"structures":[{{string.Join(',', Enumerable.Repeat("\"x\"", 1_001))}}]}""" }, "1,001 structures" },
+        { "many primitives", new GltfText { Nodes = GltfText.Siblings(501) }, "501 primitives" },
+        { "one triangle over and over", new GltfText { Corners = 3_000 }, "outline 500 times" },
+        { "no number", new GltfText { Positions = [0, 0, 0, float.NaN, 0, 0, 0, 1, 0] }, "at no number" },
+        { "no end", new GltfText { Positions = [0, 0, 0, float.PositiveInfinity, 0, 0, 0, 1, 0] }, "at no number" },
+        { "far away", new GltfText { Positions = [0, 0, 0, 1e38f, 0, 0, 0, 1, 0] }, "farther than" },
+        { "all in one point", new GltfText { Positions = [1, 1, 1, 1, 1, 1, 1, 1, 1] }, "no triangle with an area" },
+        { "every corner the first", new GltfText { CornerVertex = _ => 0 }, "no triangle with an area" },
         { "a device", new GltfText { BufferUri = "/dev/zero" }, "outside its own folder" },
         { "a device below", new GltfText { BufferUri = "../../../../../../../../../dev/urandom" }, "outside its own folder" },
-        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a regular file" },
+        { "a link to a device", new GltfText { BufferUri = "zero.bin" }, "not a plain file" },
         { "a file outside", new GltfText { BufferUri = "../outside.bin" }, "outside its own folder" },
         { "a link to a file outside", new GltfText { BufferUri = "outside-link.bin" }, "outside its own folder" },
         { "a linked folder outside", new GltfText { BufferUri = "Elsewhere/outside.bin" }, "outside its own folder" },
         { "a link up out of a linked folder", new GltfText { BufferUri = "up.bin" }, "outside its own folder" },
     };
+
+    private static string Coarser(int levels) =>
+        $$"""{"coarser":[{{string.Join(',', Enumerable.Repeat("""{"indices":1,"error":0.001}""", levels))}}]}""";
 
     [Theory]
     [MemberData(nameof(Attacks))]
@@ -151,6 +170,115 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_model_that_runs_out_of_memory_is_a_damaged_one_also_in_the_background_and_the_showpiece_goes_on()
+    {
+#pragma warning disable CA2201 // What a read that runs out of memory throws.
+        PlainFile.Opening = read => _ = read.EndsWith(".glb", StringComparison.Ordinal) ? throw new OutOfMemoryException() : 0;
+#pragma warning restore CA2201
+
+        var showpiece = new SceneObject("Stand").Add(new Showpiece(path));
+        var other = Path.Combine(App.DataFolder, "other.glb");
+        File.Copy(path, other);
+        var (inBackground, done) = ((Model?)null, false);
+        var worker = new Thread(() => (inBackground, done) = (Model.Load(other), true));
+        worker.Start();
+
+        Assert.Null(showpiece.Model);
+        Assert.True(showpiece.Owner.Exists());
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)) && done);
+        Assert.Null(inBackground);
+        Assert.Equal(2, engine.Entries.Count(entry => entry.Message.Contains("is damaged: it needs more memory", StringComparison.Ordinal)));
+        Assert.Contains(FileNotices.All, notice => notice.Contains("other.glb", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_model_asked_for_while_it_is_being_read_is_read_once_and_both_get_it()
+    {
+        var reads = 0;
+        PlainFile.Opening = read =>
+        {
+            if (read != path)
+                return;
+            Interlocked.Increment(ref reads);
+            Thread.Sleep(300);
+        };
+
+        Model? inBackground = null;
+        var worker = new Thread(() => inBackground = Model.Load(path));
+        worker.Start();
+        Thread.Sleep(50);
+        var here = Model.Load(path);
+
+        Assert.NotNull(here);
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)));
+        Assert.Same(here, inBackground);
+        Assert.Equal(1, reads);
+    }
+
+    [Fact]
+    public void A_sampler_that_many_nodes_share_is_read_and_sampled_once()
+    {
+        var keys = Enumerable.Range(0, 50_000).Select(key => key / 25_000f).ToArray();
+        var file = Path.Combine(App.DataFolder, "shared.gltf");
+        var nodes = $$"""[{"mesh":0,"children":[{{string.Join(',', Enumerable.Range(1, 500))}}]},{{string.Join(',', Enumerable.Repeat("{}", 500))}}]""";
+        File.WriteAllText(file, new GltfText { Nodes = nodes, KeyTimes = keys }.ToString());
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var root = Model.Load(file)!.Create();
+        var took = clock.ElapsedMilliseconds;
+
+        // The keys go up and down between 0 and 1 every 40 µs, so every sample lies on one of them or between two.
+        engine.Run(0.5);
+        Assert.All(root.Children[0].Children.Take(3), node => Assert.InRange(node.LocalPosition.Y, 0f, 1f));
+        Assert.InRange(took, 0, 1500);
+    }
+
+    [Theory]
+    [InlineData("linear", 0.5f)]
+    [InlineData("step", 0f)]
+    [InlineData("cubic", 0.3125f)]
+    public void A_node_moves_between_its_keys_as_its_sampler_says(string interpolation, float heightAtAQuarter)
+    {
+        var file = Gltf.ModelRoot.CreateModel();
+        var scene = file.UseScene(0);
+        var node = scene.CreateNode("Moving");
+        var mesh = file.CreateMesh();
+        var primitive = mesh.CreatePrimitive();
+        var corners = file.CreateAccessor();
+        corners.SetVertexData(file.UseBufferView(MemoryMarshal.AsBytes<Vector3>([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]).ToArray()), 0, 3, SharpGLTF.Memory.AttributeFormat.Float3);
+        primitive.SetVertexAccessor("POSITION", corners);
+        node.Mesh = mesh;
+        var animation = file.CreateAnimation("Rise");
+        var (low, high) = (Vector3.Zero, new Vector3(0, 2, 0));
+        if (interpolation == "cubic")
+            animation.CreateTranslationChannel(node, new Dictionary<float, (Vector3, Vector3, Vector3)> { [0] = (default, low, default), [1] = (default, high, default) });
+        else
+            animation.CreateTranslationChannel(node, new Dictionary<float, Vector3> { [0] = low, [1] = high }, linear: interpolation == "linear");
+        var where = Path.Combine(App.DataFolder, $"{interpolation}.glb");
+        file.SaveGLB(where);
+
+        var moving = Model.Load(where)!.Create().Find("Moving")!;
+        var player = moving.Parent!.Require<ModelPlayer>();
+        player.Time = 0.25f;
+
+        Assert.Equal(heightAtAQuarter, moving.LocalPosition.Y, 2);
+    }
+
+    [Fact]
+    public void Data_in_the_file_itself_costs_a_few_times_its_size_to_read()
+    {
+        var file = Path.Combine(App.DataFolder, "inline.gltf");
+        File.WriteAllText(file, new GltfText { Padding = 6 << 20 }.ToString());
+        var size = new FileInfo(file).Length;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(1, Model.Load(file)?.TriangleCount);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 5 * size);
+    }
+
+    [Fact]
     public void A_buffer_in_the_file_or_its_folder_is_read_also_through_links_within_it_but_a_device_in_the_models_own_place_is_refused_once()
     {
         var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models", "Data")).Parent!.FullName;
@@ -171,7 +299,36 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(1, Model.Load(Path.Combine(linked, "aliased.gltf"))?.TriangleCount);
         Assert.Null(Model.Load(device));
         Assert.Null(Model.Load(device));
-        Assert.Contains("device.glb is not a regular file", Assert.Single(engine.Entries).Message);
+        Assert.Contains("device.glb is not a plain file", Assert.Single(engine.Entries).Message);
+    }
+
+    [Fact]
+    public void A_link_out_that_takes_a_buffers_place_just_before_it_is_opened_does_not_lead_the_model_out()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Models")).FullName;
+        var model = new GltfText { BufferUri = "organ.bin" };
+        File.WriteAllBytes(Path.Combine(App.DataFolder, "outside.bin"), model.Buffer);
+        File.WriteAllBytes(Path.Combine(folder, "organ.bin"), model.Buffer);
+        File.WriteAllText(Path.Combine(folder, "organ.gltf"), model.ToString());
+        PlainFile.Opening = opened =>
+        {
+            if (opened.EndsWith("organ.bin", StringComparison.Ordinal))
+            {
+                File.Delete(opened);
+                File.CreateSymbolicLink(opened, "../outside.bin");
+            }
+        };
+
+        try
+        {
+            Assert.Null(Model.Load(Path.Combine(folder, "organ.gltf")));
+        }
+        finally
+        {
+            PlainFile.Opening = null;
+        }
+
+        Assert.Contains("outside its own folder: organ.bin", Assert.Single(engine.Entries).Message);
     }
 
     [Theory]

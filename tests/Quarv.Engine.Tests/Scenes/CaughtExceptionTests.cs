@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quarv.Engine.Tests;
 
 public sealed class CaughtExceptionTests : IDisposable
@@ -89,6 +91,29 @@ public sealed class CaughtExceptionTests : IDisposable
     private sealed class Fuse : Component
     {
         public void Blow() => Boom();
+    }
+
+    [Fact]
+    public void A_task_that_faults_with_nobody_to_see_it_is_logged_with_its_place_by_the_time_the_engine_stops()
+    {
+        engine.Launch(new Scene("first", () => { }));
+        LoseFault();
+        engine.Step();
+
+        FrameLoop.Shutdown();
+
+        var entry = Assert.Single(engine.Entries, entry => entry.Level == LogLevel.Exception);
+        Assert.StartsWith("InvalidOperationException: The lamp broke.\n   in a task that nobody awaited or forgot\n", entry.Describe());
+        Assert.Contains(nameof(Boom), entry.Describe());
+        Assert.Single(engine.TakeExceptions());
+    }
+
+    // Waits for the task to fault without looking at the fault, and lets go of it, also on the pool's thread that ran it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LoseFault()
+    {
+        ((IAsyncResult)Task.Run(Boom)).AsyncWaitHandle.WaitOne();
+        Thread.Sleep(100);
     }
 
     private static void Boom() => throw new InvalidOperationException("The lamp broke.");

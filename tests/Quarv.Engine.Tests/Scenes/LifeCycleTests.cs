@@ -127,6 +127,42 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_load_of_a_scene_that_does_not_exist_fails_where_it_is_asked_for_and_names_the_scenes()
+    {
+        engine.Launch(new Scene("welcome", () => { }), new Scene("menu", () => { }));
+
+        var byName = Assert.Throws<ArgumentException>(() => Scenes.Load("results"));
+        var byIndex = Assert.Throws<ArgumentOutOfRangeException>(() => Scenes.Load(2));
+        engine.Step();
+
+        Assert.StartsWith("There is no scene \"results\". The scenes, from index 0: \"welcome\", \"menu\".", byName.Message);
+        Assert.StartsWith("There is no scene 2. The scenes, from index 0: \"welcome\", \"menu\".", byIndex.Message);
+        Assert.Equal("welcome", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_scenes_preparation_runs_away_from_the_frame_and_is_done_before_the_scene_is_built()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var preparedOn = 0;
+        var ready = false;
+        engine.Launch(new Scene("0", () => { }), new Scene("1", () => journal.Add($"built after preparing: {ready}"))
+        {
+            Prepare = () =>
+            {
+                Thread.Sleep(100);
+                (preparedOn, ready) = (Environment.CurrentManagedThreadId, true);
+            },
+        });
+
+        Scenes.Load(1);
+        engine.Step();
+
+        Heard("built after preparing: True");
+        Assert.NotEqual(mainThread, preparedOn);
+    }
+
+    [Fact]
     public void A_frame_runs_its_stages_in_order_and_ends_with_destroys_and_the_scene_load()
     {
         engine.Launch(new Scene("first", () => { }), new Scene("second", () => Make("next")));

@@ -176,6 +176,13 @@ public class TextLayoutTests
         return layout;
     }
 
+    [Fact]
+    public void A_font_source_written_for_an_earlier_shape_without_the_language_fails_to_build()
+    {
+        // With a body of its own, Shape would let such a source build, and its own shaping would never be called.
+        Assert.True(typeof(IFontSource).GetMethod(nameof(IFontSource.Shape))!.IsAbstract);
+    }
+
     private sealed class PickyFont : IFontSource
     {
         public float Ascender => 1;
@@ -187,5 +194,8 @@ public class TextLayoutTests
         public float Kerning(int first, int second, FontWeight weight) => (first, second) == ('A', 'V') ? -0.1f : 0;
 
         public Outline Trace(int codePoint, FontWeight weight) => new();
+
+        public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs) =>
+            IFontSource.ShapeEach(this, text, start, end, rightToLeft, weight, glyphs);
     }
 }

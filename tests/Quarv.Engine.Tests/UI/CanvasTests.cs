@@ -39,6 +39,31 @@ public sealed class CanvasTests : UiStage
         }
     }
 
+    // The fewest of a few reveals, each on a canvas of its own, so that the runtime's own one-off allocations do not count.
+    [Fact]
+    public void A_text_revealed_letter_by_letter_makes_room_for_itself_once_as_it_is_set()
+    {
+        var text = string.Concat(Enumerable.Repeat("the left ventricle ", 20));
+        var (fewest, shown) = (long.MaxValue, 0);
+        for (var attempt = 0; attempt < 3 && fewest > 0; attempt++)
+        {
+            var label = AddCanvas(distance: 2).Text("");
+            (label.Rect.Size, label.Text, label.VisibleLimit) = (new Vec2(600, 400), text, 0);
+            Engine.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            while (label.VisibleLimit < text.Length)
+            {
+                label.VisibleLimit++;
+                Engine.Step();
+            }
+
+            (fewest, shown) = (Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before), label.Quads.QuadCount);
+        }
+
+        Assert.InRange(fewest, 0, 1024);
+        Assert.Equal(text.Count(letter => letter != ' '), shown);
+    }
+
     [Fact]
     public void Hits_come_by_sorting_order_then_distance_then_sibling_order()
     {

@@ -184,14 +184,14 @@ public class PanelTests
         app.Use("Host");
         app.Service.Platform.Battery = 42;
         app.Step(2);
-        Assert.True(app.Shows("42%"));
+        app.AssertShows("42%");
 
         app.Use("Controls");
-        Assert.True(app.Shows("THE MOUSE IS THE CONTROLLER"));
+        app.AssertShows("THE MOUSE IS THE CONTROLLER");
         app.Service.Controller.Disconnect();
         app.Step(2);
-        Assert.True(app.Shows("THE MOUSE TURNS THE HEAD"));
-        Assert.False(app.Shows("THE MOUSE IS"));
+        app.AssertShows("THE MOUSE TURNS THE HEAD");
+        app.AssertDoesNotShow("THE MOUSE IS");
     }
 
     [Fact]
@@ -213,6 +213,32 @@ public class PanelTests
         Assert.False(Keyboard.IsTyping);
     }
 
+    [Theory]
+    [InlineData("ab", 40, "")]
+    [InlineData("", 0, "😀")]
+    public void A_paste_longer_than_the_utterance_field_keeps_its_first_200_characters(string typed, int words, string tail)
+    {
+        using var app = Journey.Stage();
+        var heard = new List<string?>();
+        QuarvVoiceAPI.SpeechRecognizerCallback.onSpeechResults += (text, _) => heard.Add(text);
+        app.Service.Voice.startListening(null, 1, 10_000);
+        var pasted = words > 0 ? string.Concat(Enumerable.Range(0, words).Select(word => $"w{word:D3} ")) : new string('x', 199);
+        Clipboard.Text = pasted + tail;
+
+        app.Use("Media/Utterance");
+        app.Type(typed);
+        InputFeed.KeyDown(Key.LeftControl);
+        InputFeed.KeyDown(Key.V);
+        app.Step();
+        InputFeed.KeyUp(Key.V);
+        InputFeed.KeyUp(Key.LeftControl);
+        app.Press(Key.Return);
+        app.WaitUntil(() => heard.Count > 0);
+
+        // The emoji would end at the 201st unit, so none of it is kept.
+        Assert.Equal([(typed + pasted)[..Math.Min(200, typed.Length + pasted.Length)]], heard);
+    }
+
     [Fact]
     public void A_cast_starts_on_the_chosen_background_and_its_token_goes_to_the_clipboard_only()
     {
@@ -227,9 +253,32 @@ public class PanelTests
 
         Assert.Equal(CastingService.BG_TYPE_CAMERA, casting.getCurrentBackground().getType());
         Assert.EndsWith($"/cast?token={casting.Token}", Clipboard.Text);
-        Assert.True(app.Shows("/cast?token="));
-        Assert.False(app.Shows(casting.Token));
+        app.AssertShows("/cast?token=");
+        app.AssertDoesNotShow(casting.Token);
         Assert.DoesNotContain(log, line => line.Contains(casting.Token));
+    }
+
+    [Fact]
+    public void A_cast_that_a_pause_broke_is_shown_as_such_and_comes_back_without_an_error_for_the_application()
+    {
+        using var app = Journey.Stage();
+        var casting = app.Service.Casting;
+        var errors = new List<int>();
+        QuarvScreenCastManager.OnCastingError += errors.Add;
+        app.Use("Media/Casting");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON);
+
+        App.SetPaused(true);
+        app.Step(3);
+        App.SetPaused(false);
+        app.Step(3);
+        app.AssertShows("Broken by the pause, resuming");
+        app.WaitUntil(() => casting.State == CastingService.STATE_ON, 5);
+
+        app.AssertShows("On");
+        app.AssertDoesNotShow("Failed");
+        Assert.Empty(errors);
+        Assert.Equal(CastingService.NO_ERROR, casting.getLastCastingError());
     }
 
     [Theory]
@@ -258,16 +307,16 @@ public class PanelTests
         app.Step(3);
         var pausedAt = Clock.Time;
         Assert.True(App.IsPaused);
-        Assert.True(app.Shows("Paused"));
-        Assert.True(app.Shows("home screen"));
+        app.AssertShows("Paused");
+        app.AssertShows("home screen");
 
         app.Wait(5);
         Assert.Equal(pausedAt, Clock.Time);
         app.ClickAt(Sight.CenterOf(app.Find("Resume")).XY);
 
         Assert.False(App.IsPaused);
-        Assert.False(app.Shows("Paused"));
-        Assert.False(app.Shows("home screen"));
+        app.AssertDoesNotShow("Paused");
+        app.AssertDoesNotShow("home screen");
         Assert.Equal(0, clicks);
     }
 
@@ -288,8 +337,8 @@ public class PanelTests
 
         app.Use("Headset/Distance to the face=7/Close");
         Assert.Equal(7, app.Service.Sensors.BackProximity);
-        Assert.True(app.Shows("F1  Simulator"));
-        Assert.False(app.Shows("Errors"));
+        app.AssertShows("F1  Simulator");
+        app.AssertDoesNotShow("Errors");
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene start", "choose heart")]
     [InlineData("--size 0x720", "1280x720")]
     [InlineData("--size big", "1280x720")]
-    [InlineData("--frames -3", "1 or more")]
+    [InlineData("--frames -3", "from 1 to 2147483647")]
+    [InlineData("--frames 99999999999", "from 1 to 2147483647")]
     [InlineData("--frames", "--frames")]
     [InlineData("--colour", "--colour")]
     public void A_mistake_gets_one_line_with_the_cure_and_starts_nothing(string arguments, string cure)
@@ -23,6 +24,17 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.NotEqual(0, code);
         Assert.Contains(cure, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--scene first", 0, "")]
+    [InlineData("--scene second", 2, "--scene cannot be \"second\"; choose first. See --help.")]
+    public void A_program_of_one_scene_may_name_it(string arguments, int code, string error)
+    {
+        var single = new CommandLine(new SdkProgram("Single", "single", [new Scene("first", () => { })]));
+
+        Assert.Equal(code, single.Run(arguments.Split(' '), _ => 0, errors));
+        Assert.Equal(error, errors.ToString().TrimEnd());
     }
 
     [Fact]

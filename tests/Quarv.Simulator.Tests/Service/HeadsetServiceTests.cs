@@ -94,6 +94,21 @@ public sealed class HeadsetServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_analytics_log_that_links_to_a_file_outside_the_service_folder_gets_no_event()
+    {
+        using var service = HeadsetService.Start();
+        var victim = NotAFile.LinkOut(service.Analytics.LogPath);
+
+        service.Analytics.writeEvent("tap", "{}");
+
+        Assert.Equal("precious", File.ReadAllText(victim));
+        File.Delete(victim);
+        Assert.Equal(
+            [$"Analytics cannot be written to service/analytics.log in {service.Folder}: a link to a file outside that folder is in its place. Events of this run are not kept."],
+            FileNotices.All);
+    }
+
+    [Fact]
     public void Flags_outlast_a_restart_until_the_user_connects_by_hand_and_a_damaged_store_is_set_aside()
     {
         const string Key = SystemUIDisplayState.VIRTUAL_CONTROLLER_CONNECTED_SHOWN;

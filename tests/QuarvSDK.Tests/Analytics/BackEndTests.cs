@@ -32,6 +32,7 @@ public sealed class BackEndTests : IDisposable
 
     [Theory]
     [InlineData(404, "")]
+    [InlineData(302, "")]
     [InlineData(200, "<html>")]
     [InlineData(200, """{"status":"ok"}""")]
     public void A_bad_reply_allows_everything_and_leaves_the_stored_lists(int status, string body)
@@ -41,6 +42,7 @@ public sealed class BackEndTests : IDisposable
 
         Assert.True(AnalyticsFilter.Instance!.CleverTapIsEventAvailable("anything"));
         Assert.True(engine.Logged("Error while requesting for the event list: "));
+        Assert.Equal(status == 200, engine.Logged("Response from API: "));
         Assert.Equal("""["a"]""", Preferences.Get("eventListPowerBi", ""));
     }
 
@@ -63,6 +65,34 @@ public sealed class BackEndTests : IDisposable
             return ready;
         });
         Assert.True(Clock.RealTime >= 10);
+    }
+
+    [Fact]
+    public void An_endless_reply_is_cut_short_and_asked_again_like_no_answer()
+    {
+        var bodies = new System.Collections.Concurrent.ConcurrentQueue<EndlessBody>();
+        var network = new Endless(bodies);
+        Http.Route(network);
+        var ready = false;
+        AnalyticsFilter.OnFilterReady += () => ready = true;
+        AnalyticsFilter.Create("http://filter.test/");
+
+        engine.WaitFor(() =>
+        {
+            engine.Time.Advance(0.05);
+            return bodies.Count == 2;
+        });
+
+        Assert.False(ready);
+        Assert.All(bodies.SkipLast(1), body => Assert.InRange(body.Given, 1, 512 << 10));
+
+        // A reply that fits ends the retries.
+        network.Ends = true;
+        engine.WaitFor(() =>
+        {
+            engine.Time.Advance(0.05);
+            return ready;
+        });
     }
 
     [Fact]
@@ -126,5 +156,19 @@ public sealed class BackEndTests : IDisposable
         AnalyticsFilter.OnFilterReady += () => ready = true;
         AnalyticsFilter.Create(server.Url);
         engine.WaitFor(() => ready);
+    }
+
+    private sealed class Endless(System.Collections.Concurrent.ConcurrentQueue<EndlessBody> bodies) : HttpMessageHandler
+    {
+        public volatile bool Ends;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (Ends)
+                return Task.FromResult(new HttpResponseMessage { Content = new StringContent("""{"data":[]}""") });
+            var body = new EndlessBody();
+            bodies.Enqueue(body);
+            return Task.FromResult(new HttpResponseMessage { Content = new StreamContent(body) });
+        }
     }
 }

@@ -25,7 +25,7 @@ public class IPhoneAnalyticsTests
     }
 
     [Fact]
-    public void An_opening_before_ready_is_written_later_under_its_name_and_with_its_own_time()
+    public void An_opening_before_ready_is_written_later_under_its_name_and_with_its_own_time_and_only_once()
     {
         using var app = new CoreApp(HostPlatform.IPhone);
         var manager = new SceneObject("Analytics").Add(new QuarvAnalyticsManager { Enabled = false });
@@ -34,7 +34,12 @@ public class IPhoneAnalyticsTests
 
         app.Engine.Time.Advance(60);
         manager.Enabled = true;
-        Assert.True(app.Engine.Logged($"APIIOS xr-appOpen time {opened}"));
+        Assert.Equal(1, app.Lines($"APIIOS xr-appOpen time {opened}"));
+
+        // Turned off and on, it hears the service ready again; what it held was written the first time.
+        manager.Enabled = false;
+        manager.Enabled = true;
+        Assert.Equal((1, 3), (app.Lines($"APIIOS xr-appOpen time {opened}"), app.Lines("APIIOS xr-appOpen")));
     }
 
     [Fact]
@@ -58,6 +63,25 @@ public class IPhoneAnalyticsTests
         var fields = JsonElement.Parse(json).EnumerateObject().Select(field => $"{field.Name}={field.Value}").ToList();
         Assert.Equal(["xr-eventType=own", "QRZ3=7", "xr-appPackage=com.quarv.app", "xr-appVersion=1.0.0.-1"], fields[1..5]);
         Assert.Equal(["xr-appVersionCode=-1", "xr-time=2.5"], fields[21..]);
+    }
+
+    [Theory]
+    [InlineData("42", "42")]
+    [InlineData("pipe", "-1")]
+    [InlineData("zeros", "-1")]
+    [InlineData("folder", "-1")]
+    public void The_bundle_version_is_read_from_a_plain_file_only_and_at_once(string kind, string version)
+    {
+        var content = Directory.CreateTempSubdirectory("quarv-content-");
+        var file = Path.Combine(content.FullName, AnalyticsUtils.bundleFileName + ".txt");
+        using var held = kind == "42" ? null : NotAFile.Make(kind, file);
+        if (kind == "42")
+            File.WriteAllText(file, kind);
+
+        using (new CoreApp(HostPlatform.IPhone, contentFolder: content.FullName))
+            Assert.Equal(version, NotAFile.Promptly(QuarvAnalyticsAPIiOS.ReadBundleVersion));
+
+        content.Delete(recursive: true);
     }
 
     private sealed class Network : HttpMessageHandler

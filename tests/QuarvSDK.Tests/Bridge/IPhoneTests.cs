@@ -74,7 +74,7 @@ public class IPhoneTests
     [Fact]
     public void A_hand_preference_is_announced_once_and_outlives_the_process()
     {
-        var folder = Directory.CreateTempSubdirectory("quarv-");
+        using var folder = new TempFolder("quarv-");
         var changes = new List<(int, int)>();
         using (new CoreApp(HostPlatform.IPhone, folder.FullName).Launch())
         {
@@ -87,7 +87,6 @@ public class IPhoneTests
         using (new CoreApp(HostPlatform.IPhone, folder.FullName).Launch())
             Assert.Equal(1, QuarvInteractionAPI.Instance.getControllerHandPreference(0));
         Assert.Equal([(0, 1)], changes);
-        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -11,9 +11,11 @@ internal sealed class CoreApp : IDisposable
     private readonly HeadsetService? service;
     private readonly SimulatedPhone? phone;
 
-    public CoreApp(HostPlatform platform = HostPlatform.Android, string dataFolder = "", string applicationId = "com.quarv.app")
+    public CoreApp(
+        HostPlatform platform = HostPlatform.Android, string dataFolder = "", string applicationId = "com.quarv.app", string? contentFolder = null)
     {
-        Engine = new EngineHarness(new AppSettings { Platform = platform, DataFolder = dataFolder, ApplicationId = applicationId });
+        var settings = new AppSettings { Platform = platform, DataFolder = dataFolder, ApplicationId = applicationId };
+        Engine = new EngineHarness(contentFolder is null ? settings : settings with { ContentFolder = contentFolder });
         JavaRuntime.Calling += calls.Enqueue;
         if (App.IsAndroid)
             service = HeadsetService.Start(new ServiceOptions { Stepped = true, ReadyDelay = 0.01f });

@@ -96,7 +96,7 @@ public sealed class RuntimeTests : IDisposable
         engine.Run(0.05);
         Assert.False(task.IsCompleted);
         engine.Run(0.1);
-        Assert.True(task.IsFaulted);
+        Assert.IsType<InvalidOperationException>(task.Exception?.InnerException);
     }
 
     [Fact]

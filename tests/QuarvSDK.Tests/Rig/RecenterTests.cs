@@ -11,7 +11,7 @@ public sealed class RecenterTests
     [Fact]
     public void The_first_launch_faces_the_target_with_a_pulse_and_a_save_and_the_next_with_neither()
     {
-        var folder = Directory.CreateTempSubdirectory("quarv-");
+        using var folder = new TempFolder("quarv-");
         foreach (var (yaw, expected) in new[] { (70, 1), (-120, 0) })
         {
             using var app = new RigApp(dataFolder: folder.FullName);
@@ -21,8 +21,6 @@ public sealed class RecenterTests
             AssertFaces(app, 0, pitch: 20);
             Assert.Equal((expected, expected), (app.CallsOf(Pulse), app.CallsOf(Save)));
         }
-
-        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class ScreenCastTests : IDisposable
         app.Step(2);
         Assert.Equal(("leave", CastingService.STATE_PAUSED), (channel.Calls[^1], Casting.State));
 
-        // The service asks again for a cast that the pause broke, and not for one that the viewer has ended.
+        // The program takes up again a cast that the pause broke, and not one that the viewer has ended.
         if (stoppedMeanwhile)
             Casting.RequestStop();
         App.SetPaused(false);
@@ -198,6 +198,22 @@ public sealed class ScreenCastTests : IDisposable
 
     private static ScreenCastHandler Handler => Scenes.Find<ScreenCastHandler>()!;
 
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(302, false)]
+    public void The_probe_reads_no_body_and_counts_a_redirect_as_no_internet(int status, bool reachable)
+    {
+        var endless = new EndlessBody();
+        (probe.Status, probe.Body) = (status, endless);
+
+        Casting.RequestStart(CastBackground.None);
+        app.Wait(4);
+
+        Assert.Equal(reachable, Joins > 0);
+        Assert.Equal(!reachable, app.Engine.Logged("Internet Connected : Error"));
+        Assert.Equal(0, endless.Given);
+    }
+
     private int Joins => channel.Calls.Count(call => call.StartsWith("join", StringComparison.Ordinal));
 
     private sealed class Channel : IVideoChannelProvider, IVideoChannel
@@ -245,6 +261,10 @@ public sealed class ScreenCastTests : IDisposable
 
         public volatile bool Reachable = true;
 
+        public volatile int Status = 200;
+
+        public Stream? Body;
+
         public void Hold() => gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public void Answer() => gate.TrySetResult();
@@ -253,7 +273,10 @@ public sealed class ScreenCastTests : IDisposable
         {
             Interlocked.Increment(ref Asked);
             await gate.Task;
-            return new HttpResponseMessage(Reachable ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable);
+            var reply = new HttpResponseMessage(Reachable ? (HttpStatusCode)Status : HttpStatusCode.ServiceUnavailable);
+            if (Body is not null)
+                reply.Content = new StreamContent(Body);
+            return reply;
         }
 
         private static TaskCompletionSource Open()

@@ -27,7 +27,7 @@ public sealed class DialogueTests : IDisposable
 
         QuarvRigManager.Instance!.setHomePage = true;
         app.Back();
-        Assert.True(app.Shows("Exit Stage"));
+        app.AssertShows("Exit Stage");
         app.Click("No");
         Assert.False(Manager.isDialogueShowing());
         Assert.False(App.QuitRequested);
@@ -146,7 +146,7 @@ public sealed class DialogueTests : IDisposable
         Manager.Hide();
 
         Manager.Show("Update Required", "Body", DialogueDeviceType.OS, null, "");
-        Assert.True(app.Shows("Update Required"));
+        app.AssertShows("Update Required");
         Assert.True(Dialogue.HeaderIcon.Owner.ActiveInScene);
         Assert.Same(Dialogue.OSIcon, Dialogue.HeaderIcon.Sprite);
     }
@@ -168,8 +168,8 @@ public sealed class DialogueTests : IDisposable
         Assert.InRange(Clock.Time - start, seconds, seconds + 0.1);
         app.Wait(3);
         Assert.Equal((captions, "done"), (string.Join(' ', seen.Distinct()), Assert.Single(ran)));
-        Assert.True(app.Shows("Title"));
-        Assert.True(app.Shows("Body"));
+        app.AssertShows("Title");
+        app.AssertShows("Body");
     }
 
     private void Open(SimulatorOptions? options = null, bool rich = false)

@@ -26,6 +26,18 @@ public sealed class ImageProcessorTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(NotAFile.Kinds), MemberType = typeof(NotAFile))]
+    public void A_picture_read_by_its_path_that_is_not_a_plain_file_gives_nothing_at_once(string kind)
+    {
+        Texture.Codec = new SkiaImageCodec();
+        var path = Path.Combine(App.DataFolder, "photo.png");
+        using var held = NotAFile.Make(kind, path);
+
+        Assert.Null(NotAFile.Promptly(() => EncodeImage(path, ImageDataType.LOCAL_PATH)));
+        Assert.Null(NotAFile.Promptly(() => QuarvSDK.UI.PopUpResources.Image(path)));
+    }
+
+    [Theory]
     [InlineData("https://example.org/a.png", true)]
     [InlineData("http://example.org/a.png", false)]
     [InlineData("/a.png", false)]

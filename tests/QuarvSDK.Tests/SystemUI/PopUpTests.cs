@@ -26,7 +26,7 @@ public sealed class PopUpTests : IDisposable
     public void The_toast_at_the_first_start_lets_clicks_through_and_goes_by_itself()
     {
         app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable().Button("Top", () => ran.Add("top")).At(0, 312));
-        Assert.True(app.Shows("Controller connected"));
+        app.AssertShows("Controller connected");
 
         app.Click("Top");
         Assert.Equal(["top"], ran);
@@ -42,7 +42,7 @@ public sealed class PopUpTests : IDisposable
         var calls = new List<string>();
         app = Journey.Stage(prepare: journey => journey.Service.Connection.RemoveCompanionApp());
         JavaRuntime.Calling += call => calls.Add(call.Method);
-        Assert.True(app.Shows("Companion App Not Installed"));
+        app.AssertShows("Companion App Not Installed");
         Assert.NotNull(Camera.Showing(Screen.Size / 2));
 
         app.Wait(5);
@@ -262,7 +262,7 @@ public sealed class PopUpTests : IDisposable
     {
         Open($$"""{ "popUpId": "INA001", "headertext": "Two\\nlines" {{keys}} }""");
         Raise(1, On(AutoClosed));
-        Assert.True(app.Shows("Two\nlines"));
+        app.AssertShows("Two\nlines");
 
         app.Wait(seconds - 0.5);
         Assert.Empty(ran);

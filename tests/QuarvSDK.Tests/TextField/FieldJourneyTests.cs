@@ -24,7 +24,7 @@ public sealed class FieldJourneyTests
         app.Click("Name");
         app.Click("H");
         app.Click("i");
-        Assert.True(app.Shows("Hi"));
+        app.AssertShows("Hi");
         Assert.True(CaretIsDrawn(field));
         Assert.True(field.clearButton!.Owner.ActiveInScene);
         app.Click("Enter");
@@ -44,8 +44,8 @@ public sealed class FieldJourneyTests
         app.Click("Secret");
         app.Click("Q");
         app.Click("z");
-        Assert.True(app.Shows("**"));
-        Assert.False(app.Shows("Qz"));
+        app.AssertShows("**");
+        app.AssertDoesNotShow("Qz");
         app.Click("Enter");
 
         Assert.Equal(("Qz", ""), (field.Text, Constants.SearchString));
@@ -63,7 +63,7 @@ public sealed class FieldJourneyTests
         app.Type("u");
         app.Press(Key.Return);
 
-        Assert.True(app.Shows("bruin"));
+        app.AssertShows("bruin");
         Assert.Equal(["submit:bruin"], heard.Where(entry => entry.StartsWith("submit")));
         Assert.False(Keyboard.Owner.ActiveInScene);
         Assert.False(field.Focused);
@@ -100,8 +100,8 @@ public sealed class FieldJourneyTests
 
         phone.Enter("1234");
         app.Step(3);
-        Assert.True(app.Shows("****"));
-        Assert.False(app.Shows("1234"));
+        app.AssertShows("****");
+        app.AssertDoesNotShow("1234");
 
         phone.Close();
         app.Step(3);
@@ -136,6 +136,48 @@ public sealed class FieldJourneyTests
 
         Assert.Equal(["set:first\nsecond\r\nthird"], heard);
         Assert.Equal("first second third", field.TextComponent!.Text.Replace("\u200B", ""));
+    }
+
+    // The phone's Backspace takes what the field's own takes, and its box starts where a character does and reads as a field does.
+    [Theory]
+    [InlineData("x\U0001F469\u200D\u2695\uFE0F", 1, "x")]
+    [InlineData("x\u1EB9\u0301", 1, "x")]
+    [InlineData("\u0915\u094D\u0937\u093F", 1, "\u0915\u094D\u0937")]
+    public void The_phone_s_backspace_takes_one_character_as_the_field_s_does(string typed, int presses, string left)
+    {
+        using var app = Stage(canvas => canvas.PrimaryField("Notes"), OnThePhone);
+        app.Click("Notes");
+        app.Type(typed);
+        app.Step(2);
+        for (var press = 0; press < presses; press++)
+            app.Press(Key.Backspace);
+        app.Step(2);
+
+        Assert.Equal(left, app.Service.PhoneKeyboard.Text);
+    }
+
+    [Theory]
+    [InlineData("x\U0001F469\u200D\u2695\uFE0Fabcdefghijklmnopqrs", "…\U0001F469\u200D\u2695\uFE0Fabcdefghijklmnopqrs|", false)]
+    [InlineData("\U0001F469\u200D\u2695\uFE0Fabcdefghijklmnopqrstu", "…abcdefghijklmnopqrstu|", false)]
+    [InlineData("\u05D0\u05B7\u05D1\u05B7\u05D2\u05B7\u05D3\u05B7\u05D4\u05B7\u05D5\u05B7\u05D6\u05B7\u05D7\u05B7\u05D8\u05B7\u05D9\u05B7\u05DB\u05B7\u05DC\u05B7\u05DE",
+        "…\u05D1\u05B7\u05D2\u05B7\u05D3\u05B7\u05D4\u05B7\u05D5\u05B7\u05D6\u05B7\u05D7\u05B7\u05D8\u05B7\u05D9\u05B7\u05DB\u05B7\u05DC\u05B7\u05DE|", true)]
+    [InlineData("\u05E9\u05B8\u05DC\u05D5\u05DD", "\u05E9\u05B8\u05DC\u05D5\u05DD|", true)]
+    public void The_phone_s_box_shows_whole_characters_and_starts_where_its_text_reads_from(string typed, string shown, bool fromTheRight)
+    {
+        using var app = Stage(canvas => canvas.PrimaryField("Notes"), OnThePhone);
+        app.Click("Notes");
+        app.Type(typed);
+        app.Step(2);
+
+        var box = app.Find(shown).Require<Label>();
+        Span<Vec3> boxCorners = stackalloc Vec3[4], rowCorners = stackalloc Vec3[4];
+        box.Rect.GetWorldCorners(boxCorners);
+        box.Rect.Parent!.GetWorldCorners(rowCorners);
+        var characters = box.Layout.Characters.ToArray();
+        var middle = (characters.Min(character => character.Origin) + characters.Max(character => character.End)) / 2;
+        var area = box.Rect.Area;
+        var drawnAt = boxCorners[0].X + ((middle - area.X) / area.Width * (boxCorners[2].X - boxCorners[0].X));
+        Assert.Equal(fromTheRight, drawnAt > (rowCorners[0].X + rowCorners[2].X) / 2);
     }
 
     [Theory]

@@ -69,6 +69,23 @@ public class KeyEditingTests : FieldBench
         Assert.Equal(2, Heard.Count);
     }
 
+    // Markup edited as text keeps flags, joined emoji and marks whole, as plain text does.
+    [Theory]
+    [InlineData("<b>🇫🇷|🇩🇪", "Right", "<b>🇫🇷🇩🇪|")]
+    [InlineData("<b>🇫🇷🇩🇪|", "Backspace", "<b>🇫🇷|")]
+    [InlineData("|👩\u200D⚕\uFE0F<i>", "Delete", "|<i>")]
+    [InlineData("<i>👩\u200D⚕\uFE0F|", "Left", "<i>|👩\u200D⚕\uFE0F")]
+    [InlineData("ke\u0301|y", "Left", "k|e\u0301y")]
+    [InlineData("ke\u0301|y", "Backspace", "k|y")]
+    public void Markup_edited_as_text_steps_over_whole_characters(string marked, string keys, string expected)
+    {
+        Field.RichTextEditingAllowed = true;
+        Edit(marked);
+        Press(keys);
+
+        Assert.Equal(expected, Marked);
+    }
+
     [Theory]
     [InlineData("Return", "submit:abc", "abc")]
     [InlineData("Escape", "submit:abc set:ab", "ab")]
@@ -92,25 +109,30 @@ public class KeyEditingTests : FieldBench
         Assert.False(Keyboard.IsTyping);
     }
 
-    // CR, LF and CR LF are each one line break, whichever way they come; a one-line field shows each as a space on its line.
+    // A one-line field takes no typed break; a pasted or set one stays as it came, and shows as a space on its line.
+    // In a multi-line field CR, LF and CR LF typed together are each one line break.
     [Theory]
-    [InlineData(ContentType.Standard, "typed", "first\nsecond\r\nthird", "first second third")]
+    [InlineData(ContentType.Standard, "typed", "firstsecondthird", "firstsecondthird")]
+    [InlineData(ContentType.Standard, "typed apart", "firstsecondthird", "firstsecondthird")]
     [InlineData(ContentType.Standard, "pasted", "first\nsecond\r\nthird", "first second third")]
     [InlineData(ContentType.Standard, "set", "set by\r code", "set by  code")]
-    [InlineData(ContentType.Name, "typed", "First Second Third", "First Second Third")]
-    [InlineData(ContentType.Name, "pasted", "First Second Third", "First Second Third")]
+    [InlineData(ContentType.Name, "typed", "Firstsecondthird", "Firstsecondthird")]
+    [InlineData(ContentType.Name, "pasted", "Firstsecondthird", "Firstsecondthird")]
     [InlineData(ContentType.IntegerNumber, "typed", "123", "123")]
+    [InlineData(ContentType.IntegerNumber, "pasted", "123", "123")]
     [InlineData(ContentType.Autocorrected, "multi-line typed", "first\nsecond\nthird", "first\nsecond\nthird")]
+    [InlineData(ContentType.Autocorrected, "multi-line typed apart", "first\nsecond\nthird", "first\nsecond\nthird")]
     [InlineData(ContentType.Autocorrected, "multi-line pasted", "first\nsecond\r\nthird", "first\nsecond\nthird")]
     [InlineData(ContentType.Autocorrected, "multi-line set", "first\rsecond\r\nthird", "first\nsecond\nthird")]
-    public void A_line_break_is_one_whether_it_is_typed_pasted_or_set(ContentType content, string how, string stored, string shown)
+    public void Line_breaks_are_taken_as_the_line_type_says_whether_typed_pasted_or_set(ContentType content, string how, string stored, string shown)
     {
         Field.ContentTypeProp = content;
         if (how.StartsWith("multi-line"))
             Field.LineTypeProp = LineType.MultiLineNewline;
         Edit();
-        var text = content == ContentType.IntegerNumber ? "1\n2\r\n3" : how.EndsWith("set") ? stored : "first\nsecond\r\nthird";
-        if (how.EndsWith("typed"))
+        var text = content == ContentType.IntegerNumber ? "1\n2\r\n3" : how.EndsWith("set") ? stored
+            : how.EndsWith("apart") ? "first\nsecond\rthird" : "first\nsecond\r\nthird";
+        if (how.Contains("typed"))
             Press("'" + text);
         else if (how.EndsWith("pasted"))
             Paste(text);

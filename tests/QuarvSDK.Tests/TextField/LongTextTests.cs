@@ -27,32 +27,16 @@ public class LongTextTests : FieldBench
         var assigned = Gen.Int[0, 7_000].Select(at => $"set {at}");
         var step = Gen.OneOf(typed, pasted, pressed, assigned);
 
-        Gen.Select(Gen.Int[0, Prose.Length], step.Array[1, 20]).Sample(
-            (caret, steps) =>
-            {
-                Edit(Prose.Insert(caret, "|"));
-                foreach (var name in steps)
-                {
-                    if (name.StartsWith("paste ", StringComparison.Ordinal))
-                        Paste(name[6..]);
-                    else if (name.StartsWith("set ", StringComparison.Ordinal))
-                        Assign(int.Parse(name[4..], CultureInfo.InvariantCulture));
-                    else if (name.StartsWith('\''))
-                        Type(name[1..]);
-                    else
-                        Press(name);
-                    Assert.Empty(Engine.TakeExceptions());
-                    Assert.False(Editor.Rows.IsSettling);
-                    AssertShownAsWhole();
-
-                    // A page turned with shift takes the view to the text's top and leaves the caret where it was.
-                    if (!name.StartsWith("Shift+Page", StringComparison.Ordinal))
-                        Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
-                }
-            },
-            iter: 50,
-            threads: 1);
+        Gen.Select(Gen.Int[0, Prose.Length], step.Array[1, 20]).Sample(Play, iter: 50, threads: 1);
     }
+
+    // Once found by the test above: the caret ended up drawn outside the text shown after a Ctrl+End and a Backspace.
+    [Fact]
+    public void Pastes_an_emoji_and_the_ends_of_a_long_text_leave_the_caret_where_it_is_shown() => Play(4991,
+    [
+        "paste \r\n", "'😀", "set 6170", "Ctrl+Home", "Backspace", "'\n", "paste a b c d e f g h i j k l m n o p", "Shift+PageUp", "Right",
+        "set 760", "'words typed at once\nby an input method", "paste a b c d e f g h i j k l m n o p", "Ctrl+End", "Backspace",
+    ]);
 
     [Fact]
     public void The_scroll_bar_shows_any_part_of_a_long_text_and_a_press_there_places_the_caret()
@@ -94,6 +78,66 @@ public class LongTextTests : FieldBench
         Assert.Equal(rightToLeft, Label.Layout.ParagraphReadsRightToLeft(0));
     }
 
+    // Public positions count the characters of the whole label, whatever stretch of the text it holds.
+    [Theory]
+    [InlineData(LineType.SingleLine)]
+    [InlineData(LineType.MultiLineNewline)]
+    public void Positions_count_in_the_whole_label_of_a_long_text(LineType lines)
+    {
+        Field.LineTypeProp = lines;
+        // Twelve units and eleven characters of the label, which gives CR and LF one each, or on one line a space and a hidden one.
+        var text = string.Concat(Enumerable.Repeat("abc 😀 déf\r\n", 1_000));
+        const int perRepeat = 11;
+        Edit(text + "|");
+        Assert.Equal((perRepeat * 1_000, perRepeat * 1_000), (Field.CaretPosition, Field.SelectionAnchorPosition));
+
+        Field.CaretPosition = 0;
+        Engine.Step();
+        Press("'X");
+        Assert.Equal(("X" + text, 1), (Field.Text, Field.CaretPosition));
+
+        // Past the X, whole repeats and then "abc ", ahead of the emoji.
+        Field.CaretPosition = 5_505;
+        Engine.Step();
+        Press("'Y");
+        Assert.Equal('Y', Field.Text[1 + (5_504 / perRepeat * 12) + (5_504 % perRepeat)]);
+        Assert.Equal(5_506, Field.CaretPosition);
+    }
+
+    // A text typed after a long right-to-left one was cleared reads, and aligns, by itself alone.
+    [Theory]
+    [InlineData(LineType.SingleLine)]
+    [InlineData(LineType.MultiLineNewline)]
+    public void A_field_emptied_of_a_long_right_to_left_text_aligns_the_next_by_its_own(LineType lines)
+    {
+        Field.LineTypeProp = lines;
+        Edit(string.Concat(Enumerable.Repeat("שלום עולם ", 600)) + "|");
+        Press("Ctrl+A Backspace");
+        Type("ab cd");
+        Engine.Step();
+
+        Assert.Equal("ab cd", Field.Text);
+        Assert.False(Label.Layout.ParagraphReadsRightToLeft(0));
+        var left = Label.Layout.Characters.ToArray().Min(character => Math.Min(character.Origin, character.End));
+        Assert.Equal(Field.TextViewport!.Area.Left + Label.Margins.Left, left + Label.Rect.Offset.X, 1);
+    }
+
+    // Against a GTK entry: the selection grows by one character, or one word, a press, far beyond the stretch that the label holds.
+    [Theory]
+    [InlineData("abcd efgh ", "Shift+Right", 1_100, 1_100)]
+    [InlineData("abcd efgh ", "Ctrl+Shift+Right", 300, 1_500)]
+    [InlineData("אבגד הוזח ", "Shift+Left", 1_100, 1_100)]
+    [InlineData("אבגד הוזח ", "Ctrl+Shift+Left", 300, 1_500)]
+    public void Shift_and_the_arrows_select_as_far_as_they_are_pressed_in_a_long_line(string words, string chord, int presses, int selected)
+    {
+        Field.LineTypeProp = LineType.SingleLine;
+        Edit("|" + string.Concat(Enumerable.Repeat(words, 600)));
+        for (var press = 0; press < presses; press++)
+            Press(chord);
+
+        Assert.Equal((0, selected), (Field.SelectionStringAnchorPosition, Field.SelectionStringFocusPosition));
+    }
+
     [Fact]
     public void Rows_that_an_edit_pushes_along_a_paragraph_without_blanks_settle_over_the_next_frames()
     {
@@ -126,6 +170,29 @@ public class LongTextTests : FieldBench
                 Press(key);
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             }).ToArray();
+        }
+    }
+
+    private void Play(int caret, string[] steps)
+    {
+        Edit(Prose.Insert(caret, "|"));
+        foreach (var name in steps)
+        {
+            if (name.StartsWith("paste ", StringComparison.Ordinal))
+                Paste(name[6..]);
+            else if (name.StartsWith("set ", StringComparison.Ordinal))
+                Assign(int.Parse(name[4..], CultureInfo.InvariantCulture));
+            else if (name.StartsWith('\''))
+                Type(name[1..]);
+            else
+                Press(name);
+            Assert.Empty(Engine.TakeExceptions());
+            Assert.False(Editor.Rows.IsSettling);
+            AssertShownAsWhole();
+
+            // A page turned with shift takes the view to the text's top and leaves the caret where it was.
+            if (!name.StartsWith("Shift+Page", StringComparison.Ordinal))
+                Assert.InRange(Caret.Quads.Extent.Y + Label.Rect.Offset.Y, -15.01f, 5.01f);
         }
     }
 

@@ -29,6 +29,8 @@ public class RightToLeftEditingTests : FieldBench
     [InlineData("שלום abc", "End Right", "8 6 7 5 4 3 2 1 0")]
     [InlineData("עברית, english.", "Left", "0 1 2 3 4 5 6 7 13 12 11 10 9 8 14 15")]
     [InlineData("كِتَاب لا", "Left", "0 2 4 5 6 7 8 9")]
+    [InlineData("ab אב 12 גד cd", "Right", "0 1 2 3 10 9 6 7 8 5 4 11 12 13 14")]
+    [InlineData("ab אב 12 גד cd", "End Left", "14 13 12 11 4 5 8 7 6 9 10 3 2 1 0")]
     public void The_arrows_move_the_caret_one_place_on_screen_in_their_direction(string text, string keys, string visited)
     {
         Edit("|" + text);
@@ -111,6 +113,10 @@ public class RightToLeftEditingTests : FieldBench
     [InlineData("|abc שלום def", "Shift+Right Shift+Right Shift+Right Shift+Right Shift+Right Left", "|abc שלום def")]
     [InlineData("|שלום עולם", "Ctrl+Left", "שלום |עולם")]
     [InlineData("שלום |עולם", "Ctrl+Right", "|שלום עולם")]
+    [InlineData("|สวัสดีครับ ผม", "Ctrl+Right", "สวัสดี|ครับ ผม")]
+    [InlineData("|สวัสดีครับ ผม", "Ctrl+Right Ctrl+Right", "สวัสดีครับ |ผม")]
+    [InlineData("สวัสดีครับ ผม|", "Ctrl+Left Ctrl+Left", "สวัสดี|ครับ ผม")]
+    [InlineData("สวัสดีครับ ผม|", "Ctrl+Shift+Left Ctrl+Shift+Left Ctrl+Shift+Left", "]สวัสดีครับ ผม[")]
     public void Backspace_takes_a_typed_mark_alone_while_Delete_and_the_arrows_keep_what_a_reader_sees_as_one(string start, string keys, string expected)
     {
         Edit(start);
@@ -138,6 +144,20 @@ public class RightToLeftEditingTests : FieldBench
         public float Kerning(int first, int second, FontWeight weight) => 0;
 
         public Outline Trace(int codePoint, FontWeight weight) => blocks.Trace(codePoint, weight);
+
+        // A dictionary of three Thai words, as a system's line breaker would know them.
+        public void FindWordBreaks(ReadOnlySpan<char> text, int start, int end, List<int> breaks)
+        {
+            var stretch = text[start..end].ToString();
+            string[] words = ["สวัสดี", "ครับ", "ผม"];
+            for (var at = 0; at < stretch.Length;)
+            {
+                var word = words.FirstOrDefault(word => stretch.AsSpan(at).StartsWith(word, StringComparison.Ordinal));
+                at += word?.Length ?? 1;
+                if (word is not null && at < stretch.Length)
+                    breaks.Add(start + at);
+            }
+        }
 
         public void Shape(ReadOnlySpan<char> text, int start, int end, bool rightToLeft, FontWeight weight, string language, List<ShapedGlyph> glyphs)
         {

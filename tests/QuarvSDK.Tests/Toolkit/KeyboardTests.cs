@@ -36,6 +36,7 @@ public sealed class KeyboardTests : WidgetBench
     [Theory]
     [InlineData(13, "z", "...\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650\u0628\u0650z")]
     [InlineData(0, "\U0001F469\u200D\U0001F469\u200D\U0001F467abcdefghijklmnopqrst", "...abcdefghijklmnopqrst")]
+    [InlineData(0, "\u0915\u094D\u0937\u093Fabcdefghijklmnopqrstuvw", "...abcdefghijklmnopqrstuvw")]
     public void The_preview_is_cut_between_clusters_never_inside_one(int pairs, string tail, string preview)
     {
         field.Text = "ab" + string.Concat(Enumerable.Repeat("\u0628\u0650", pairs)) + tail;
@@ -77,7 +78,12 @@ public sealed class KeyboardTests : WidgetBench
     [InlineData("ab", "a")]
     [InlineData("a\U0001F600", "a")]
     [InlineData("\U0001F600\U0001F600", "\U0001F600")]
-    public void Backspace_takes_one_whole_character(string text, string left)
+    [InlineData("a\U0001F469\u200D\u2695\uFE0F", "a")]
+    [InlineData("x\u1EB9\u0301", "x")]
+    [InlineData("\U0001F1EB\U0001F1F7\U0001F1E9\U0001F1EA", "\U0001F1EB\U0001F1F7")]
+    [InlineData("\u0915\u094D\u0937\u093F", "\u0915\u094D\u0937")]
+    [InlineData("\u05E9\u05B8", "\u05E9")]
+    public void Backspace_takes_what_the_field_s_own_backspace_takes(string text, string left)
     {
         field.Text = text;
         keyboard.ShowKeyBoard(field);

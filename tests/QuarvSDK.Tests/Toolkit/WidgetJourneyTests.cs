@@ -97,7 +97,7 @@ public sealed class WidgetJourneyTests
         app.Hover("Press");
         InputFeed.MouseDown();
         app.Step(3);
-        Assert.True(app.Shows("Tip"));
+        app.AssertShows("Tip");
 
         if (destroyed)
             button.Owner.Destroy();
@@ -277,7 +277,8 @@ public sealed class WidgetJourneyTests
         });
         var before = Log.ExceptionCount;
 
-        foreach (var target in new[] { "List box", "Dropdown", "Scroll list" })
+        // The list box's list opens over what lies below it, and its second click closes it.
+        foreach (var target in new[] { "Scroll list", "Dropdown", "List box", "List box" })
             app.Click(target);
         app.Hover(flat.Owner);
         app.Drag(new Vec2(40, 0));

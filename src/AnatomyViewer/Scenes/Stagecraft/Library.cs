@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace AnatomyViewer;
 
 /// <summary>
@@ -9,17 +11,30 @@ internal sealed class Library(Action<string> unreadable)
     // Far above what the viewer ships: a narration's text is a few hundred bytes.
     private const long LargestText = 1 << 20;
 
+    // Read once, from whichever thread asks first; a failure is kept too, so that it is not read again.
     [SurvivesReset]
-    private static readonly Dictionary<string, Sprite> Pictures = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Pictures = [];
+
+    // Each start-up reads anew; an older reading that has ended is no harm.
+    [SurvivesReset]
+    private static Task preloading = Task.CompletedTask;
 
     private readonly HashSet<string> reported = [];
 
-    /// <summary>Reads the models in the background, so that no scene has to wait for its own.</summary>
+    /// <summary>Reads the models and pictures in the background, so that no scene has to wait for its own.</summary>
     public static void Preload()
     {
-        var paths = Array.ConvertAll(Topic.WithOwnModel, topic => Resources.ContentPath(ModelFile(topic.Key)));
-        Task.Run(() => Array.ForEach(paths, path => Quarv.Engine.Model.Load(path))).Forget();
+        var models = Array.ConvertAll(Topic.WithOwnModel, topic => Resources.ContentPath(ModelFile(topic.Key)));
+        var pictures = Texture.Codec is null ? [] : Array.ConvertAll(Topic.All, topic => Resources.ContentPath(PictureFile(topic.Key)));
+        preloading = Task.Run(() =>
+        {
+            Array.ForEach(models, path => Quarv.Engine.Model.Load(path));
+            Array.ForEach(pictures, path => LoadPicture(path));
+        });
     }
+
+    /// <summary>Waits, away from the window's thread, until what <see cref="Preload"/> reads is read, so that a scene never reads it twice.</summary>
+    public static void AwaitPreload() => preloading.Wait();
 
     public Model? Model(string key) => Read(ModelFile(key), Quarv.Engine.Model.Load);
 
@@ -29,29 +44,23 @@ internal sealed class Library(Action<string> unreadable)
 
     public string[] Script(string key) => Read($"Narration/{key}.txt", ReadLines) ?? [];
 
-    public Sprite? Picture(string key) => Texture.Codec is null ? null : Read($"Pictures/{key}.png", LoadPicture);
+    public Sprite? Picture(string key) => Texture.Codec is null ? null : Read(PictureFile(key), LoadPicture);
 
     private static string ModelFile(string key) => $"Models/{key}.glb";
+
+    private static string PictureFile(string key) => $"Pictures/{key}.png";
 
     private static string[] ReadLines(string path)
     {
         var lines = new List<string>();
-        using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAll(path, LargestText)));
+        using var reader = new StreamReader(new MemoryStream(PlainFile.Read(path, LargestText, Resources.FolderOf(path))));
         while (reader.ReadLine() is { } line)
             lines.Add(line);
         return [.. lines];
     }
 
-    private static Sprite? LoadPicture(string path)
-    {
-        if (Pictures.TryGetValue(path, out var known))
-            return known;
-
-        if (Texture.Open(path) is not { } texture)
-            return null;
-
-        return Pictures[path] = new TextureSprite(texture);
-    }
+    private static Sprite? LoadPicture(string path) =>
+        Pictures.GetOrAdd(path, _ => new(() => Texture.Open(path) is { } texture ? new TextureSprite(texture) : null)).Value;
 
     private T? Read<T>(string file, Func<string, T?> load) where T : class
     {

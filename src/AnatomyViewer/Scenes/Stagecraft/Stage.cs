@@ -15,8 +15,7 @@ internal sealed class Stage
     private static readonly Vec2 LargestNarrow = new(800, 960);
 
     private readonly ViewFit fit = new(Distance) { LeastWidth = aspect => aspect >= NarrowestWideAspect ? 1200 : 640 };
-    private Label? complaint;
-    private int fileNoticesShown;
+    private readonly FileNoticeBoard notices;
 
     public Stage()
     {
@@ -24,13 +23,15 @@ internal sealed class Stage
         Canvas = Root.Canvas("Canvas", Distance).Pointable();
         Canvas.Owner.Add(fit);
         Library = new Library(Complain);
-        FileNotices.ShownByApplication = true;
         Flow = Root.Add<SceneManagement>();
-        Root.Add(new EveryFrame(TellOfStoredFiles));
+
+        // What the whole run could not read (settings, music, pop-ups) is told in every scene, with the scene's own files.
+        notices = Canvas.Owner.Child("Notices").Add(new FileNoticeBoard { Lift = 64 });
         Arrange(_ =>
         {
             Canvas.Rect.Size = Size;
             Canvas.Owner.At(0f, Headroom / -2f * Canvas.Owner.LocalScale.Y, Distance);
+            notices.Margin = Margin;
         });
     }
 
@@ -48,7 +49,7 @@ internal sealed class Stage
     public Vec2 Size => Vec2.Min(fit.Room, IsWide ? LargestWide : LargestNarrow) - Vec2.Up * Headroom;
 
     /// <summary>How far above the foot of the view a notice of unreadable files stands: clear of the head-following panel.</summary>
-    public float ComplaintLift { get; set; } = 64;
+    public float ComplaintLift { get => notices.Lift; set => notices.Lift = value; }
 
     /// <summary>How far the content keeps from the canvas's edge.</summary>
     public float Margin => IsWide ? 40 : 16;
@@ -87,33 +88,7 @@ internal sealed class Stage
     /// <summary>One notice, at the foot of the view, for all the files that a scene could not read.</summary>
     private void Complain(string file)
     {
-        FileNotices.Post(file, $"{file} is missing or damaged. Restore it to the Content folder.");
-        Tell();
-    }
-
-    // What the whole run could not read (settings, music, pop-ups) is told in every scene, under the scene's own files.
-    private void TellOfStoredFiles()
-    {
-        if (FileNotices.Count != fileNoticesShown)
-            Tell();
-    }
-
-    private void Tell()
-    {
-        if (complaint is null)
-        {
-            var panel = Canvas.Panel().Padding(20, 10).Named("Complaint").Fitted().InFront(1);
-            complaint = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
-            complaint.Markup = false;
-            void Place(bool _) => panel.Width(MathF.Min(960, Size.X - 2 * Margin)).At(Alignment.Bottom, 0, ComplaintLift);
-
-            // A notice can come after the view is known, and then there is no change to wait for.
-            Arrange(Place);
-            Place(IsWide);
-        }
-
-        var all = FileNotices.All;
-        fileNoticesShown = all.Count;
-        complaint.Text = string.Join('\n', all);
+        FileNotices.Post(file, FileNotices.Unreadable(file, inContent: true));
+        notices.ShowNow();
     }
 }

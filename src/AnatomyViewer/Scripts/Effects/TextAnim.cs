@@ -16,7 +16,12 @@ public class TextAnim(Label label, float timeBtwnChars, float timeBtwnWords) : C
         StartRoutine(TextVisible());
     }
 
-    protected override void OnStarted() => EndCheck();
+    protected override void OnStarted()
+    {
+        // Room for the longest line at once, so that typing any of them out grows no mesh on the way.
+        label.MakeRoomFor(stringArray.Count == 0 ? 0 : stringArray.Max(line => line.Length));
+        EndCheck();
+    }
 
     private IEnumerable<Wait> TextVisible()
     {

@@ -10,6 +10,9 @@ public sealed class MeshStream<T>
 {
     private readonly List<T> values = [];
 
+    /// <summary>The values it holds room for.</summary>
+    internal int Capacity => values.Capacity;
+
     /// <summary>The values held.</summary>
     public int Count => values.Count;
 
@@ -39,6 +42,9 @@ public sealed class MeshStream<T>
         values.AddRange(more);
         Version++;
     }
+
+    /// <summary>Makes room for so many values without changing them.</summary>
+    internal void Reserve(int count) => values.EnsureCapacity(count);
 
     /// <summary>Replaces every value.</summary>
     public void Set(ReadOnlySpan<T> all)

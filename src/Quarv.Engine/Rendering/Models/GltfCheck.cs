@@ -104,26 +104,29 @@ internal static class GltfCheck
     {
         var accessors = Items(root, "accessors");
         var meshes = Items(root, "meshes").ConvertAll(mesh => Cost(mesh, accessors));
-        var (triangles, vertices) = (0L, 0L);
+        var (triangles, vertices, primitives) = (0L, 0L, 0L);
         foreach (var node in nodes)
         {
             if (!Has(node, "mesh", out var entry))
                 continue;
-            var (meshTriangles, meshVertices) = meshes[Index(entry, meshes.Count, "A node's mesh")];
-            (triangles, vertices) = (triangles + meshTriangles, vertices + meshVertices);
+            var placed = meshes[Index(entry, meshes.Count, "A node's mesh")];
+            (triangles, vertices, primitives) = (triangles + placed.Triangles, vertices + placed.Vertices, primitives + placed.Primitives);
         }
 
+        if (primitives > ModelLimits.MostPrimitives)
+            throw new InvalidDataException($"It places {primitives:N0} primitives, and a model may place {ModelLimits.MostPrimitives:N0}.");
         if (triangles > ModelLimits.MostTriangles)
             throw new InvalidDataException($"It places {triangles:N0} triangles, and a model may place {ModelLimits.MostTriangles:N0}.");
         if (vertices > ModelLimits.MostVertices)
             throw new InvalidDataException($"It places {vertices:N0} vertices with their morphs, and a model may place {ModelLimits.MostVertices:N0}.");
     }
 
-    private static (long Triangles, long Vertices) Cost(JsonElement mesh, List<JsonElement> accessors)
+    private static (long Triangles, long Vertices, long Primitives) Cost(JsonElement mesh, List<JsonElement> accessors)
     {
-        var (triangles, vertices) = (0L, 0L);
+        var (triangles, vertices, primitives) = (0L, 0L, 0L);
         foreach (var primitive in Items(mesh, "primitives"))
         {
+            primitives++;
             if (!Has(primitive, "attributes", out var attributes) || !Has(attributes, "POSITION", out var position))
                 continue;
             var count = Count(position, accessors);
@@ -136,9 +139,32 @@ internal static class GltfCheck
                 _ => 0,
             };
             vertices += count * (1 + Items(primitive, "targets").Count);
+            triangles += CoarserTriangles(primitive, accessors);
+            CheckStructures(primitive);
         }
 
-        return (triangles, vertices);
+        return (triangles, vertices, primitives);
+    }
+
+    /// <summary>Coarser levels are read and kept beside the finest, so their triangles count as much.</summary>
+    private static long CoarserTriangles(JsonElement primitive, List<JsonElement> accessors)
+    {
+        if (!Has(primitive, "extras", out var extras))
+            return 0;
+        var triangles = 0L;
+        foreach (var level in Items(extras, "coarser"))
+        {
+            if (Has(level, "indices", out var indices))
+                triangles += Count(indices, accessors) / 3;
+        }
+
+        return triangles;
+    }
+
+    private static void CheckStructures(JsonElement primitive)
+    {
+        if (Has(primitive, "extras", out var extras) && Items(extras, "structures").Count is var count && count > ModelLimits.MostStructures)
+            throw new InvalidDataException($"A mesh names {count:N0} structures, and one may name {ModelLimits.MostStructures:N0}.");
     }
 
     private static long Count(JsonElement entry, List<JsonElement> accessors)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
-using SharpGLTF.Animations;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Quarv.Engine;
@@ -8,9 +7,6 @@ namespace Quarv.Engine;
 /// <summary>Reads a glTF file into a model. glTF is right-handed, so z is negated and triangles are turned over.</summary>
 internal static class GltfReader
 {
-    private const int SamplesPerSecond = 60;
-    private const int MostSamples = 10_000;
-
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
 
     /// <exception cref="InvalidDataException">The file is damaged, or asks more than <see cref="ModelLimits"/> allow.</exception>
@@ -22,8 +18,8 @@ internal static class GltfReader
         var nodes = new List<ModelNode>();
         foreach (var root in (file.DefaultScene ?? file.LogicalScenes[0]).VisualChildren)
             Visit(root, -1);
-        CheckSamples(file.LogicalAnimations);
-        var animations = file.LogicalAnimations.Select(animation => Sample(animation, sources)).ToList();
+        var animations = AnimationSampling.Sample(file.LogicalAnimations, sources);
+        PlacedShape.Check(nodes);
         return new Model(Path.GetFileNameWithoutExtension(path), nodes, animations);
 
         // The file has been checked to hold a forest no deeper than the limit, so this recursion ends, and soon.
@@ -38,16 +34,6 @@ internal static class GltfReader
                 Visit(child, index);
         }
     }
-
-    /// <summary>Each animation is sampled whole as it is read, so what that would hold is counted first.</summary>
-    private static void CheckSamples(IEnumerable<Gltf.Animation> animations)
-    {
-        var samples = animations.Sum(animation => (long)(StepsOf(animation) + 1) * animation.Channels.Count);
-        if (samples > ModelLimits.MostAnimationSamples)
-            throw new InvalidDataException($"Its animations take {samples:N0} samples, and a model may take {ModelLimits.MostAnimationSamples:N0}.");
-    }
-
-    private static int StepsOf(Gltf.Animation animation) => Math.Clamp((int)MathF.Round(animation.Duration * SamplesPerSecond), 1, MostSamples);
 
     // The library's own world matrix walks up to the root for every node, which costs the depth squared.
     private static ModelNode ReadNode(Gltf.Node source, int parent, Matrix4x4 toParent)
@@ -177,28 +163,6 @@ internal static class GltfReader
             return shifts?.Count == count ? Points(shifts) : new Vec3[count];
         }),
     ];
-
-    private static ModelAnimation Sample(Gltf.Animation animation, Dictionary<Gltf.Node, int> sources)
-    {
-        var duration = animation.Duration;
-        var steps = StepsOf(animation);
-        var tracks = animation.Channels.Select(channel => channel.TargetNode).Distinct().Where(sources.ContainsKey).Select(node =>
-        {
-            var curves = node.GetCurveSamplers(animation);
-            return new ModelAnimation.Track(
-                sources[node],
-                Samples(curves.Translation, Point),
-                Samples(curves.Rotation, Turn),
-                Samples(curves.Scale, Size),
-                Samples(curves.GetMorphingSampler<float[]>(), weights => weights));
-        });
-        return new ModelAnimation(animation.Name ?? "", duration, steps, [.. tracks]);
-
-        TOut[]? Samples<TIn, TOut>(Gltf.IAnimationSampler<TIn>? keys, Func<TIn, TOut> convert) =>
-            keys?.CreateCurveSampler(isolateMemory: true) is ICurveSampler<TIn> curve
-                ? [.. Enumerable.Range(0, steps + 1).Select(step => convert(curve.GetPoint(duration * step / steps)))]
-                : null;
-    }
 
     private static Vec3[] Points(Gltf.Accessor accessor) => [.. accessor.AsVector3Array().Select(Point)];
 

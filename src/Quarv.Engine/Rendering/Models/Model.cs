@@ -5,8 +5,9 @@ namespace Quarv.Engine;
 /// <summary>A glTF file, read once and placed any number of times. What faces +z in the file faces the viewer, along -z.</summary>
 public sealed class Model
 {
+    // A file that failed is not read again until it changes, however often it is asked for; one being read is waited for.
     [SurvivesReset]
-    private static readonly Dictionary<(string Path, DateTime Written), Model?> loaded = [];
+    private static readonly Dictionary<(string Path, DateTime Written), Lazy<Model?>> loaded = [];
 
     private readonly IReadOnlyList<ModelNode> nodes;
     private readonly IReadOnlyList<ModelAnimation> animations;
@@ -38,33 +39,39 @@ public sealed class Model
     {
         path = Resources.ContentPath(path);
         var key = (Path.GetFullPath(path), File.GetLastWriteTimeUtc(path));
+        Lazy<Model?> entry;
         lock (loaded)
         {
-            if (loaded.TryGetValue(key, out var known))
-                return known;
+            if (!loaded.TryGetValue(key, out entry!))
+                loaded[key] = entry = new(() => Read(path), LazyThreadSafetyMode.ExecutionAndPublication);
         }
 
-        Model? model = null;
+        return entry.Value;
+    }
+
+    private static Model? Read(string path)
+    {
         try
         {
-            model = GltfReader.Read(path);
+            return GltfReader.Read(path);
         }
         catch (InvalidDataException refused) when (File.Exists(path))
         {
             Log.Error($"The model {path} is damaged: {refused.Message}");
         }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
+        catch (OutOfMemoryException)
+        {
+            // What it asked for is garbage once this returns; the program and the scene around the model go on.
+            Log.Error($"The model {path} is damaged: it needs more memory than there is.");
+        }
+        catch (Exception)
         {
             // The library has no one exception type: a damaged file fails wherever its bytes lead it.
             Log.Error($"The model {path} is {(File.Exists(path) ? "damaged" : "missing")}.");
         }
 
-        if (model is null)
-            Resources.TellUnreadable(path);
-
-        // A file that failed is not read again until it changes, however often it is asked for.
-        lock (loaded)
-            return loaded[key] = model;
+        Resources.TellUnreadable(path);
+        return null;
     }
 
     /// <summary>

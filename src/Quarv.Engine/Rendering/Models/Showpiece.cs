@@ -14,6 +14,11 @@ public sealed class Showpiece : Component
     private Bounds rest;
     private SceneObject? centred;
 
+    /// <summary>
+    /// Shows a glTF model on this component's object, centred on it and scaled so that its largest side is <paramref name="size"/>
+    /// long. The file is read when the component wakes; one that is missing or damaged leaves the object empty and is named in the
+    /// log and in a notice in the window.
+    /// </summary>
     /// <param name="file">A glTF file; a relative path is taken from the content folder beside the program.</param>
     /// <param name="size">The length of the model's largest side, in metres.</param>
     public Showpiece(string file, float size = 0.5f)

@@ -94,9 +94,13 @@ public class Texture : GraphicsResource
         var full = Resources.ContentPath(path);
         try
         {
-            if (Decode(RegularFile.ReadAll(full, LargestFile)) is { } texture)
+            var file = PlainFile.Read(full, LargestFile, Resources.FolderOf(full));
+            if (PictureFile.Refusal(file) is { } refusal)
+                Log.Error($"The picture {full} is damaged: {refusal}.");
+            else if (Decode(file) is { } texture)
                 return texture;
-            Log.Error($"The picture {full} is damaged.");
+            else
+                Log.Error($"The picture {full} is damaged.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -153,10 +157,13 @@ public class Texture : GraphicsResource
         Changed = Changed.Union(new PixelArea(x, y, width, height));
     }
 
-    /// <summary>Takes the size and pixels of a PNG or JPEG file. A damaged file changes nothing and gives false.</summary>
+    /// <summary>
+    /// Takes the size and pixels of a PNG or JPEG file. A damaged file, or one larger than a picture may be, changes nothing and
+    /// gives false.
+    /// </summary>
     public bool Load(ReadOnlySpan<byte> file)
     {
-        if (RequiredCodec.Decode(file, out var width, out var height) is not { } decoded)
+        if (PictureFile.Refusal(file) is not null || RequiredCodec.Decode(PictureFile.Essentials(file), out var width, out var height) is not { } decoded)
             return false;
         Format = PixelFormat.Rgba;
         Resize(width, height);

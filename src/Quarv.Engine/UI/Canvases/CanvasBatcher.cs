@@ -21,11 +21,17 @@ internal sealed class CanvasBatcher
     {
         var tint = graphic.Tint;
         tint.A *= graphic.Opacity * placement.Opacity;
-        if (tint.A <= 0 || graphic.Quads is not { Vertices.Length: > 0 } quads || !placement.Clip.Overlaps(placement.Around(quads.Extent)))
+        if (tint.A <= 0)
+            return;
+
+        // Room for all that the graphic has room for, also before it shows any, so that a text revealed letter by letter
+        // does not grow the mesh as it shows.
+        var (quads, firstVertex, firstIndex) = (graphic.Quads, mesh.Positions.Count, mesh.Indices.Count);
+        Reserve(firstVertex + 4 * quads.RoomForQuads, firstIndex + 6 * quads.RoomForQuads);
+        if (quads.Vertices.Length == 0 || !placement.Clip.Overlaps(placement.Around(quads.Extent)))
             return;
 
         var clip = new Vector4(placement.Clip.Left, placement.Clip.Bottom, placement.Clip.Right, placement.Clip.Top);
-        var (firstVertex, firstIndex) = (mesh.Positions.Count, mesh.Indices.Count);
         foreach (ref readonly var vertex in quads.Vertices)
         {
             mesh.Positions.Add(placement.ToCanvas.Point(vertex.Position));
@@ -38,6 +44,18 @@ internal sealed class CanvasBatcher
         for (var corner = firstVertex; corner < mesh.Positions.Count; corner += 4)
             mesh.AddQuad(corner, corner + 1, corner + 2, corner + 3);
         Append(new Batch(graphic.Material, quads.Texture, quads.Field, firstIndex, mesh.Indices.Count));
+    }
+
+    private void Reserve(int vertices, int indices)
+    {
+        if (vertices <= mesh.Positions.Capacity)
+            return;
+        foreach (var stream in (ReadOnlySpan<MeshStream<Vector4>>)[mesh.Extra0, mesh.Extra1])
+            stream.Reserve(vertices);
+        mesh.Positions.Reserve(vertices);
+        mesh.Colors.Reserve(vertices);
+        mesh.Uvs.Reserve(vertices);
+        mesh.Indices.Reserve(indices);
     }
 
     public void Draw(DrawList list, in Matrix4x4 toWorld)

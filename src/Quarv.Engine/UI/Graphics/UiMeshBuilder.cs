@@ -26,6 +26,9 @@ public sealed class UiMeshBuilder
 
     internal ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>The quads it has room for without growing.</summary>
+    internal int RoomForQuads => vertices.Capacity / 4;
+
     internal Texture? Texture { get; private set; }
 
     internal Texture? Field { get; private set; }
@@ -36,6 +39,9 @@ public sealed class UiMeshBuilder
         vertices.Clear();
         (Texture, Field, Extent) = (null, null, default);
     }
+
+    /// <summary>Makes room for so many quads at once, instead of growing step by step as they come.</summary>
+    internal void Reserve(int quads) => vertices.EnsureCapacity(quads * 4);
 
     /// <summary>Adds a flat rectangle of a colour.</summary>
     public void AddQuad(Rect area, Color color) => Add(area, Rect.Unit, color, Flat);

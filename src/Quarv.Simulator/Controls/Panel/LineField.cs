@@ -70,8 +70,12 @@ internal sealed class LineField(string hint, Action<string> submit) : Control, I
         else if (press.Key == Key.Escape)
             StopEditing();
         else
-            text = press.AppliedTo(text).ReplaceLineEndings(" ") is { Length: <= LongestText } edited ? edited : text;
+            text = Fitted(press.AppliedTo(text).ReplaceLineEndings(" "));
     }
+
+    // A paste that runs over keeps what fits, without half of a character.
+    private static string Fitted(string text) =>
+        text.Length <= LongestText ? text : text[..(char.IsLowSurrogate(text[LongestText]) ? LongestText - 1 : LongestText)];
 
     private void Show()
     {

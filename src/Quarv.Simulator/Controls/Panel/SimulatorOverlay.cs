@@ -4,7 +4,7 @@ namespace Quarv.Simulator.Controls;
 
 /// <summary>
 /// What the simulator lays over the application: the corner hint, the host's notices, the files that could not be read (unless the
-/// application tells of them itself), the pause veil and the panel.
+/// application has a board of its own for them), the pause veil and the panel.
 /// </summary>
 /// <remarks>All but the hint are built when they are first needed.</remarks>
 internal sealed class SimulatorOverlay(Simulation simulation) : Component
@@ -23,10 +23,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
     private SimulatorPanel? panel;
     private SceneObject? veil;
     private Label? notice;
-    private Stack? complaints;
-    private float complaintsWidth;
-    private Label? fileNotice;
-    private int fileNoticesShown;
+    private FileNoticeBoard complaints = null!;
     private float? withoutCameraSince;
     private bool cameraWatchOver;
     private float noticeEnd;
@@ -43,6 +40,7 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         pointer = new OverlayPointer(canvas);
         veilLayer = canvas.Child("Veil layer").Fill();
         noticeLayer = canvas.Child("Notice layer").Fill();
+        complaints = canvas.Owner.Child("Complaints").Add(new FileNoticeBoard { GivesWay = true });
 
         var corner = canvas.Row().Named("Hint").Height(32).Padding(12, 0).At(Alignment.BottomRight, -28, 24);
         corner.Text("F1  Simulator", PanelParts.SmallText, Palette.TextMuted).OneLine();
@@ -65,12 +63,6 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         noticeLayer.Owner.Active = Clock.UnscaledTime < noticeEnd;
         if (!cameraWatchOver)
             WatchForCamera();
-        if ((FileNotices.ShownByApplication ? -1 : FileNotices.Count) != fileNoticesShown)
-            ShowComplaints();
-
-        // The window's size is known only once it has drawn, and may change.
-        if (complaints is not null && MathF.Min(960, canvas.Rect.Size.X - 64) is var width and > 0 && width != complaintsWidth)
-            complaints.Width(complaintsWidth = width);
     }
 
     // A scene that nothing draws leaves a black window, and the commonest cause is a first scene without the SDK.
@@ -95,7 +87,8 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
             : $"Nothing draws scene \"{Scenes.ActiveName}\": it has no camera. The SDK's rig brings one; something removed it or kept it from starting.";
         simulation.Tell(text);
         told.Add(text);
-        ShowComplaints();
+        complaints.Own = told;
+        complaints.ShowNow();
     }
 
     private static void PauseUnlessQuitting()
@@ -123,27 +116,6 @@ internal sealed class SimulatorOverlay(Simulation simulation) : Component
         }
 
         (notice.Text, noticeEnd) = (text, Clock.UnscaledTime + NoticeSeconds);
-    }
-
-    private void ShowComplaints()
-    {
-        var files = FileNotices.ShownByApplication ? [] : FileNotices.All;
-        fileNoticesShown = FileNotices.ShownByApplication ? -1 : files.Count;
-        List<string> lines = [.. told, .. files];
-        complaints?.Owner.Active = lines.Count > 0;
-        if (lines.Count == 0)
-            return;
-
-        if (fileNotice is null)
-        {
-            var panel = complaints = canvas.Panel().Padding(20, 10).Named("Complaint").Fitted();
-            panel.Owner.Require<Picture>().HitTarget = false;
-            panel.Width(480).At(Alignment.Bottom, 0, 72);
-            fileNotice = panel.Text("", 16, Palette.Warning, alignment: Alignment.Center);
-            fileNotice.Markup = false;
-        }
-
-        fileNotice.Text = string.Join('\n', lines);
     }
 
     private SceneObject BuildVeil()

@@ -68,11 +68,9 @@ public sealed partial class AnalyticsService(HeadsetService service) : JavaObjec
         {
             Directory.CreateDirectory(service.Folder);
 
-            // Appending to a pipe would wait for a reader, on the thread of the click.
-            RegularFile.RequireWritable(LogPath);
             if (new FileInfo(LogPath) is { Exists: true, Length: > LargestLog } full)
                 full.MoveTo(LogPath + ".old", overwrite: true);
-            using var log = new StreamWriter(RegularFile.OpenWrite(LogPath, append: true));
+            using var log = new StreamWriter(PlainFile.OpenWrite(LogPath, append: true, service.Folder));
             log.WriteLine(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)

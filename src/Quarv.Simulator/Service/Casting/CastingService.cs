@@ -95,7 +95,18 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     private long recordingStart;
 
     /// <summary>The casting state, one of the state constants.</summary>
-    public int State { get; private set; } = STATE_READY_TO_CAST;
+    public int State
+    {
+        get;
+        private set
+        {
+            field = value;
+            IsInterrupted = false;
+        }
+    } = STATE_READY_TO_CAST;
+
+    /// <summary>Whether the cast broke because the program paused, rather than because something failed.</summary>
+    public bool IsInterrupted { get; private set; }
 
     /// <summary>Whether a cast is asked for, running or paused.</summary>
     public bool IsUnderWay => State is STATE_ON_REQUESTED or STATE_ON or STATE_PAUSED;
@@ -159,13 +170,17 @@ public sealed class CastingService(HeadsetService service) : ServiceArea(service
     }
 
     /// <summary>
-    /// The program is back in front. A cast that it paused on leaving is still the viewer's, so it is asked for again, with the
-    /// same room; the program itself does not take it up.
+    /// The program is back in front. A cast that it paused on leaving is still the viewer's, so it now counts as broken, which
+    /// is what the program's connection check takes up again, with the same room. No error is told: nothing failed, and the
+    /// program puts its executor back only a moment after resuming, so a new request now would be turned down.
     /// </summary>
     public void ProgramResumed()
     {
-        if (State == STATE_PAUSED)
-            RequestStart();
+        if (State != STATE_PAUSED)
+            return;
+
+        State = STATE_CASTING_ERROR;
+        IsInterrupted = true;
     }
 
     /// <summary>The viewer, or the program, ends the cast.</summary>

@@ -13,23 +13,30 @@ public class QuarvAnalyticsAPIAndroid : QuarvAnalyticsAPI
 
     private JavaObject? analyticsAPIInstanceRef => analyticsAPIInstance ??= QuarvCommonAPI.Instance.GetAnalyticsAPI() as JavaObject;
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event) => analyticsAPIInstanceRef?.Call("writeEvent", _event);
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, Dictionary<string, object>? jsonParameters) =>
         analyticsAPIInstanceRef?.Call("writeEvent", _event, ConvertDictioneryToJson(jsonParameters));
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, Dictionary<string, string>? jsonParameters) =>
         analyticsAPIInstanceRef?.Call("writeEvent", _event, QuarvDictionaryToJsonSerializer.ConvertDictionaryToJson(jsonParameters));
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, Dictionary<string, object>? jsonParameters, long timestamp) =>
         analyticsAPIInstanceRef?.Call("writeEvent", _event, ConvertDictioneryToJson(jsonParameters), timestamp);
 
+    /// <inheritdoc/>
     public override void AdMultiEvents(string? eventCode, string paramaters) =>
         analyticsEventDatas.Add(AnalyticsEventData.Instance.GetAnalyticsEventDataObj(eventCode, paramaters));
 
+    /// <inheritdoc/>
     public override void AdMultiEvents(string? eventCode) =>
         analyticsEventDatas.Add(AnalyticsEventData.Instance.GetAnalyticsEventDataObj(eventCode));
 
+    /// <inheritdoc/>
     public override void writeMultiEvent()
     {
         if (!App.IsEditor)
@@ -43,16 +50,21 @@ public class QuarvAnalyticsAPIAndroid : QuarvAnalyticsAPI
         analyticsEventDatas.Clear();
     }
 
+    /// <inheritdoc/>
     public override bool isEnabled() => analyticsAPIInstanceRef?.Call<bool>("isEnabled") ?? false;
 
+    /// <inheritdoc/>
     public override void toggleStatus(bool disable) => analyticsAPIInstanceRef?.Call("toggleStatus", disable);
 
+    /// <inheritdoc/>
     public override void setAnalyticsData(string? key, string value) => analyticsAPIInstanceRef?.Call("setAnalyticsData", key, value);
 
+    /// <inheritdoc/>
     public override void SetUserIdentityToken(string userIdentityToken) =>
         Log.Error("This method should not be called on Android platform please check the code in the Analytics Manager");
 
     // The Java field is the property without its group prefix: EVENT_wyd_login reads wyd_login, VALUES_PHONE reads PHONE.
+    /// <inheritdoc/>
     protected override string? ReadName(AnalyticsNameGroup group, string property)
     {
         var constants = new JavaClass(group switch

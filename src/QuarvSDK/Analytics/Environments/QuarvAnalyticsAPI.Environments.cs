@@ -5,29 +5,49 @@ namespace QuarvSDK;
 // The back ends. Whatever identifies or unlocks one comes from the deployment's settings.
 public abstract partial class QuarvAnalyticsAPI
 {
+    /// <summary>The account id of production, from the settings.</summary>
     public static string PROD_CLEVERTAP_ACCOUNT_ID => AccountId(AnalyticsEnvironment.Production);
+    /// <summary>The account token of production, from the settings.</summary>
     public static string PROD_CLEVERTAP_ACCOUNT_TOKEN => AccountToken(AnalyticsEnvironment.Production);
+    /// <summary>The account region.</summary>
     public static string PROD_CLEVERTAP_ACCOUNT_REGION => AccountRegion;
+    /// <summary>The address of production's event filter.</summary>
     public static string PROD_CLEVERTAP_ENV_HOST => FilterUrl(AnalyticsEnvironment.Production);
 
+    /// <summary>The account id before production, from the settings.</summary>
     public static string PRE_PROD_CLEVERTAP_ACCOUNT_ID => AccountId(AnalyticsEnvironment.PreProduction);
+    /// <summary>The account token before production, from the settings.</summary>
     public static string PRE_PROD_CLEVERTAP_ACCOUNT_TOKEN => AccountToken(AnalyticsEnvironment.PreProduction);
+    /// <summary>The account region.</summary>
     public static string PRE_PROD_CLEVERTAP_ACCOUNT_REGION => AccountRegion;
+    /// <summary>The address of the event filter before production.</summary>
     public static string PRE_PROD_CLEVERTAP_ENV_HOST => FilterUrl(AnalyticsEnvironment.PreProduction);
 
+    /// <summary>The account id of acceptance testing, from the settings.</summary>
     public static string UAT_CLEVERTAP_ACCOUNT_ID => AccountId(AnalyticsEnvironment.UAT);
+    /// <summary>The account token of acceptance testing, from the settings.</summary>
     public static string UAT_CLEVERTAP_ACCOUNT_TOKEN => AccountToken(AnalyticsEnvironment.UAT);
+    /// <summary>The account region.</summary>
     public static string UAT_CLEVERTAP_ACCOUNT_REGION => AccountRegion;
+    /// <summary>The address of the event filter of acceptance testing.</summary>
     public static string UAT_CLEVERTAP_ENV_HOST => FilterUrl(AnalyticsEnvironment.UAT);
 
+    /// <summary>The account id before acceptance testing, from the settings.</summary>
     public static string PRE_UAT_CLEVERTAP_ACCOUNT_ID => AccountId(AnalyticsEnvironment.PreUAT);
+    /// <summary>The account token before acceptance testing, from the settings.</summary>
     public static string PRE_UAT_CLEVERTAP_ACCOUNT_TOKEN => AccountToken(AnalyticsEnvironment.PreUAT);
+    /// <summary>The account region.</summary>
     public static string PRE_UAT_CLEVERTAP_ACCOUNT_REGION => AccountRegion;
+    /// <summary>The address of the event filter before acceptance testing.</summary>
     public static string PRE_UAT_CLEVERTAP_ENV_HOST => FilterUrl(AnalyticsEnvironment.PreUAT);
 
+    /// <summary>The account id of development, from the settings.</summary>
     public static string DEV_CLEVERTAP_ACCOUNT_ID => AccountId(AnalyticsEnvironment.Dev);
+    /// <summary>The account token of development, from the settings.</summary>
     public static string DEV_CLEVERTAP_ACCOUNT_TOKEN => AccountToken(AnalyticsEnvironment.Dev);
+    /// <summary>The account region.</summary>
     public static string DEV_CLEVERTAP_ACCOUNT_REGION => AccountRegion;
+    /// <summary>The address of the event filter of development.</summary>
     public static string DEV_CLEVERTAP_ENV_HOST => FilterUrl(AnalyticsEnvironment.Dev);
 
     /// <summary>A new table of the seven environments.</summary>

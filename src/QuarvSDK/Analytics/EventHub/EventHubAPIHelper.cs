@@ -13,14 +13,17 @@ public static class EventHubAPIHelper
     private static string? KeyName;
     private static bool isInit;
 
+    /// <summary>The hub's address, set by <see cref="Init"/>.</summary>
     public static string BASE_URL { get; internal set; } = "";
 
     /// <summary>A new token at each read. It opens the hub for a week: never log it.</summary>
     public static string EVENTHUB_TOKEN => CreateToken(BASE_URL, KeyName ?? AnalyticsSettings.DefaultPolicyName, Key);
 
+    /// <summary>Sets the hub's host, key and entry, and makes its token.</summary>
     public static void Init(string _hostName, string _keyName, string _key, string _entryPath) =>
         (BASE_URL, KeyName, Key, isInit) = ($"https://{_hostName}/{_entryPath}/messages", _keyName, _key, true);
 
+    /// <summary>A shared access signature for a resource, signed with the key.</summary>
     public static string CreateToken(string resourceUri, string keyName, string key)
     {
         var expiry = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds() + TokenLifeSeconds;
@@ -31,6 +34,7 @@ public static class EventHubAPIHelper
         return $"SharedAccessSignature sr={resource}&sig={Uri.EscapeDataString(signature)}&se={expiry}&skn={keyName}";
     }
 
+    /// <summary>Logs an error when the hub has not been set up.</summary>
     public static void CheckForInit()
     {
         if (!isInit)

@@ -3,11 +3,17 @@ namespace QuarvSDK.Analytics;
 /// <summary>Fetches which event names each receiving back end accepts, and keeps the lists for the next start.</summary>
 public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
 {
+    /// <summary>The preference key of the hub's cached event list.</summary>
     public const string PF_KEY_ENV_LIST_POWER_BI = "eventListPowerBi";
+    /// <summary>The preference key of the events service's cached event list.</summary>
     public const string PF_KEY_ENV_LIST_CLEVER_TAP = "eventLisCleverTap";
+    /// <summary>What a missing cached list reads as.</summary>
     public const string PF_DEFAULT_VALUE = "nothing is here";
 
     private const float RetrySeconds = 10;
+
+    // Two lists of event names; a reply that runs past this is not one.
+    private const int LargestList = 256 << 10;
 
     private bool universalAllowed;
     private string[]? eventArrPowerBI = ReadStoredList(PF_KEY_ENV_LIST_POWER_BI);
@@ -25,6 +31,7 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
     /// <summary>Whether the lists are usable.</summary>
     public static bool isInit { get; private set; }
 
+    /// <summary>The filter, once made; null before.</summary>
     public static AnalyticsFilter? Instance
     {
         get
@@ -36,10 +43,13 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
         }
     }
 
+    /// <summary>Makes the filter, which fetches its lists from this address.</summary>
     public static void Create(string url) => Init(new AnalyticsFilter(url));
 
+    /// <summary>Whether the events service takes this event.</summary>
     public bool CleverTapIsEventAvailable(string eventName) => Allows(eventArrCleverTap, eventName);
 
+    /// <summary>Whether the event hub takes this event.</summary>
     public bool EventHubIsEventAvailable(string eventName) => Allows(eventArrPowerBI, eventName);
 
     // The default text is no JSON, so "nothing stored" and "damaged" both read as no list.
@@ -59,7 +69,7 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
     private async Task FetchLists(string url)
     {
         HttpRequest request;
-        while ((request = await Http.Get(url).SendAsync()).Outcome == HttpOutcome.ConnectionFailed)
+        while ((request = await new HttpRequest(HttpMethod.Get, url) { LargestReply = LargestList }.SendAsync()).Outcome == HttpOutcome.ConnectionFailed)
             await Clock.Delay(RetrySeconds);
 
         if (!request.Failed)
@@ -83,17 +93,24 @@ public class AnalyticsFilter : SimpleSingleton<AnalyticsFilter>
     /// <summary>The service's reply.</summary>
     public class Response
     {
+        /// <summary>The reply's status.</summary>
         public string? status;
+        /// <summary>The lists, one for each receiver.</summary>
         public HostData?[]? data;
     }
 
     /// <summary>The event names that one receiver accepts.</summary>
     public class HostData
     {
+        /// <summary>The events that the receiver takes.</summary>
         public string[]? eventCode;
+        /// <summary>The list's record id.</summary>
         public string? _id;
+        /// <summary>The list's id.</summary>
         public string? id;
+        /// <summary>The receiver that the list is for.</summary>
         public string? reciever;
+        /// <summary>The product that the list is for.</summary>
         public string? product;
     }
 }

@@ -11,10 +11,14 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
     private const string EventTimeKey = "QRZ3";
     private const string LogPrefix = "Wobly:  writeevent>>APIIOS ";
 
+    // A version is a few characters; more is not one.
+    private const long LargestBundleVersion = 1 << 10;
+
     private readonly Guid guid = Guid.NewGuid();
     private readonly string bundleVersion = ReadBundleVersion();
     private readonly Queue<EventData> eventQueue = new();
 
+    /// <summary>Makes the iPhone's analytics, with its filter and hub.</summary>
     public QuarvAnalyticsAPIiOS()
     {
         AnalyticsFilter.OnFilterReady += OnFilterIsStarted;
@@ -28,6 +32,7 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
             AnalyticsFilter.Create(environment.filterUrl + EVENT_LIST_ENDPOINT);
     }
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event)
     {
         if (!App.IsIPhone)
@@ -36,30 +41,44 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         QuarvAnalyticsIOSNativeAPIBinding.WriteEvent(Compose(null, GetTimeStamp));
     }
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, long timestamp) => Write(_event, $"time {timestamp}", null, timestamp);
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, Dictionary<string, object>? jsonParameters) =>
         Write(_event, $"json {jsonParameters}", jsonParameters, null);
 
+    /// <inheritdoc/>
     public override void writeEvent(string? _event, Dictionary<string, object>? jsonParameters, long timestamp) =>
         Write(_event, $"json {jsonParameters}", jsonParameters, timestamp);
 
     // The native binding has no counterpart for these.
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void writeEvent(string? _event, Dictionary<string, string>? jsonParameters) { }
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void writeMultiEvent() { }
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void AdMultiEvents(string? eventCode, string paramaters) { }
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void AdMultiEvents(string? eventCode) { }
+    /// <summary>False on the iPhone.</summary>
     public override bool isEnabled() => false;
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void SetUserIdentityToken(string userIdentityToken) { }
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void toggleStatus(bool disable) { }
+    /// <summary>Does nothing on the iPhone.</summary>
     public override void setAnalyticsData(string? key, string value) { }
+    /// <summary>Does nothing: no event goes to the event hub.</summary>
     public void CallEventHubEvents(string nameOfEvent, Dictionary<string, object> payload) { }
 
     /// <summary>Nothing is sent to the hub, so whatever waited for the filter is dropped.</summary>
     public void OnFilterIsStarted() => eventQueue.Clear();
 
+    /// <summary>The hub answered: logs that.</summary>
     public void OnEventHubResponse(string response) => Log.Info("Event Hub: The event was executed successfuly");
 
+    /// <summary>The hub failed: logs the error.</summary>
     public void OnEventHubError(string error) => Log.Info(error);
 
     /// <summary>An event's JSON: the common fields, then the caller's, which win over a common field of the same key.</summary>
@@ -73,6 +92,7 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         return ConvertDictioneryToJson(fields);
     }
 
+    /// <inheritdoc/>
     protected override string ReadName(AnalyticsNameGroup group, string property) => property switch
     {
         nameof(EVENT_wyd_appOpen) => "xr-appOpen",
@@ -83,10 +103,17 @@ public sealed class QuarvAnalyticsAPIiOS : QuarvAnalyticsAPI
         _ => "test",
     };
 
-    private static string ReadBundleVersion()
+    internal static string ReadBundleVersion()
     {
         var path = Resources.ContentPath(AnalyticsUtils.bundleFileName + ".txt");
-        return File.Exists(path) ? File.ReadAllText(path) : "-1";
+        try
+        {
+            return PlainFile.ReadText(path, LargestBundleVersion, Resources.FolderOf(path));
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return "-1";
+        }
     }
 
     private void Write(string? name, string detail, Dictionary<string, object>? parameters, long? timestamp)

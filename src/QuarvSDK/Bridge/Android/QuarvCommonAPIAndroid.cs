@@ -17,15 +17,23 @@ public sealed class QuarvCommonAPIAndroid : QuarvCommonAPI
         }
     }
 
+    /// <inheritdoc/>
     public override bool RegisterCoreCallback() => Manager.Register(proxy, gate: 3, "registerServiceCallback");
+    /// <inheritdoc/>
     public override void UnRegisterCoreCallback() => Manager.Unregister(proxy, "unregisterServiceCallback");
     internal override void StartService() => Manager.Send([Activity], "start");
     internal override void StopService() => Manager.Send([Activity], "stop");
+    /// <inheritdoc/>
     public override bool IsServiceReady() => Manager.Call(false);
+    /// <inheritdoc/>
     public override object? GetAnalyticsAPI() => Manager.Call<JavaObject?>(null);
+    /// <inheritdoc/>
     public override object? GetNotificationAPI() => Manager.Call<JavaObject?>(null);
+    /// <inheritdoc/>
     public override bool SetLogging(bool isValue) => Manager.Call(false, [isValue]);
+    /// <inheritdoc/>
     public override bool IsCompanionAppInstalled() => java.Class.Call<bool>("isCompanionAppInstalled", Activity);
 
+    /// <inheritdoc/>
     protected override T ReadConstant<T>(string name) => java.Constant<T>(name);
 }

@@ -3,7 +3,9 @@ namespace QuarvSDK;
 /// <summary><see cref="QuarvInteractionAPI"/> over the headset service's Java classes.</summary>
 public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
 {
+    /// <summary>The least service API level that plays haptics.</summary>
     public const int hapticsMiniumumApiLevel = 9;
+    /// <summary>The least service API level that reports the hand.</summary>
     public const int handednessMinimumApiLevel = 12;
 
     private readonly ServiceBinding java = new(QuarvConstant.INTERACTION_PACKAGE);
@@ -39,33 +41,57 @@ public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
     internal override void unregisterSoftInputCallback() => java.Unregister(softInputProxy);
     internal override bool isCallbackRegisteredSoftInputCallback() => java.IsRegistered(softInputProxy);
 
+    /// <inheritdoc/>
     public override void connectController() => java.Send(method: "startScanning");
+    /// <inheritdoc/>
     public override void disconnectController() => java.Send(method: "stopScanning");
+    /// <inheritdoc/>
     public override bool isDeviceConnected(int devType, int index) => java.Call(false, [devType, index]);
+    /// <inheritdoc/>
     public override List<ControllerDevice> getConnectedDevices() => ControllerRoot.Parse(java.Call(""));
+    /// <inheritdoc/>
     public override int getBatteryPercentage(int index) => java.Call(111, [index], "getControllerBatteryPercentage");
+    /// <inheritdoc/>
     public override void TriggerHaptics(byte[] customBytes) => java.Send([customBytes]);
+    /// <inheritdoc/>
     public override void TriggerHaptics(int waveType, int timingMs, int intensity) => java.Send([waveType, timingMs, intensity]);
+    /// <inheritdoc/>
     public override void TriggerHaptics(int[] timingMs, int[] intensity, int repeat) => java.Send([timingMs, intensity, repeat]);
+    /// <inheritdoc/>
     public override void TriggerHaptics(int[] timingMs, int intensity, int repeat) => java.Send([timingMs, intensity, repeat]);
+    /// <inheritdoc/>
     public override void CancelHaptics() => java.Send();
 
+    /// <inheritdoc/>
     public override void disableHomeLaunch(bool flag) => java.Send([flag]);
+    /// <inheritdoc/>
     public override void disableGlobalSearch(bool flag) => java.Send([flag]);
+    /// <inheritdoc/>
     public override void setRecenterData(string json) => java.Send([json]);
+    /// <inheritdoc/>
     public override string getRecenterData() => java.Call("");
+    /// <inheritdoc/>
     public override void setControllerHandPreference(int index, int handPref) => java.Send([index, handPref]);
+    /// <inheritdoc/>
     public override int getControllerHandPreference(int index) => java.Call(-1, [index]);
+    /// <inheritdoc/>
     public override ControllerPose getControllerPose(int index) =>
         java.Call<JavaObject?>(null, [index]) is { } pose ? ControllerPose.GetControllerPose(pose) : new ControllerPose();
+    /// <inheritdoc/>
     public override void SetDataMode(int mode) => java.Send([mode]);
+    /// <inheritdoc/>
     public override int GetDataMode() => java.Call(-1);
+    /// <inheritdoc/>
     public override bool SetGamepadConfigs(string configs) => java.Call(false, [configs]);
+    /// <inheritdoc/>
     public override string GetGamepadConfigs() => java.Call("");
 
+    /// <inheritdoc/>
     public override void requestSoftInput(int toSource, int deviceType, int inputType, string? defaultText) =>
         java.Send([toSource, deviceType, inputType, defaultText]);
+    /// <inheritdoc/>
     public override void dismissSoftInput(int toSource, int deviceType) => java.Send([toSource, deviceType]);
+    /// <inheritdoc/>
     public override void setSoftKeyboardTextInput(int fromSource, string? text) => java.Send([fromSource, text]);
 
     internal override void unregisterHapticsCallback()
@@ -83,6 +109,7 @@ public sealed class QuarvInteractionAPIAndroid : QuarvInteractionAPI
         return true;
     }
 
+    /// <inheritdoc/>
     protected override T ReadConstant<T>(string name) =>
         name.StartsWith("TYPE_", StringComparison.Ordinal) ? inputType.Field<T>(name)! : java.Constant<T>(name);
 

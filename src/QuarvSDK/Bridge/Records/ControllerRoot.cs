@@ -5,6 +5,7 @@ namespace QuarvSDK;
 /// <summary>The list of connected input devices, in the shape that the JSON mapping needs.</summary>
 public class ControllerRoot
 {
+    /// <summary>The controllers.</summary>
     public List<ControllerDevice> controllers = [];
 
     /// <summary>Reads the service's text: JSON objects joined by commas, without brackets.</summary>

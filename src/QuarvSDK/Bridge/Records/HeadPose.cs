@@ -6,8 +6,11 @@ public class HeadPose
     /// <summary>Turns a phone's attitude into that of the head that wears it.</summary>
     public static readonly Quat correctionQat = new(0.5f, -0.5f, 0.5f, 0.5f);
 
+    /// <summary>The head's turn as x, y, z, w.</summary>
     public float[]? rotation;
+    /// <summary>Its position as x, y, z.</summary>
     public float[]? position;
+    /// <summary>When the pose was measured.</summary>
     public long timestamp;
 
     /// <summary>The one record that every poll overwrites.</summary>

@@ -5,15 +5,24 @@ public class QuarvScreenCastBackground
 {
     private const string JavaName = QuarvConstant.BASE_PACKAGE + ".casting.Background";
 
+    /// <summary>Whether it is the default background.</summary>
     public bool isDefault;
+    /// <summary>Whether it is chosen.</summary>
     public bool isSelected;
+    /// <summary>Its name.</summary>
     public string? name;
+    /// <summary>Where its picture lies.</summary>
     public string? path;
+    /// <summary>Its picture's MD5 checksum.</summary>
     public string? md5;
+    /// <summary>Its id.</summary>
     public string? id;
+    /// <summary>Where its picture can be fetched.</summary>
     public string? link;
+    /// <summary>Whether it is none, a picture or the camera.</summary>
     public string? type;
 
+    /// <summary>An empty background.</summary>
     public QuarvScreenCastBackground()
     {
     }

@@ -12,8 +12,11 @@ public class BatteryStatusManager : Component
     private static BatteryStatusManager? _instance;
 
     // Each is raised after the callback action of the same name.
+    /// <summary>Raised with whether the battery charges.</summary>
     public Action<bool>? onCharging;
+    /// <summary>Raised with whether the battery is low.</summary>
     public Action<bool>? onLowBattery;
+    /// <summary>Raised with the battery's new level.</summary>
     public Action<int>? onBatteryLevelChanged;
 
     private float batteryPercentage;

@@ -34,7 +34,7 @@ public static class InternetChecker
         {
             while (true)
             {
-                var connected = !(await Http.Get(PingUrl).SendAsync()).Failed;
+                var connected = !(await new HttpRequest(HttpMethod.Get, PingUrl) { LargestReply = 0 }.SendAsync()).Failed;
                 if (connected != isInternetConnected)
                     IntetnetConnectionChagned?.Invoke(connected);
                 isInternetConnected = connected;

@@ -3,10 +3,13 @@ namespace QuarvSDK;
 /// <summary>Paths, layers and interfaces over an object's hierarchy.</summary>
 public static class SceneObjectExtensions
 {
+    /// <summary>The names of the object and those above it, from the root, joined by "/".</summary>
     public static string GetFullPath(this SceneObject go) => go.GetFullPath("/", "");
 
+    /// <summary>The top of the object's hierarchy.</summary>
     public static SceneObject GetParentRoot(this SceneObject child) => child.Root;
 
+    /// <summary>Puts the object and everything below it on a layer.</summary>
     public static void SetLayerRecursively(this SceneObject root, int layer)
     {
         if (!root.Exists())
@@ -34,12 +37,16 @@ public static class SceneObjectExtensions
         }
     }
 
+    /// <summary>The first component on the object that implements the interface, or null.</summary>
     public static T? GetInterface<T>(this SceneObject gObj) where T : class => gObj.GetInterfaces<T>().FirstOrDefault();
 
+    /// <summary>The components on the object that implement the interface.</summary>
     public static T[] GetInterfaces<T>(this SceneObject gObj) where T : class => Implementers(gObj.GetAll<T>());
 
+    /// <summary>The first component on or below the object that implements the interface, or null.</summary>
     public static T? GetInterfaceInChildren<T>(this SceneObject gObj) where T : class => gObj.GetInterfacesInChildren<T>().FirstOrDefault();
 
+    /// <summary>The components on or below the object that implement the interface.</summary>
     public static T[] GetInterfacesInChildren<T>(this SceneObject gObj) where T : class => Implementers(gObj.GetAllInChildren<T>());
 
     private static T[] Implementers<T>(List<T> found) =>

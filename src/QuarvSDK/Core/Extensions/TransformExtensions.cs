@@ -3,6 +3,7 @@ namespace QuarvSDK;
 /// <summary>Walks and measures an object's hierarchy.</summary>
 public static class TransformExtensions
 {
+    /// <summary>The names of the object and those above it, from the root, joined by the delimiter after the prefix.</summary>
     public static string GetFullPath(this SceneObject transform, string delimiter, string prefix) =>
         prefix + string.Join(delimiter, transform.EnumerateAncestors(includeSelf: true).Reverse().Select(node => node.Name));
 
@@ -24,6 +25,7 @@ public static class TransformExtensions
         transform.GetAllInChildren<Collider>().Select(collider => collider.Bounds)
             .DefaultIfEmpty().Aggregate((all, next) => all.Including(next));
 
+    /// <summary>Whether one object lies above or below the other.</summary>
     public static bool IsParentOrChildOf(this SceneObject transform1, SceneObject transform2) =>
         transform1.IsWithin(transform2) || transform2.IsWithin(transform1);
 

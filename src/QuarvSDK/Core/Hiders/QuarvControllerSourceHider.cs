@@ -8,12 +8,14 @@ public class QuarvControllerSourceHider : QuarvObjectHider
     /// <summary>Must be assigned.</summary>
     public QuarvMoveWithMouse moveWithMouse = null!;
 
+    /// <inheritdoc/>
     public override void Hide()
     {
         moveWithMouse.Enabled = false;
         base.Hide();
     }
 
+    /// <inheritdoc/>
     public override void Show()
     {
         moveWithMouse.Enabled = true;

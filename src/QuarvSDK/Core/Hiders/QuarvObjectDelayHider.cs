@@ -6,6 +6,7 @@ public class QuarvObjectDelayHider : Component
     /// <summary>Seconds of game time; 0 hides after one frame.</summary>
     public float Q_HideDelay;
 
+    /// <inheritdoc/>
     protected override void OnActivated() => StartRoutine(WaitTillDelay());
 
     private IEnumerable<Wait> WaitTillDelay()

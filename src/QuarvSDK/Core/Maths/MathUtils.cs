@@ -13,34 +13,42 @@ public static class MathUtils
     public static Vec3 Lerp(Vec3 source, Vec3 goal, float lerpTime, float deltaTime) =>
         Vec3.Lerp(source, goal, Progress(lerpTime, deltaTime));
 
+    /// <summary>Turns towards the goal at any frame rate: the time is the share of the angle that is left after one second.</summary>
     public static Quat Lerp(Quat source, Quat goal, float slerpTime, float deltaTime) =>
         Quat.Slerp(source, goal, Progress(slerpTime, deltaTime));
 
+    /// <summary>Not worked out: 0.</summary>
     public static float GetHorizontalFieldOfViewRadians() => 0;
 
+    /// <summary>Always true.</summary>
     public static bool IsInFOV(Vec3 position) => true;
 
+    /// <summary>Takes a point from one object's space into another's; null stands for the world.</summary>
     public static Vec3 TransformPointFromTo(SceneObject? from, SceneObject? to, Vec3 ptInFrom)
     {
         var world = from?.PointToWorld(ptInFrom) ?? ptInFrom;
         return to?.PointToLocal(world) ?? world;
     }
 
+    /// <summary>Takes a direction from one object's space into another's; null stands for the world.</summary>
     public static Vec3 TransformDirectionFromTo(SceneObject? from, SceneObject? to, Vec3 dirInFrom)
     {
         var world = from?.DirectionToWorld(dirInFrom) ?? dirInFrom;
         return to?.DirectionToLocal(world) ?? world;
     }
 
+    /// <summary>Takes a vector, scale included, from one object's space into another's; null stands for the world.</summary>
     public static Vec3 TransformVectorFromTo(SceneObject? from, SceneObject? to, Vec3 vecInFrom)
     {
         var world = from?.LocalToWorld.Vector(vecInFrom) ?? vecInFrom;
         return to?.WorldToLocal.Vector(world) ?? world;
     }
 
+    /// <summary>Takes a ray from one object's space into another's; null stands for the world.</summary>
     public static Ray TransformRayFromTo(SceneObject? from, SceneObject? to, Ray rayToConvert) =>
         new(TransformPointFromTo(from, to, rayToConvert.Origin), TransformDirectionFromTo(from, to, rayToConvert.Direction));
 
+    /// <summary>The rotation of a transformation matrix.</summary>
     public static Quat QuaternionFromMatrix(Matrix4x4 m)
     {
         return new(
@@ -52,31 +60,41 @@ public static class MathUtils
         static float Half(float trace) => MathF.Sqrt(MathF.Max(0, 1 + trace)) / 2;
     }
 
+    /// <summary>The translation and rotation of a transformation matrix.</summary>
     public static void ToTranslationRotation(Matrix4x4 matrix, out Vec3 translation, out Quat rotation)
     {
         translation = matrix.Translation;
         rotation = Quat.Facing(matrix.Vector(Vec3.Forward), matrix.Vector(Vec3.Up));
     }
 
+    /// <summary>The sum of two matrices, element by element.</summary>
     public static Matrix4x4 Add(Matrix4x4 a, Matrix4x4 b) => a + b;
 
+    /// <summary>The difference of two matrices, element by element.</summary>
     public static Matrix4x4 Subtract(Matrix4x4 a, Matrix4x4 b) => a - b;
 
+    /// <summary>The vector flattened onto the horizontal plane.</summary>
     public static Vec3 XZProject(Vec3 v) => v with { Y = 0 };
 
+    /// <summary>The vector flattened onto the y-z plane.</summary>
     public static Vec3 YZProject(Vec3 v) => v with { X = 0 };
 
+    /// <summary>The vector flattened onto the x-y plane.</summary>
     public static Vec3 XYProject(Vec3 v) => v with { Z = 0 };
 
+    /// <summary>Whether each component lies between the bounds' components, bounds included.</summary>
     public static bool InRange(Vec2 vec, Vec2 lower, Vec2 upper) =>
         lower.X <= vec.X && vec.X <= upper.X && lower.Y <= vec.Y && vec.Y <= upper.Y;
 
+    /// <summary>Whether each component lies between the bounds' components, bounds included.</summary>
     public static bool InRange(Vec3 vec, Vec3 lower, Vec3 upper) =>
         InRange(vec.XY, lower.XY, upper.XY) && lower.Z <= vec.Z && vec.Z <= upper.Z;
 
+    /// <summary>The point of the endless line through two points that is nearest a point.</summary>
     public static Vec3 ClosestPointOnLineToPoint(Vec3 point, Vec3 linePointA, Vec3 linePointB) =>
         linePointA + (point - linePointA).Along(linePointB - linePointA);
 
+    /// <summary>The point of a segment that is nearest a point.</summary>
     public static Vec3 ClosestPointOnLineSegmentToPoint(Vec3 point, Vec3 lineStart, Vec3 lineEnd)
     {
         var line = lineEnd - lineStart;
@@ -84,11 +102,14 @@ public static class MathUtils
         return reach <= 0 ? lineStart : reach >= line.LengthSquared ? lineEnd : lineStart + line * (reach / line.LengthSquared);
     }
 
+    /// <summary>How far a point lies from the endless line through two points.</summary>
     public static float DistanceOfPointToLine(Vec3 point, Vec3 linePointA, Vec3 linePointB) =>
         Vec3.Distance(point, ClosestPointOnLineToPoint(point, linePointA, linePointB));
 
+    /// <summary>How far a point lies from the endless line of a ray.</summary>
     public static float DistanceOfPointToLine(Ray ray, Vec3 point) => Vec3.Cross(ray.Direction, point - ray.Origin).Length;
 
+    /// <summary>How far a point lies from a segment.</summary>
     public static float DistanceOfPointToLineSegment(Vec3 point, Vec3 lineStart, Vec3 lineEnd) =>
         Vec3.Distance(point, ClosestPointOnLineSegmentToPoint(point, lineStart, lineEnd));
 

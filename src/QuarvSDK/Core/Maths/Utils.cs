@@ -3,13 +3,16 @@ namespace QuarvSDK;
 /// <summary>Value mapping, placing objects, and searches in a hierarchy.</summary>
 public static class Utils
 {
+    /// <summary>Whether the program runs in the editor.</summary>
     public static bool IsInEditor() => App.IsEditor;
 
+    /// <summary>Puts the object and everything below it on a layer.</summary>
     public static void SetLayerRecursively(SceneObject sceneObject, int layer) => sceneObject.SetLayerRecursively(layer);
 
     /// <summary>Only the maxima scale; the minima just shift.</summary>
     public static float Map(float minA, float maxA, float minB, float maxB, float value) => minB + (value - minA) * (maxB / maxA);
 
+    /// <summary>Maps as <see cref="Map"/> does and keeps the result between the second pair's bounds.</summary>
     public static float MapAndClamp(float minA, float maxA, float minB, float maxB, float value) =>
         Scalar.Clamp(Map(minA, maxA, minB, maxB, value), minB, maxB);
 
@@ -38,8 +41,10 @@ public static class Utils
         cylTransform.LocalScale = cylTransform.LocalScale with { Y = Vec3.Distance(a, b) / 2 };
     }
 
+    /// <summary>Gives the material to every mesh on or below the object, inactive ones too.</summary>
     public static void SetMaterialRecursive(SceneObject t, Material mat) => SetMaterial(t.Subtree(includeInactive: true), mat);
 
+    /// <summary>Gives the material to every mesh on or below the object, inactive ones too, whose object has this name.</summary>
     public static void SetMaterialRecursiveForName(SceneObject t, Material mat, string nameToTest) =>
         SetMaterial(t.Subtree(includeInactive: true).Where(node => node.Name == nameToTest), mat);
 

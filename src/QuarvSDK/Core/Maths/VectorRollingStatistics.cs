@@ -8,6 +8,7 @@ public class VectorRollingStatistics
     private Vec3 cumulativeFrame;
     private Vec3 cumulativeFrameSquared;
 
+    /// <summary>How far the samples spread about their mean.</summary>
     public float CurrentStandardDeviation { get; private set; }
 
     /// <summary>The spread before the latest sample minus the spread after it.</summary>
@@ -16,8 +17,10 @@ public class VectorRollingStatistics
     /// <summary>How many spreads the latest sample lay from the mean before it.</summary>
     public float StandardDeviationsAwayOfLatestSample { get; private set; }
 
+    /// <summary>The mean of the samples.</summary>
     public Vec3 Average { get; private set; }
 
+    /// <summary>How many samples there are, up to the window's size.</summary>
     public float ActualSampleCount { get; private set; }
 
     /// <summary>Sets the size of the window; until then samples are ignored.</summary>
@@ -27,6 +30,7 @@ public class VectorRollingStatistics
         Reset();
     }
 
+    /// <summary>Forgets every sample.</summary>
     public void Reset()
     {
         Array.Clear(samples);
@@ -35,6 +39,7 @@ public class VectorRollingStatistics
         ActualSampleCount = CurrentStandardDeviation = StandardDeviationDeltaAfterLatestSample = StandardDeviationsAwayOfLatestSample = 0;
     }
 
+    /// <summary>Adds a sample in place of the oldest once the window is full.</summary>
     public void AddSample(Vec3 value)
     {
         if (samples.Length == 0)

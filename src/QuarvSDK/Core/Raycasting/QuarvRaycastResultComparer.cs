@@ -13,6 +13,7 @@ public class QuarvRaycastResultComparer : IComparer<ComparableRaycastResult>
         CompareRaycastsByDistance,
     ];
 
+    /// <summary>Ranks two hits by layer priority, sorting layer, sorting order, canvas depth and then distance; positive favours the left one.</summary>
     public int Compare(ComparableRaycastResult left, ComparableRaycastResult right)
     {
         foreach (var comparer in Comparers)

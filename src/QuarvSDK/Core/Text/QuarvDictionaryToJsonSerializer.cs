@@ -5,8 +5,10 @@ namespace QuarvSDK;
 /// <summary>Converts between a string map and the service's flat JSON: one level, quoted values, no blanks, "" for no entries.</summary>
 public static class QuarvDictionaryToJsonSerializer
 {
+    /// <summary>A flat JSON object of the map's entries, every value a quoted string; empty for null or an empty map.</summary>
     public static string ConvertDictionaryToJson(Dictionary<string, string>? inputDictionary) => Write(inputDictionary);
 
+    /// <summary>A flat JSON object of the map's entries, each value written as a quoted string; empty for null or an empty map.</summary>
     public static string ConvertDictionaryToJson(Dictionary<string, object>? inputDictionary) => Write(inputDictionary);
 
     /// <summary>Reads the entries in text order.</summary>

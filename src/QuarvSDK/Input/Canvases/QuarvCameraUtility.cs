@@ -21,5 +21,6 @@ public static class QuarvCameraUtility
         }
     }
 
+    /// <summary>Makes a camera the main one, or keeps the one there is when it is null or destroyed; answers the main camera.</summary>
     public static Camera? Refresh(Camera? newMain) => cachedCamera = newMain.OrNull() ?? cachedCamera.OrNull();
 }

@@ -3,6 +3,7 @@ namespace QuarvSDK.InputModule;
 /// <summary>Gives a world-space canvas the raycast camera once, at start. <see cref="QuarvCanvas"/> also waits for a later one.</summary>
 public class QuarvCanvasRayCastCameraSetter : Component
 {
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         var canvas = Owner.Require<Canvas>();

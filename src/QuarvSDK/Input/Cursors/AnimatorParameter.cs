@@ -3,10 +3,15 @@ namespace QuarvSDK.InputModule;
 /// <summary>A value to set, or a trigger to fire, on a cursor's animator.</summary>
 public struct AnimatorParameter(string name, AnimatorParameter.Kind type)
 {
+    /// <summary>The parameter's name.</summary>
     public readonly string? Name = name;
+    /// <summary>The parameter's kind.</summary>
     public Kind Type = type;
+    /// <summary>The integer that it is set to.</summary>
     public int DefaultInt;
+    /// <summary>The float that it is set to.</summary>
     public float DefaultFloat;
+    /// <summary>The bool that it is set to.</summary>
     public bool DefaultBool;
 
     private int? nameHash;
@@ -14,9 +19,13 @@ public struct AnimatorParameter(string name, AnimatorParameter.Kind type)
     /// <summary>What sort of parameter it is.</summary>
     public enum Kind
     {
+        /// <summary>A float parameter.</summary>
         Float = 1,
+        /// <summary>An integer parameter.</summary>
         Int = 3,
+        /// <summary>A bool parameter.</summary>
         Bool = 4,
+        /// <summary>A trigger.</summary>
         Trigger = 9,
     }
 

@@ -3,8 +3,11 @@ namespace QuarvSDK.InputModule;
 /// <summary>A cursor of a ring and a dot that grow and shrink. It sets its own scale every frame, so a dwell cannot enlarge it.</summary>
 public class QuarvInteractiveMeshCursor : QuarvCursor
 {
+    /// <summary>The ring, which shows over what can be interacted with.</summary>
     public SceneObject? Ring;
+    /// <summary>The dot at the cursor's centre.</summary>
     public SceneObject? Dot;
+    /// <summary>The light that the cursor casts.</summary>
     public SceneObject? Light;
 
     /// <summary>The scale factor to soften the distance scaling, we want the cursor to scale in the distance, but not disappear.</summary>
@@ -29,6 +32,7 @@ public class QuarvInteractiveMeshCursor : QuarvCursor
     private bool isShown = true;
     private Vec3 awakeScale;
 
+    /// <inheritdoc/>
     public override void OnCursorStateChange(CursorStateEnum state)
     {
         base.OnCursorStateChange(state);
@@ -53,6 +57,7 @@ public class QuarvInteractiveMeshCursor : QuarvCursor
             ShowElements(!TargetedCursorModifier.GetCursorVisibility());
     }
 
+    /// <inheritdoc/>
     public override void SetVisibility(bool visible)
     {
         base.SetVisibility(visible);
@@ -62,12 +67,14 @@ public class QuarvInteractiveMeshCursor : QuarvCursor
             OnCursorStateChange(CursorState);
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
         awakeScale = Owner.LocalScale;
     }
 
+    /// <inheritdoc/>
     protected override void UpdateCursorTransform()
     {
         base.UpdateCursorTransform();

@@ -6,6 +6,7 @@ public abstract class QuarvStateCursor<TDatum> : QuarvCursor where TDatum : ICur
     /// <summary>Every entry of a state is applied, in order.</summary>
     public TDatum[] CursorStateData = [];
 
+    /// <inheritdoc/>
     public override void OnCursorStateChange(CursorStateEnum state)
     {
         base.OnCursorStateChange(state);
@@ -20,9 +21,11 @@ public abstract class QuarvStateCursor<TDatum> : QuarvCursor where TDatum : ICur
         }
     }
 
+    /// <summary>Hides the look of the last state.</summary>
     protected virtual void ClearLook()
     {
     }
 
+    /// <summary>Shows one state's look.</summary>
     protected abstract void Show(TDatum entry);
 }

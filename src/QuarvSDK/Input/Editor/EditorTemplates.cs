@@ -22,6 +22,7 @@ public static class EditorTemplates
         SWIPE_RIGHT = Key.Pad6,
     };
 
+    /// <summary>Puts the keys that stand in for the controller in the editor under the input manager.</summary>
     public static QuarvEmulatorKeyBinding AddEditorKeys(this SceneObject inputManager)
     {
         var active = new SO_QuarvActiveEmulatorKeyBinding(DefaultKeys);

@@ -5,18 +5,30 @@ namespace QuarvSDK.InputModule;
 /// <summary>In the editor, turns keys, the mouse or named input axes into a displacement per frame.</summary>
 public class QuarvAxisController : QuarvEditorControl
 {
+    /// <summary>How far a pixel of mouse movement moves the axis.</summary>
     public const float MouseSensitivity = 0.015f;
+    /// <summary>The same while the cursor is not locked.</summary>
     public const float MouseUnlockedSensitivity = 0.1f;
+    /// <summary>How far a second of a held key moves the axis.</summary>
     public const float KeyboardSensitivity = 10;
+    /// <summary>How far a named axis moves it.</summary>
     public const float InputManagerAxisSensitivity = 0.05f;
 
+    /// <summary>A factor on every sensitivity.</summary>
     public float SensitivityScale = 3;
+    /// <summary>Whether held keys count real time rather than game time.</summary>
     public bool UseUnscaledTime = true;
+    /// <summary>What drives the axis.</summary>
     public AxisType axisType = AxisType.Mouse;
+    /// <summary>The name of the horizontal axis, for a named axis.</summary>
     public string? InputManagerHorizontalAxisName;
+    /// <summary>The name of the vertical axis, for a named axis.</summary>
     public string? InputManagerVerticalAxisName;
+    /// <summary>Where the first axis goes in the result.</summary>
     public AxisDestination Axis0Destination = AxisDestination.PositiveX;
+    /// <summary>Where the second axis goes in the result.</summary>
     public AxisDestination Axis1Destination = AxisDestination.PositiveY;
+    /// <summary>Where the third axis goes in the result.</summary>
     public AxisDestination Axis2Destination = AxisDestination.None;
 
     private Vec2 lastMousePosition;
@@ -25,37 +37,65 @@ public class QuarvAxisController : QuarvEditorControl
     /// <summary>Where the displacement comes from.</summary>
     public enum AxisType
     {
+        /// <summary>Two named axes.</summary>
         InputManagerAxis,
+        /// <summary>The arrow keys.</summary>
         KeyboardArrows,
+        /// <summary>W, A, S and D.</summary>
         KeyboardWASD,
+        /// <summary>Q and E.</summary>
         KeyboardQE,
+        /// <summary>I, J, K and L.</summary>
         KeyboardIJKL,
+        /// <summary>U and O.</summary>
         KeyboardUO,
+        /// <summary>The keypad's 8, 4, 2 and 6.</summary>
         Keyboard8426,
+        /// <summary>The keypad's 7, 1, 9 and 3.</summary>
         Keyboard7193,
+        /// <summary>The full stop and the comma.</summary>
         KeyboardPeriodComma,
+        /// <summary>The brackets.</summary>
         KeyboardBrackets,
+        /// <summary>Home, End, Page Up and Page Down.</summary>
         KeyBoardHomeEndPgUpPgDown,
+        /// <summary>The mouse's movement.</summary>
         Mouse,
+        /// <summary>The mouse's wheel.</summary>
         MouseScroll,
+        /// <summary>Nothing.</summary>
         None,
     }
 
     /// <summary>The component of the result that an axis is added to, and its sign.</summary>
     public enum AxisDestination
     {
-        PositiveX, NegativeX,
-        PositiveY, NegativeY,
-        PositiveZ, NegativeZ,
+        /// <summary>Added to X, Positive way round.</summary>
+        PositiveX,
+        /// <summary>Added to X, Negative way round.</summary>
+        NegativeX,
+        /// <summary>Added to Y, Positive way round.</summary>
+        PositiveY,
+        /// <summary>Added to Y, Negative way round.</summary>
+        NegativeY,
+        /// <summary>Added to Z, Positive way round.</summary>
+        PositiveZ,
+        /// <summary>Added to Z, Negative way round.</summary>
+        NegativeZ,
+        /// <summary>Nothing.</summary>
         None,
     }
 
+    /// <summary>Whether keys drive the axis.</summary>
     public bool AxisTypeIsKeyboard => axisType is >= AxisType.KeyboardArrows and <= AxisType.KeyBoardHomeEndPgUpPgDown;
 
+    /// <summary>Whether named axes drive the axis.</summary>
     public bool AxisTypeIsInputManagerAxis => axisType == AxisType.InputManagerAxis;
 
+    /// <summary>Whether the mouse drives the axis.</summary>
     public bool AxisTypeIsMouse => axisType == AxisType.Mouse;
 
+    /// <summary>Whether the wheel drives the axis.</summary>
     public bool AxisTypeIsMouseScroll => axisType == AxisType.MouseScroll;
 
     private bool ShouldControl => AppHasFocus && buttonType switch
@@ -91,6 +131,7 @@ public class QuarvAxisController : QuarvEditorControl
     public static float GetKeyDir(string negative, string positive) =>
         GetKeyDir(Enum.Parse<Key>(negative, ignoreCase: true), Enum.Parse<Key>(positive, ignoreCase: true));
 
+    /// <summary>Adds one component of a vector to a component of another, with a sign.</summary>
     public static void RemapAdditive(Vec3 source, int sourceDim, ref Vec3 dest, AxisDestination destDim)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)sourceDim, 2u, nameof(sourceDim));
@@ -128,6 +169,7 @@ public class QuarvAxisController : QuarvEditorControl
         };
     }
 
+    /// <summary>How far the axis moved this frame, on three axes.</summary>
     public Vec3 GetDisplacementVector3()
     {
         var (source, result) = (GetDisplacement(), Vec3.Zero);
@@ -137,8 +179,10 @@ public class QuarvAxisController : QuarvEditorControl
         return result;
     }
 
+    /// <summary>How far the axis moved this frame, on three axes.</summary>
     public Vec2 GetDisplacementVector2() => GetDisplacementVector3().XY;
 
+    /// <summary>How far the axis moved this frame, on one axis.</summary>
     public float GetDisplacementFloat()
     {
         var result = Vec3.Zero;
@@ -146,6 +190,7 @@ public class QuarvAxisController : QuarvEditorControl
         return result.X;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();

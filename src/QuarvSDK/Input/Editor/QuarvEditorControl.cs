@@ -5,8 +5,10 @@ namespace QuarvSDK.InputModule;
 /// <summary>Base of the components that read the editor's mouse and keys. Outside the editor they remove themselves.</summary>
 public abstract class QuarvEditorControl : Component
 {
+    /// <summary>What has to be held for the control to act.</summary>
     public ButtonType buttonType = ButtonType.None;
 
+    /// <summary>Whether the window has the focus.</summary>
     protected bool AppHasFocus { get; private set; } = true;
 
     /// <summary>Only Windows says whether a process is away from the console; elsewhere the answer is no.</summary>
@@ -27,6 +29,7 @@ public abstract class QuarvEditorControl : Component
         _ => false,
     };
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         if (!App.IsEditor)
@@ -46,5 +49,6 @@ public abstract class QuarvEditorControl : Component
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnFocusChanged(bool focused) => AppHasFocus = focused;
 }

@@ -5,11 +5,16 @@ public class QuarvEmulatorHeadControl : Component
 {
     private const float Sensitivity = 0.005f;
 
+    /// <summary>Whether the mouse turns the head.</summary>
     public bool MouseSupported = true;
+    /// <summary>Whether keys turn the head.</summary>
     public bool KeyboardSupported = true;
+    /// <summary>The keys that turn the head sideways and up and down.</summary>
     public QuarvAxisController? KeyboardXYRotationAxisControl;
+    /// <summary>The keys that tilt the head.</summary>
     public QuarvAxisController? KeyboardZRotationAxisControl;
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         if (!App.IsEditor)
@@ -22,6 +27,7 @@ public class QuarvEmulatorHeadControl : Component
         KeyboardZRotationAxisControl?.Enabled = KeyboardSupported;
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         var keys = KeyboardSupported ? Read(KeyboardXYRotationAxisControl) + Read(KeyboardZRotationAxisControl) : Vec3.Zero;

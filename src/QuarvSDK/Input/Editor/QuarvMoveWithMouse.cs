@@ -16,8 +16,10 @@ public class QuarvMoveWithMouse : Component
     private readonly float[] position = new float[3];
     private SceneObject? origin;
 
+    /// <inheritdoc/>
     protected override void OnStarted() => origin = Get<QuarvControllerInputSource>()?.Rayorigin;
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (!App.IsEditor || !origin.Exists() || QuarvCameraUtility.Main is not { } camera)

@@ -3,23 +3,41 @@ namespace QuarvSDK.InputModule;
 // The callbacks, and the numbers and names under which each kind of phone reports a gamepad.
 public partial class QuarvGamepadInputSource
 {
+    /// <summary>Raised on the main thread when the gamepad's button 0 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button0Down, joyStick1Button0Up, joyStick1Button0Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 1 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button1Down, joyStick1Button1Up, joyStick1Button1Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 2 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button2Down, joyStick1Button2Up, joyStick1Button2Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 3 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button3Down, joyStick1Button3Up, joyStick1Button3Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 4 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button4Down, joyStick1Button4Up, joyStick1Button4Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 5 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button5Down, joyStick1Button5Up, joyStick1Button5Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 6 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button6Down, joyStick1Button6Up, joyStick1Button6Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 7 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button7Down, joyStick1Button7Up, joyStick1Button7Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 8 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button8Down, joyStick1Button8Up, joyStick1Button8Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 9 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button9Down, joyStick1Button9Up, joyStick1Button9Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 10 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button10Down, joyStick1Button10Up, joyStick1Button10Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 11 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button11Down, joyStick1Button11Up, joyStick1Button11Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 12 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button12Down, joyStick1Button12Up, joyStick1Button12Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 13 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button13Down, joyStick1Button13Up, joyStick1Button13Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 14 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button14Down, joyStick1Button14Up, joyStick1Button14Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 15 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button15Down, joyStick1Button15Up, joyStick1Button15Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 16 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button16Down, joyStick1Button16Up, joyStick1Button16Hold;
+    /// <summary>Raised on the main thread when the gamepad's button 17 goes down, comes up, or each frame that it is held.</summary>
     public static Action? joyStick1Button17Down, joyStick1Button17Up, joyStick1Button17Hold;
 
     /// <summary>Raised with an axis's name and value in every frame in which it is off centre.</summary>

@@ -3,7 +3,9 @@ namespace QuarvSDK.InputModule;
 // Selecting by resting the gaze.
 public partial class QuarvGazeInputSource
 {
+    /// <summary>Seconds that the gaze rests on an object before its dwell starts.</summary>
     public const float DWELL_START_DELAY_TIME = 0.2f;
+    /// <summary>Seconds after a dwell before the same object can dwell again.</summary>
     public const float RETRIGGER_COOLDOWN_TIME = 0.5f;
 
     private const float DwellSeconds = 1.3f;
@@ -30,6 +32,7 @@ public partial class QuarvGazeInputSource
         }
     }
 
+    /// <summary>The gaze came onto an object: its dwell starts after the delay.</summary>
     public void TriggerDwellStart(SceneObject focusedObject)
     {
         if (QuarvInteractionManager.IsGamepadInUse || focusedObject.GetInParents<IDwellHandler>() == null)
@@ -41,6 +44,7 @@ public partial class QuarvGazeInputSource
         dwell = StartRoutine(WaitForDwellStart(focusedObject));
     }
 
+    /// <summary>The gaze left an object: its dwell is cancelled.</summary>
     public void TriggerDwellExit(SceneObject deFocusedObject)
     {
         var wasDwelling = dwell != null;

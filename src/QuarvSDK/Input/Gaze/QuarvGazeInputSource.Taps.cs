@@ -8,7 +8,9 @@ public partial class QuarvGazeInputSource
 
     private const float IgnoredShareOfScreen = 0.1f;
 
+    /// <summary>Raised when a touch on the screen becomes a long press.</summary>
     public Action? gazeLongPressStarted;
+    /// <summary>Raised when the long press ends.</summary>
     public Action? gazeLongPressEnded;
 
     private readonly GazeSelect tap;
@@ -17,18 +19,23 @@ public partial class QuarvGazeInputSource
     private bool isHold;
     private bool isLongPress;
 
+    /// <summary>Lets a tap on the screen click what the gaze rests on.</summary>
     public void TriggerWithClickEnable()
     {
         ring.ResetScale();
         isGazeClickDisabled = false;
     }
 
+    /// <summary>Stops taps on the screen from clicking.</summary>
     public void TriggerWithClickDisable() => isGazeClickDisabled = true;
 
+    /// <summary>Forgets when the touch began.</summary>
     public void resetTimeStemp() => (timeStamp, isHold) = (0, false);
 
+    /// <summary>Writes a trace line in debug mode.</summary>
     public void GetMouseHold() => Trace("GetMouseHold");
 
+    /// <summary>A finger went down on the screen: the gaze's select goes down.</summary>
     public void GazeTouchBegan()
     {
         resetTimeStemp();
@@ -36,6 +43,7 @@ public partial class QuarvGazeInputSource
         ScreenTouchBegan();
     }
 
+    /// <summary>The finger is still down: long enough, and it becomes a long press.</summary>
     public void GazeTouchPressUpdate()
     {
         if (timeStamp >= waitTime && !isHold)
@@ -50,12 +58,14 @@ public partial class QuarvGazeInputSource
             OnLongPressUpdate();
     }
 
+    /// <summary>The finger came up: the select comes up.</summary>
     public void GazeTouchEnded()
     {
         ScreenTouchEnded();
         OnLongPressEnd();
     }
 
+    /// <summary>A touch on the screen began: screen-touch handlers hear it.</summary>
     public void ScreenTouchBegan()
     {
         Trace("ScreenTouchBegan start");
@@ -65,10 +75,13 @@ public partial class QuarvGazeInputSource
         Trace($"ScreenTouchBegan ExecuteHierarchy {tap.Tapped?.Name} ");
     }
 
+    /// <summary>The touch on the screen ended.</summary>
     public void ScreenTouchEnded() => tap.EndTap(isLongPress);
 
+    /// <summary>The touch on the screen was a tap: it clicks, if clicks are on.</summary>
     public void ScreenTouchClicked() => tap.ClickTap();
 
+    /// <summary>A long press began: the object under the gaze is grabbed.</summary>
     public void OnLongPressStart()
     {
         Trace($"controllerId {controllerId} {this}");
@@ -76,8 +89,10 @@ public partial class QuarvGazeInputSource
         QuarvInputManager.Instance?.RaiseManipulationStarted(this, controllerId);
     }
 
+    /// <summary>The long press goes on.</summary>
     public void OnLongPressUpdate() => QuarvInputManager.Instance?.RaiseManipulationUpdated(this, controllerId, Vec3.Zero);
 
+    /// <summary>The long press ended: the grab ends.</summary>
     public void OnLongPressEnd()
     {
         if (!isLongPress)

@@ -13,6 +13,7 @@ public class QuarvDraggable : Component, ISelectHandler
 
     private static IInputSource? Source => QuarvInteractionManager.Instance?.GetCurrentSource();
 
+    /// <summary>The select button went down on the object: the drag begins.</summary>
     public void OnSelectDown(SelectEventData eventData)
     {
         if (isDragButtonDown)
@@ -23,8 +24,10 @@ public class QuarvDraggable : Component, ISelectHandler
         QuarvInputManager.Instance?.AddGlobalListener(Owner);
     }
 
+    /// <summary>The select button came up: the drag ends.</summary>
     public void OnSelectUp(SelectEventData eventData) => Release();
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (isDragButtonDown)
@@ -38,6 +41,7 @@ public class QuarvDraggable : Component, ISelectHandler
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         // The release will not be heard now, and the drag must not go on by itself when the object comes back.

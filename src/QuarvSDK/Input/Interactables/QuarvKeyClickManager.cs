@@ -10,10 +10,13 @@ public class QuarvKeyClickManager : Component
     private Key activeKey;
     private bool isHeld;
 
+    /// <summary>How many clicks came one after another.</summary>
     public int clickCount { get; private set; }
 
+    /// <summary>Whether the key was held long.</summary>
     public bool isLongPress { get; private set; }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (Keyboard.WentDown(Key.Space))

@@ -3,16 +3,21 @@ namespace QuarvSDK.InputModule;
 /// <summary>Draws the laser by sampling it into the engine's line every frame.</summary>
 public class PointerLaserLine : QuarvLaserRendererBase
 {
+    /// <summary>The shader of a laser without a material.</summary>
     public const string DefaultLineShader = "Unlit/Color";
 
     private const int RoundingVertices = 8;
 
+    /// <summary>The laser's material.</summary>
     public Material? LineMaterial;
+    /// <summary>Whether the laser's corners are rounded.</summary>
     public bool RoundedEdges = true;
+    /// <summary>Whether the laser's ends are rounded.</summary>
     public bool RoundedCaps = true;
 
     private LineView lineRenderer = null!;
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         lineRenderer = Owner.GetOrAdd<LineView>();
@@ -25,6 +30,7 @@ public class PointerLaserLine : QuarvLaserRendererBase
     }
 
     // After the pointer has moved the points, so that the beam never trails the cursor by a frame.
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         var line = Source;

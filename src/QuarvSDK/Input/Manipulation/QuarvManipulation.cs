@@ -29,12 +29,16 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
     /// <summary>Wins over <see cref="IsRotatable"/> when both are set at start.</summary>
     public bool IsGrabbale { get; set; } = true;
 
+    /// <summary>Whether the controller's turn turns the object.</summary>
     public bool IsRotatable { get; set; } = true;
 
+    /// <summary>Whether swipes up and down scale the object.</summary>
     public bool IsScalable { get; set; } = true;
 
+    /// <summary>Whether the object follows the pointer.</summary>
     public bool IsMovable { get; set; } = true;
 
+    /// <summary>Whether the pointer that grabbed the object keeps it in focus until the grab ends.</summary>
     public bool LockFocus
     {
         get;
@@ -55,6 +59,7 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
 
     private float Distance => Vec3.Distance(Manager?.PointerOrigin ?? Vec3.Zero, Owner.Position);
 
+    /// <summary>A long press grabbed the object: it hangs on the cursor.</summary>
     public void OnManipulationStarted(ManipulationEventData eventData)
     {
         if (isBeingManipulated || Manager is not { } manager)
@@ -77,30 +82,36 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
         }
     }
 
+    /// <summary>The grab moved: the object follows.</summary>
     public void OnManipulationUpdated(ManipulationEventData eventData)
     {
     }
 
+    /// <summary>The grab ended: the object stays where it is.</summary>
     public void OnManipulationCompleted(ManipulationEventData eventData) => Complete();
 
+    /// <summary>A swipe up while grabbed enlarges the object, within its bounds.</summary>
     public void OnSwipeUp(SwipeEventData eventData, float value)
     {
         if (IsMovable && isBeingManipulated && !SmallerThanRequired() && Distance <= FarthestDistance - DistanceMargin)
             MoveAlongRay(MathF.Abs(value));
     }
 
+    /// <summary>A swipe down while grabbed shrinks the object, within its bounds.</summary>
     public void OnSwipeDown(SwipeEventData eventData, float value)
     {
         if (IsMovable && isBeingManipulated && !LargerThanRequired() && Distance >= NearestDistance + DistanceMargin)
             MoveAlongRay(-MathF.Abs(value));
     }
 
+    /// <summary>A swipe to the right while grabbed moves the object farther, within range.</summary>
     public void OnSwipeRight(SwipeEventData eventData, float value)
     {
         if (IsScalable && isBeingManipulated && !LargerThanRequired())
             Owner.LocalScale += Vec3.One * MathF.Abs(value) * ScalePerSwipe;
     }
 
+    /// <summary>A swipe to the left while grabbed brings the object nearer, within range.</summary>
     public void OnSwipeLeft(SwipeEventData eventData, float value)
     {
         var smaller = Owner.LocalScale - Vec3.One * MathF.Abs(value) * ScalePerSwipe;
@@ -108,14 +119,19 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
             Owner.LocalScale = smaller;
     }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeStarted(SwipeEventData eventData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeUpdated(SwipeEventData eventData, Vec2 swipeData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCompleted(SwipeEventData eventData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCanceled(SwipeEventData eventData) { }
 
+    /// <summary>Locks or frees the pointer's focus as <see cref="LockFocus"/> says.</summary>
     public void CheckLockFocus(IPointingSource? focuser)
     {
         if (LockFocus && selectingFocuser != focuser)
@@ -124,6 +140,7 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
         selectingFocuser?.FocusLocked = LockFocus;
     }
 
+    /// <summary>Keeps the pointer's focus on the object.</summary>
     public void LockFocuser(IPointingSource? focuser)
     {
         if (focuser == null)
@@ -133,28 +150,36 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
         (selectingFocuser, focuser.FocusLocked) = (focuser, true);
     }
 
+    /// <summary>Frees the pointer's focus.</summary>
     public void ReleaseFocuser()
     {
         selectingFocuser?.FocusLocked = false;
         selectingFocuser = null;
     }
 
+    /// <summary>Whether the object looks larger than it may grow.</summary>
     public bool LargerThanRequired() => SizeRatio() > LargeRatio;
 
+    /// <summary>Whether the object looks smaller than it may shrink.</summary>
     public bool SmallerThanRequired() => SizeRatio() < SmallRatio;
 
+    /// <summary>Whether the object is as near as it may come.</summary>
     public bool BeforeInteractionRange() => Distance <= NearestDistance;
 
+    /// <summary>Whether the object is as far as it may go.</summary>
     public bool BeyondInteractionRange() => Distance >= FarthestDistance;
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         Manager?.PointerSpecificFocusChanged += OnPointerSpecificFocusChanged;
         Scenes.Loaded += LeaveWithScene;
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted() => IsRotatable &= !IsGrabbale;
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (IsRotatable && isBeingManipulated && !App.IsEditor
@@ -162,6 +187,7 @@ public class QuarvManipulation : QuarvCursorModifier, IManipulationHandler, ISwi
             FocusedObject?.Rotation = rotation;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         Manager?.PointerSpecificFocusChanged -= OnPointerSpecificFocusChanged;

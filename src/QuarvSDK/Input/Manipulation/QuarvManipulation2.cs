@@ -16,8 +16,11 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
     /// <summary>The object that is manipulated; its own unless set.</summary>
     public SceneObject HostTransform = null!;
 
+    /// <summary>How the object follows the pointer.</summary>
     public ManipulationType manipulationType = ManipulationType.DragAndDrop;
+    /// <summary>Whether the trackpad moves the object nearer and farther.</summary>
     public bool AllowMovingInZ = true;
+    /// <summary>Whether the trackpad scales the object.</summary>
     public bool AllowScaling = true;
 
     /// <summary>Whether a carried object keeps facing away from the pointer, as a panel that is being read does.</summary>
@@ -26,14 +29,21 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
     /// <summary>Whether the first grab takes the object off its parent, for good.</summary>
     public bool DetachFromParent = true;
 
+    /// <summary>The least scale, as a factor of the scale at the grab.</summary>
     public float minScaleFactor = 0.5f;
+    /// <summary>The greatest scale, as a factor of the scale at the grab.</summary>
     public float maxScaleFactor = 3;
+    /// <summary>The least distance from the pointer, in metres.</summary>
     public float minObjectDistance = 0.5f;
+    /// <summary>The greatest distance from the pointer, in metres.</summary>
     public float maxObjectDistance = 3;
 
     // The share of the gap that is left after one second; 0 does not smooth.
+    /// <summary>The share of the move that is left after a second; 0 does not smooth.</summary>
     public float moveLerpTime = 0.001f;
+    /// <summary>The share of the turn that is left after a second; 0 does not smooth.</summary>
     public float rotateLerpTime = 0.001f;
+    /// <summary>The share of the scaling that is left after a second; 0 does not smooth.</summary>
     public float scaleLerpTime = 0.001f;
 
     private readonly QuarvManipulationMoveLogic moveLogic = new();
@@ -49,21 +59,28 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
     private Vec2 prevTouchData;
     private float touchUpdateTime;
 
+    /// <summary>Raised when a grab begins.</summary>
     public Signal OnManipulationStart { get; } = new();
 
+    /// <summary>Raised as the grab moves.</summary>
     public Signal OnManipulationUpdate { get; } = new();
 
+    /// <summary>Raised when the grab ends.</summary>
     public Signal OnManipulationComplete { get; } = new();
 
+    /// <summary>The pointer's object, or null.</summary>
     public SceneObject? PointerTransform => QuarvPointerManager.Instance?.GetPointerSourceTansform();
 
+    /// <summary>The cursor's object, or null.</summary>
     public SceneObject? CursorTransform => QuarvPointerManager.Instance?.GetCursorTransform();
 
     /// <summary>For an app that has put the object under a parent again: later grabs leave it there.</summary>
     public void SetObjectHasBeenReattachedWithParent() => isDetachedFromParent = true;
 
+    /// <summary>Whether a grab has taken the object off its parent.</summary>
     public bool HasObjectDetachedFromParent() => isDetachedFromParent;
 
+    /// <summary>A long press grabbed the object.</summary>
     public void OnManipulationStarted(ManipulationEventData eventData)
     {
         if (PointerTransform is not { } pointer || !HostTransform.Exists())
@@ -86,6 +103,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
             analytics.WriteEvent(analytics.EVENT_QRZSY_MANIPULATIONSTART);
     }
 
+    /// <summary>The grab moved: the object heads for where the pointer takes it.</summary>
     public void OnManipulationUpdated(ManipulationEventData eventData)
     {
         if (!isManipulating || PointerTransform is not { } pointer || !HostTransform.Exists())
@@ -100,6 +118,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         prevTouchData = currentTouchData;
     }
 
+    /// <summary>The grab ended.</summary>
     public void OnManipulationCompleted(ManipulationEventData eventData) => Complete();
 
     /// <summary>Ends a running manipulation. The rotation and scale stay as they are; the position settles as after a release.</summary>
@@ -110,9 +129,11 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         Complete();
     }
 
+    /// <summary>A finger touched the trackpad.</summary>
     public void OnTouchStart(TouchEventData eventData, Vec2 TouchData) =>
         (currentTouchData, prevTouchData, isTouching) = (TouchData, TouchData, true);
 
+    /// <summary>The finger left the trackpad.</summary>
     public void OnTouchStop(TouchEventData eventData, Vec2 TouchData) =>
         (currentTouchData, prevTouchData, isTouching) = (TouchData, TouchData, false);
 
@@ -123,28 +144,36 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
             (prevTouchData, currentTouchData, touchUpdateTime) = (currentTouchData, TouchData, 0);
     }
 
+    /// <summary>Always true: the cursor stays in view.</summary>
     public bool GetCursorVisibility() => true;
 
+    /// <summary>The cursor's own position.</summary>
     public Vec3 GetModifiedPosition(ICursor cursor) => cursor.Position;
 
+    /// <summary>The cursor's own turn.</summary>
     public Quat GetModifiedRotation(ICursor cursor) => cursor.Rotation;
 
+    /// <summary>The cursor's own scale.</summary>
     public Vec3 GetModifiedScale(ICursor cursor) => cursor.LocalScale;
 
+    /// <summary>The cursor's own position, turn and scale.</summary>
     public void GetModifiedTransform(ICursor cursor, out Vec3 position, out Quat rotation, out Vec3 scale) =>
         (position, rotation, scale) = (cursor.Position, cursor.Rotation, cursor.LocalScale);
 
+    /// <summary>The cursor's state while the object is grabbed or not.</summary>
     public CursorStateEnum GetModifiedCursorStateEnum() =>
         !isManipulating ? CursorStateEnum.Default
         : manipulationType == ManipulationType.DragAndDrop ? CursorStateEnum.ManipulationDrag
         : CursorStateEnum.ManipulationRotate;
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         HostTransform ??= Owner;
         LookAtCamera &= manipulationType != ManipulationType.RotateAroundSelf;
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         OnConnected += OnDeviceChanged;
@@ -152,6 +181,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         OnError += OnDeviceChanged;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         OnConnected -= OnDeviceChanged;
@@ -162,6 +192,7 @@ public class QuarvManipulation2 : Component, IManipulationHandler, ITouchHandler
         CancelManipulation();
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (paused)

@@ -3,7 +3,9 @@ namespace QuarvSDK.InputModule;
 /// <summary>Works out where a held object belongs: a little nearer than it was while it is held, and back out when it is let go.</summary>
 public class QuarvManipulationMoveLogic
 {
+    /// <summary>How far ahead of the hand a grabbed object is held, in metres.</summary>
     public const float GRAB_OFFSET = 0.2f;
+    /// <summary>The least distance at which an object is held, in metres.</summary>
     public const float ABSOLUTE_MIN_GRABDISTANCE = 0.5f;
 
     private const float Leeway = 0.5f;
@@ -31,6 +33,7 @@ public class QuarvManipulationMoveLogic
         float InReach(float distance) => Scalar.Clamp(distance, ABSOLUTE_MIN_GRABDISTANCE, farthest);
     }
 
+    /// <summary>Where the object should be now that the pointer has moved.</summary>
     public Vec3 Update(SceneObject pointerTransform, ManipulationType manipulationType)
     {
         var direction = manipulationType == ManipulationType.DragAndDrop
@@ -43,6 +46,7 @@ public class QuarvManipulationMoveLogic
     public void UpdateGrabExtension(float touchValue) =>
         grabDistance = Scalar.Clamp(grabDistance - touchValue, minGrabDistance, maxGrabDistance - GRAB_OFFSET);
 
+    /// <summary>Where the object should rest when the grab ends.</summary>
     public Vec3 Finish(SceneObject pointerTransform, ManipulationType manipulationType)
     {
         grabDistance += GRAB_OFFSET;

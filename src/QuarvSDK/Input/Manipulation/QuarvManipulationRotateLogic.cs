@@ -9,12 +9,14 @@ public class QuarvManipulationRotateLogic
     private Quat worldToInputSourceStartRotation = Quat.Identity;
     private Quat finalRotation = Quat.Identity;
 
+    /// <summary>Notes the object's turn and the source's at the start of a grab.</summary>
     public void Setup(SceneObject hostTransform, IInputSource? inputSource)
     {
         finalRotation = objectStartRotation = hostTransform.Rotation;
         worldToInputSourceStartRotation = inputSource != null && inputSource.TryGetRotation(out var start) ? start.Inverse : Quat.Identity;
     }
 
+    /// <summary>The object's turn now that the source has turned.</summary>
     public Quat Update(
         QuarvTransform destinationTransform,
         SceneObject pointerTransform,

@@ -3,7 +3,9 @@ namespace QuarvSDK.InputModule;
 /// <summary>Turns sideways slides into a uniform scale between two absolute bounds. The scale carries over from grab to grab.</summary>
 public class QuarvManipulationScaleLogic
 {
+    /// <summary>The least scale factor by default.</summary>
     public const float DEFAULT_MIN_SCALEFACTOR = 0.5f;
+    /// <summary>The greatest scale factor by default.</summary>
     public const float DEFAULT_MAX_SCALEFACTOR = 2;
 
     private Vec3 startObjectScale;
@@ -19,6 +21,7 @@ public class QuarvManipulationScaleLogic
         maxScaleFactor = maxFactor < 0 ? DEFAULT_MAX_SCALEFACTOR : maxFactor;
     }
 
+    /// <summary>The object's scale for a trackpad value.</summary>
     public virtual Vec3 Update(float touchValue)
     {
         var before = scaleFactor ?? (startObjectScale.X + startObjectScale.Y + startObjectScale.Z) / 3;

@@ -3,12 +3,16 @@ namespace QuarvSDK.InputModule;
 /// <summary>The focus state of a registered pointer, updated in place every frame.</summary>
 public class PointerData(IPointingSource pointingSource) : PointerResult
 {
+    /// <summary>The pointer.</summary>
     public IPointingSource PointingSource => pointingSource;
 
+    /// <summary>The UI's pointer record of this pointer, made on first read.</summary>
     public PointerInputEventData UIPointerData => field ??= new PointerInputEventData(UiEventSystem.Current);
 
+    /// <summary>Where the pointer last hit.</summary>
     public FocusDetails Details { get; } = new();
 
+    /// <summary>Forgets what the pointer was on; with false it keeps the object it was on before.</summary>
     public void ResetFocusedObjects(bool clearPreviousObject = true)
     {
         if (clearPreviousObject)

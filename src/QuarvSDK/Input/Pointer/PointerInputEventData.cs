@@ -3,8 +3,10 @@ namespace QuarvSDK.InputModule;
 /// <summary>The engine's pointer record, together with the source that drives it.</summary>
 public class PointerInputEventData(UiEventSystem? eventSystem) : PointerEvent(eventSystem), IInputSourceInfoProvider
 {
+    /// <summary>The source of the pointer, or null.</summary>
     public IInputSource? InputSource { get; set; }
 
+    /// <summary>Which of the source's pointers.</summary>
     public uint SourceId { get; set; }
 
     /// <summary>Empties the record, and with it the event system's selection.</summary>

@@ -5,6 +5,7 @@ namespace QuarvSDK.InputModule;
 /// <summary>The input source of the glasses' physical controller.</summary>
 public class QuarvControllerInputSource : QuarvHandheldInputSource
 {
+    /// <summary>Makes the controller's source; the rig puts one in.</summary>
     public QuarvControllerInputSource() : base(swipeOffset: 0.05f) => Gestures = new ButtonGestures(this);
 
     private protected override bool IsConnected => QuarvInteractionManager.Instance?.isControllerConnected() ?? false;
@@ -18,24 +19,28 @@ public class QuarvControllerInputSource : QuarvHandheldInputSource
         QuarvInteractionManager.Instance?.UnRegisterSource(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
         Recentering.Restore();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
         QuarvInteractionManager.Instance?.RegisterSource(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         QuarvInteractionManager.Instance?.UnRegisterSource(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame() => UpdatePointingRay();
 
     private protected override void OnControllerConnected(InteractionDeviceType type, int index, string name)

@@ -12,17 +12,25 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
     /// <summary>An index that no device has, so that nothing is accepted until the interaction manager has set the real one.</summary>
     private const uint Unassigned = 1001;
 
+    /// <summary>How far a finger must move on the trackpad for a swipe.</summary>
     public float swipeSensitivity = 2f;
+    /// <summary>The same in the editor.</summary>
     public float swipeSensitivityEditor = 0.1f;
+    /// <summary>Seconds that a touch button is held before it is a long press.</summary>
     public float longPressDelayTactile = 0.3f;
+    /// <summary>Seconds within which a second click of a touch button makes a double click.</summary>
     public float doubleClickTimeoutTactile = 0.25f;
+    /// <summary>Seconds that the trigger is held before it is a long press.</summary>
     public float longPressDelayTrigger = 0.2f;
+    /// <summary>Seconds within which a second pull of the trigger makes a double click.</summary>
     public float doubleClickTimeOutTrigger;
 
     /// <summary>The child that the pointing ray starts from.</summary>
     public SceneObject Rayorigin = null!;
 
+    /// <summary>The controller's model, which follows its pose.</summary>
     public SceneObject? controllerMesh;
+    /// <summary>The ray the controller points along, once known.</summary>
     public Ray? pointingRay;
 
     internal uint controllerId = Unassigned;
@@ -31,14 +39,19 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
 
     private protected QuarvHandheldInputSource(float swipeOffset) => Trackpad = new Trackpad(this, swipeOffset);
 
+    /// <summary>True: the source reports its position.</summary>
     public bool SupportsPosition => true;
+    /// <summary>True: the source reports its turn.</summary>
     public bool SupportsRotation => true;
+    /// <summary>True: the source points.</summary>
     public bool SupportsRay => true;
+    /// <summary>True: the source has a trackpad.</summary>
     public bool SupportsTouchpad => true;
 
     /// <summary>The turn about the vertical that the last recenter put on top of the controller's own rotation.</summary>
     public Quat recenteredCorrection => Recentering.Correction;
 
+    /// <summary>The key bindings that map the controller's buttons to actions, or null.</summary>
     public QuarvControllerKeyBinding? GetCurrentControllerKeyBinder { get; private set; }
 
     internal ButtonLatch Buttons { get; } = new();
@@ -56,13 +69,16 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
     /// <summary>The camera that the model keeps up with.</summary>
     private protected abstract Camera? FollowedCamera { get; }
 
+    /// <summary>The action that a button is bound to.</summary>
     public DigitalEvents ButtonToDigitalEvent(CONTROLLER_BUTTON button) => ControllerActions.Bindable(button);
 
     /// <summary>Raises the action bound to this button and kind of press, and answers whether there is one.</summary>
     public bool ActionEventMatched(CONTROLLER_BUTTON button, DigitalButtonState state) => ControllerActions.Raise(this, button, state);
 
+    /// <summary>The button that an action stands for in the input events.</summary>
     public QuarvInteractionSourceInfo GetPressType(DigitalEvents button) => ControllerActions.PressType(GetCurrentControllerKeyBinder, button);
 
+    /// <inheritdoc/>
     public override Handedness GetHandedness() => handedness;
 
     /// <summary>Only asks the service; the hand changes when it answers.</summary>
@@ -72,25 +88,41 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
             QuarvManager.Instance?.GetInteractionAPI()?.setControllerHandPreference((int)controllerId, (int)handedness);
     }
 
+    /// <summary>Not offered: throws <see cref="NotImplementedException"/>.</summary>
     public override SupportedInputInfo GetSupportedInputInfo() => throw new NotImplementedException();
 
+    /// <inheritdoc/>
     public override bool TryGetSelect() => Buttons.IsHeld(CONTROLLER_BUTTON.CLICK_BTN);
+    /// <inheritdoc/>
     public override bool TryGetBack() => Buttons.IsHeld(CONTROLLER_BUTTON.APP_BTN);
+    /// <inheritdoc/>
     public override bool TryGetHome() => Buttons.IsHeld(CONTROLLER_BUTTON.HOME_BTN);
+    /// <inheritdoc/>
     public override bool TryGetVoice() => Buttons.IsHeld(CONTROLLER_BUTTON.VOICE_BTN);
+    /// <inheritdoc/>
     public override bool TryGetVolDown() => Buttons.IsHeld(CONTROLLER_BUTTON.VOL_DOWN_BTN);
+    /// <inheritdoc/>
     public override bool TryGetVolUp() => Buttons.IsHeld(CONTROLLER_BUTTON.VOL_UP_BTN);
+    /// <inheritdoc/>
     public override bool TryGetFunctionButton() => Buttons.IsHeld(CONTROLLER_BUTTON.SPCL_BTN);
+    /// <summary>False: the trackpad's touch is not tracked.</summary>
     public override bool TryGetIsTouching() => false;
+    /// <inheritdoc/>
     public override bool TryGetPointerPosition(out Vec3 position) => Answer(Pose.Position, out position);
+    /// <inheritdoc/>
     public override bool TryGetPosition(out Vec3 position) => Answer(Pose.Position, out position);
+    /// <inheritdoc/>
     public override bool TryGetPointerRotation(out Quat rotation) => Answer(Pose.Rotation, out rotation);
+    /// <inheritdoc/>
     public override bool TryGetRotation(out Quat rotation) => Answer(Pose.Rotation, out rotation);
+    /// <inheritdoc/>
     public override bool TryGetTouchpad(out Vec2 touchValue) => Answer(Trackpad.Position, out touchValue);
 
+    /// <inheritdoc/>
     public override bool TryGetPointingRay(out Ray pointingRay) =>
         Answer(this.pointingRay ?? default, out pointingRay) && this.pointingRay.HasValue;
 
+    /// <inheritdoc/>
     public override bool TryGetRotation(out Quat rotation, out long timeStamp)
     {
         var connected = IsConnected;
@@ -98,12 +130,14 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
         return connected;
     }
 
+    /// <inheritdoc/>
     public override bool DoRecenter()
     {
         RecenterController();
         return true;
     }
 
+    /// <inheritdoc/>
     public override void SetRecenterDeltaRotation(Quat recenterDeltaRotation) => Recentering.Shift(recenterDeltaRotation);
 
     internal virtual void RecenterController() => Recentering.Recenter(Pose.Rotation);
@@ -118,12 +152,14 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
         Trackpad.Abandon();
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         GetCurrentControllerKeyBinder = GetInParents<QuarvControllerKeyBinding>() ?? Scenes.Find<QuarvControllerKeyBinding>();
         Pose.Attach(Owner, Rayorigin);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         controllerMesh?.Active = true;
@@ -140,6 +176,7 @@ public abstract class QuarvHandheldInputSource : QuarvBaseInputSource
         OnHandednessChanged += UpdateHandedness;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         controllerMesh?.Active = false;

@@ -5,11 +5,13 @@ namespace QuarvSDK.InputModule;
 /// <summary>The input source of the phone used as a controller, where taps and swipes share one screen.</summary>
 public class QuarvVirtualControllerInputSource : QuarvHandheldInputSource
 {
+    /// <summary>The package of the phone's launcher, which the phone as controller runs in.</summary>
     public string mrlIdentifier = "com.norvane.mrlauncher";
 
     /// <summary>Whether the service reports the phone, and no gamepad was in use when it did.</summary>
     public bool isControllerConnected;
 
+    /// <summary>Makes the source of the phone as controller; the rig puts one in.</summary>
     public QuarvVirtualControllerInputSource() : base(swipeOffset: 0.02f) => Gestures = new PhoneGestures(this);
 
     /// <summary>True on a double press, false again at the end of that frame.</summary>
@@ -40,24 +42,28 @@ public class QuarvVirtualControllerInputSource : QuarvHandheldInputSource
         Log.Info("[VCRay] getting here 7");
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
         QuarvInteractionManager.Instance?.RegisterSource(this);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
         QuarvTrackerManager.OnFirstTimeRecenter += OnFirstTimeRecenter;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         base.OnDeactivated();
         QuarvTrackerManager.OnFirstTimeRecenter -= OnFirstTimeRecenter;
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => QuarvInteractionManager.Instance?.UnRegisterSource(this);
 
     private protected override void OnPosed() => UpdatePointingRay();

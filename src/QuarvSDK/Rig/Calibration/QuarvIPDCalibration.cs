@@ -12,13 +12,16 @@ public class QuarvIPDCalibration : Component, ISwipeHandler
     /// <summary>In texture lengths per second.</summary>
     public float q_ArrowAnimSpeed = 0.5f;
 
+    /// <summary>The arrow shown for a swipe up.</summary>
     public MeshView? q_UpSwipe;
+    /// <summary>The arrow shown for a swipe down.</summary>
     public MeshView? q_DownSwipe;
 
     private bool isFirstUpSwipeDone;
     private bool isIPDScreenActive;
     private QuarvRendererAbstract? q_QuarvRendererObject;
 
+    /// <summary>A swipe up widens the distance between the eyes, within range.</summary>
     public void OnSwipeUp(SwipeEventData eventData, float value)
     {
         if (!isIPDScreenActive)
@@ -29,6 +32,7 @@ public class QuarvIPDCalibration : Component, ISwipeHandler
         Step(value);
     }
 
+    /// <summary>A swipe down narrows the distance between the eyes, within range.</summary>
     public void OnSwipeDown(SwipeEventData eventData, float value)
     {
         if (!isIPDScreenActive)
@@ -38,25 +42,36 @@ public class QuarvIPDCalibration : Component, ISwipeHandler
         Step(value);
     }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeLeft(SwipeEventData eventData, float value) { }
+    /// <summary>Does nothing.</summary>
     public void OnSwipeRight(SwipeEventData eventData, float value) { }
+    /// <summary>Does nothing.</summary>
     public void OnSwipeStarted(SwipeEventData eventData) { }
+    /// <summary>Does nothing.</summary>
     public void OnSwipeUpdated(SwipeEventData eventData, Vec2 swipeData) { }
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCompleted(SwipeEventData eventData) { }
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCanceled(SwipeEventData eventData) { }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         isIPDScreenActive = true;
         ShowArrows(up: true, down: false);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => (isFirstUpSwipeDone, isIPDScreenActive) = (false, false);
 
+    /// <inheritdoc/>
     protected override void OnStarted() => QuarvInputManager.Instance?.AddGlobalListener(Owner);
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => QuarvInputManager.Instance?.RemoveGlobalListener(Owner);
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         var scrolled = Clock.Time * q_ArrowAnimSpeed;

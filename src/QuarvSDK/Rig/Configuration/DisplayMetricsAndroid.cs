@@ -7,14 +7,23 @@ public static class DisplayMetricsAndroid
 
     private static Metrics? metrics;
 
+    /// <summary>The display's logical density.</summary>
     public static float Density => Known.Density;
+    /// <summary>The display's dots per inch, rounded.</summary>
     public static int DensityDPI => Known.DensityDpi;
+    /// <summary>The display's height in pixels.</summary>
     public static int HeightPixels => Known.Height;
+    /// <summary>The display's width in pixels.</summary>
     public static int WidthPixels => Known.Width;
+    /// <summary>The density of fonts.</summary>
     public static float ScaledDensity => Known.ScaledDensity;
+    /// <summary>The display's pixels per inch across.</summary>
     public static float XDPI => Known.XDpi;
+    /// <summary>The display's pixels per inch down.</summary>
     public static float YDPI => Known.YDpi;
+    /// <summary>The display's whole width in pixels, system bars included.</summary>
     public static int RealWidth => Known.RealWidth;
+    /// <summary>The display's whole height in pixels, system bars included.</summary>
     public static int RealHeight => Known.RealHeight;
 
     private static Metrics Known => metrics ??= Measure();

@@ -6,13 +6,17 @@ public class QuarvCameraConfigEditor : Component
     internal const float CardboardFov = 32.5f;
     private const float GlassesFov = 20;
 
+    /// <summary>The camera whose field of view is set.</summary>
     public Camera? headCamera;
+    /// <summary>The vertical field of view, in degrees.</summary>
     public float fov;
 
     /// <summary>The devices whose field of view the editor can imitate.</summary>
     public enum DeviceType
     {
+        /// <summary>The glasses.</summary>
         ZUVOGLASS = 0,
+        /// <summary>The phone viewer.</summary>
         CARDBOARD = 1,
     }
 
@@ -29,5 +33,6 @@ public class QuarvCameraConfigEditor : Component
         }
     } = DeviceType.CARDBOARD;
 
+    /// <summary>Takes the field of view of the device type.</summary>
     public void SetFOV() => fov = deviceType == DeviceType.ZUVOGLASS ? GlassesFov : CardboardFov;
 }

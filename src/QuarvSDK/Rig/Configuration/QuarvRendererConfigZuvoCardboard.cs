@@ -7,6 +7,7 @@ public class QuarvRendererConfigZuvoCardboard : QuarvRendererConfigAbstract
 {
     private const float ReferenceDiagonalInches = 5.5f;
 
+    /// <inheritdoc/>
     public override void UpdateConfigData(string? rendererConfigData)
     {
         if (!TryParse(rendererConfigData))
@@ -20,5 +21,6 @@ public class QuarvRendererConfigZuvoCardboard : QuarvRendererConfigAbstract
         MarkShadersInitialized();
     }
 
+    /// <inheritdoc/>
     protected override void ReportUnreadable(Exception failure) => Log.Error(failure.Message);
 }

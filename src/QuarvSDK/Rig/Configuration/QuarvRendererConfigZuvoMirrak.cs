@@ -5,6 +5,7 @@ public class QuarvRendererConfigZuvoMirrak : QuarvRendererConfigAbstract
 {
     internal const int FullBrightness = 100;
 
+    /// <inheritdoc/>
     public override void UpdateConfigData(string? rendererConfigData)
     {
         // The mount is the same whatever the text says; without this an unreadable one would leave the user facing the floor.

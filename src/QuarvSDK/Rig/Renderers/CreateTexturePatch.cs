@@ -20,6 +20,7 @@ public class CreateTexturePatch : Component
         ModifyPatch();
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => patchTex?.Destroy();
 
     private void ModifyPatch()

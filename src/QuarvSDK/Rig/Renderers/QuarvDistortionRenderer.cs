@@ -13,6 +13,7 @@ public class QuarvDistortionRenderer : Component, IPostPass
     internal Shader? _shader;
     internal Vector4 sh_ipdOffset;
 
+    /// <summary>The horizontal offset for the distance between the eyes.</summary>
     public float ipdOffset => sh_ipdOffset.X;
 
     Material? IPostPass.PostMaterial => material;

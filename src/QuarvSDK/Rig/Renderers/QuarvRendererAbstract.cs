@@ -19,21 +19,28 @@ public abstract class QuarvRendererAbstract : Component
     /// <summary>The metres between the eye cameras.</summary>
     public float eyeSeparation = DefaultEyeSeparation;
 
+    /// <summary>The vertical field of view, in degrees.</summary>
     protected float fieldOfView;
+    /// <summary>The distance between the eyes at start.</summary>
     protected float defaultIPD;
 
     // All six are made while the renderer wakes.
+    /// <summary>The left eye's camera.</summary>
     public Camera Left { get; private set; } = null!;
 
+    /// <summary>The right eye's camera.</summary>
     public Camera Right { get; private set; } = null!;
 
     /// <summary>The head camera, which is the main camera.</summary>
     public Camera RaycastCamera { get; private set; } = null!;
 
+    /// <summary>The left eye's distortion.</summary>
     public QuarvDistortionRenderer leftRenderer { get; private set; } = null!;
 
+    /// <summary>The right eye's distortion.</summary>
     public QuarvDistortionRenderer rightRenderer { get; private set; } = null!;
 
+    /// <summary>The head, which carries the eyes.</summary>
     protected SceneObject Head { get; private set; } = null!;
 
     internal bool ShaderInitialized { get; set; }
@@ -46,10 +53,13 @@ public abstract class QuarvRendererAbstract : Component
 
     private static Rect RightHalf => new(0.5f, 0, 0.5f, 1);
 
+    /// <summary>The head, which carries the eyes.</summary>
     public SceneObject GetHeadObject() => Head;
 
+    /// <summary>Makes the cameras of the device.</summary>
     public abstract void SetupCameras();
 
+    /// <summary>Switches between the device's modes, such as mixed and virtual reality.</summary>
     public abstract void UpdateDeviceMode(int mode);
 
     /// <summary>Only the glasses have a flat mode.</summary>
@@ -86,6 +96,7 @@ public abstract class QuarvRendererAbstract : Component
         return found is not null;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         if (eyeSeparation <= 0)
@@ -94,12 +105,14 @@ public abstract class QuarvRendererAbstract : Component
         SetupConfiguration();
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (!paused)
             Refresh();
     }
 
+    /// <inheritdoc/>
     protected override void OnFocusChanged(bool focused) => CheckDisplayMode();
 
     private protected static void ReadConfigurationAgain() => Rig.rendererConfig.UpdateConfigData(Rig.ShaderData);

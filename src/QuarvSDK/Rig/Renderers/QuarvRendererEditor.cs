@@ -3,10 +3,12 @@ namespace QuarvSDK;
 /// <summary>The view in the editor: the eyes are set up as on a headset, but only the head camera draws.</summary>
 public class QuarvRendererEditor : QuarvRendererAbstract
 {
+    /// <summary>The camera's configuration.</summary>
     public QuarvCameraConfigEditor? cameraConfigEditor;
 
     private bool editorView;
 
+    /// <inheritdoc/>
     public override void SetupCameras()
     {
         cameraConfigEditor = cameraConfigEditor.OrNull() ?? Scenes.Find<QuarvCameraConfigEditor>();
@@ -20,6 +22,7 @@ public class QuarvRendererEditor : QuarvRendererAbstract
             cameraConfigEditor.headCamera = RaycastCamera;
     }
 
+    /// <inheritdoc/>
     public override void UpdateDeviceMode(int mode)
     {
     }
@@ -45,6 +48,7 @@ public class QuarvRendererEditor : QuarvRendererAbstract
             PlaceEyes(separationIndex);
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         (editorView, fieldOfView) = (true, 20);
@@ -52,11 +56,13 @@ public class QuarvRendererEditor : QuarvRendererAbstract
         base.OnWake();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (RaycastCamera.IsRunning != editorView)
             RaycastCamera.Enabled = editorView;
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused) => CheckDisplayMode();
 }

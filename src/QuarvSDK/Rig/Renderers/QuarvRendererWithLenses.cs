@@ -18,12 +18,14 @@ public abstract class QuarvRendererWithLenses : QuarvRendererAbstract
         ShowEyes();
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         (defaultIPD, fieldOfView) = (Rig.IPD, FieldOfViewOr(FallbackFieldOfView));
         base.OnWake();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (!checkBrightness || QuarvDisplayManager.Instance is not { } display || !QuarvSDKManager.Instance.isServiceReady())

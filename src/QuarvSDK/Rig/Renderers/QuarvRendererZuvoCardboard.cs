@@ -3,6 +3,7 @@ namespace QuarvSDK;
 /// <summary>The view on a phone in a viewer: a sky in both device modes, and barrel distortion against the lenses.</summary>
 public class QuarvRendererZuvoCardboard : QuarvRendererWithLenses
 {
+    /// <inheritdoc/>
     public override void SetupCameras()
     {
         BuildCameras(new RigLayout(LensGeometry.Barrel, LensGeometry.Barrel)
@@ -14,9 +15,11 @@ public class QuarvRendererZuvoCardboard : QuarvRendererWithLenses
         Log.Info("IPD Changed to : " + eyeSeparation);
     }
 
+    /// <inheritdoc/>
     public override void UpdateDeviceMode(int mode) =>
         ShowSky((QuarvRigManager.DeviceMode)mode is QuarvRigManager.DeviceMode.AR or QuarvRigManager.DeviceMode.VR);
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();

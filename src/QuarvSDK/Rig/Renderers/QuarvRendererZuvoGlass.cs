@@ -5,6 +5,7 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
 {
     private bool isConnected;
 
+    /// <summary>The display mode shown, 2D or 3D.</summary>
     public int currentDisplayMode { get; private set; } = (int)QuarvDisplayManager.DisplayMode.Mode3D;
 
     /// <summary>Only notes the mode; <see cref="UpdateDisplayMode"/> changes the view.</summary>
@@ -13,8 +14,10 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
     /// <summary>Has the service's IPD applied again in the next frame.</summary>
     public void onConnected() => isConnected = true;
 
+    /// <summary>Sets the eyes to the stored distance between them.</summary>
     public void SetStoredIPD() => SetEyeIPD(defaultIPD = Rig.IPD);
 
+    /// <inheritdoc/>
     public override void SetupCameras()
     {
         BuildCameras(new RigLayout(LensGeometry.GlassesLeft, LensGeometry.GlassesRight)
@@ -27,12 +30,14 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
         UpdateDisplayMode(QuarvDisplayManager.DisplayMode.Mode3D);
     }
 
+    /// <inheritdoc/>
     public override void UpdateDisplayMode(QuarvDisplayManager.DisplayMode mode)
     {
         RaycastCamera.Enabled = mode == QuarvDisplayManager.DisplayMode.Mode2D;
         EnableEyes(!RaycastCamera.Enabled);
     }
 
+    /// <inheritdoc/>
     public override void UpdateDeviceMode(int mode)
     {
         ShowSky(mode == (int)QuarvRigManager.DeviceMode.VR);
@@ -59,6 +64,7 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
 
     internal override void UpdateEyeSeparation(float separationIndex) => PlaceEyes(separationIndex);
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         (defaultIPD, fieldOfView) = (Rig.IPD, FieldOfViewOr(20));
@@ -66,8 +72,10 @@ public class QuarvRendererZuvoGlass : QuarvRendererAbstract
         CheckDisplayMode();
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted() => CheckDisplayMode();
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (!isConnected)

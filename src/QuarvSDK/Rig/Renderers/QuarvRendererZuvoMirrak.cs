@@ -8,12 +8,16 @@ public class QuarvRendererZuvoMirrak : QuarvRendererWithLenses
     // Zero only when the configuration could not be read, which must not switch the screen off.
     private protected override int Brightness => base.Brightness == 0 ? QuarvRendererConfigZuvoMirrak.FullBrightness : base.Brightness;
 
+    /// <summary>Brings the renderer up to date.</summary>
     public void Init() => Refresh();
 
+    /// <summary>Sets the eyes to the stored distance between them.</summary>
     public void SetStoredIPD() => SetEyeIPD(defaultIPD = Rig.IPD);
 
+    /// <inheritdoc/>
     public override void SetupCameras() => BuildCameras(RigLayout.Warped);
 
+    /// <inheritdoc/>
     public override void UpdateDeviceMode(int mode) => ShowSky(mode == (int)QuarvRigManager.DeviceMode.VR);
 
     internal override void UpdateCameraParameters()

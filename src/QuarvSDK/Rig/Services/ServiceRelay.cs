@@ -9,8 +9,10 @@ public abstract class ServiceRelay<T> : QuarvPersistance<T>
     // Per manager: a duplicate that leaves takes only its own subscriptions along.
     private readonly Hearing heard = new();
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Listen(true);
 
+    /// <inheritdoc/>
     protected override void OnDeactivated() => Listen(false);
 
     /// <summary>Hears the service's callbacks or leaves them; doing either twice is harmless.</summary>

@@ -11,6 +11,7 @@ public class QuarvRecenterConfigDataHandler
     {
     }
 
+    /// <summary>The one handler, made on first use.</summary>
     public static QuarvRecenterConfigDataHandler Instance => instance ??= new QuarvRecenterConfigDataHandler();
 
     private static QuarvInteractionAPI? Store => App.IsEditor ? null : QuarvManager.Instance?.GetInteractionAPI();

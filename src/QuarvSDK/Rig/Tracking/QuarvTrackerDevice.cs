@@ -8,6 +8,7 @@ namespace QuarvSDK;
 /// </summary>
 public class QuarvTrackerDevice : QuarvTracker
 {
+    /// <summary>Raised with the service's code when tracking fails.</summary>
     public static Action<int>? onTrackingError;
 
     private static bool isFreshLaunch = true;
@@ -21,6 +22,7 @@ public class QuarvTrackerDevice : QuarvTracker
 
     private static bool IsLocalRig => QuarvTrackerManager.Instance is { IsLocalRig: true };
 
+    /// <inheritdoc/>
     public override void SetPosition(Vec3 newPos)
     {
         if (!IsLocalRig)
@@ -30,6 +32,7 @@ public class QuarvTrackerDevice : QuarvTracker
     /// <summary>The head decides the rotation, so the argument is not used.</summary>
     public override void SetRotation(Quat newRot) => Owner.Rotation = recenteredCorrection * HeadRotation;
 
+    /// <inheritdoc/>
     public override void FreezeTracking()
     {
         freezeTracking = !freezeTracking;
@@ -37,6 +40,7 @@ public class QuarvTrackerDevice : QuarvTracker
             ApplyRotation();
     }
 
+    /// <summary>Takes the head's pose that the service reported.</summary>
     public void PoseUpdate(HeadPose pose)
     {
         if (pose.position is [var x, var y, var z, ..])
@@ -44,30 +48,35 @@ public class QuarvTrackerDevice : QuarvTracker
         TakeRotation(pose);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         QuarvLifecycle.QuarvPreUpdate += QuarvPreUpdate;
         Listen(true);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         QuarvLifecycle.QuarvPreUpdate -= QuarvPreUpdate;
         Listen(false);
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         trackingAPI = QuarvManager.Instance?.GetTrackingAPI();
         RecenterCalledExternally();
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (!paused)
             Init();
     }
 
+    /// <inheritdoc/>
     protected override void OnFocusChanged(bool focused)
     {
         lock (RecentreLock)
@@ -84,6 +93,7 @@ public class QuarvTrackerDevice : QuarvTracker
         }
     }
 
+    /// <inheritdoc/>
     protected override void DoRecenter()
     {
         if (QuarvInteractionManager.Instance is { } interaction)

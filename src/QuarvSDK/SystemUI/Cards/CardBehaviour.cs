@@ -6,10 +6,13 @@ public class CardBehaviour : AbstractCardBehaviour
     private const string ControllerResetId = "INA006";
     private const float ControllerResetDelay = 0.5f;
 
+    /// <summary>The mediator that made the card.</summary>
     public MediatorData? mediatorData { get; private set; }
 
+    /// <summary>The card's parts, found on its object.</summary>
     public CardData CurrentCardData => field ??= Owner.Require<CardData>();
 
+    /// <inheritdoc/>
     public override void InitializeCard(PopUpData currentData, MediatorData? mediatorData)
     {
         this.mediatorData = mediatorData ?? this.mediatorData;
@@ -29,8 +32,10 @@ public class CardBehaviour : AbstractCardBehaviour
         UpdatePopUpState(PopUpStates.Shown, null);
     }
 
+    /// <summary>Shows or hides the row of the card's buttons.</summary>
     public void SetButtonParentVisibility(bool visible) => CurrentCardData.primaryButton?.Owner.Parent?.Active = visible;
 
+    /// <inheritdoc/>
     public override void SetButtonInteractions(ButtonInteractions totalInteractions)
     {
         Component? control = totalInteractions.type switch
@@ -43,6 +48,7 @@ public class CardBehaviour : AbstractCardBehaviour
         control?.Get<UpdateButtonTheme>()?.UpdateTheme(totalInteractions);
     }
 
+    /// <inheritdoc/>
     public override void UpdatePopUpState(PopUpStates updatedState, string? action)
     {
         var card = CurrentCardData;
@@ -55,18 +61,23 @@ public class CardBehaviour : AbstractCardBehaviour
         card.baseMediator.OrNull()?.OnStateChangeCallback(data);
     }
 
+    /// <inheritdoc/>
     public override void AutoCloseBehaviour(float autoCloseTimer)
     {
         if (autoCloseTimer > 0)
             CallAfter(autoCloseTimer, () => Close(PopUpStates.AutoClosed));
     }
 
+    /// <inheritdoc/>
     public override void DismissPopUp() => Close(PopUpStates.ForceClosed);
 
+    /// <summary>Shows the card's progress bar.</summary>
     public override void ToggleProgressBar(bool isOn) => CurrentCardData.progressBarContainer?.Active = true;
 
+    /// <summary>Shows the card's loading screen.</summary>
     public override void ToggleLoadingScreen(bool isOn) => CurrentCardData.loaderContainer?.Active = true;
 
+    /// <summary>Closes the card with this state, which the service hears of.</summary>
     protected void Close(PopUpStates state)
     {
         if (IsGone)

@@ -3,6 +3,7 @@ namespace QuarvSDK.UI;
 /// <summary>Fills a card's parts from its pop-up's record.</summary>
 public class CardData : AbstractCardData
 {
+    /// <summary>Fills the card's parts from a pop-up's data.</summary>
     public void InitializeData(PopUpData data, MediatorData mediatorData)
     {
         var definition = data.popUpDefination;
@@ -17,6 +18,7 @@ public class CardData : AbstractCardData
         UpdateVisibleUI(definition);
     }
 
+    /// <summary>Shows the parts that a pop-up's definition uses and hides the rest.</summary>
     public void UpdateVisibleUI(PopUpDefination definition)
     {
         Write(headerText, definition.headertext, headerText?.Owner);

@@ -5,6 +5,7 @@ namespace QuarvSDK.UI;
 /// <summary>The view of the pop-up service: it builds, places and removes cards, and reports their states back.</summary>
 public class PopUpMediator : Component
 {
+    /// <summary>The sorting order of the pop-ups' canvases: in front of everything.</summary>
     public const int SortingOrder = 32767;
 
     /// <summary>Moves with the head. Every card is made on it, and so appears in front of the user.</summary>
@@ -13,20 +14,30 @@ public class PopUpMediator : Component
     /// <summary>Stays in the world.</summary>
     public SceneObject? untrackedCanvas;
 
+    /// <summary>The template of an ordinary pop-up.</summary>
     public Template? popupTemplate;
+    /// <summary>The template of a pop-up with a full image.</summary>
     public Template? popup_WithfullImageTemplate;
+    /// <summary>The template of a pop-up with an image at the top.</summary>
     public Template? popup_WithTopImageTemplate;
+    /// <summary>The template of a pop-up without buttons.</summary>
     public Template? popup_noButtons;
+    /// <summary>The template of a toast.</summary>
     public Template? toastTemplate;
+    /// <summary>The template of a pop-up with a toggle.</summary>
     public Template? popup_WithToggle;
+    /// <summary>The template of a pop-up with a loader.</summary>
     public Template? popup_Loader;
+    /// <summary>The template of the recenter pop-up.</summary>
     public Template? custom_RecenterPopup;
 
     private readonly Dictionary<string, CardBehaviour> visiblePopUps = [];
     private readonly MediatorData mediatorData;
 
+    /// <summary>Makes the mediator that turns queued pop-ups into cards; the system UI puts one in.</summary>
     public PopUpMediator() => mediatorData = new MediatorData { mediatorReference = this };
 
+    /// <summary>The settings that all cards share.</summary>
     public SystemUICommonDefination commonConfigs => Service.CommonConfigs;
 
     private static PopUpService Service => PopUpService.Instance;
@@ -43,10 +54,13 @@ public class PopUpMediator : Component
         [PopUpTemplateType.CUSTOM_RECENTER] = custom_RecenterPopup,
     };
 
+    /// <summary>Tells the service that a pop-up changed its state.</summary>
     public void OnStateChangeCallback(PopUpData data) => Service.OnStateChangeCallback(data);
 
+    /// <summary>Forgets a card that closed.</summary>
     public void RemoveVisibleEntry(string ID) => visiblePopUps.Remove(ID);
 
+    /// <summary>Makes the card of a pop-up and shows it.</summary>
     public void OnCreatePopUp(string ID)
     {
         if (Service.GetPopUpData(ID) is not { } data)
@@ -80,8 +94,10 @@ public class PopUpMediator : Component
             card.DestroyPopUp();
     }
 
+    /// <summary>Closes the card of a pop-up, if it is shown.</summary>
     public void OnForceClosePopUp(string ID) => visiblePopUps.GetValueOrDefault(ID)?.DismissPopUp();
 
+    /// <summary>Puts the cards under an object in front of everything.</summary>
     public void SetupSortingLayers(SceneObject? parent)
     {
         if (parent?.Get<Canvas>() is { } canvas)
@@ -103,9 +119,11 @@ public class PopUpMediator : Component
         return card;
     }
 
+    /// <summary>Puts a card where its definition says it follows the head.</summary>
     public void SetPopupParent(SceneObject card, PopUpDefination definition) =>
         card.SetParent(definition.followBehaviours == FollowBehaviours.Follow ? trackedCanvas : untrackedCanvas);
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         Service.ShowPopUpWindow += OnCreatePopUp;
@@ -115,12 +133,14 @@ public class PopUpMediator : Component
         QuarvScreenCastManager.DismissPopupFinish += OnForceClosePopUp;
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         SetupSortingLayers(trackedCanvas);
         SetupSortingLayers(untrackedCanvas);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         Service.ShowPopUpWindow -= OnCreatePopUp;

@@ -8,6 +8,7 @@ public static class PopUpResources
     /// <summary>An application's own card templates, under the paths that the common settings name.</summary>
     public static Dictionary<string, Template> Templates { get; } = [];
 
+    /// <summary>The card template stored under a path, or null.</summary>
     public static Template? Template(string? path) => Templates.GetValueOrDefault(path ?? "");
 
     /// <summary>"Icons/Name" is one of the engine's icons; any other path is a picture in the application's content folder.</summary>
@@ -17,6 +18,15 @@ public static class PopUpResources
             return icon;
 
         var file = Resources.ContentPath(path);
-        return File.Exists(file) && Texture.Decode(File.ReadAllBytes(file)) is { } texture ? new TextureSprite(texture) : null;
+        try
+        {
+            return Texture.Decode(PlainFile.Read(file, Texture.LargestFile, Resources.FolderOf(file))) is { } texture ? new TextureSprite(texture) : null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            // A card without its picture still says what it has to.
+            Log.Warning($"The pop-up picture {path} cannot be read: {unreadable.Message}");
+            return null;
+        }
     }
 }

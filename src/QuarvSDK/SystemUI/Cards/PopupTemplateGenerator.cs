@@ -5,6 +5,7 @@ public class PopupTemplateGenerator
 {
     private static SystemUICommonDefination Common => PopUpService.Instance.CommonConfigs;
 
+    /// <summary>The template of a pop-up's type from the configuration, loaded once; null when there is none.</summary>
     public Template? TemplateAssetLoadFromConfig(
         PopUpTemplateType type, IReadOnlyDictionary<PopUpTemplateType, Template?> TemplateDictionary)
     {

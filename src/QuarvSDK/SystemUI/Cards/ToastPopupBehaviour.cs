@@ -3,10 +3,13 @@ namespace QuarvSDK.UI;
 /// <summary>A card that slides in, waits and slides out by itself, in real time.</summary>
 public class ToastPopupBehaviour : CardBehaviour
 {
+    /// <summary>Where the toast comes from and goes, and how long it takes.</summary>
     public ToastTransitionData toastTransitionData { get; private set; } = new();
 
+    /// <summary>Seconds that the toast stays.</summary>
     public float waitDuration { get; private set; }
 
+    /// <inheritdoc/>
     public override void InitializeCard(PopUpData currentData, MediatorData? mediatorData)
     {
         base.InitializeCard(currentData, mediatorData);

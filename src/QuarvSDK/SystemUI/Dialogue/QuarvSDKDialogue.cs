@@ -11,20 +11,32 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
     /// <summary>The animator's flag for the look of an error.</summary>
     public const string ErrorFlag = "OnError";
 
+    /// <summary>The header's icon.</summary>
     public Picture? HeaderIcon;
 
     // A template has either the plain or the rich pair.
+    /// <summary>The header's label.</summary>
     public Label? Header;
+    /// <summary>The body's label.</summary>
     public Label? Body;
+    /// <summary>The header's label, with markup.</summary>
     public Label? HeaderRich;
+    /// <summary>The body's label, with markup.</summary>
     public Label? BodyRich;
 
+    /// <summary>The button that answers yes.</summary>
     public QuarvSDKDialogueButton? YesButton;
+    /// <summary>The button that answers no.</summary>
     public QuarvSDKDialogueButton? NoButton;
+    /// <summary>The icon of the companion app.</summary>
     public Sprite? CAIcon;
+    /// <summary>The icon of the system.</summary>
     public Sprite? OSIcon;
+    /// <summary>The icon of the application.</summary>
     public Sprite? AppIcon;
+    /// <summary>The icon of a warning.</summary>
     public Sprite? redWarning;
+    /// <summary>The icon of the exit question.</summary>
     public Sprite? ExitWarning;
 
     private readonly List<(Signal Click, Action Listener)> answers = [];
@@ -40,6 +52,7 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
             countdown = StartRoutine(CountDown(caption, delay, label, action));
     }
 
+    /// <summary>Shows a message with one button, which runs the action.</summary>
     public void Show(string title, string body, string? btnTxt, Action? action)
     {
         if (Owner.ActiveInScene)
@@ -49,6 +62,7 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
         Present(title, body);
     }
 
+    /// <summary>Shows a message about a device, with its icon and one button, which runs the action.</summary>
     public void Show(string title, string body, DialogueDeviceType deviceType, Action? action, string? btnTxt)
     {
         if (Owner.ActiveInScene)
@@ -79,12 +93,14 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
         Present(string.IsNullOrEmpty(title) ? "" : $"{title} {App.ProductName}", body);
     }
 
+    /// <summary>Shows the dialogue as it was last filled.</summary>
     public void DisplayDialogue()
     {
         Owner.LocalPosition = Vec3.Forward * Distance;
         Owner.Active = true;
     }
 
+    /// <summary>Hides the dialogue.</summary>
     public void Hide()
     {
         foreach (var (click, listener) in answers)
@@ -98,6 +114,7 @@ public class QuarvSDKDialogue : QuarvSDKBaseDialogueInteractable
         Owner.Active = false;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();

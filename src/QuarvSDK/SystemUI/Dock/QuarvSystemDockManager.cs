@@ -18,7 +18,9 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
     /// <summary>The dock's canvas, below this object; whether it is active is whether the dock shows.</summary>
     public SceneObject? systemDockCanvasTransform;
 
+    /// <summary>Separates the cast's buttons from the others.</summary>
     public SceneObject? screencastSeparator;
+    /// <summary>The cast's buttons.</summary>
     public SceneObject? screenCastObjectGroup1;
 
     private bool isScreenCastRunning;
@@ -78,10 +80,13 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
 
     private QuarvPointerManager? quarvPointerManager => field = field.OrNull() ?? QuarvPointerManager.Instance;
 
+    /// <summary>Whether the dock is shown.</summary>
     public bool isDockEnabled() => systemDockCanvasTransform is { ActiveInScene: true };
 
+    /// <summary>Shows or hides the dock.</summary>
     public void ToggleDockVisiblity(bool isVisible) => systemDockCanvasTransform?.Active = isVisible;
 
+    /// <summary>Shows or hides the dock's usual buttons, and the separator if asked, while a cast runs.</summary>
     public void ToggleDockDefaultObjects_Screencast(bool isEnable, bool includeSeparator)
     {
         foreach (var button in (ReadOnlySpan<Button?>)[backButton, homeButton, recenterButton])
@@ -90,6 +95,7 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
             screencastSeparator?.Active = isEnable;
     }
 
+    /// <summary>Shows or hides the cast's buttons and its timer.</summary>
     public void ToggleScreencastObjects(bool isEnable)
     {
         screencastSeparator?.Active = isEnable;
@@ -100,28 +106,34 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         Decide(isEnable ? Occasion.CastStarted : Occasion.CastEnded);
     }
 
+    /// <summary>A screen cast began: its buttons show.</summary>
     public void OnScreencastON() => ToggleScreencastObjects(isScreenCastRunning = true);
 
+    /// <summary>The screen cast ended: its buttons hide.</summary>
     public void OnScreencastOFF() => ToggleScreencastObjects(isScreenCastRunning = false);
 
+    /// <summary>Shows the cast's buttons and starts its timer from a Unix time.</summary>
     public void StartTimer(long unixStartTime)
     {
         ToggleScreencastObjects(true);
         screencastTime_Start = unixStartTime;
     }
 
+    /// <summary>Shows the dock in the editor, which has none otherwise.</summary>
     public void EnableDockinEditorMode()
     {
         if (App.IsEditor && Enabled && quarvPointerManager?.CurrentPointingSource == PointingSource.Head)
             ShowCanvas();
     }
 
+    /// <summary>Hides the dock in the editor.</summary>
     public void DisableDockinEditorMode()
     {
         if (App.IsEditor && quarvPointerManager?.CurrentPointingSource == PointingSource.ZuvoGlassController)
             HideCanvas();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         QuarvScreenCastManager.OnCastingOn += OnScreencastON;
@@ -135,8 +147,10 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
             CallAfter(IPhoneDelay, () => Decide(HasController ? Occasion.ControllerThere : Occasion.NoController));
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted() => StartRoutine(StartUp());
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         QuarvScreenCastManager.OnCastingOn -= OnScreencastON;
@@ -151,6 +165,7 @@ public partial class QuarvSystemDockManager : QuarvPersistance<QuarvSystemDockMa
         Decide(Occasion.Asleep);
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (paused)

@@ -33,10 +33,15 @@ public static class SystemUITemplates
     private static void AddPopUps(SceneObject host)
     {
         var assembly = typeof(SystemUITemplates).Assembly;
+        var (catalogue, settings) = (Resources.Text(assembly, Catalogue), Resources.Text(assembly, Settings));
+
+        // The manager reads both as it wakes, which is on the way to the first frame.
+        Json.Prepare<PopupConfigContainer>(catalogue);
+        Json.Prepare<SystemUICommonConfigs>(settings);
         host.Add(new SUIConfigManager
         {
-            popUpConfigContainer_Json = Resources.Text(assembly, Catalogue),
-            systemUICommonConfig_Json = Resources.Text(assembly, Settings),
+            popUpConfigContainer_Json = catalogue,
+            systemUICommonConfig_Json = settings,
             catalogueFile = Catalogue,
             settingsFile = Settings,
         });

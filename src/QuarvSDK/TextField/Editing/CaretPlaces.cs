@@ -166,9 +166,12 @@ internal sealed class CaretPlaces
         if ((before < 0 && index != start) || (after < 0 && index != end))
             return null;
 
-        // A character of the paragraph's direction typed after one of a run nested in it, even a number read the same way
-        // inside a run read the other way, leaves that run and appears beside the character after.
-        var beforeOnParagraph = before < 0 || cells[before].Level == (rightToLeft ? 1 : 0);
+        // A character of the paragraph's direction typed after one read the other way appears beside the character after.
+        // What counts is the direction, so a number read the paragraph's way inside a run read the other way counts as the paragraph's,
+        // but at the end of that run the caret stands at the run's edge, where the paragraph's text goes on.
+        var paragraphLevel = rightToLeft ? 1 : 0;
+        var beforeOnParagraph = before < 0 || cells[before].Level == paragraphLevel
+            || (cells[before].RightToLeft == rightToLeft && after >= 0 && cells[after].Level != paragraphLevel);
         var trailing = before < 0 ? (rightToLeft ? right : left) : Trailing(cells[before]);
         var leading = after < 0 ? (rightToLeft ? left : right) : Leading(cells[after]);
         return beforeOnParagraph ? (trailing, leading) : (leading, trailing);

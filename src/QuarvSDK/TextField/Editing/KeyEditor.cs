@@ -62,6 +62,11 @@ internal sealed class KeyEditor(TextEditor editor)
             return EditState.Finish;
         }
 
+        // A page turned with shift leaves the caret where it was, out of view; the next key brings the view back to it,
+        // also when it leaves the caret in place, as one that only collapses the selection to it does.
+        if (press.Key is not (Key.PageUp or Key.PageDown))
+            editor.Viewport.q_ForceRectTransformAdjustment = true;
+
         var ctrl = OperatingSystem.IsMacOS() ? press.Command : press.Control;
         var ctrlOnly = ctrl && !press.Shift && !press.Alt;
         var returned = afterReturn;
@@ -83,12 +88,11 @@ internal sealed class KeyEditor(TextEditor editor)
         if (!TakesCharacters)
             return;
 
-        var previous = '\0';
+        // Each character goes to the filter as it is; a break shows as a space on one line but is judged as the break it is.
         foreach (var character in input)
         {
-            if (character is >= ' ' or '\t' or '\n' or '\r' && Entered(character, LineBreaks.CompletesReturn(previous, character), typed: false) is { } entered)
-                editor.Hooks.AppendChar(entered);
-            previous = character;
+            if (character is >= ' ' or '\t' or '\n' or '\r')
+                editor.Hooks.AppendChar(character);
         }
     }
 
@@ -153,24 +157,19 @@ internal sealed class KeyEditor(TextEditor editor)
     private void Type(char typed, bool returned)
     {
         afterReturn = typed == '\r';
-        if (!Settings.MultiLine && typed == '\t')
-            return;
-
-        if (Entered(typed == EndOfText ? '\n' : typed, returned && typed == '\n', typed: true) is { } entered && editor.Hooks.IsValidChar(entered))
+        if (Typed(typed, returned) is { } entered && editor.Hooks.IsValidChar(entered))
             editor.Hooks.AppendChar(entered);
     }
 
-    // CR, LF and the two together are each one line break. Typed into a multi-line field it becomes LF, pasted it stays as it came.
-    // A one-line field keeps it as it came, unless it filters what is typed: then the filter judges the space that the break shows as.
-    private char? Entered(char unit, bool completesReturn, bool typed)
+    // A one-line field takes no typed tab or break, but ETX, which some keyboards send for Return, still becomes LF. In a multi-line
+    // field CR and ETX become LF, and the LF of a CR LF typed together is dropped, so that the pair is one break as it is on screen.
+    private char? Typed(char typed, bool returned)
     {
-        if (unit is not ('\r' or '\n'))
-            return unit;
-        if (Settings.MultiLine)
-            return !typed ? unit : completesReturn ? null : '\n';
-        if (Settings.validateInput is null && Settings.characterValidation == CharacterValidation.None)
-            return unit;
-        return completesReturn ? null : ' ';
+        if (!Settings.MultiLine)
+            return typed is '\t' or '\n' ? null : typed == EndOfText ? '\n' : typed == '\r' ? null : typed;
+        if (typed == '\n' && returned)
+            return null;
+        return WithLineFeed(typed);
     }
 
     private void Insert(char character)

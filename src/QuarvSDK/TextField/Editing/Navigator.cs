@@ -24,12 +24,14 @@ internal sealed class Navigator(TextEditor editor)
             && Focus >= Selection.Offset && Focus <= Selection.ShownEnd;
         if (!onScreen)
         {
+            // Off the label the text is read on the way its paragraph reads, so that the arrow that reads on still does.
+            var reading = ReadsRightToLeft() ? -direction : direction;
             if (!Selection.IsEmpty && !shift)
-                Go(direction == Forward ? Selection.End : Selection.Start, shift);
+                Go(reading == Forward ? Selection.End : Selection.Start, shift);
             else if (ctrl)
-                Go(direction == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
+                Go(reading == Forward ? FindNextWordBegin() : FindPrevWordBegin(), shift);
             else
-                Go(Step(Focus, direction), shift);
+                Go(Step(Focus, reading), shift);
             return;
         }
 
@@ -52,7 +54,11 @@ internal sealed class Navigator(TextEditor editor)
         }
         else
         {
-            Go(editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset, shift);
+            // At an edge of the stretch of a long line the next place lies in the text beyond it.
+            var next = editor.Places.Step(layout, editor.Shown, Focus - Selection.Offset, direction) + Selection.Offset;
+            if (next == Focus && !Selection.ShowsAll)
+                next = Step(Focus, ReadsRightToLeft() ? -direction : direction);
+            Go(next, shift);
         }
     }
 
@@ -107,14 +113,11 @@ internal sealed class Navigator(TextEditor editor)
         editor.UpdateLabel();
     }
 
-    /// <summary>The next string index in a direction that does not split a surrogate pair.</summary>
-    public int Step(int index, int direction)
-    {
-        var text = editor.Buffer;
-        var high = direction == Forward ? index : index - 2;
-        var pair = high >= 0 && high + 1 < text.Length && char.IsSurrogatePair(text[high], text[high + 1]);
-        return Selection.ClampStringPos(index + direction * (pair ? 2 : 1));
-    }
+    /// <summary>The next string index in a direction that splits no character that a reader sees as one.</summary>
+    public int Step(int index, int direction) => Selection.ClampStringPos(Graphemes.Step(editor.Buffer, index, direction));
+
+    private bool ReadsRightToLeft() => editor.Label is { Layout: var layout } && !layout.Characters.IsEmpty
+        && CaretPlaces.StartsOnTheRight(layout, Math.Clamp(Focus - Selection.Offset, 0, editor.Shown.Length));
 
     private float CaretX(TextLayout layout, int index) => editor.Places.CaretAt(layout, editor.Shown, index - Selection.Offset)?.Strong ?? 0;
 
@@ -129,14 +132,42 @@ internal sealed class Navigator(TextEditor editor)
         Selection.DeriveCarets();
     }
 
+    // The separators part words, and in a script written without spaces so do the words that the font's dictionary finds there.
     private int FindNextWordBegin()
     {
         var text = editor.Text;
         var separator = Focus + 1 >= text.Length ? -1 : text.AsSpan(Focus + 1).IndexOfAny(q_KSeparators);
-        return separator < 0 ? text.Length : Focus + separator + 2;
+        var next = separator < 0 ? text.Length : Focus + separator + 2;
+        return UnspacedWordStart(Focus, next, Forward) ?? next;
     }
 
-    private int FindPrevWordBegin() => Focus < 2 ? 0 : editor.Text.AsSpan(0, Focus - 1).LastIndexOfAny(q_KSeparators) + 1;
+    private int FindPrevWordBegin()
+    {
+        var previous = Focus < 2 ? 0 : editor.Text.AsSpan(0, Focus - 1).LastIndexOfAny(q_KSeparators) + 1;
+        return UnspacedWordStart(previous, Focus, Backward) ?? previous;
+    }
+
+    // The start of a dictionary word strictly between two places, the first one going forward or the last one going back.
+    private int? UnspacedWordStart(int after, int before, int direction)
+    {
+        if (editor.Label is not { } label || Settings.IsSecret || editor.q_CompositionString.Length > 0)
+            return null;
+
+        var (layout, offset) = (label.Layout, Selection.Offset);
+        var characters = layout.Characters;
+        int? found = null;
+        for (var k = layout.CharacterFrom(after + 1 - offset); k < characters.Length && characters[k].Index + offset < before; k++)
+        {
+            if (layout.StartsUnspacedWord(k))
+            {
+                found = characters[k].Index + offset;
+                if (direction == Forward)
+                    break;
+            }
+        }
+
+        return found;
+    }
 
     // Null when the caret is already on the outermost line in that direction.
     private int? CaretOnOtherLine(int caret, int direction, bool byPage)

@@ -40,6 +40,13 @@ internal sealed class TextBuffer
 
     public char this[int index] => units[index < gapStart ? index : index + gapEnd - gapStart];
 
+    /// <summary>Copies the units from one place up to another, wherever the gap lies.</summary>
+    public void CopyTo(int from, int to, Span<char> into)
+    {
+        for (var at = from; at < to; at++)
+            into[at - from] = this[at];
+    }
+
     public void Split(int position, out ReadOnlySpan<char> before, out ReadOnlySpan<char> after)
     {
         MoveGap(position);

@@ -244,8 +244,8 @@ internal sealed class TextEditor
         if (!Settings.MultiLine && !label.Markup && length > 4 * StretchReach)
         {
             from = caret - offset is >= StretchReach / 2 and <= 3 * StretchReach / 2 ? offset : caret - StretchReach;
-            from = Unsplit(Math.Clamp(from, 0, length), -1);
-            to = Unsplit(Math.Min(length, caret + StretchReach), 1);
+            from = Graphemes.Snap(Buffer, Math.Clamp(from, 0, length), -1);
+            to = Graphemes.Snap(Buffer, Math.Min(length, caret + StretchReach), 1);
         }
 
         var pin = Math.Max(from, offset);
@@ -297,20 +297,6 @@ internal sealed class TextEditor
     }
 
     // Moves a stretch's edge off the middle of a character, a surrogate pair or a CR LF.
-    private int Unsplit(int index, int direction)
-    {
-        for (var step = 0; step < 32 && index > 0 && index < Buffer.Length; step++)
-        {
-            var (previous, unit) = (Buffer[index - 1], Buffer[index]);
-            if (!char.IsLowSurrogate(unit) && !LineBreaks.CompletesReturn(previous, unit) && unit != '\u200D' && previous != '\u200D'
-                && CharUnicodeInfo.GetUnicodeCategory(unit) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark))
-                break;
-            index += direction;
-        }
-
-        return index;
-    }
-
     private void CutToLineLimit(Label label, string full)
     {
         label.ForceLayout();

@@ -247,10 +247,7 @@ internal sealed class TextRows
         }
 
         exact = false;
-        var cut = at;
-        while (cut < text.Length && (char.IsLowSurrogate(text[cut]) || LineBreaks.CompletesReturn(text[cut - 1], text[cut])))
-            cut++;
-        return cut;
+        return Graphemes.Snap(text, at, 1);
     }
 
     // Lays a piece out as the label would, and adds the starts of its rows after the first.

@@ -24,10 +24,25 @@ internal sealed class TextSelection(TextEditor editor)
     /// <summary>Where in the text the label's text ends, ahead of its end marker.</summary>
     public int ShownEnd { get; set; }
 
+    /// <summary>How many characters the whole text would give the label ahead of the stretch it shows, which public positions count too.</summary>
+    public int CharactersBefore
+    {
+        get
+        {
+            if (Offset == 0)
+                return 0;
+            if (counted.Offset != Offset || counted.Version != editor.Buffer.Version)
+                counted = (Offset, editor.Buffer.Version, CountCharacters(0, Offset));
+            return counted.Characters;
+        }
+    }
+
     /// <summary>Whether the label shows the whole text.</summary>
     public bool ShowsAll => Offset == 0 && ShownEnd >= editor.Buffer.Length;
 
     public int q_CaretSelectPosition { get; set => field = ClampCaretPos(value); }
+
+    private (int Offset, int Version, int Characters) counted = (-1, -1, 0);
 
     public int Start => Math.Min(q_StringPosition, q_StringSelectPosition);
 
@@ -58,6 +73,16 @@ internal sealed class TextSelection(TextEditor editor)
     public int IndexAfter(int caret) =>
         GetStringIndexFromCaretPosition(caret) + (caret < 0 || Characters.IsEmpty ? 0 : Characters[ClampCaretPos(caret)].Length);
 
+    /// <summary>Where in the text a character of the whole label starts, for a label that shows only a stretch: the text's end past its last one.</summary>
+    public int StringIndexOfWholeCaret(int caret)
+    {
+        var shown = Shown(0, editor.Buffer.Length);
+        var at = 0;
+        for (var count = 0; count < caret && at < shown.Length; count++)
+            at = editor.Settings.IsSecret ? at + 1 : NextCharacter(shown, at);
+        return Math.Min(at, editor.Buffer.Length);
+    }
+
     /// <summary>Moves the moving end, and the anchor with it unless the selection is being extended.</summary>
     public void MoveTo(int stringIndex, bool extend = false)
     {
@@ -71,6 +96,27 @@ internal sealed class TextSelection(TextEditor editor)
     {
         stringPosition = ClampStringPos(stringPosition);
         stringSelectPosition = ClampStringPos(stringSelectPosition);
+    }
+
+    // The label lays out the text as a field shows it, a break on one line as a space, and a masked text as one character a unit.
+    private int CountCharacters(int from, int to)
+    {
+        if (editor.Settings.IsSecret)
+            return to - from;
+        var shown = Shown(from, to);
+        var count = 0;
+        for (var at = 0; at < shown.Length; at = NextCharacter(shown, at))
+            count++;
+        return count;
+    }
+
+    // The label gives a carriage return and its line feed a character each, though a reader sees one break.
+    private static int NextCharacter(string shown, int at) => shown[at] == '\r' ? at + 1 : Clusters.End(shown, at);
+
+    private string Shown(int from, int to)
+    {
+        editor.Buffer.Split(to, out var before, out _);
+        return LineBreaks.Shown(new string(before[from..]), editor.Settings.MultiLine);
     }
 
     /// <summary>Brings the two kinds of position together; caret positions that code has set win.</summary>

@@ -113,6 +113,11 @@ internal sealed class TextViewport(TextEditor editor)
             return;
 
         var (view, margins) = (Settings.textViewport!.Area, Label.Margins);
+
+        // A text that fits stands where its own alignment puts it, whatever a longer one before it needed.
+        if (Offset.X != 0 && editor.Selection.ShowsAll && FitsAcross(view, margins))
+            Shift(-Offset.X, 0);
+
         if (!Settings.MultiLine || isCharVisible)
             Shift(MathF.Min(0, view.Right - (start.X + Offset.X + margins.Right + Settings.caretWidth)), 0);
         Shift(MathF.Max(0, view.Left - (start.X + Offset.X - margins.Left)), 0);
@@ -129,6 +134,14 @@ internal sealed class TextViewport(TextEditor editor)
         if (q_LastKeyBackspace)
             RevealTextOnTheLeft(start.X, view, margins);
         q_LastKeyBackspace = q_ForceRectTransformAdjustment = false;
+    }
+
+    private bool FitsAcross(Rect view, Insets margins)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var character in editor.Selection.Characters)
+            (left, right) = (MathF.Min(left, MathF.Min(character.Origin, character.End)), MathF.Max(right, MathF.Max(character.Origin, character.End)));
+        return left >= view.Left + margins.Left - Tolerance && right + Settings.caretWidth <= view.Right - margins.Right + Tolerance;
     }
 
     private void RevealTextOnTheLeft(float caretX, Rect view, Insets margins)

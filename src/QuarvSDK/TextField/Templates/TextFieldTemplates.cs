@@ -22,7 +22,10 @@ public static class TextFieldTemplates
             .Opacity("", look.Opacity))
         .Switch("OnError", ErrorRim(0), ErrorRim(1));
 
-    /// <summary>Adds the main text field, with a clear button; the submit callback gets the text when the user presses Return.</summary>
+    /// <summary>
+    /// Adds the main text field, with a clear button. The submit callback gets the text when the user presses Return, and also on
+    /// Escape: then it gets the edited text, before the field puts back the text that the edit started from.
+    /// </summary>
     public static QuarvUIPrimaryInputField PrimaryField(
         this Component parent, string hint, ContentType content = ContentType.Standard, Action<string>? onSubmit = null) =>
         parent.Field(new QuarvUIPrimaryInputField(), hint, content, onSubmit, input =>

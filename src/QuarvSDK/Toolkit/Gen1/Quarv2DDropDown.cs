@@ -5,10 +5,15 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>The first-generation list box. Its animator shows and hides the list; the chosen option is reported by index.</summary>
 public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
 {
+    /// <summary>The animator trigger at rest.</summary>
     public const string NormalTrigger = "Normal";
+    /// <summary>The animator trigger under the pointer.</summary>
     public const string HighlightedTrigger = "Highlighted";
+    /// <summary>The animator trigger of the disabled look.</summary>
     public const string DisabledTrigger = "Disabled";
+    /// <summary>The animator trigger that opens the list.</summary>
     public const string SelectedTrigger = "Selected";
+    /// <summary>The animator trigger that closes the list.</summary>
     public const string DeselectedTrigger = "Deselected";
 
     /// <summary>Whether it takes input; the component itself stays enabled either way.</summary>
@@ -20,8 +25,11 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
     /// <summary>Its content holds the items.</summary>
     public QuarvScrollRect? contentScroll;
 
+    /// <summary>Shows the name of the chosen option.</summary>
     public Label? label;
+    /// <summary>The options' names.</summary>
     public List<string> options = [];
+    /// <summary>Its scene listeners are told the index of a newly chosen option by method name, before <see cref="OnValueChange"/> is raised.</summary>
     public ToolkitEventInt? onValueChange = new();
 
     private bool lastState;
@@ -31,8 +39,10 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
     /// <summary>Read and written as it is; nothing is made on reading.</summary>
     public ToolkitEventInt? OnValueChange { get; set; }
 
+    /// <summary>Whether the list is open.</summary>
     public bool isExpanded { get; private set; }
 
+    /// <summary>Shows these options, reusing the entries there are and adding the rest, and chooses the one at this index.</summary>
     public void LoadFromList(IReadOnlyList<string> optList, int selectIndex)
     {
         var index = 0;
@@ -67,6 +77,7 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
             Layouts.MarkDirty(grown);
     }
 
+    /// <summary>Adds an entry for an option at the end of the list; null when the dropdown has no entry template or list.</summary>
     public QuarvDropDownItem? AddNewOption(int index, string option)
     {
         if (dropDownItem is null || contentScroll?.content is not { } content)
@@ -80,6 +91,7 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
         return item;
     }
 
+    /// <summary>Enables or disables the dropdown; disabled, it shows its disabled look and ignores clicks.</summary>
     public void SetEnable(bool flag)
     {
         Enabled = flag;
@@ -87,6 +99,7 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
             Fire(DisabledTrigger);
     }
 
+    /// <summary>A select click opens the list, or closes it when it is open.</summary>
     public void OnSelectClicked(SelectClickEventData? eventData)
     {
         if (!Enabled)
@@ -98,18 +111,21 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
             Expand();
     }
 
+    /// <summary>Closes the list.</summary>
     public void Collapse()
     {
         Fire(DeselectedTrigger);
         isExpanded = false;
     }
 
+    /// <summary>Opens the list.</summary>
     public void Expand()
     {
         Fire(SelectedTrigger);
         isExpanded = true;
     }
 
+    /// <summary>An option was clicked: a new one replaces the chosen one, shows its name and raises the value events; the list closes.</summary>
     public void OnItemSelect(int selectedIndex, string name, Action selectAction)
     {
         if (!Equals(selectAction, prevSelectedItem))
@@ -125,21 +141,25 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
         Fire(NormalTrigger);
     }
 
+    /// <summary>The pointer came onto the closed dropdown: the hover look.</summary>
     public void OnFocusEnter()
     {
         if (Enabled && !isExpanded)
             Fire(HighlightedTrigger);
     }
 
+    /// <summary>The pointer left the closed dropdown: the look at rest.</summary>
     public void OnFocusExit()
     {
         if (Enabled && !isExpanded)
             Fire(NormalTrigger);
     }
 
+    /// <summary>Does nothing.</summary>
     public void SelectedIndex(int index) { }
 
     // The first frame sets a trigger, so the animator is there whatever the list holds.
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         anim = Get<Animator>();
@@ -147,6 +167,7 @@ public class Quarv2DDropDown : Component, ISelectClickHandler, IFocusable
             Fire(DisabledTrigger);
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (Enabled == lastState)

@@ -7,7 +7,9 @@ public abstract class QuarvBoundWidget : Component
 {
     /// <summary>The trigger that each kind of widget has its own time for.</summary>
     public const string AppearTrigger = "Appear";
+    /// <summary>The trigger that hides the widget.</summary>
     public const string DisappearTrigger = "Disappear";
+    /// <summary>The trigger of the disabled look.</summary>
     public const string DisabledTrigger = "Disabled";
 
     /// <summary>The animator's bool for the value that a widget shows.</summary>
@@ -19,6 +21,7 @@ public abstract class QuarvBoundWidget : Component
     /// <summary>Whether the interactable's flag was on when last heard.</summary>
     protected bool BoundEnabled { get; private set; }
 
+    /// <summary>The interactable's enabled flag changed.</summary>
     public virtual void OnEnableChange(bool isEnabled) => BoundEnabled = isEnabled;
 
     /// <summary>Subscribes to the interactable on this object, if any, and copies its flag.</summary>
@@ -33,6 +36,7 @@ public abstract class QuarvBoundWidget : Component
         BoundEnabled = interactable.IsEnabled;
     }
 
+    /// <summary>Leaves the interactable's callbacks.</summary>
     protected void Unbind()
     {
         if (Bound is { } bound)
@@ -43,6 +47,7 @@ public abstract class QuarvBoundWidget : Component
     /// <summary>Adds or removes this widget's handlers on the interactable's callbacks.</summary>
     protected abstract void Hook(QuarvInteractableBase interactable, bool add);
 
+    /// <summary>Adds a handler to a callback, or takes it away, never twice.</summary>
     protected static void Subscribe(ref Action? callback, Action handler, bool add)
     {
         callback -= handler;
@@ -50,6 +55,7 @@ public abstract class QuarvBoundWidget : Component
             callback += handler;
     }
 
+    /// <summary>Adds a handler to a callback, or takes it away, never twice.</summary>
     protected static void Subscribe<T>(ref Action<T>? callback, Action<T> handler, bool add)
     {
         callback -= handler;

@@ -16,6 +16,7 @@ public class QuarvUICheckBoxButton : QuarvBoundValueWidget
     /// <summary>The value that is shown.</summary>
     public bool IsSelected { get; private set; }
 
+    /// <summary>Turns the check box on or off, with its look; the change goes to its group, or without one to its value events.</summary>
     public void SetCheckBoxButtonOnOff(bool isOn)
     {
         if (isOn == IsSelected)
@@ -29,22 +30,27 @@ public class QuarvUICheckBoxButton : QuarvBoundValueWidget
         prevState = IsOn = IsSelected = isOn;
     }
 
+    /// <inheritdoc/>
     public override void OnButtonClick()
     {
         if (IsEnabled)
             SetCheckBoxButtonOnOff(!IsOn);
     }
 
+    /// <summary>Joins a group, which is told of each change with the box's index and value.</summary>
     public void RegisterForCheckBoxGroup(int index, Action<int, bool> groupParent) => (q_CurrentIndex, q_GroupParent) = (index, groupParent);
 
+    /// <summary>Turns the check box off if it is on, telling its group or its listeners.</summary>
     public void ResetButton()
     {
         if (IsSelected)
             SetCheckBoxButtonOnOff(false);
     }
 
+    /// <summary>Does nothing.</summary>
     public void PrintValue(bool value) { }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (Bound is not null)
@@ -60,12 +66,14 @@ public class QuarvUICheckBoxButton : QuarvBoundValueWidget
             SetCheckBoxButtonOnOff(true);
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (prevState != IsOn)
             SetCheckBoxButtonOnOff(IsOn);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         Unbind();

@@ -17,6 +17,7 @@ public class QuarvUIRadioButton : QuarvBoundValueWidget
     /// <summary>The value that is shown.</summary>
     public bool IsSelected { get; private set; }
 
+    /// <summary>Turns the radio button on or off, with its look; turning on goes through its group, which turns the other off.</summary>
     public void SetRadioButtonOnOff(bool state)
     {
         if (state == IsSelected)
@@ -30,6 +31,7 @@ public class QuarvUIRadioButton : QuarvBoundValueWidget
         IsSelected = IsOn = q_prevradioState = state;
     }
 
+    /// <inheritdoc/>
     public override void OnButtonClick()
     {
         if (!IsEnabled || (q_GroupParent is not null && IsOn))
@@ -38,17 +40,20 @@ public class QuarvUIRadioButton : QuarvBoundValueWidget
         SetRadioButtonOnOff(!IsSelected);
     }
 
+    /// <summary>Joins a group, which decides on each click with the button's index.</summary>
     public void RegisterForRadioGroup(int index, Action<int, bool, Action> groupParent) => (currentIndex, q_GroupParent) = (index, groupParent);
 
     /// <summary>Registers as well: a group that lets its buttons go keeps them reporting to it.</summary>
     public void UnRegisterForRadioGroup(int index, Action<int, bool, Action> groupParent) => RegisterForRadioGroup(index, groupParent);
 
+    /// <summary>Turns the radio button off if it is on.</summary>
     public void ResetButton()
     {
         if (IsSelected)
             SetRadioButtonOnOff(false);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (!q_Animator.Exists())
@@ -65,13 +70,16 @@ public class QuarvUIRadioButton : QuarvBoundValueWidget
             q_Animator.OrNull()?.Fire(AppearTrigger);
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted() => Bind(interactable);
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (q_prevradioState != IsOn)
             SetRadioButtonOnOff(IsOn);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => Unbind();
 }

@@ -3,20 +3,25 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>A single choice among the radio buttons on its object and below.</summary>
 public class QuarvUIRadioButtonGroup : Component
 {
+    /// <summary>Its scene listeners are told the index of the button turned on by method name, before <see cref="OnItemSelected"/> is raised.</summary>
     public ToolkitEventInt? onItemSelected = new();
+    /// <summary>Its scene listeners are told the index of the button turned off by method name, before <see cref="OnItemDeselected"/> is raised.</summary>
     public ToolkitEventInt? onItemDeselected = new();
 
     private List<QuarvUIRadioButton> q_RadioButtons = [];
     private Action? q_CurrentSelectedButton;
     private int q_CurrentSelectedIndex;
 
+    /// <summary>Raised with the index of the button turned on; made on first read.</summary>
     public ToolkitEventInt OnItemSelected { get => field ??= new(); set; }
 
+    /// <summary>Raised with the index of the button turned off; made on first read.</summary>
     public ToolkitEventInt OnItemDeselected { get => field ??= new(); set; }
 
     /// <summary>The index of the chosen button.</summary>
     public int CurrentSelectedIndex => q_CurrentSelectedIndex;
 
+    /// <summary>A member was clicked: it turns on and the one that was on turns off, each with its event.</summary>
     public void SetCurrentButtonSelected(int index, bool val, Action? currentSelectedButton)
     {
         if (q_CurrentSelectedButton is { } previous)
@@ -37,6 +42,7 @@ public class QuarvUIRadioButtonGroup : Component
         Dispatch(index, val);
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         q_RadioButtons = Owner.GetAllInChildren<QuarvUIRadioButton>();
@@ -44,6 +50,7 @@ public class QuarvUIRadioButtonGroup : Component
             q_RadioButtons[i].RegisterForRadioGroup(i, SetCurrentButtonSelected);
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         var buttons = q_RadioButtons;
@@ -53,6 +60,7 @@ public class QuarvUIRadioButtonGroup : Component
         q_CurrentSelectedButton = null;
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => q_CurrentSelectedButton = null;
 
     // While the group is disabled its list is empty, and a click on a member that still reports here has no button to tell.

@@ -5,20 +5,27 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>The first-generation slider: its value follows the cursor while the select button is held on it, or moves with swipes.</summary>
 public class QuarvUISlider : Component, ISelectHandler, IFocusable
 {
+    /// <summary>The object that holds the knob.</summary>
     public SceneObject? sliderHandleParent;
+    /// <summary>The value at the start of the track.</summary>
     public float minValue;
+    /// <summary>The value at the end of the track.</summary>
     public float maxValue = 1;
 
     /// <summary>The filled part of the track, whose edges also bound a drag.</summary>
     public Picture? sliderFiller;
 
+    /// <summary>Whether the track runs sideways or up and down.</summary>
     public SliderAxis sliderAxis = SliderAxis.Horizontal;
+    /// <summary>The change of value per unit of swipe.</summary>
     public float swipeOffset = 0.01f;
+    /// <summary>Whether the knob and the fill follow the value at once.</summary>
     public bool updateSliderUIDirectly = true;
 
     /// <summary>The value last reported.</summary>
     public float SliderValue;
 
+    /// <summary>Raised with the value after the user moved it.</summary>
     public ToolkitEventFloat OnValueUpdated = new();
 
     private Camera? q_RaycastCam;
@@ -34,10 +41,13 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
     /// <summary>The direction in which the slider's knob moves.</summary>
     public enum SliderAxis
     {
+        /// <summary>The track runs sideways.</summary>
         Horizontal,
+        /// <summary>The track runs up and down.</summary>
         Vertical,
     }
 
+    /// <summary>The value at the start of the track; the value shown is kept within the range.</summary>
     public float MinValue
     {
         get => minValue;
@@ -49,6 +59,7 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         }
     }
 
+    /// <summary>The value at the end of the track; the value shown is kept within the range.</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -75,10 +86,13 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         }
     }
 
+    /// <summary>Where the value lies in its range, 0 to 1; 0 for an empty range.</summary>
     public float NormalizedSliderValue => NearlyEqual(minValue, maxValue) ? 0 : Scalar.Clamp01((q_SliderValue - minValue) / (maxValue - minValue));
 
+    /// <summary>The picture that fills up to the value.</summary>
     public Picture? SliderFiller => sliderFiller;
 
+    /// <summary>The object that holds the knob; setting it places the knob afresh.</summary>
     public SceneObject? SliderHandleParent
     {
         get => sliderHandleParent;
@@ -89,6 +103,7 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         }
     }
 
+    /// <summary>Whether the track runs sideways or up and down; a change turns the slider.</summary>
     public SliderAxis CurrentSliderAxis
     {
         get => sliderAxis;
@@ -111,24 +126,32 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         set => q_SliderStartDistance = AlongAxis(value);
     }
 
+    /// <summary>The world point where the track ends.</summary>
     public Vec3 SliderEndPosition
     {
         get => Owner.PointToWorld(new Vec3(q_SliderEndDistance, 0, 0));
         set => q_SliderEndDistance = AlongAxis(value);
     }
 
+    /// <summary>From the start of the track to its end, in world units.</summary>
     public Vec3 SliderTrackDirection => SliderEndPosition - SliderStartPosition;
 
+    /// <summary>Shows this value, kept within the range.</summary>
     public void SetSliderValue(float sValue) => SliderValueUI = sValue;
 
+    /// <summary>A value kept within the range.</summary>
     public float ClampValue(float input) => Scalar.Clamp(input, minValue, maxValue);
 
+    /// <summary>The select button went down on the slider: the knob follows the pointer.</summary>
     public void OnSelectDown(SelectEventData eventData) => isDragging = true;
 
+    /// <summary>The select button came up: the knob stops following.</summary>
     public void OnSelectUp(SelectEventData eventData) => isDragging = false;
 
+    /// <summary>Does nothing.</summary>
     public void OnFocusEnter() { }
 
+    /// <summary>The pointer left the slider: the knob stops following.</summary>
     public void OnFocusExit() => isDragging = false;
 
     /// <summary>Puts the handle at its parent's origin, turned as the axis says.</summary>
@@ -141,6 +164,7 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         sliderHandleParent.LocalRotation = Orientation(sliderAxis);
     }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         q_Interactable = Get<QuarvInteractable>() ?? throw new InvalidOperationException("Interactable component missing from the object");
@@ -163,12 +187,14 @@ public class QuarvUISlider : Component, ISelectHandler, IFocusable
         q_Cursor = Scenes.Find<QuarvCursor>();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (isDragging && q_Interactable is { IsEnabled: true })
             Drag();
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         if (q_Interactable is not { } interactable)

@@ -12,8 +12,10 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
 
     private const float checkISelectDelay = 0.2f;
 
+    /// <summary>Whether the widget plays "Appear" when it is enabled.</summary>
     public bool showAppearAnimation = true;
 
+    /// <summary>The animator of the widget's own object, which shows its states.</summary>
     protected Animator? quarvThemeAnimator;
 
     private SelectableState quarvCurrentSelectableState;
@@ -24,12 +26,16 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
     private bool isGlobalAdded;
     private float timer = checkISelectDelay;
 
+    /// <summary>A select click: the selection flips and its look shows; nothing while not interactable.</summary>
     public override void OnSelectClicked(SelectClickEventData? eventData) => ToggleSelection();
 
+    /// <summary>The pointer came onto the widget: the hover look.</summary>
     public virtual void OnFocusEnter() => SetFocus(true);
 
+    /// <summary>The pointer left the widget: the look at rest.</summary>
     public virtual void OnFocusExit() => SetFocus(false);
 
+    /// <summary>Called when <see cref="QuarvUIInteractable.interactable"/> has changed, before the look follows.</summary>
     public virtual void OnInteractableChange(bool isInteractable) { }
 
     /// <summary>Lets a passing look, such as a press, give way to the resting one.</summary>
@@ -39,6 +45,7 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
             LoadState();
     }
 
+    /// <summary>Shows a state by its value and remembers it.</summary>
     public void ChangeSelectableState(SelectableState state)
     {
         switch (state)
@@ -64,12 +71,14 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
             analytics.WriteEvent(eventName(analytics));
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         isInteractable = interactable;
         quarvThemeAnimator = Get<Animator>();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         // The opposite value makes the next poll apply the registration again.
@@ -82,6 +91,7 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
             StartRoutine(SetEndAnimatorEvents());
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         timer += Clock.DeltaTime;
@@ -93,32 +103,44 @@ public class QuarvBaseThemeAnimator : QuarvUIInteractable, IFocusable, ISelectCl
         timer = 0;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         if (isGlobalAdded)
             QuarvInputManager.Instance?.RemoveGlobalListener(Owner);
     }
 
+    /// <summary>Fires "Appear".</summary>
     protected virtual void ChangeToAppear() => Fire(QuarvButtonStates.APPEAR);
 
+    /// <summary>Fires "Disappear".</summary>
     protected virtual void ChangeToDisappear() => Fire(QuarvButtonStates.DISAPPEAR);
 
+    /// <summary>Fires "Default".</summary>
     protected virtual void ChangeToDefault() => Fire(QuarvButtonStates.DEFAULT);
 
+    /// <summary>Fires "Hover".</summary>
     protected virtual void ChangeToHover() => Fire(QuarvButtonStates.HOVER);
 
+    /// <summary>Fires "Disabled".</summary>
     protected virtual void ChangeToDisabled() => Fire(QuarvButtonStates.DISABLED);
 
+    /// <summary>Fires "Pressed".</summary>
     protected virtual void ChangeToPressed() => Fire(QuarvButtonStates.PRESSED);
 
+    /// <summary>Fires "OnSelect".</summary>
     protected virtual void ChangeToOnSelection() => Fire(QuarvButtonStates.ONSELECTION);
 
+    /// <summary>Fires "OnHoverSelect".</summary>
     protected virtual void ChangeToOnSelectionHover() => Fire(QuarvButtonStates.ONHOVERSELECTION);
 
+    /// <summary>Fires "OnClickHoverSelect".</summary>
     protected virtual void ChangeToOnselectionHoverClick() => Fire(QuarvButtonStates.ONHOVERSELECTIONCLICK);
 
+    /// <summary>Called when a click has turned the selection on, before the look follows.</summary>
     protected virtual void OnObjectSelect() { }
 
+    /// <summary>Called when a click has turned the selection off, before the look follows.</summary>
     protected virtual void OnObjectDeselect() { }
 
     /// <summary>What a click does, past any override that routes clicks elsewhere.</summary>

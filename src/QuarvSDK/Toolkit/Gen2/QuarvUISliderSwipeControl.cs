@@ -11,8 +11,11 @@ public class QuarvUISliderSwipeControl : QuarvBaseThemeAnimator, ISwipeHandler
     /// <summary>The least time between two steps.</summary>
     public float q_SwipeDelay;
 
+    /// <summary>Whether a swipe moves the slider by steps of a tenth of its range rather than by the swipe's size.</summary>
     public bool supportStep;
+    /// <summary>Whether a swipe moves the slider the other way.</summary>
     public bool invertSwipe;
+    /// <summary>Raised after each swipe that moved the slider.</summary>
     public Signal? OnSwipe = new();
 
     /// <summary>The change per unit of swipe, when not in steps.</summary>
@@ -26,36 +29,50 @@ public class QuarvUISliderSwipeControl : QuarvBaseThemeAnimator, ISwipeHandler
     /// <summary>The axis of a swipe.</summary>
     public enum Direction
     {
+        /// <summary>Left and right swipes move the slider.</summary>
         Horizontal,
+        /// <summary>Up and down swipes move the slider.</summary>
         Vertical,
     }
 
+    /// <summary>Sets the factor of every change; 0 stops the slider.</summary>
     public void SetStep(int value) => q_StepOffset = value;
 
+    /// <summary>A swipe to the left moves a horizontal slider down.</summary>
     public void OnSwipeLeft(SwipeEventData eventData, float value) => Swipe(Direction.Horizontal, -1, value);
 
+    /// <summary>A swipe to the right moves a horizontal slider up.</summary>
     public void OnSwipeRight(SwipeEventData eventData, float value) => Swipe(Direction.Horizontal, 1, value);
 
+    /// <summary>A swipe up moves a vertical slider up.</summary>
     public void OnSwipeUp(SwipeEventData eventData, float value) => Swipe(Direction.Vertical, 1, value);
 
+    /// <summary>A swipe down moves a vertical slider down.</summary>
     public void OnSwipeDown(SwipeEventData eventData, float value) => Swipe(Direction.Vertical, -1, value);
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeStarted(SwipeEventData eventData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeUpdated(SwipeEventData eventData, Vec2 swipeData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCompleted(SwipeEventData eventData) { }
 
+    /// <summary>Does nothing.</summary>
     public void OnSwipeCanceled(SwipeEventData eventData) { }
 
+    /// <summary>A select click writes the slider's analytics event.</summary>
     public override void OnSelectClicked(SelectClickEventData? eventData) => Report(names => names.EVENT_QRZSY_GAZE_SLIDER);
 
+    /// <inheritdoc/>
     public override void OnInteractableChange(bool isInteractable)
     {
         q_Slider?.Interactable = isInteractable;
         prevInteractable = isInteractable;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
@@ -64,12 +81,14 @@ public class QuarvUISliderSwipeControl : QuarvBaseThemeAnimator, ISwipeHandler
         CalculateNewStep();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();
         q_Timer = q_SwipeDelay;
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         base.OnFrame();

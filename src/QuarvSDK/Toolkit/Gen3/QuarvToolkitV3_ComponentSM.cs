@@ -5,14 +5,21 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>Turns the UI's four pointer events into a state, and calls one action for each state. A click acts as it goes down.</summary>
 public abstract class QuarvToolkitV3_ComponentSM : Component, IHoverListener, IPressListener
 {
+    /// <summary>Whether pointer events reach the widget at all.</summary>
     public bool interactable;
+    /// <summary>The widget's selection, which a finished press flips when the widget uses selection.</summary>
     public bool isSelected;
 
     // Events that no change of state has used up yet.
+    /// <summary>The pointer came in and that is not yet dealt with.</summary>
     protected bool pointerEnter;
+    /// <summary>The pointer left and that is not yet dealt with.</summary>
     protected bool pointerExit;
+    /// <summary>The pointer went down and that is not yet dealt with.</summary>
     protected bool pointerDown;
+    /// <summary>The pointer went up and that is not yet dealt with.</summary>
     protected bool pointerUp;
+    /// <summary>The widget's state.</summary>
     protected QuarvToolkitV3_ButtonState buttonState;
 
     /// <summary>Set when a press cancels an open list: whichever widget hears the pointer next is reset first.</summary>
@@ -26,34 +33,47 @@ public abstract class QuarvToolkitV3_ComponentSM : Component, IHoverListener, IP
 
     internal QuarvToolkitV3_ButtonState State => buttonState;
 
+    /// <summary>The UI's pointer came onto the widget.</summary>
     public virtual void OnPointerEnter(PointerEvent eventData) => Hear(ref pointerEnter, eventData);
 
+    /// <summary>The UI's pointer left the widget.</summary>
     public virtual void OnPointerExit(PointerEvent eventData) => Hear(ref pointerExit, eventData);
 
+    /// <summary>The UI's pointer went down on the widget.</summary>
     public virtual void OnPointerDown(PointerEvent eventData) => Hear(ref pointerDown, eventData);
 
+    /// <summary>The UI's pointer went up on the widget.</summary>
     public virtual void OnPointerUp(PointerEvent eventData) => Hear(ref pointerUp, eventData);
 
+    /// <summary>Called when the pointer goes down on the widget while it is not selected.</summary>
     protected abstract void OnClickAction();
 
+    /// <summary>Called when the pointer comes onto the widget while it is not selected.</summary>
     protected abstract void OnHoverAction();
 
+    /// <summary>Called when a finished press selects the widget.</summary>
     protected virtual void OnSelectAction() { }
 
+    /// <summary>Called when the pointer comes onto the widget while it is selected.</summary>
     protected virtual void OnSelectHoverAction() { }
 
+    /// <summary>Called when the pointer goes down on the selected widget.</summary>
     protected virtual void OnSelectHoverClickAction() { }
 
+    /// <summary>Called when the widget comes to rest unselected, also between a finished press and the hover that follows.</summary>
     protected virtual void OnExitAction() { }
 
+    /// <summary>Called once, before the widget's first frame.</summary>
     protected abstract void OnInitialize();
 
+    /// <summary>Called after a pointer event: works out the new state when pointer events change it.</summary>
     protected virtual void OnTransition(PointerEvent eventData)
     {
         if (IsActive)
             SetState();
     }
 
+    /// <summary>Forces a state; the selected state selects, the state at rest drops the selection.</summary>
     protected virtual void OnManualTransition(QuarvToolkitV3_ButtonState state)
     {
         buttonState = state;
@@ -63,6 +83,7 @@ public abstract class QuarvToolkitV3_ComponentSM : Component, IHoverListener, IP
             ResetFlags();
     }
 
+    /// <summary>Works out the state from the pointer events not yet dealt with, and calls its action.</summary>
     protected virtual void SetState()
     {
         var isPressPending = pointerDown && !pointerUp;

@@ -5,7 +5,9 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>An entry of a third-generation dropdown's list. The entries hold their dropdown selected for as long as they exist.</summary>
 public class QuarvToolkitV3_DropDownItem : QuarvToolkitV3_ComponentBase
 {
+    /// <summary>The dropdown that the item belongs to.</summary>
     public Dropdown? dropdown;
+    /// <summary>The widget of that dropdown.</summary>
     public QuarvToolkitV3_DropDown? v3QuarvToolkitV3DropDown;
 
     /// <summary>Shown on the chosen entry.</summary>
@@ -21,8 +23,10 @@ public class QuarvToolkitV3_DropDownItem : QuarvToolkitV3_ComponentBase
     private static bool WasPressed =>
         Mouse.WentDown(MouseButton.Left) || Touchscreen.Touches is [{ Stage: TouchStage.Ended }, ..];
 
+    /// <inheritdoc/>
     protected override void OnInitialize() => toggle = Get<Toggle>();
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -37,6 +41,7 @@ public class QuarvToolkitV3_DropDownItem : QuarvToolkitV3_ComponentBase
         v3QuarvToolkitV3DropDown?.HoldSelectState();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -55,6 +60,7 @@ public class QuarvToolkitV3_DropDownItem : QuarvToolkitV3_ComponentBase
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         if (!hasSetParent)

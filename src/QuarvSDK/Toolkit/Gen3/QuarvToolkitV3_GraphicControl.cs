@@ -10,20 +10,25 @@ public class QuarvToolkitV3_GraphicControl : QuarvToolkitV3_Decoration
     private const float alphaValue = 0.2f;
     private const float TintShare = 0.3f;
 
+    /// <summary>The colour at rest while the widget is selected.</summary>
     public Color selectedColor;
 
+    /// <summary>The last state that the widget reported.</summary>
     protected QuarvToolkitV3_ButtonState buttonState;
 
     private bool isInitialized;
     private Color defaultColor;
     private Routine? colorTweenerRoutine;
 
+    /// <summary>Whether a change of colour is under way.</summary>
     protected bool isTweenRunning => colorTweenerRoutine is { IsDone: false };
 
     private float Seconds => componentBase?.fadeDuration ?? 0;
 
+    /// <summary>Sets the widget whose state the graphic shows.</summary>
     public void SetBase(QuarvToolkitV3_ComponentBase component) => componentBase = component;
 
+    /// <inheritdoc/>
     public override void OnValidateComponents()
     {
         if (!isInitialized || !targetGraphic.Exists())
@@ -33,6 +38,7 @@ public class QuarvToolkitV3_GraphicControl : QuarvToolkitV3_Decoration
         Register();
     }
 
+    /// <summary>Sets the graphic to tint, if one is given, and takes its colour as the one at rest.</summary>
     public void SetComponents(Graphic? graphic)
     {
         if (graphic is null)
@@ -42,6 +48,7 @@ public class QuarvToolkitV3_GraphicControl : QuarvToolkitV3_Decoration
         _ = Color.TryParse(defaultSelectedColorCode, out selectedColor);
     }
 
+    /// <summary>Turns the graphic to this colour over the widget's fade time.</summary>
     public void GraphicColorChange(Color color)
     {
         StopRoutine(colorTweenerRoutine);
@@ -54,20 +61,24 @@ public class QuarvToolkitV3_GraphicControl : QuarvToolkitV3_Decoration
             targetGraphic.Color = color;
     }
 
+    /// <summary>Fades the graphic's opacity to this value over the widget's fade time.</summary>
     public void GraphicCrossFadeAlpha(float alpha) => targetGraphic.OrNull()?.FadeTo(alpha, Seconds);
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         OnValidateComponents();
         OnInitialize();
     }
 
+    /// <summary>Takes the graphic and its colour at rest, and listens to the widget.</summary>
     protected virtual void OnInitialize()
     {
         componentBase?.OnTransitionCallback += OnTransition;
         componentBase?.OnManualTrasitionCallback += OnManualTransition;
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         // What other code paints while the widget is idle becomes the new resting colour.
@@ -76,20 +87,24 @@ public class QuarvToolkitV3_GraphicControl : QuarvToolkitV3_Decoration
     }
 
     // It may have been hidden under the pointer, or half way through a tween.
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (componentBase is { interactable: true } && (buttonState != none || colorTweenerRoutine is not null))
             OnTransition(componentBase.isSelected ? select : none);
     }
 
+    /// <summary>Shows a state that a pointer event brought: its colour.</summary>
     protected virtual void OnTransition(QuarvToolkitV3_ButtonState state)
     {
         buttonState = state;
         SetColorTransition();
     }
 
+    /// <summary>Shows a state that code forced, as a pointer-driven one.</summary>
     protected virtual void OnManualTransition(QuarvToolkitV3_ButtonState state) => OnTransition(state);
 
+    /// <inheritdoc/>
     protected override void OnInteractable(bool interactable)
     {
         var widget = componentBase!;

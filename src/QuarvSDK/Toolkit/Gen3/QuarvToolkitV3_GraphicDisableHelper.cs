@@ -5,6 +5,7 @@ public class QuarvToolkitV3_GraphicDisableHelper : QuarvToolkitV3_Decoration
 {
     private static Color disabledColor => Color.Hex(0x747474, alpha: 0.5f);
 
+    /// <inheritdoc/>
     public override void OnValidateComponents()
     {
         if (!targetGraphic.Exists())
@@ -12,14 +13,17 @@ public class QuarvToolkitV3_GraphicDisableHelper : QuarvToolkitV3_Decoration
         baseColor = targetGraphic?.Color ?? baseColor;
     }
 
+    /// <summary>Sets the graphic that shows the disabled look, if one is given.</summary>
     public void SetComponents(Graphic? graphic) => targetGraphic = graphic ?? targetGraphic;
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         OnValidated();
         Register();
     }
 
+    /// <inheritdoc/>
     protected override void OnInteractable(bool interactable)
     {
         if (componentBase!.IsCustomDisableSet)

@@ -6,7 +6,9 @@ public class QuarvToolkitV3_Slider : QuarvToolkitV3_ComponentBase
     /// <summary>The bar's extra size, both ways, while the pointer is on it.</summary>
     public const float ExpandedBarSize = 100;
 
+    /// <summary>The slider's bar, which thickens under the pointer.</summary>
     public UiRect? sliderBar;
+    /// <summary>The slider's handle, which grows under the pointer.</summary>
     public SceneObject? sliderHandle;
 
     /// <summary>Their corners grow with the bar.</summary>
@@ -16,16 +18,20 @@ public class QuarvToolkitV3_Slider : QuarvToolkitV3_ComponentBase
     private Vec2 defaultSliderBarSizeDelta;
     private Routine? sizeRoutine;
 
+    /// <inheritdoc/>
     protected override void OnInitialize()
     {
         defaultHandleSize = sliderHandle?.LocalScale ?? default;
         defaultSliderBarSizeDelta = sliderBar?.ExtraSize ?? default;
     }
 
+    /// <inheritdoc/>
     protected override void OnClickAction() => Expand();
 
+    /// <inheritdoc/>
     protected override void OnHoverAction() => Expand();
 
+    /// <inheritdoc/>
     protected override void OnExitAction() => Resize(defaultHandleSize, defaultSliderBarSizeDelta, density: 1.5f);
 
     private void Expand() => Resize(Vec3.One * 1.5f, Vec2.One * ExpandedBarSize, density: 0.65f);

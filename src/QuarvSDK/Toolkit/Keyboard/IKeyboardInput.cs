@@ -12,11 +12,13 @@ public interface IKeyboardInput
     /// <summary>Where the keyboard's notice goes while the phone does the typing.</summary>
     SceneObject? v_KeyboardPosition { get; set; }
 
+    /// <summary>Called on the keyboard's Enter, before the keyboard closes.</summary>
     void HandleKeyboardEnterKey();
 
     /// <summary>The field leaves its edit and drops its selected look.</summary>
     void OnDeselect();
 
+    /// <summary>Whether the keyboard's new-line key may break the line; when not, it closes the keyboard instead.</summary>
     bool isMultiLineSupported();
 
     /// <summary>Whether the phone, connected as the controller, types for the field.</summary>

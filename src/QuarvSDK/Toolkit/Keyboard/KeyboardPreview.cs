@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace QuarvSDK.Toolkit.UI;
 
 /// <summary>The one line that the keyboard shows of a field's text, worked out only when that text changes.</summary>
@@ -30,12 +28,6 @@ internal sealed class KeyboardPreview
         return (isCut ? Ellipsis : "") + tail.Replace('\n', ' ');
     }
 
-    // The first cluster that starts at or after an index, so that no mark is left without its letter.
-    private static int ClusterFrom(string text, int index)
-    {
-        var start = 0;
-        while (start < index)
-            start += StringInfo.GetNextTextElementLength(text, start);
-        return start;
-    }
+    // The first character that starts at or after an index, so that no mark is left without its letter nor a conjunct cut.
+    private static int ClusterFrom(string text, int index) => Clusters.Snap(text, index, 1);
 }

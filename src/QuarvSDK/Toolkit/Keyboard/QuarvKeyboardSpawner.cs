@@ -5,7 +5,9 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>Creates the virtual keyboard when a text field first needs it.</summary>
 public class QuarvKeyboardSpawner : Component
 {
+    /// <summary>The first-generation keyboard, made when <see cref="supportV2Keyboard"/> is off.</summary>
     public Template? keyboardTemplate;
+    /// <summary>The second-generation keyboard, with a number pad, made when <see cref="supportV2Keyboard"/> is on.</summary>
     public Template? keyboardV2Template;
 
     /// <summary>Chooses the template; the other one never stands in for it.</summary>
@@ -19,9 +21,11 @@ public class QuarvKeyboardSpawner : Component
     /// <summary>Answers false when the chosen template is missing.</summary>
     public bool SpawnKeyboard(IKeyboardInput input) => Spawn(keyboard => keyboard.ShowKeyBoard(input));
 
+    /// <summary>Makes a keyboard and opens it at an object's place plus an offset in metres, for no field; false when its template is missing.</summary>
     public bool SpawnKeyboard(SceneObject keyboardPosition, Vec3 keyboardOffset) =>
         Spawn(keyboard => keyboard.ShowKeyboard(keyboardPosition, keyboardOffset));
 
+    /// <summary>Has a keyboard's canvas take its hits through the scene's UI raycast camera, if there is one.</summary>
     public void SetRaycastCameraToCanvas(Canvas? q_Canvas)
     {
         if (!q_Canvas.Exists())
@@ -32,6 +36,7 @@ public class QuarvKeyboardSpawner : Component
             q_Canvas.EventCamera = q_QuarvRaycastCamera.GetRayCastCamera();
     }
 
+    /// <inheritdoc/>
     protected override void OnWake() => Instance = this;
 
     private bool Spawn(Action<QuarvVirtualKeyBoard> show)

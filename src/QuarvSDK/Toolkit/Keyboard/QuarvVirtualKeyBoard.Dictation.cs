@@ -14,6 +14,7 @@ public partial class QuarvVirtualKeyBoard
 
     private IKeyboardInput? voiceCommandField { get => field.OrNull(); set; }
 
+    /// <summary>A dictation's text, on the main thread: with full stops, commas and question marks trimmed from its ends it becomes the field's text, and the field's edit ends.</summary>
     public void OnSpeechResult(string? command, long timestamp) => EndDictation(input =>
     {
         if (command?.Trim(speechResultTrimChars) is { Length: > 0 } text and not NoMatchResult)
@@ -30,6 +31,7 @@ public partial class QuarvVirtualKeyBoard
             ShowKeyBoard(input);
     });
 
+    /// <summary>A dictation was cancelled: the voice panel hides and the keyboard stays closed.</summary>
     public void OnSpeechCancelled(string? reason, long timestamp) => EndDictation(_ => HideKeyBoard(false, false, true));
 
     private void BeginDictation(IKeyboardInput input)

@@ -11,6 +11,7 @@ public partial class QuarvVirtualKeyBoard
     private bool isBackSpacePressed;
     private float backSpacePressTimer;
 
+    /// <summary>Lets a key hear the case commands; each key registers itself when it starts.</summary>
     public void RegisterKey(IMessageHandler Key) => Case.Register(Key);
 
     /// <summary>Carries out one of the <see cref="Constants"/>, or else types the text.</summary>
@@ -30,14 +31,17 @@ public partial class QuarvVirtualKeyBoard
         Case.q_prevButton = command;
     }
 
+    /// <summary>Ignores a typed message.</summary>
     public virtual void HandleMessage(string type, string msg) { }
 
+    /// <summary>A key was let go; for backspace, the hold that empties the field ends.</summary>
     public void KeyUp(string command)
     {
         if (command == Constants.BACK_SPACE)
             (isBackSpacePressed, backSpacePressTimer) = (false, 0);
     }
 
+    /// <summary>Empties the field and the preview, and raises <see cref="OnKeyboardTextClear"/>.</summary>
     public void OnClearButtonClicked()
     {
         q_input?.Text = "";
@@ -45,6 +49,7 @@ public partial class QuarvVirtualKeyBoard
         OnKeyboardTextClear?.Invoke();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         Case.Step(Clock.DeltaTime);
@@ -93,7 +98,8 @@ public partial class QuarvVirtualKeyBoard
             return;
 
         isBackSpacePressed = true;
-        input.Text = text[..^(text is [.., var high, var low] && char.IsSurrogatePair(high, low) ? 2 : 1)];
+        // It takes what the field's own Backspace would, so that an emoji sequence or a letter with its accents goes whole.
+        input.Text = text[..Clusters.BackspaceFrom(text, text.Length)];
     }
 
     private void HandleMultiLine(IKeyboardInput input)

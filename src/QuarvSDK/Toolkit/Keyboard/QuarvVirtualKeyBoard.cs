@@ -9,11 +9,17 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
     /// <summary>The preview of the field's text.</summary>
     public Label? suggestedText;
 
+    /// <summary>The page of letter keys.</summary>
     public SceneObject? alphabets;
+    /// <summary>The page of digits and signs.</summary>
     public SceneObject? special_characters;
+    /// <summary>Shown while the letters are up; may be null.</summary>
     public SceneObject? alphabetsText;
+    /// <summary>Shown while the digits and signs are up; may be null.</summary>
     public SceneObject? special_charactersText;
+    /// <summary>Empties the field; shown only while the preview holds text.</summary>
     public QuarvUIPrimaryButton? clearBtn;
+    /// <summary>Given the main camera as its source once the keyboard has opened, and switched off.</summary>
     public LookAt? lookAt;
 
     /// <summary>The panel of keys.</summary>
@@ -22,9 +28,13 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
     /// <summary>Takes the panel's place while the phone types.</summary>
     public SceneObject? VirtualKeyboardNotification;
 
+    /// <summary>Raised with each command but the shift key's, after the keyboard carried it out.</summary>
     public static event Action<string>? OnKeyPressed;
+    /// <summary>Raised whenever a field opens the keyboard, also the field that has it open already.</summary>
     public static event Action? OnKeyboardOpen;
+    /// <summary>Raised whenever the keyboard is asked to close.</summary>
     public static event Action? OnKeyboardClose;
+    /// <summary>Raised when the field has been emptied.</summary>
     public static event Action? OnKeyboardTextClear;
 
     /// <summary>Raised at the end of every close that was carried out.</summary>
@@ -34,8 +44,10 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
 
     private IKeyboardInput? q_input { get => field.OrNull(); set; }
 
+    /// <summary>The field that the keyboard types into, or null.</summary>
     public IKeyboardInput? GetCurrentInput() => q_input;
 
+    /// <summary>Opens the keyboard for a field, at the field's anchor, or 0.4 m below it, or above one below eye height; it closes for the field it had. A field that has it already changes nothing.</summary>
     public void ShowKeyBoard(IKeyboardInput? q_InputField)
     {
         LetTapsClick(true);
@@ -121,6 +133,7 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
             Close();
     }
 
+    /// <summary>The phone as controller went away: the notice hides and the field leaves its edit.</summary>
     public void OnControllerDisconnected(QuarvInteractionManager.InteractionDeviceType deviceType, int id, string s)
     {
         if (deviceType != QuarvInteractionManager.InteractionDeviceType.VIRTUAL_CONTROLLER
@@ -137,8 +150,10 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
     /// <summary>Only logs the field's width.</summary>
     public void ResetPosition(Component inputField) => Log.Error($"{inputField.Get<UiRect>()?.Size.X}");
 
+    /// <summary>Does nothing.</summary>
     public void OnSearch(Action<string> listener) { }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         QuarvInputManager.Instance?.AddGlobalListener(Owner);
@@ -146,6 +161,7 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
         QuarvInteractionManager.OnDisconnected += OnControllerDisconnected;
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         QuarvInputManager.Instance?.RemoveGlobalListener(Owner);
@@ -156,6 +172,7 @@ public partial class QuarvVirtualKeyBoard : QuarvPersistance<QuarvVirtualKeyBoar
         KeyUp(Constants.BACK_SPACE);
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved()
     {
         // A scene load takes the keyboard away without a close.

@@ -6,21 +6,29 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>A panel whose bar follows a fraction and closes at 1, or fills over and over until it is hidden.</summary>
 public class QuarvProgressIndicator : Component
 {
+    /// <summary>The animator trigger that shows the indicator.</summary>
     public const string AppearTrigger = "Appear";
+    /// <summary>The animator trigger that hides it.</summary>
     public const string DisappearTrigger = "Disappear";
 
     private const float SmoothProgressSpeed = 0.25f;
     private const float CloseSeconds = 0.5f;
 
+    /// <summary>Plays the opening and closing; may be null.</summary>
     public Animator? progressAnim;
+    /// <summary>Filled to the progress.</summary>
     public Picture? progressBar;
+    /// <summary>Filled to the progress with the bar.</summary>
     public Picture? progressBarGlow;
+    /// <summary>Shows the percentage.</summary>
     public Label? progressText;
 
     /// <summary>Argument 0 is the percentage.</summary>
     public string progressStringFormat = "{0}";
 
+    /// <summary>Whether the percentage shows; an indeterminate indicator sets it off when it opens.</summary>
     public bool displayPercentage = true;
+    /// <summary>The seconds that one fill of an indeterminate bar takes.</summary>
     public float q_InfiniteFillTime = 1;
 
     private float q_SmoothProgress;
@@ -35,10 +43,13 @@ public class QuarvProgressIndicator : Component
     /// <summary>The fraction that the bar is heading for.</summary>
     public float TargetProgress { get; set; }
 
+    /// <summary>Raised once the shown progress reaches 100 %.</summary>
     public Signal? OnProgressComplete { get; set; } = new();
 
+    /// <summary>Whether the indicator is closed, opening, open or closing.</summary>
     public QuarvProgressIndicatorState State { get; private set; }
 
+    /// <summary>The indicator's own object.</summary>
     public SceneObject MainTransform => Owner;
 
     /// <summary>Opens a closed indicator and closes an open one; during a transition it acts when that ends.</summary>
@@ -48,6 +59,7 @@ public class QuarvProgressIndicator : Component
         ActivateProgressObject(mayOpen: true).Forget();
     }
 
+    /// <summary>Closes an indicator that is opening or open; otherwise does nothing.</summary>
     public void Hide()
     {
         if (State is not (Opening or Open))
@@ -57,12 +69,14 @@ public class QuarvProgressIndicator : Component
         ActivateProgressObject(mayOpen: false).Forget();
     }
 
+    /// <summary>Sets the fraction, 0 to 1, that a determinate bar heads for; at 1 the indicator closes itself.</summary>
     public void SetProgress(float progress)
     {
         if (!q_IsInfinite)
             TargetProgress = progress;
     }
 
+    /// <summary>Opens a closed indicator and plays "Appear"; the task continues on the main thread. Throws "Can't open in state " and the state otherwise.</summary>
     public async Task OpenAsync()
     {
         if (State != Closed)
@@ -78,6 +92,7 @@ public class QuarvProgressIndicator : Component
         State = Open;
     }
 
+    /// <summary>Closes an open indicator: "Disappear", then after half a second it hides. Throws "Can't close in state " and the state otherwise.</summary>
     public async Task CloseAsync()
     {
         if (State != Open)
@@ -90,12 +105,14 @@ public class QuarvProgressIndicator : Component
         Owner.Active = false;
     }
 
+    /// <summary>Waits, a frame at a time, until an opening or closing ends; at once for an inactive indicator.</summary>
     public async Task AwaitTransitionAsync()
     {
         while (IsRunning && State is Opening or Closing)
             await MainThread.NextFrame;
     }
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (State != Open)

@@ -15,6 +15,7 @@ public partial class QuarvScrollRect
     private float hSliderHeight;
     private float vSliderWidth;
 
+    /// <summary>Makes a scroll view that scrolls both ways, with elastic edges and inertia.</summary>
     public QuarvScrollRect()
     {
         onHorizontalBar = value => horizontalNormalizedPosition = value;
@@ -32,6 +33,7 @@ public partial class QuarvScrollRect
         }
     }
 
+    /// <summary>The horizontal scroll bar, which follows the content and moves it.</summary>
     public ScrollBar? horizontalScrollbar
     {
         get;
@@ -45,6 +47,7 @@ public partial class QuarvScrollRect
         }
     }
 
+    /// <summary>The vertical scroll bar, which follows the content and moves it.</summary>
     public ScrollBar? verticalScrollbar
     {
         get;
@@ -58,12 +61,16 @@ public partial class QuarvScrollRect
         }
     }
 
+    /// <summary>When the horizontal scroll bar shows.</summary>
     public ScrollbarVisibility horizontalScrollbarVisibility { get; set { field = value; SetDirtyCaching(); } }
 
+    /// <summary>When the vertical scroll bar shows.</summary>
     public ScrollbarVisibility verticalScrollbarVisibility { get; set { field = value; SetDirtyCaching(); } }
 
+    /// <summary>The gap between the view and the horizontal scroll bar, in canvas units.</summary>
     public float horizontalScrollbarSpacing { get; set { field = value; SetDirty(); } }
 
+    /// <summary>The gap between the view and the vertical scroll bar, in canvas units.</summary>
     public float verticalScrollbarSpacing { get; set { field = value; SetDirty(); } }
 
     private UiRect ViewRect => viewRect = viewRect.OrNull() ?? viewport.OrNull() ?? Owner.GetOrAdd<UiRect>();
@@ -72,6 +79,7 @@ public partial class QuarvScrollRect
 
     private bool vScrollingNeeded => contentBounds.Size.Y > viewBounds.Size.Y + NeedsScrolling;
 
+    /// <summary>Called by the canvas in each stage of a rebuild; after the layout it brings the scroll bars up to date.</summary>
     public virtual void Rebuild(RebuildStage stage)
     {
         if (stage == RebuildStage.BeforeLayout)
@@ -86,10 +94,13 @@ public partial class QuarvScrollRect
         hasRebuiltLayout = true;
     }
 
+    /// <summary>Called when the canvas's layout is done; nothing to do.</summary>
     public virtual void LayoutComplete() { }
 
+    /// <summary>Called when the canvas's graphics are done; nothing to do.</summary>
     public virtual void GraphicsComplete() { }
 
+    /// <summary>Lays the view out along one axis, leaving room for a scroll bar that shows.</summary>
     public void Arrange(Axis axis)
     {
         if (axis == Axis.Horizontal)
@@ -98,6 +109,7 @@ public partial class QuarvScrollRect
             SetLayoutVertical();
     }
 
+    /// <summary>Fits the view and the horizontal scroll bar to each other.</summary>
     public virtual void SetLayoutHorizontal()
     {
         if (!hSliderExpand && !vSliderExpand)
@@ -123,12 +135,14 @@ public partial class QuarvScrollRect
             view.ExtraSize = new Vec2(-(vSliderWidth + verticalScrollbarSpacing), view.ExtraSize.Y);
     }
 
+    /// <summary>Fits the view and the vertical scroll bar to each other.</summary>
     public virtual void SetLayoutVertical()
     {
         UpdateScrollbarLayout();
         UpdateBounds();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         horizontalScrollbar?.Changed.Add(onHorizontalBar);
@@ -138,6 +152,7 @@ public partial class QuarvScrollRect
         SetDirty();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         Rebuilds.Cancel(this);

@@ -8,14 +8,19 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
 {
     private const float Tiny = 1e-10f;
 
+    /// <summary>The rectangle that scrolls inside the view.</summary>
     public UiRect? content;
+    /// <summary>Whether the content scrolls sideways.</summary>
     public bool horizontal = true;
+    /// <summary>Whether the content scrolls up and down.</summary>
     public bool vertical = true;
+    /// <summary>What happens when the content is moved past its edges.</summary>
     public MovementType movementType = MovementType.Elastic;
 
     /// <summary>The smooth time of the spring back, in seconds.</summary>
     public float elasticity = 0.1f;
 
+    /// <summary>Whether the content goes on moving after a swipe, slowing down.</summary>
     public bool inertia = true;
 
     /// <summary>The share of the velocity that is left after a second.</summary>
@@ -24,6 +29,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
     /// <summary>Content units per unit of swipe.</summary>
     public float scrollSensitivity = 50;
 
+    /// <summary>Raised with the normalized position whenever the content moves.</summary>
     public ScrollRectEvent onValueChanged = new();
 
     private Bounds viewBounds;
@@ -37,16 +43,22 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
     /// <summary>What happens when the content is dragged past its edges.</summary>
     public enum MovementType
     {
+        /// <summary>The content moves freely.</summary>
         Unrestricted,
+        /// <summary>The content may go past its edges and springs back.</summary>
         Elastic,
+        /// <summary>The content stops at its edges.</summary>
         Clamped,
     }
 
     /// <summary>When a scroll bar shows.</summary>
     public enum ScrollbarVisibility
     {
+        /// <summary>The scroll bar always shows.</summary>
         Permanent,
+        /// <summary>The scroll bar shows only when the content is larger than the view.</summary>
         AutoHide,
+        /// <summary>As <see cref="AutoHide"/>, and the view takes the room of a hidden scroll bar.</summary>
         AutoHideAndExpandViewport,
     }
 
@@ -56,6 +68,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
     /// <summary>Content units per second.</summary>
     public Vec2 velocity { get; set; }
 
+    /// <summary>Where the content stands, 0 to 1 on each axis from the bottom left.</summary>
     public Vec2 normalizedPosition
     {
         get => new(horizontalNormalizedPosition, verticalNormalizedPosition);
@@ -66,42 +79,58 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
         }
     }
 
+    /// <summary>Where the content stands sideways, 0 at the left and 1 at the right.</summary>
     public float horizontalNormalizedPosition { get => NormalizedPosition(0); set => SetNormalizedPosition(value, 0); }
 
+    /// <summary>Where the content stands up and down, 0 at the bottom and 1 at the top.</summary>
     public float verticalNormalizedPosition { get => NormalizedPosition(1); set => SetNormalizedPosition(value, 1); }
 
+    /// <summary>Lower than the layout elements of the same object.</summary>
     public int LayoutPriority => -1;
 
     private bool IsActiveView => Owner is not null && Enabled && Owner.ActiveInScene && content.Exists();
 
+    /// <summary>Stops the content where it is.</summary>
     public void StopMovement() => velocity = Vec2.Zero;
 
+    /// <summary>A swipe to the left scrolls the content sideways by its amount.</summary>
     public void OnSwipeLeft(SwipeEventData eventData, float value) => OnSwipeHorizontal(value);
 
+    /// <summary>A swipe to the right scrolls the content sideways by its amount.</summary>
     public void OnSwipeRight(SwipeEventData eventData, float value) => OnSwipeHorizontal(value);
 
+    /// <summary>A swipe up scrolls the content by its amount.</summary>
     public void OnSwipeUp(SwipeEventData eventData, float value) => OnSwipeVerticle(value);
 
+    /// <summary>A swipe down scrolls the content by its amount.</summary>
     public void OnSwipeDown(SwipeEventData eventData, float value) => OnSwipeVerticle(value);
 
+    /// <summary>A swipe began; the content stops coasting.</summary>
     public void OnSwipeStarted(SwipeEventData eventData) => isScrolling = true;
 
+    /// <summary>Does nothing; the direction handlers scroll.</summary>
     public void OnSwipeUpdated(SwipeEventData eventData, Vec2 swipeData) { }
 
+    /// <summary>The swipe ended; the content may coast on.</summary>
     public void OnSwipeCompleted(SwipeEventData eventData) => isScrolling = false;
 
+    /// <summary>The swipe was cancelled; the content may coast on.</summary>
     public void OnSwipeCanceled(SwipeEventData eventData) => isScrolling = false;
 
+    /// <summary>Scrolls the content sideways by so many swipe units times the sensitivity.</summary>
     public void OnSwipeHorizontal(float amount)
     {
         Log.Info("Ön Swipe horizontal" + amount.ToString(CultureInfo.InvariantCulture));
         Swipe(amount, 0);
     }
 
+    /// <summary>Scrolls the content up or down by so many swipe units times the sensitivity.</summary>
     public void OnSwipeVerticle(float amount) => Swipe(amount, 1);
 
+    /// <summary>Leaves the view's size to its layout.</summary>
     public LayoutSize Measure(Axis axis) => LayoutSize.Any;
 
+    /// <summary>Moves the content to a position in canvas units, and raises the value event if it moved.</summary>
     public virtual void SetContentAnchoredPosition(Vec2 position)
     {
         if (!content.Exists())
@@ -119,6 +148,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
         UpdateBounds();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (!content.Exists())
@@ -175,6 +205,7 @@ public partial class QuarvScrollRect : Component, ISwipeHandler, IRebuildable, I
         isScrolling = false;
     }
 
+    /// <summary>Moves the content to a normalized position, 0 to 1, on one axis: 0 sideways, 1 up and down.</summary>
     protected virtual void SetNormalizedPosition(float value, int axis)
     {
         EnsureLayoutHasRebuilt();

@@ -9,17 +9,25 @@ public class QuarvContentAnimations : Component, IFocusable
     private const float ReleaseSeconds = 0.5f;
     private const float RaisedBarDepth = -100;
 
+    /// <summary>The entry that is lifted and enlarged.</summary>
     public UiRect? contentRect;
+    /// <summary>The scroll view's bar, which grows while an entry is highlighted.</summary>
     public UiRect? hScroll;
+    /// <summary>The object that moves towards the user.</summary>
     public SceneObject? contentContainer;
 
     /// <summary>Hidden while highlighted.</summary>
     public SceneObject? hTint;
 
+    /// <summary>The bar's scale while highlighted.</summary>
     public float hScroll_ScaleValue;
+    /// <summary>The seconds that the scaling takes.</summary>
     public float scaleTime;
+    /// <summary>How far towards the user the content moves, in canvas units.</summary>
     public float content_ZPosition;
+    /// <summary>The seconds that the move takes.</summary>
     public float content_MoveTime;
+    /// <summary>The content's scale while highlighted.</summary>
     public float content_ScaleValue;
 
     /// <summary>Shown while highlighted.</summary>
@@ -34,6 +42,7 @@ public class QuarvContentAnimations : Component, IFocusable
 
     private bool HasSiblings => Owner.Parent?.Children.Count > 1;
 
+    /// <summary>The pointer came onto the entry: it comes to the front and is highlighted, and so is its scroll view's; ignored in the first second.</summary>
     public void OnFocusEnter()
     {
         if (Clock.Time < StartUpSeconds)
@@ -51,6 +60,7 @@ public class QuarvContentAnimations : Component, IFocusable
         OnContentHighlighted();
     }
 
+    /// <summary>The pointer left the entry: it goes back, unless the pointer comes onto it again in the meantime.</summary>
     public void OnFocusExit()
     {
         if (Clock.Time < StartUpSeconds)
@@ -64,12 +74,16 @@ public class QuarvContentAnimations : Component, IFocusable
             StartRoutine(ReleaseUnlessEnteredAgain());
     }
 
+    /// <summary>Lifts and enlarges the content, and shows the scroll buttons.</summary>
     public void OnContentHighlighted() => Play(highlighted: true, content_ZPosition, content_MoveTime, content_ScaleValue, scaleTime);
 
+    /// <summary>Puts the content back in half a second.</summary>
     public void OnContentRelease() => Play(highlighted: false, depth: 0, ReleaseSeconds, scale: 1, ReleaseSeconds);
 
+    /// <summary>Does nothing.</summary>
     public void OnContentClick() { }
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         if (Get<IScrollView>() is null)
@@ -77,6 +91,7 @@ public class QuarvContentAnimations : Component, IFocusable
         q_ParentAnimation = q_CurrentScroll?.Get<QuarvContentAnimations>();
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         if (q_CurrentScroll.Exists())

@@ -7,15 +7,19 @@ public static class QuarvColorTheme
     public static void SetColor(SceneObject bTransform, string colorHex) =>
         Paint(Color.TryParse(colorHex, out var color) ? color : Color.Clear, ColorSlot.On(bTransform));
 
+    /// <summary>Colours a picture on the object; whether there was one.</summary>
     public static bool TrySetImageViewColor(Color color, SceneObject host) => Paint(color, ColorSlot.Of(host.Get<Picture>()));
 
+    /// <summary>Colours the material of a mesh on the object; whether there was one.</summary>
     public static bool TrySetRendererColor(Color color, SceneObject host) => Paint(color, ColorSlot.Of(host.Get<MeshView>()));
 
     /// <summary>A label that stands in the world alone, as its own canvas.</summary>
     public static bool TrySetWorldTextColor(Color color, SceneObject host) => StandsAlone(host) && TrySetPlainTextColor(color, host);
 
+    /// <summary>Colours a label on a canvas; whether there was one.</summary>
     public static bool TrySetCanvasTextColor(Color color, SceneObject host) => !StandsAlone(host) && TrySetPlainTextColor(color, host);
 
+    /// <summary>Colours a label on the object; whether there was one.</summary>
     public static bool TrySetPlainTextColor(Color color, SceneObject host) => Paint(color, ColorSlot.Of(host.Get<Label>()));
 
     /// <summary>A picture that stands in the world alone, as its own canvas.</summary>

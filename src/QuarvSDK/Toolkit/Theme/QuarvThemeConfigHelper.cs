@@ -5,9 +5,13 @@ namespace QuarvSDK.Toolkit.UI;
 /// <summary>Gives a widget a disabled look without an animator, by painting its tagged parts while its interactable is off.</summary>
 public class QuarvThemeConfigHelper : Component, IThemeHandler
 {
+    /// <summary>The widget's label.</summary>
     public Label? mainLabelText;
+    /// <summary>The picture that shows the widget's icon.</summary>
     public Picture? iconSpriteRenderer;
+    /// <summary>The last icon given.</summary>
     public Sprite? iconSprite;
+    /// <summary>Holds the icon's text; nothing reads it.</summary>
     public SceneObject? iconTextHolder;
 
     private readonly Dictionary<SceneObject, Color> enabledColors = [];
@@ -16,16 +20,22 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
     /// <summary>Setting it only stores; <see cref="SetIconStyle"/> also shows it.</summary>
     public ThemeIconStyle IconStyle { get; set; } = ThemeIconStyle.None;
 
+    /// <summary>Sets the layers that the disabled look paints.</summary>
     public List<LayerCategory>? FilteredLayersList { private get; set; }
 
+    /// <summary>Takes no colour: false.</summary>
     public bool ChangeColor(string themeColor) => false;
 
+    /// <summary>Takes no icon: false.</summary>
     public bool ChangeIcon(Sprite? themeIcon) => false;
 
+    /// <summary>The layers that the disabled look paints, or a new empty list.</summary>
     public List<LayerCategory> GetThemeLayers() => FilteredLayersList ?? [];
 
+    /// <summary>The widget's own object.</summary>
     public SceneObject GetSceneObject() => Owner;
 
+    /// <summary>Shows the icon, the label or neither.</summary>
     public void SetIconStyle(ThemeIconStyle style)
     {
         IconStyle = style;
@@ -36,6 +46,7 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
         iconSpriteRenderer?.Owner.Active = style == ThemeIconStyle.Sprite;
     }
 
+    /// <summary>Shows this icon in place of the label.</summary>
     public void SetSpriteIcon(Sprite? sprite)
     {
         if (sprite is null)
@@ -50,6 +61,7 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
         iconSpriteRenderer.Sprite = iconSprite = sprite;
     }
 
+    /// <summary>Shows this text in the label.</summary>
     public void SetText(string? text)
     {
         if (text is null)
@@ -59,6 +71,7 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
         mainLabelText?.Text = text;
     }
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         q_Interactable = Get<QuarvInteractable>();
@@ -69,6 +82,7 @@ public class QuarvThemeConfigHelper : Component, IThemeHandler
         q_Interactable.OnEnableChange += OnEnableChange;
     }
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => q_Interactable?.OnEnableChange -= OnEnableChange;
 
     /// <summary>The descendants, without those that belong to a widget inside this one.</summary>

@@ -39,7 +39,7 @@ internal static class MediaPage
             else
                 casting.RequestStop();
         });
-        page.Readout("State", () => Describe(casting.State));
+        page.Readout("State", () => casting.IsInterrupted ? "Broken by the pause, resuming" : Describe(casting.State));
         page.Note("Background of the next cast");
         page.Choice(() => background, id => background = id, [.. casting.Backgrounds.Select(each => (each.getName() ?? "", each.getId()))]);
     }

@@ -9,5 +9,6 @@ public interface IVideoChannelProvider
     /// <summary>A small file that can be fetched whenever the service is reachable; empty when there is nothing to ask.</summary>
     string ProbeUrl { get; }
 
+    /// <summary>Opens a video channel for an application.</summary>
     IVideoChannel Open(string applicationId);
 }

@@ -3,11 +3,13 @@ namespace ScreenCasting;
 /// <summary>One RGBA picture on its way into a video channel.</summary>
 public readonly ref struct RawFrame
 {
+    /// <summary>The frame's pixels, RGBA, bottom row first.</summary>
     public ReadOnlySpan<byte> Pixels { get; init; }
 
     /// <summary>The pixels in a row.</summary>
     public int Stride { get; init; }
 
+    /// <summary>The frame's height in pixels.</summary>
     public int Height { get; init; }
 
     /// <summary>The pixels to cut from each of the four sides.</summary>

@@ -13,11 +13,15 @@ public partial class ScreenCastHandler
     /// <summary>Joins the room's channel with its token; otherwise the open channel, without one.</summary>
     public bool ConnectWithToken;
 
+    /// <summary>The application id of the video channel.</summary>
     public string appId = DefaultAppId;
 
     // The credentials of the test mode.
+    /// <summary>The channel's name.</summary>
     public string channelName = OpenChannel;
+    /// <summary>The token that admits the cast to the channel; a secret, never logged.</summary>
     public string Token = "";
+    /// <summary>The caster's id in the channel.</summary>
     public uint UUID = 999;
 
     private IVideoChannel? mRtcEngine;
@@ -25,9 +29,11 @@ public partial class ScreenCastHandler
 
     private static string DefaultAppId => DeploymentSettings.Get("QUARV_CAST_APP_ID");
 
+    /// <summary>The video settings of the cast.</summary>
     public VideoConfiguration SetVideoConfiguration() =>
         new(Width: 1080, Height: 1920, FrameRate: 60, LeastFrameRate: 30, Bitrate: 6300, LeastBitrate: 3150);
 
+    /// <summary>Leaves the channel and ends the cast.</summary>
     public void LeaveChanel(QuarvScreenCastBackground? background)
     {
         EnableCameras(false);
@@ -36,16 +42,19 @@ public partial class ScreenCastHandler
         isScreenSharing = false;
     }
 
+    /// <summary>Closes the video channel.</summary>
     public void UnloadEngine()
     {
         mRtcEngine?.Dispose();
         mRtcEngine = null;
     }
 
+    /// <summary>A viewer joined the channel.</summary>
     public virtual void OnUserJoined(uint uid, int elapsed)
     {
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         if (!isScreenSharing || QuarvCameraManager.Instance is null)

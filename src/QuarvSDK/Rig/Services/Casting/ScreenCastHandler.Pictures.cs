@@ -8,12 +8,14 @@ public partial class ScreenCastHandler
     /// <summary>The picture in the cast camera's sky; each downloaded background replaces it.</summary>
     public Texture? defaultEnvironmentModel;
 
+    /// <summary>The number that the next captured picture's file gets.</summary>
     public int fileCounter = 10;
 
     private QuarvScreenCastBackground? Background;
     private Material? skyboxBg;
     private Routine? download;
 
+    /// <summary>Sets up the picture behind the cast: none, a picture or the camera.</summary>
     public void LoadEnvironment(QuarvScreenCastBackground? bg)
     {
         if (bg?.type is null || Manager is not { } cast)
@@ -47,6 +49,7 @@ public partial class ScreenCastHandler
         }
     }
 
+    /// <inheritdoc/>
     protected override void OnFrameEnd()
     {
         if (Keyboard.WentDown(Key.P) && Texture.Codec is not null)
@@ -65,6 +68,7 @@ public partial class ScreenCastHandler
     private IEnumerable<Wait> DownloadBackground(QuarvScreenCastBackground bg)
     {
         var request = Http.Get(bg.link ?? "");
+        request.LargestReply = (int)Texture.LargestFile;
         yield return request.Send();
         if (!request.Failed && Texture.Decode(request.Bytes) is { } picture)
             UpdateBackground(picture);

@@ -10,7 +10,9 @@ public partial class ScreenCastHandler : Component
     private const float PreviewRetrySeconds = 1;
     private const string CameraUnsupported = "QuarvSDK->ScreenCasting>: BG_TYPE_CAMERA is not supported for the selected device type";
 
+    /// <summary>The field of view of the background, in degrees.</summary>
     public float BackgroundFOV = 60;
+    /// <summary>The field of view of the camera's picture, in degrees.</summary>
     public float CameraFOV = 25;
 
     /// <summary>The camera whose target is streamed.</summary>
@@ -39,6 +41,7 @@ public partial class ScreenCastHandler : Component
     /// <summary>Grows with every stop, pause and disabling; a probe sent before one of them has nothing left to decide.</summary>
     private int interruptions;
 
+    /// <summary>Whether the screen is being cast.</summary>
     public bool isScreenSharing { get; private set; }
 
     private static QuarvScreenCastManager? Manager => QuarvScreenCastManager.Instance;
@@ -59,6 +62,7 @@ public partial class ScreenCastHandler : Component
             Manager?.NotifyCastingError(errorCode);
     }
 
+    /// <summary>Starts the camera's preview for a camera background.</summary>
     public void StartCameraPreview()
     {
         if (!cameraFeed.Exists())
@@ -67,8 +71,10 @@ public partial class ScreenCastHandler : Component
             camera.StartPreview();
     }
 
+    /// <summary>Stops the camera's preview.</summary>
     public void StopCameraPreview(QuarvScreenCastBackground? background) => QuarvCameraManager.Instance?.StopPreview();
 
+    /// <summary>Ends the cast and tells the service.</summary>
     public void SendScreenCastOff(QuarvScreenCastBackground? background)
     {
         interruptions++;
@@ -78,14 +84,17 @@ public partial class ScreenCastHandler : Component
         ListenToCamera(false);
     }
 
+    /// <summary>The channel reported an error: the cast ends.</summary>
     public void OnError(int errorCode, string message)
     {
         Log.Error($"Screen Cast Error : {errorCode} : Message : {message}");
         Report(cast => (cast.STATE_CASTING_ERROR, cast.CASTING_ERROR_CONNECTION_FAILED));
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Listen(true);
 
+    /// <inheritdoc/>
     protected override void OnStarted()
     {
         Background = Manager?.GetCurrentBackground();
@@ -96,6 +105,7 @@ public partial class ScreenCastHandler : Component
         GetSkyboxComponent();
     }
 
+    /// <inheritdoc/>
     protected override void OnDeactivated()
     {
         interruptions++;
@@ -104,6 +114,7 @@ public partial class ScreenCastHandler : Component
         LeaveChanel(Background);
     }
 
+    /// <inheritdoc/>
     protected override void OnPaused(bool paused)
     {
         if (paused)
@@ -121,6 +132,7 @@ public partial class ScreenCastHandler : Component
             isScreenSharing = false;
     }
 
+    /// <inheritdoc/>
     protected override void OnQuit() => UnloadEngine();
 
     private static bool ServiceStateIs(Func<QuarvScreenCastManager, int> state) =>
@@ -199,7 +211,9 @@ public partial class ScreenCastHandler : Component
     private IEnumerable<Wait> CheckInternetConnection(Action<bool> callback)
     {
         var sentAt = interruptions;
+        // Whether it answers is all the probe asks, so no byte of the body is read.
         var probe = ProbeUrl is { Length: > 0 } url ? Http.Get(url) : null;
+        probe?.LargestReply = 0;
         yield return probe?.Send() ?? Wait.NextFrame;
         if (sentAt != interruptions || !IsRunning)
             yield break;

@@ -9,5 +9,6 @@ public sealed record VideoConfiguration(int Width, int Height, int FrameRate, in
     /// <summary>Whether a poor connection costs sharpness and frame rate alike.</summary>
     public bool DegradesEvenly { get; init; } = true;
 
+    /// <summary>Whether the viewer's picture is mirrored as the channel decides.</summary>
     public bool MirrorsAutomatically { get; init; } = true;
 }

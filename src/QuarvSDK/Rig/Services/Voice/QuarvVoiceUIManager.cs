@@ -13,11 +13,17 @@ public class QuarvVoiceUIManager : Component, IBackHandler
     /// <summary>Lets a button finish its press before it disappears.</summary>
     private const float PressSeconds = 0.2f;
 
+    /// <summary>Seconds that a result stays before the panel hides.</summary>
     public float HideDelay = 2;
+    /// <summary>Says what the voice recognition is doing.</summary>
     public Label StatusText = null!;
+    /// <summary>Shows what it heard.</summary>
     public Label ResultText = null!;
+    /// <summary>The button that accepts an error.</summary>
     public SceneObject OkButton = null!;
+    /// <summary>The button that tries again.</summary>
     public SceneObject RetryButton = null!;
+    /// <summary>Behind the status, shown while there is one.</summary>
     public Picture StatusBackground = null!;
 
     private readonly char[] speechResultTrimChars = ['.', ',', '?'];
@@ -26,12 +32,16 @@ public class QuarvVoiceUIManager : Component, IBackHandler
     /// <summary>The answers that the panel can offer.</summary>
     public enum VoiceErrorButtonType
     {
+        /// <summary>The button that accepts an error.</summary>
         OK = 0,
+        /// <summary>The button that tries again.</summary>
         RETRY = 1,
     }
 
+    /// <summary>OK was clicked: the panel closes after the press.</summary>
     public void OnButtonClickOk() => StartRoutine(After(PressSeconds, OnButtonClickClose));
 
+    /// <summary>Retry was clicked: the recognition listens again.</summary>
     public void OnButtonClickRetry()
     {
         (StatusText.Text, ResultText.Text) = ("", Prompt);
@@ -42,24 +52,32 @@ public class QuarvVoiceUIManager : Component, IBackHandler
         }));
     }
 
+    /// <summary>Closes the voice panel.</summary>
     public void OnButtonClickClose() => QuarvVoiceManager.Instance?.HideVoiceToolkit();
 
+    /// <summary>The back button closes the panel.</summary>
     public void OnBackAction() => OnButtonClickClose();
 
+    /// <summary>Shows these error buttons and hides the others.</summary>
     public void ShowErrorButtons(params List<VoiceErrorButtonType> buttons) =>
         (OkButton.Active, RetryButton.Active) = (buttons.Contains(OK), buttons.Contains(RETRY));
 
+    /// <summary>Hides the error buttons.</summary>
     public void HideErrorButtons() => ShowErrorButtons();
 
     /// <summary>A routine that closes the panel after <see cref="HideDelay"/>.</summary>
     public IEnumerable<Wait> HideVoiceToolkit() => After(HideDelay, OnButtonClickClose);
 
+    /// <inheritdoc/>
     protected override void OnStarted() => Listen(true);
 
+    /// <inheritdoc/>
     protected override void OnRemoved() => Listen(false);
 
+    /// <inheritdoc/>
     protected override void OnActivated() => Show(Prompt);
 
+    /// <inheritdoc/>
     protected override void OnFrame() => StatusBackground.Enabled = StatusText.Text.Length > 0;
 
     private static IEnumerable<Wait> After(float seconds, Action action)

@@ -6,11 +6,13 @@ public abstract class QuarvSelectableButton : QuarvBaseThemeAnimator
     /// <summary>The animator's bool for the shown value, which the disabled look alone would hide.</summary>
     public const string OnParameter = "On";
 
+    /// <summary>Whether the button is on; a value that code writes shows, and is announced, in the next frame.</summary>
     public bool IsOn { get; set; }
 
     /// <summary>Raises the events of a new value.</summary>
     protected abstract void Announce(bool on);
 
+    /// <inheritdoc/>
     protected override void OnWake()
     {
         base.OnWake();
@@ -18,6 +20,7 @@ public abstract class QuarvSelectableButton : QuarvBaseThemeAnimator
         ShowValue();
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -25,10 +28,13 @@ public abstract class QuarvSelectableButton : QuarvBaseThemeAnimator
             ToggleSelection();
     }
 
+    /// <inheritdoc/>
     protected override void OnObjectSelect() => TakeSelection();
 
+    /// <inheritdoc/>
     protected override void OnObjectDeselect() => TakeSelection();
 
+    /// <summary>Shows the value through the animator's "On" bool.</summary>
     protected virtual void ShowValue() => quarvThemeAnimator?.Set(OnParameter, IsOn);
 
     private void TakeSelection()

@@ -6,8 +6,10 @@ public abstract class QuarvChoiceGroup<TButton> : QuarvButtonGroup<TButton> wher
     /// <summary>Whether the chosen button may be clicked off, leaving none on.</summary>
     public bool allowSwitchOff;
 
+    /// <summary>The button that is on, or null.</summary>
     protected TButton? Choice { get; private set; }
 
+    /// <summary>A member was clicked: it turns on and the one that was on turns off.</summary>
     public void OnItemClick(TButton button)
     {
         if (button != Choice)
@@ -23,6 +25,7 @@ public abstract class QuarvChoiceGroup<TButton> : QuarvButtonGroup<TButton> wher
         Choice = button;
     }
 
+    /// <inheritdoc/>
     protected override void OnActivated()
     {
         base.OnActivated();

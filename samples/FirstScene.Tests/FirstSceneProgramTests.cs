@@ -5,12 +5,12 @@ using Xunit;
 // One program runs in a process at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
-public class FirstProgramTests
+public class FirstSceneProgramTests
 {
     [Fact]
     public void A_name_typed_into_the_field_is_greeted()
     {
-        using var app = Journey.Open(FirstProgram.Create());
+        using var app = Journey.Open(FirstSceneProgram.Create());
         app.Click("Your name");
         app.Type("Ada");
         app.Press(Key.Return);
