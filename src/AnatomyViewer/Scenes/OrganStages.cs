@@ -28,7 +28,7 @@ internal static class OrganStages
         (script.BrainPart3, script.BrainPart4) = (Part("Cerebellum"), Part("Brainstem"));
         var labels = stage.Labels(brain);
         (script.label1, script.label2, script.label3) = (Label(0), Label(1), Label(2));
-        (script.label4, script.label5, script.label6) = (Label(3), Label(4), Label(5));
+        (script.label4, script.label5, script.label6) = (Label(3), Label(4), Rest(5));
         script.brainAnim = Looping(brain, playing: false);
         var pulse = new Clip(1.2f, Easing.InOut) { Loops = true }.Drive("", LabelBoard.DotScale, 1f, 1.3f, 1f);
         script.brainLabelAnim = labels.Owner.Add(new Animator { Graph = new StateGraph().State("Pulse", pulse), Enabled = false });
@@ -42,6 +42,17 @@ internal static class OrganStages
         SceneObject Part(string name) => brain.Subtree().Find(node => node.Name == name) ?? brain.Child(name);
 
         SceneObject Label(int index) => labels.Callouts.ElementAtOrDefault(index)?.Root ?? labels.Owner.Child("Missing");
+
+        // The script switches six labels; the sixth stands for it and all the labels after it, so that each goes with the others.
+        SceneObject Rest(int index)
+        {
+            if (labels.Callouts.Count <= index + 1)
+                return Label(index);
+            var rest = labels.Child("More labels").Owner;
+            foreach (var callout in labels.Callouts.Skip(index))
+                callout.Root.SetParent(rest, keepWorldPose: false);
+            return rest;
+        }
 
         void Rejoin()
         {
