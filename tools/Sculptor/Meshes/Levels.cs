@@ -13,7 +13,7 @@ internal sealed class Levels
     private const int FewestTriangles = 1_000;
 
     // A level that drops less than this share of the one before is not worth its memory.
-    private const float LeastGain = 0.1f;
+    private const float LeastGain = 0.03f;
 
     // Millimetres of error that count as much as a colour change from black to white, or a normal turned by a radian.
     private const float ColorWeight = 2;
