@@ -163,6 +163,55 @@ public class LabelSightTests
         }
     }
 
+    [Theory]
+    [InlineData("brain", false)]
+    [InlineData("brain", true)]
+    [InlineData("heart", false)]
+    [InlineData("heart", true)]
+    [InlineData("skeleton", true)]
+    [InlineData("muscles", true)]
+    public void No_label_covers_another_labels_dot_or_leader(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var covered = new List<string>();
+
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            var shown = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
+            foreach (var pill in shown)
+            {
+                var box = PillOf(pill);
+                foreach (var other in shown.Where(other => other != pill))
+                {
+                    // The leader runs from the dot to the middle of its pill's inner edge.
+                    var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
+                    if (Near(box, dot) < Callout.DotRadius)
+                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
+                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
+                        covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
+                }
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    /// <summary>Where a label's pill is drawn on the board.</summary>
+    private static Rect PillOf(Callout callout)
+    {
+        var pill = callout.Root.Find("Pill")!.Get<UiRect>()!;
+        return new Rect(pill.Offset - pill.Pivot * pill.Size, pill.Size);
+    }
+
+    /// <summary>How far a point lies outside a box: 0 within it.</summary>
+    private static float Near(Rect box, Vec2 point)
+    {
+        var inside = new Vec2(Scalar.Clamp(point.X, box.X, box.X + box.Width), Scalar.Clamp(point.Y, box.Y, box.Y + box.Height));
+        return Vec2.Distance(point, inside);
+    }
+
     [Fact]
     public void The_inner_face_of_a_half_brain_is_named_by_what_a_teacher_points_at_there()
     {

@@ -20,6 +20,7 @@ internal static class CalloutColumn
         for (var i = 0; i < heights.Length; i++)
             column[i].Slot = new Vec2(x, MathF.Round(heights[i]));
         Untangle(column);
+        Uncover(column, bottom + Pitch / 2f, top - Pitch / 2f);
     }
 
     public static bool Cross(Callout a, Callout b) => Separates(a, b) && Separates(b, a);
@@ -42,6 +43,65 @@ internal static class CalloutColumn
 
         for (var i = 0; i < heights.Length; i++)
             heights[i] = Scalar.Clamp(heights[i], lowest + i * Pitch, highest - (heights.Length - 1 - i) * Pitch);
+    }
+
+    /// <summary>
+    /// Moves a pill off a dot that reaches into the column, or off its leader, pushing the pills beyond it along. It keeps its
+    /// place in the order, so it goes past the dot's end of that leader when it is below its owner, and past the pill's end when above.
+    /// </summary>
+    private static void Uncover(List<Callout> column, float lowest, float highest)
+    {
+        column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
+        Span<float> heights = stackalloc float[column.Count];
+        const float Clear = Callout.Height / 2f + Callout.DotRadius + 1f;
+        for (var pass = 0; pass < 2 * column.Count; pass++)
+        {
+            var moved = false;
+            for (var owner = 0; owner < column.Count && !moved; owner++)
+            {
+                var line = column[owner];
+                for (var i = 0; i < column.Count && !moved; i++)
+                {
+                    if (i == owner || !Covers(column[i], line))
+                        continue;
+
+                    for (var j = 0; j < column.Count; j++)
+                        heights[j] = column[j].Slot.Y;
+                    var upward = i > owner;
+                    heights[i] = upward ? MathF.Max(line.Spot.Y, line.Slot.Y) + Clear : MathF.Min(line.Spot.Y, line.Slot.Y) - Clear;
+                    for (var j = i + 1; upward && j < column.Count; j++)
+                        heights[j] = MathF.Max(heights[j], heights[j - 1] + Pitch);
+                    for (var j = i - 1; !upward && j >= 0; j--)
+                        heights[j] = MathF.Min(heights[j], heights[j + 1] - Pitch);
+
+                    // With no room that way it stays, rather than push the others out of the column.
+                    if (heights[0] < lowest - 0.01f || heights[^1] > highest + 0.01f)
+                        continue;
+                    for (var j = 0; j < column.Count; j++)
+                        column[j].Slot = new Vec2(column[j].Slot.X, MathF.Round(heights[j]));
+                    moved = true;
+                }
+            }
+
+            if (!moved)
+                return;
+        }
+    }
+
+    /// <summary>Whether a label's pill at its slot lies over another's dot or leader.</summary>
+    private static bool Covers(Callout pill, Callout other)
+    {
+        var (near, far) = pill.Side < 0 ? (pill.Slot.X - pill.Width, pill.Slot.X) : (pill.Slot.X, pill.Slot.X + pill.Width);
+        float Gap(Vec2 point) => Vec2.Distance(point, new Vec2(Scalar.Clamp(point.X, near, far), Scalar.Clamp(point.Y, pill.Slot.Y - Callout.Height / 2f, pill.Slot.Y + Callout.Height / 2f)));
+        if (Gap(other.Spot) < Callout.DotRadius)
+            return true;
+        for (var step = 1; step < 16; step++)
+        {
+            if (Gap(Vec2.Lerp(other.Spot, other.Slot, step / 16f)) < 1f)
+                return true;
+        }
+
+        return false;
     }
 
     // Each swap shortens the leaders in total, so this comes to an end.
