@@ -35,5 +35,11 @@ public static class SdkTemplates
         Keep(SystemUITemplates.SystemUI.Create());
     }
 
+    /// <summary>
+    /// Begins, on a worker thread, what <see cref="Install"/> reads as the first scene wakes: the JSON mapping of the pop-up
+    /// records. A host calls it before it opens its window, so that the mapping is made meanwhile.
+    /// </summary>
+    public static void PrepareAhead() => SystemUITemplates.PrepareRecords();
+
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;
 }
