@@ -36,10 +36,14 @@ public static class SdkTemplates
     }
 
     /// <summary>
-    /// Begins, on a worker thread, what <see cref="Install"/> reads as the first scene wakes: the JSON mapping of the pop-up
-    /// records. A host calls it before it opens its window, so that the mapping is made meanwhile.
+    /// Begins, on worker threads, what <see cref="Install"/> reads as the first scene wakes and starts: the JSON mapping of the
+    /// pop-up records and of the renderer's. A host calls it before it opens its window, so that the mapping is made meanwhile.
     /// </summary>
-    public static void PrepareAhead() => SystemUITemplates.PrepareRecords();
+    public static void PrepareAhead()
+    {
+        SystemUITemplates.PrepareRecords();
+        Json.Prepare<QuarvRendererConfigAbstract.RendererParameters>("{}");
+    }
 
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;
 }

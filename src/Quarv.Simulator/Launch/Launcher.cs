@@ -24,7 +24,7 @@ public static class Launcher
             CheckContent(program);
             using var log = OpenLog(options);
             CompileAhead(options.Simulator.DataFolder);
-            // The first scene waits for the pop-up records' mapping as it wakes; a worker makes it while the window opens.
+            // The first scene waits for the pop-up and renderer records' JSON mapping; a worker makes it while the window opens.
             SdkTemplates.PrepareAhead();
             using var host = new DesktopHost(options.Window);
             FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
