@@ -32,6 +32,18 @@ public class BuiltContentTests
         });
     }
 
+    // Their parts are small, but joined into one mesh they are the largest that the viewer draws.
+    [Theory]
+    [InlineData("skeleton")]
+    [InlineData("muscles")]
+    public void A_joined_body_layer_has_coarser_levels_for_an_eye_to_draw(string name)
+    {
+        var mesh = Model.Load(ContentFile($"Models/{name}.glb"))!.Create(merged: true).Require<MeshView>().Mesh!;
+
+        Assert.NotEmpty(mesh.Levels);
+        Assert.InRange(mesh.Levels[^1].TriangleCount, mesh.TriangleCount / 2, mesh.TriangleCount * 0.95);
+    }
+
     // The menus destroy their narration after a fixed time, so a longer clip would be cut off.
     [Theory]
     [InlineData("welcome", 8)]
