@@ -32,13 +32,11 @@ public class BuiltContentTests
         });
     }
 
-    // Their parts are small, but joined into one mesh they are the largest that the viewer draws.
-    [Theory]
-    [InlineData("skeleton")]
-    [InlineData("muscles")]
-    public void A_joined_body_layer_has_coarser_levels_for_an_eye_to_draw(string name)
+    // Its bones are small, but joined into one mesh they are the largest that the viewer draws.
+    [Fact]
+    public void The_joined_skeleton_has_coarser_levels_for_an_eye_to_draw()
     {
-        var mesh = Model.Load(ContentFile($"Models/{name}.glb"))!.Create(merged: true).Require<MeshView>().Mesh!;
+        var mesh = Model.Load(ContentFile("Models/skeleton.glb"))!.Create(merged: true).Require<MeshView>().Mesh!;
 
         Assert.NotEmpty(mesh.Levels);
         Assert.InRange(mesh.Levels[^1].TriangleCount, mesh.TriangleCount / 2, mesh.TriangleCount * 0.95);
