@@ -35,8 +35,8 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Below this, a sliver is a face seen nearly edge-on, rather than a structure narrower than the dot.</summary>
     private const float FacingForSliver = 0.3f;
 
-    /// <summary>Rays a frame for the dots' footing: about a fifth of a millisecond.</summary>
-    private const int FootingRays = 64;
+    /// <summary>Rays a frame for the dots' footing: a fifth to a third of a millisecond.</summary>
+    private const int FootingRays = 80;
 
     /// <summary>Degrees that the models turn before a dot is looked at again for the ring of its structure round it.</summary>
     private const float Refoot = 0.5f;
@@ -251,7 +251,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     {
         // While the models swing round, what lies round a dot now is gone the next frame.
         var turn = exhibit.Turning.Rotation;
-        var swinging = Quat.Angle(turn, lastTurn) > Refoot;
+        var swinging = Quat.Angle(turn, lastTurn) > Refoot / 5f;
         lastTurn = turn;
         if (swinging)
             return;
@@ -281,26 +281,32 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
                 continue;
 
             (callout.FootedFrom, rays) = (seenFrom, rays - footing.RingRays);
-            if (footing.Foreign(OnBoard(place.Mark.Position, head), surface) > Footing.MostForeign)
+            if (footing.Foreign(OnBoard(place.Mark.Position, head), surface) is var foreign and > Footing.MostForeign)
             {
                 footed = place;
-                footing.Begin(callout, OnBoard(place.Point.Position, head), surface, head);
+                footing.Begin(callout, OnBoard(place.Point.Position, head), surface, foreign);
             }
         }
     }
 
-    /// <summary>Stands the dot at the first of the spots on the board that shows its structure round it, usable from every eye.</summary>
-    private void Place(Callout callout, LabelAnchor place, ReadOnlySpan<Vec2> spots, Vec3 head)
+    /// <summary>
+    /// Stands the dot at the first of the spots on the board, fewest other structures round it first, that every eye sees on its
+    /// structure, if fewer show round it than where it stands, and clearly fewer.
+    /// </summary>
+    private void Place(Callout callout, LabelAnchor place, ReadOnlySpan<(Vec2 Spot, int Foreign)> spots, Vec3 head)
     {
         var surface = place.Surface!;
-        foreach (var spot in spots)
+        foreach (var (spot, foreign) in spots)
         {
+            if (foreign >= footing!.Before - 1 && foreign > Footing.Filled)
+                break;
+
             var point = Owner.PointToWorld(spot);
             if (sightlines.Hit(new Ray(head, point - head)) is not { } hit || hit.Collider != surface)
                 continue;
 
             place.Shift(hit.Point, Vec3.Dot(hit.Normal, hit.Point - head) > 0 ? -hit.Normal : hit.Normal);
-            if (Usable(callout, callout.Current, head, staying: false, out _) && footing!.Foreign(spot, surface) <= Footing.MostForeign)
+            if (Footed(place, head))
             {
                 callout.Shifted = true;
                 return;
@@ -310,10 +316,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         // A face seen so nearly edge-on that it shows only as a sliver beside its neighbour is not named from here; a structure
         // seen square-on keeps its name, though it be narrower than the dot.
         place.Settle();
-        if (Vec3.Dot(place.Point.Forward, (place.Point.Position - head).Normalized) < FacingForSliver)
+        if (footing!.Before > Footing.MostForeign + 1 && Vec3.Dot(place.Point.Forward, (place.Point.Position - head).Normalized) < FacingForSliver)
             place.ThinFrom = SeenFrom(place, head);
     }
-
 
     private void Arrange(int side)
     {
@@ -352,6 +357,14 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
             place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+    }
+
+    /// <summary>Whether every eye sees a mark just moved on its structure, facing them, with nothing before it.</summary>
+    private bool Footed(LabelAnchor place, Vec3 head)
+    {
+        var facing = Vec3.Dot(place.Mark.Forward, (place.Mark.Position - head).Normalized);
+        var (clearance, under) = Clearance(place, facing);
+        return facing >= FacingToShow && clearance <= SlackToShow && under;
     }
 
     /// <summary>
