@@ -37,7 +37,7 @@ internal sealed class Footing(Sightlines sightlines, SceneObject board, IReadOnl
     private static readonly (int X, int Y)[] RoundCells = [.. Round.Select(point => ((int)MathF.Round(point.X * RingCells), (int)MathF.Round(point.Y * RingCells)))];
 
     private readonly byte[] seen = new byte[Across * Across];
-    private readonly (Vec2 Spot, int Foreign)[] candidates = new (Vec2, int)[4];
+    private readonly (Vec2 Spot, int Foreign)[] candidates = new (Vec2, int)[8];
     private Collider? own;
     private Vec2 centre;
     private Vec3 between;
