@@ -5,7 +5,7 @@ namespace AnatomyViewer;
 /// another: it maps, a few rays a frame, what the eyes see on the board round the anchor, from between them, and ranks the
 /// points there. Each eye sees nearly the same, so only the rings of the points chosen are tested from each.
 /// </summary>
-internal sealed class Footing(Sightlines sightlines, SceneObject board, IReadOnlyList<Vec3> eyes)
+internal sealed class Footing(Sightlines sightlines, SceneObject board, List<Vec3> eyes)
 {
     /// <summary>Canvas units from the dot's centre to the ring that is tested: just clear of the dot's drawn edge.</summary>
     public const float Ring = Callout.DotRadius + 2;

@@ -104,8 +104,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var switched = sightlines.Survey();
         foreach (var callout in callouts)
         {
-            foreach (var anchor in callout.Anchors)
+            for (var i = 0; i < callout.Anchors.Count; i++)
             {
+                var anchor = callout.Anchors[i];
                 anchor.Follow();
                 if (switched)
                     (anchor.CoveredFrom, anchor.ThinFrom) = (null, null);
