@@ -9,6 +9,13 @@ public class LabelSightTests
     /// <summary>Metres of the body above an anchor's surface that a sightline may pass through near the anchor.</summary>
     private const float Slack = 0.005f;
 
+    /// <summary>Each labelled model, flat and in stereo.</summary>
+    public static TheoryData<string, bool> EveryModel => new()
+    {
+        { "brain", false }, { "brain", true }, { "heart", false }, { "heart", true }, { "vessels", false }, { "vessels", true },
+        { "skeleton", false }, { "skeleton", true }, { "muscles", false }, { "muscles", true },
+    };
+
     [Theory]
     [InlineData("brain", false)]
     [InlineData("brain", true)]
@@ -187,16 +194,7 @@ public class LabelSightTests
 
     // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
     [Theory]
-    [InlineData("brain", false)]
-    [InlineData("brain", true)]
-    [InlineData("heart", false)]
-    [InlineData("heart", true)]
-    [InlineData("vessels", false)]
-    [InlineData("vessels", true)]
-    [InlineData("skeleton", false)]
-    [InlineData("skeleton", true)]
-    [InlineData("muscles", false)]
-    [InlineData("muscles", true)]
+    [MemberData(nameof(EveryModel))]
     public void No_label_covers_another_labels_dot_or_leader_from_any_side_level_above_or_below(string scene, bool stereo)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
@@ -216,16 +214,7 @@ public class LabelSightTests
     }
 
     [Theory]
-    [InlineData("brain", false)]
-    [InlineData("brain", true)]
-    [InlineData("heart", false)]
-    [InlineData("heart", true)]
-    [InlineData("vessels", false)]
-    [InlineData("vessels", true)]
-    [InlineData("skeleton", false)]
-    [InlineData("skeleton", true)]
-    [InlineData("muscles", false)]
-    [InlineData("muscles", true)]
+    [MemberData(nameof(EveryModel))]
     public void A_dot_stands_where_its_structure_fills_the_ring_round_it_wherever_the_structure_near_its_anchor_does(string scene, bool stereo)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });

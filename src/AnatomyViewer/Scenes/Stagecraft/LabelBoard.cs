@@ -35,7 +35,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Below this, a sliver is a face seen nearly edge-on, rather than a structure narrower than the dot.</summary>
     private const float FacingForSliver = 0.3f;
 
-    /// <summary>Rays a frame for the dots' footing: a fifth to a third of a millisecond.</summary>
+    /// <summary>Rays a frame for the dots' footing, at a few microseconds a ray; spent only while the view changes slowly.</summary>
     private const int FootingRays = 80;
 
     /// <summary>Degrees that the models turn before a dot is looked at again for the ring of its structure round it.</summary>
@@ -177,7 +177,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         {
             if (shown)
                 callout.LostFrom = SeenFrom(callout.Anchors[current], head);
-            (callout.Side, callout.Detour) = (0, 0);
+            (callout.Side, callout.Detour, callout.FootedFrom) = (0, 0, null);
             return;
         }
 
@@ -245,8 +245,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
     /// <summary>
     /// Looks at the dots, once the view has changed, for whether their structure fills the ring round them; where one does not,
-    /// maps the board round its anchor and moves the dot to the nearest point where it does. Where the structure shows no such
-    /// point, the label goes until the models turn. A frame spends a fixed number of rays on it, and none while the models swing round.
+    /// maps the board round its anchor and moves the dot to a point near it where the structure does, the nearest of the best.
+    /// A face seen edge-on that shows no such point loses its label until the models turn. A frame spends a fixed number of
+    /// rays on it, and none while the models swing round.
     /// </summary>
     private void Foot(Vec3 head)
     {
