@@ -33,11 +33,11 @@ public sealed class PopUpTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    // So tall a button leaves the toast no room above the middle of the view to move to, so it lies over the button.
+    // So large a button leaves the toast no room above the middle of the view to move to, so it lies over the button.
     [Fact]
     public void The_toast_at_the_first_start_lets_clicks_through_and_goes_by_itself()
     {
-        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable().Button("Top", () => ran.Add("top")).Named("Plate").Size(400, 400).At(0, 160));
+        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable().Button("Top", () => ran.Add("top")).Named("Plate").Size(1280, 400).At(0, 160));
         app.AssertShows("Controller connected");
         Assert.True(ToastBox().Overlaps(BoxOf(app.FindNamed("Plate"))));
 
@@ -54,7 +54,7 @@ public sealed class PopUpTests : IDisposable
     [InlineData(true)]
     public void The_toast_lies_below_a_panel_at_the_top_of_the_view_and_in_the_upper_half(bool stereo)
     {
-        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Box(Palette.Panel).Named("Card").Size(480, 88).At(0, 300),
+        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Box(Palette.Panel).Named("Card").Size(1280, 88).At(0, 300),
             new SimulatorOptions { Stereo = stereo });
         app.AssertShows("Controller connected");
         app.Wait(0.5);
@@ -62,6 +62,24 @@ public sealed class PopUpTests : IDisposable
         var (toast, card) = (ToastBox(), BoxOf(app.FindNamed("Card")));
         Assert.False(toast.Overlaps(card), $"The toast {toast} lies over the card {card}.");
         Assert.InRange(card.Bottom - toast.Top, 0, 24);
+    }
+
+    [Fact]
+    public void The_toast_moves_aside_from_a_label_below_a_panel_where_it_cannot_fit_between_them()
+    {
+        app = Journey.Stage(() =>
+        {
+            var canvas = new SceneObject("Stage").Canvas("Canvas", 2);
+            canvas.Box(Palette.Panel).Named("Card").Size(1280, 88).At(0, 300);
+            canvas.Box(Palette.Panel).Named("Label").Size(160, 28).At(-180, 220);
+        }, new SimulatorOptions { Stereo = true });
+        app.AssertShows("Controller connected");
+        app.Wait(0.5);
+
+        var toast = ToastBox();
+        foreach (var part in new[] { "Card", "Label" })
+            Assert.False(toast.Overlaps(BoxOf(app.FindNamed(part))), $"The toast {toast} lies over the {part}.");
+        Assert.InRange(BoxOf(app.FindNamed("Card")).Bottom - toast.Top, 0, 24);
     }
 
     [Fact]

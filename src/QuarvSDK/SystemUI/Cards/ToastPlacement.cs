@@ -1,8 +1,8 @@
 namespace QuarvSDK.UI;
 
 /// <summary>
-/// Lowers a toast from its place at the top of the view to just below what the application shows there, as long as that
-/// keeps it in the upper half, so that the notice hides nothing the user is reading.
+/// Moves a toast from its place at the top of the view to just below or beside what the application shows there, as long as
+/// that keeps it in the upper half, so that the notice hides nothing the user is reading.
 /// </summary>
 internal sealed class ToastPlacement(UiRect card, UiRect pill)
 {
@@ -11,7 +11,7 @@ internal sealed class ToastPlacement(UiRect card, UiRect pill)
 
     private readonly List<Rect> shown = [];
     private readonly Vec2 home = card.Offset;
-    private float lowered;
+    private Vec2 moved;
 
     /// <summary>Moves the card so that its pill, which rests <paramref name="slide"/> units below where it is now, covers nothing.</summary>
     public void Keep(float slide)
@@ -27,29 +27,41 @@ internal sealed class ToastPlacement(UiRect card, UiRect pill)
         if (topRight.Y <= bottomLeft.Y || bottomLeft.Z <= 0)
             return;
 
-        // Where the pill would rest if it were not lowered, in the camera's pixels.
+        // Where the pill would rest if it were not moved, in the camera's pixels.
         var unitsPerPixel = pill.Area.Height / (topRight.Y - bottomLeft.Y);
         var atHome = Rect.Between(bottomLeft.XY, topRight.XY);
-        atHome.Y += (lowered - slide) / unitsPerPixel;
+        (atHome.X, atHome.Y) = (atHome.X - moved.X / unitsPerPixel, atHome.Y - (moved.Y + slide) / unitsPerPixel);
 
         shown.Clear();
         Canvas.Shown(camera, card.Owner.GetInParents<Canvas>(), shown);
-        // Each step lowers it below what it would cover; where it finds no free place above the middle, it takes the one that hides least.
+
+        // Each step lowers it below what it would cover, trying each side of that too; where it finds no free place above the
+        // middle, it takes the one that hides least.
+        var view = camera.PixelRect;
         var (place, best, hidden) = (atHome, atHome, float.MaxValue);
-        for (var tries = 0; tries <= shown.Count && place.Y >= camera.PixelRect.Center.Y; tries++)
+        for (var tries = 0; tries <= shown.Count && place.Y >= view.Center.Y && hidden > 0; tries++)
         {
             var (cover, area) = Under(place);
-            if (area < hidden)
-                (best, hidden) = (place, area);
+            (best, hidden) = area < hidden ? (place, area) : (best, hidden);
+            foreach (var box in shown)
+            {
+                if (hidden == 0 || !box.Overlaps(place))
+                    continue;
+                foreach (var x in (ReadOnlySpan<float>)[box.Right + Gap, box.Left - Gap - place.Width])
+                {
+                    var beside = place with { X = x };
+                    if (x >= view.Left + Gap && beside.Right <= view.Right - Gap && Under(beside).Area is var left && left < hidden)
+                        (best, hidden) = (beside, left);
+                }
+            }
+
             if (cover is not { } lowest)
                 break;
             place.Y = lowest.Bottom - Gap - place.Height;
         }
 
-        place = best;
-
-        lowered = (atHome.Y - place.Y) * unitsPerPixel;
-        card.Offset = home - new Vec2(0, lowered);
+        moved = (best.Min - atHome.Min) * unitsPerPixel;
+        card.Offset = home + moved;
     }
 
     /// <summary>The lowest box that the place overlaps, and how much of all the boxes it covers.</summary>
