@@ -9,6 +9,13 @@ public class LabelSightTests
     /// <summary>Metres of the body above an anchor's surface that a sightline may pass through near the anchor.</summary>
     private const float Slack = 0.005f;
 
+    /// <summary>Each labelled model, flat and in stereo.</summary>
+    public static TheoryData<string, bool> EveryModel => new()
+    {
+        { "brain", false }, { "brain", true }, { "heart", false }, { "heart", true }, { "vessels", false }, { "vessels", true },
+        { "skeleton", false }, { "skeleton", true }, { "muscles", false }, { "muscles", true },
+    };
+
     [Theory]
     [InlineData("brain", false)]
     [InlineData("brain", true)]
@@ -179,37 +186,53 @@ public class LabelSightTests
         foreach (var view in sight.Views)
         {
             sight.Turn(view);
-            var shown = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
-            foreach (var pill in shown)
+            covered.AddRange(sight.Covered().Select(cover => $"{cover} (view {sight.Views.IndexOf(view)})"));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void No_label_covers_another_labels_dot_or_leader_from_any_side_level_above_or_below(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var (start, covered) = (sight.Pose.LocalRotation, new List<string>());
+
+        foreach (var pitch in (float[])[-20, 0, 20])
+        {
+            for (var yaw = 0; yaw < 360; yaw += 10)
             {
-                var box = PillOf(pill);
-                foreach (var other in shown.Where(other => other != pill))
-                {
-                    // The leader runs from the dot to the middle of its pill's inner edge.
-                    var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
-                    if (Near(box, dot) < Callout.DotRadius)
-                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
-                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
-                        covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
-                }
+                sight.Turn(Quat.Euler(pitch, 0, 0) * start * Quat.Euler(0, yaw, 0));
+                covered.AddRange(sight.Covered().Select(cover => $"{cover} (pitch {pitch}, yaw {yaw})"));
             }
         }
 
         Assert.True(covered.Count == 0, string.Join("; ", covered));
     }
 
-    /// <summary>Where a label's pill is drawn on the board.</summary>
-    private static Rect PillOf(Callout callout)
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void A_dot_stands_where_its_structure_fills_the_ring_round_it_wherever_the_structure_near_its_anchor_does(string scene, bool stereo)
     {
-        var pill = callout.Root.Find("Pill")!.Get<UiRect>()!;
-        return new Rect(pill.Offset - pill.Pivot * pill.Size, pill.Size);
-    }
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var slivers = new List<string>();
 
-    /// <summary>How far a point lies outside a box: 0 within it.</summary>
-    private static float Near(Rect box, Vec2 point)
-    {
-        var inside = new Vec2(Scalar.Clamp(point.X, box.X, box.X + box.Width), Scalar.Clamp(point.Y, box.Y, box.Y + box.Height));
-        return Vec2.Distance(point, inside);
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            foreach (var callout in sight.Board.Callouts.Where(callout => callout.Side != 0))
+            {
+                var foreign = sight.Foreign(callout, callout.Root.Find("Dot")!.Get<UiRect>()!.Offset);
+                if (foreign > Sight.RingPoints / 2 && sight.FilledNear(callout) is { } filled)
+                    slivers.Add($"{callout.Root.Name} ({foreign} of the ring on others, where {filled} is filled; view {sight.Views.IndexOf(view)})");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join("; ", slivers));
     }
 
     [Fact]
@@ -435,6 +458,86 @@ public class LabelSightTests
             }
 
             return crossings;
+        }
+
+        /// <summary>How many points of the ring round a dot are tested, and how far from its centre: just clear of the dot's drawn edge.</summary>
+        public const int RingPoints = 12;
+
+        private const float Ring = Callout.DotRadius + 2;
+
+        /// <summary>How many points of the ring round a spot on the board show another structure than the label's, in the eye that sees most.</summary>
+        public int Foreign(Callout callout, Vec2 spot)
+        {
+            var own = StructureOf(callout);
+            return Eyes.Max(eye => Enumerable.Range(0, RingPoints).Count(i =>
+            {
+                var point = Board.Owner.PointToWorld(spot + Ring * new Vec2(MathF.Cos(i * MathF.Tau / RingPoints), MathF.Sin(i * MathF.Tau / RingPoints)));
+                return First(new Ray(eye, point - eye), 100f) is var (shape, _) && shape != own;
+            }));
+        }
+
+        /// <summary>
+        /// A spot on the board near where the label's anchor is seen, in canvas units from it, where its structure shows facing the
+        /// user, clear of what is on show in every eye and filling all but a third of the ring round it; if there is one.
+        /// </summary>
+        public Vec2? FilledNear(Callout callout)
+        {
+            var (own, anchor) = (StructureOf(callout), callout.Anchors[callout.Current].Point.Position);
+            var board = new Plane(Board.Owner.Forward, Board.Owner.Position);
+            board.Hit(new Ray(Head, anchor - Head), out var distance);
+            var seen = Board.Owner.PointToLocal(Head + (anchor - Head).Normalized * distance).XY;
+            for (var x = -16; x <= 16; x += 4)
+            {
+                for (var y = -16; y <= 16; y += 4)
+                {
+                    var spot = seen + new Vec2(x, y);
+                    var sight = new Ray(Head, Board.Owner.PointToWorld(spot) - Head);
+                    if (First(sight, 100f) is not var (shape, _) || shape != own || !own.Raycast(sight, 100f, out var hit))
+                        continue;
+                    var facing = MathF.Abs(Vec3.Dot(hit.Normal, sight.Direction));
+                    var clear = Eyes.All(eye => First(new Ray(eye, hit.Point - eye), 100f) is var (met, at)
+                        && (met == own || at > Vec3.Distance(eye, hit.Point) - Slack * Scale / Scalar.Clamp(facing, 1f / 3f, 1f)));
+                    if (facing >= 0.2f && clear && Foreign(callout, spot) <= RingPoints / 3)
+                        return new Vec2(x, y);
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>The dots and leaders that lie under another label's pill.</summary>
+        public List<string> Covered()
+        {
+            var (covered, shown) = (new List<string>(), Board.Callouts.Where(callout => callout.Side != 0).ToList());
+            foreach (var pill in shown)
+            {
+                var box = PillOf(pill);
+                foreach (var other in shown.Where(other => other != pill))
+                {
+                    // The leader runs from the dot to the middle of its pill's inner edge.
+                    var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
+                    if (Near(box, dot) < Callout.DotRadius)
+                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name}");
+                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
+                        covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name}");
+                }
+            }
+
+            return covered;
+        }
+
+        /// <summary>Where a label's pill is drawn on the board.</summary>
+        private static Rect PillOf(Callout callout)
+        {
+            var pill = callout.Root.Find("Pill")!.Get<UiRect>()!;
+            return new Rect(pill.Offset - pill.Pivot * pill.Size, pill.Size);
+        }
+
+        /// <summary>How far a point lies outside a box: 0 within it.</summary>
+        private static float Near(Rect box, Vec2 point)
+        {
+            var inside = new Vec2(Scalar.Clamp(point.X, box.X, box.X + box.Width), Scalar.Clamp(point.Y, box.Y, box.Y + box.Height));
+            return Vec2.Distance(point, inside);
         }
 
         /// <summary>A shape for each structure of each part, named as the model names it.</summary>
