@@ -57,6 +57,9 @@ internal sealed class Callout
     /// <summary>Where the structure is seen on the canvas.</summary>
     public Vec2 Spot { get; set; }
 
+    /// <summary>Where the structure is seen while it rests: the column is arranged by it, so that the pills keep still as the dots ride a beat.</summary>
+    public Vec2 Steady { get; private set; }
+
     /// <summary>Where the leader meets the pill.</summary>
     public Vec2 Slot { get; set; }
 
@@ -67,13 +70,16 @@ internal sealed class Callout
     public int Side { get; set; }
 
     /// <summary>Puts the dot where the structure is seen; after a move to another anchor, it eases there from where it was.</summary>
-    public void Aim(Vec2 target, bool moving)
+    /// <param name="target">Where the structure is seen.</param>
+    /// <param name="steady">Where it is seen while it rests.</param>
+    /// <param name="moving">Whether the label has just moved to another anchor.</param>
+    public void Aim(Vec2 target, Vec2 steady, bool moving)
     {
         if (moving && fade.Opacity > 0f)
             (this.moving, moved) = (Spot - target, 0f);
         moved = MathF.Min(moved + Clock.UnscaledDeltaTime, MoveSeconds);
         var left = 1f - Scalar.SmoothStep(0f, 1f, moved / MoveSeconds);
-        Spot = target + this.moving * left;
+        (Spot, Steady) = (target + this.moving * left, steady + this.moving * left);
     }
 
     public void Show(float dotScale)

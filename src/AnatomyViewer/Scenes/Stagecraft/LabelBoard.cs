@@ -25,6 +25,12 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Or the seconds that it must stay uncovered.</summary>
     private const float ClearSeconds = 0.3f;
 
+    /// <summary>
+    /// And the seconds that a surface which moves must then have stood still, longer than a heart rests between two beats, or a
+    /// label would leave an anchor covered at every beat and come back to it in each pause.
+    /// </summary>
+    private const float StillSeconds = 0.5f;
+
     // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
     private const float FacingToShow = 0.2f;
     private const float FacingToStay = 0.1f;
@@ -65,7 +71,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var anchors = model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal));
         foreach (var named in anchors.GroupBy(node => node.Name[AnchorPrefix.Length..]))
         {
-            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key)))];
+            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key), exhibit))];
             board.callouts.Add(new Callout(board, places, named.Key));
         }
 
@@ -87,6 +93,11 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     {
         var head = QuarvTrackerManager.Instance?.GetHeadTransform()?.Position ?? Vec3.Zero;
         FindEyes(head);
+        foreach (var callout in callouts)
+        {
+            for (var i = 0; i < callout.Anchors.Count; i++)
+                callout.Anchors[i].Follow();
+        }
 
         // What a part now switched off was covering comes back at once.
         if (sightlines.Survey())
@@ -136,7 +147,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             // A label that has just gone comes back at another anchor only once the models have turned as far as for the one it
             // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again.
             if (hidden && other != current && callout.LostFrom is { } gone
-                && Vec3.Angle(gone, callout.Anchor.DirectionToLocal(head - callout.Anchor.Position)) < ReturnMargin)
+                && Vec3.Angle(gone, callout.Anchors[callout.Current].SeenFrom(head)) < ReturnMargin)
                 continue;
 
             // One that could not win is not worth its sightlines.
@@ -149,7 +160,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         if (float.IsNegativeInfinity(bestFacing))
         {
             if (shown)
-                callout.LostFrom = callout.Anchor.DirectionToLocal(head - callout.Anchor.Position);
+                callout.LostFrom = callout.Anchors[callout.Current].SeenFrom(head);
             (callout.Side, callout.Detour) = (0, 0);
             return;
         }
@@ -158,9 +169,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
         var moving = best != current;
         callout.Current = best;
-        var sight = new Ray(head, callout.Anchor.Position - head);
-        new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
-        callout.Aim(Owner.PointToLocal(sight.At(distance)).XY, moving && shown);
+        callout.Aim(OnBoard(head, callout.Anchor.Position), OnBoard(head, callout.Anchors[best].AtRest), moving && shown);
         if (moving)
             callout.Detour = 0;
 
@@ -169,6 +178,14 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             callout.Side = callout.Detour;
         else if (callout.Side == 0 || offCentre * callout.Side < -SideMargin)
             callout.Side = (int)Scalar.Sign(offCentre);
+    }
+
+    /// <summary>Where a point is seen on the board.</summary>
+    private Vec2 OnBoard(Vec3 head, Vec3 point)
+    {
+        var sight = new Ray(head, point - head);
+        new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
+        return Owner.PointToLocal(sight.At(distance)).XY;
     }
 
     // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
@@ -209,7 +226,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// </summary>
     private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
-        var seenFrom = place.Point.DirectionToLocal(head - place.Point.Position);
+        var seenFrom = place.SeenFrom(head);
         var (clearance, under) = Clearance(place, facing);
         if (clearance > (staying ? SlackToStay : SlackToShow) || !under)
         {
@@ -220,7 +237,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         }
 
         // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
-        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
+        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds && Clock.UnscaledTime - place.MovedAt >= StillSeconds)
             place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
     }
