@@ -65,6 +65,37 @@ public class LabelSightTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join(" ", faults)}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_neither_comes_and_goes_nor_moves_to_another_anchor_with_each_beat(bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", Stereo = stereo });
+        var sight = new Sight(app);
+        var changes = new List<string>();
+
+        foreach (var view in sight.Views)
+        {
+            // Once a beat has settled it, the next two leave every label as it was.
+            sight.Turn(view);
+            app.Wait(1);
+            var was = sight.Board.Callouts.ToDictionary(callout => callout, callout => (callout.Side != 0, callout.Current));
+            for (var frame = 0; frame < 120; frame++)
+            {
+                app.Step(1);
+                foreach (var callout in sight.Board.Callouts)
+                {
+                    var now = (callout.Side != 0, callout.Current);
+                    if (now != was[callout] && (now.Item1 || was[callout].Item1))
+                        changes.Add($"{callout.Root.Name} {(now.Item1 == was[callout].Item1 ? "moved" : now.Item1 ? "came" : "went")} (view {sight.Views.IndexOf(view)})");
+                    was[callout] = now;
+                }
+            }
+        }
+
+        Assert.True(changes.Count == 0, string.Join("; ", changes));
+    }
+
     [Fact]
     public void A_label_goes_with_its_structure_and_one_that_was_blocked_by_a_part_now_switched_off_comes_back()
     {

@@ -145,8 +145,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
                 continue;
 
             // A label that has just gone comes back at another anchor only once the models have turned as far as for the one it
-            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again.
-            if (hidden && other != current && callout.LostFrom is { } gone
+            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again. Nor
+            // at the same one while the surface beats, which would take it away again at the same time in the next beat.
+            if (hidden && callout.LostFrom is { } gone && (other != current || Clock.UnscaledTime - callout.Anchors[current].MovedAt < StillSeconds)
                 && Vec3.Angle(gone, callout.Anchors[callout.Current].SeenFrom(head)) < ReturnMargin)
                 continue;
 
