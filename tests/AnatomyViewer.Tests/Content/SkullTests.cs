@@ -30,6 +30,12 @@ public class SkullTests
         Assert.InRange(from.Z - Skull.Value.Cast(from, -Vector3.UnitZ, 300)!.Value, -100, 15);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_jugular_foramen_opens_into_the_posterior_fossa_beside_each_condyle(float side) =>
+        Assert.InRange(Rise(40 * side, -25), 1620, 1720);
+
     [Fact]
     public void The_hard_palate_is_whole()
     {

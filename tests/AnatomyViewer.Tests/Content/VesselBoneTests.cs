@@ -16,22 +16,6 @@ public class VesselBoneTests
     ];
 
     // The sutures are lines drawn on the skull's surface, not solids of their own.
-    /// <summary>
-    /// Vessels of the head that still pass through the sculpted skull and jaw, which leave them no room yet, by the middle of the
-    /// box round them on the body's left, and the share that they may not exceed until they are mended.
-    /// </summary>
-    private static readonly (string Name, Vector3 Middle, float Most)[] Unmended =
-    [
-        ("basilar artery, on the clivus", new(7.5f, 1600, -3.5f), 0.4f),
-        ("facial artery, over the jaw", new(25.5f, 1549, 41.5f), 0.03f),
-        ("sigmoid and transverse sinuses, in their grooves", new(24.5f, 1579, -58), 0.15f),
-        ("facial vein, over the jaw", new(35, 1541.5f, 34), 0.26f),
-        ("a dorsal vein of the foot, on its bones", new(131, 31, 88), 0.03f),
-    ];
-
-    /// <summary>The arteries of the toes, too slender to take them beside their bones, with the share that they may not exceed.</summary>
-    private const float Toes = 0.15f;
-
     private static readonly Lazy<Solid> Bones = new(() => new(Surface.Load("skeleton", mesh => mesh != "Sutures")));
 
     [Theory]
@@ -48,10 +32,7 @@ public class VesselBoneTests
 
             var area = piece.Sum(Area);
             var inside = piece.AsParallel().Where(t => Bones.Value.Contains((t[0] + t[1] + t[2]) / 3)).Sum(Area);
-            var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
-            var most = mesh == "Arteries" && middle is { Y: < 45, Z: > 45 } ? Toes
-                : Unmended.FirstOrDefault(vessel => Vector3.Distance(middle with { X = MathF.Abs(middle.X) }, vessel.Middle) < 6).Most;
-            if (inside > MathF.Max(NearZero, most) * area)
+            if (inside > NearZero * area)
                 through.Add($"{inside / area:P0} of {area:0} mm² from {points.Aggregate(Vector3.Min):0} to {points.Aggregate(Vector3.Max):0}");
         }
 

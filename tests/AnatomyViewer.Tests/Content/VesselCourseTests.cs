@@ -24,6 +24,21 @@ public class VesselCourseTests
     }
 
     [Fact]
+    public void The_basilar_artery_runs_up_the_clivus_in_front_of_the_pons()
+    {
+        var skull = new Surface(Surface.Load("skeleton", mesh => mesh == "Skull"), 6);
+        var brainstem = new Surface(Surface.Load("brain", mesh => mesh == "Brainstem"), 6);
+        var basilar = Pieces.Of("vessels", "Arteries").Through(new(0, 1595, 4));
+
+        // In the midline between the bone in front and the brainstem behind, from where the vertebrals meet to where it divides.
+        Assert.InRange(basilar.Min(p => p.Y), 1575, 1588);
+        Assert.InRange(basilar.Max(p => p.Y), 1600, 1615);
+        var astray = basilar.Where(p => MathF.Abs(p.X) > 5 || (p.Y is > 1585 and < 1605
+            && (skull.Cast(p, Vector3.UnitZ, 12) is null || brainstem.Cast(p, -Vector3.UnitZ, 12) is null))).ToList();
+        Assert.True(astray.Count == 0, $"{astray.Count} of its points lie off the clivus, such as {string.Join(", ", astray.Take(4))}");
+    }
+
+    [Fact]
     public void The_superior_vena_cava_runs_on_into_the_right_brachiocephalic_vein()
     {
         var cava = Pieces.Of("vessels", "Veins").Through(new(-17, 1350, 32));

@@ -285,13 +285,14 @@ public class LabelSightTests
     }
 
     [Theory]
-    [InlineData("muscles", "Deltoid, Latissimus dorsi, Triceps brachii, Biceps femoris")]
-    [InlineData("skeleton", "Ulna, Fibula")]
-    public void From_behind_the_structures_that_a_student_turns_to_are_named(string scene, string expected)
+    [InlineData("muscles", 6, "Deltoid, Latissimus dorsi, Triceps brachii, Biceps femoris")] // from behind
+    [InlineData("skeleton", 6, "Ulna, Fibula")]
+    [InlineData("vessels", 0, "Anterior tibial artery, Femoral artery")] // from straight ahead, its veins beside it
+    public void From_each_side_the_structures_that_a_student_turns_to_are_named(string scene, int view, string expected)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene });
         var sight = new Sight(app);
-        sight.Turn(sight.Views[6]);
+        sight.Turn(sight.Views[view]);
 
         var named = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
         Assert.Empty(expected.Split(", ").Except(named.Select(callout => callout.Root.Name)));

@@ -37,20 +37,20 @@ internal static class Arteries
     }
 
     private static void Head(VesselTree tree) => tree
-        // Vertebral, up through the foramina of the neck's vertebrae and into the skull; and the middle, anterior and posterior
-        // cerebral arteries.
+        // Vertebral, up through the foramina of the neck's vertebrae and the foramen magnum, round the front of the medulla to
+        // the basilar, which runs up on the clivus before the pons; and the middle, anterior and posterior cerebral arteries.
         .ThroughBone(vertebrals => vertebrals.Pair((30, 1422, 3, 1.8), (18, 1465, -10, 1.8), (18, 1514, -19, 1.8), (27, 1545, -24, 1.7)))
-        .Pair((27, 1545, -24, 1.7), (16, 1564, -30, 1.7), (0, 1584, -9, 1.7))
-        .Branch((0, 1584, -9, 1.9), (0, 1600, -7, 1.9), (0, 1613, -5, 1.8))
+        .Pair((27, 1545, -24, 1.7), (19, 1555, -40, 1.7), (10, 1562, -32, 1.7), (9, 1571, -18, 1.7), (0, 1581, -4, 1.7))
+        .Branch((0, 1581, -4, 1.9), (0, 1594, 4, 1.9), (0, 1608, 3, 1.8))
         .Pair(18, (13, 1616, 14, 1.8), (38, 1624, 14, 1.7), (54, 1638, -10, 1.5), (61, 1645, -45, 1.2), (40, 1672, -74, 0.7))
         .Pair(18, (45, 1629, 5, 1.3), (56, 1656, 2, 1.2), (48, 1681, -12, 1), (28, 1699, -24, 0.6))
         .Pair((13, 1616, 14, 1.4), (4, 1628, 30, 1.3), (3, 1652, 38, 1.2), (3, 1666, 5, 1), (4, 1668, -45, 0.6))
-        .Pair(20, (0, 1613, -3, 1.4), (16, 1615, -16, 1.3), (10, 1620, -55, 1.1), (8, 1622, -98, 0.6))
+        .Pair(20, (0, 1608, 3, 1.4), (16, 1615, -16, 1.3), (10, 1620, -55, 1.1), (8, 1622, -98, 0.6))
 
         // External carotid going on as the superficial temporal; then its frontal branch, and the facial.
         .Pair((30, 1504, 12, 2.5), (40, 1535, 12, 2.2), (54, 1575, 0, 1.9), (66, 1606, 2, 1.6), (72, 1645, -14, 1.3), (58, 1688, -30, 0.7))
         .Pair(16, (68, 1616, 0, 1.3), (65, 1638, 26, 1.2), (50, 1665, 50, 1), (26, 1690, 52, 0.6))
-        .Pair((38, 1528, 12, 1.6), (39, 1527, 36, 1.4), (33, 1552, 62, 1.2), (18, 1584, 72, 0.6));
+        .Pair((38, 1528, 12, 1.6), (42, 1522, 30, 1.5), (42, 1536, 44, 1.4), (37, 1552, 58, 1.2), (28, 1570, 68, 0.9), (18, 1586, 73, 0.6));
 
     private static void Arm(VesselTree tree)
     {
@@ -147,8 +147,9 @@ internal static class Arteries
             .Pair(30, (87, 385, -31, 2.9), (72, 320, -35, 2.7), (60, 210, -32, 2.3), (53, 110, -40, 2.1), (57, 46, -24, 1.9),
                 (86, 24, 16, 1.5), (112, 15, 60, 0.8))
             .Pair((80, 354, -33, 1.8), (90, 290, -41, 1.6), (84, 170, -44, 1.3), (84, 62, -46, 0.7));
-        // The toes are too slender to take their arteries beside their bones.
+        // Each toe's artery runs along its outer side, halfway up, where the toe leaves it room beside the bones; the little toe
+        // is too slim at its side, and has the room over its bones instead.
         foreach (var toe in Digits.Toes)
-            tree.ThroughBone(toes => toes.Digit(new(0.6f, 0.7f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]));
+            tree.Digit(toe == Digits.Toes[^1] ? new(0.1f, 1.25f, 0) : new(1.15f, 0.15f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]);
     }
 }

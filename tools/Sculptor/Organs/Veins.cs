@@ -19,6 +19,10 @@ internal static class Veins
                 (-23, 1410, 25, 6.6), (-29, 1420, 23, 5.8), .. VesselTree.Opposite(ToArm)]))
             .Trunk((-17, 1288, 21, 11.5), (-16, 1240, 20, 11.2), (-14, 1170, 20, 10.2), (-12, 1100, 24, 9.2), (-9, 1034, 21, 8));
         tree.ThroughBone(HeadAndNeck);
+
+        // The facial vein crosses the jaw behind the facial artery and climbs the face, under the skin, to the inner corner of the eye.
+        tree.Superficial(0, (46, 1500, 2, 1.8), (42, 1506, 14, 1.8), (41, 1510, 28, 1.7), (44, 1526, 40, 1.6), (42, 1548, 50, 1.4),
+            (37, 1566, 58, 1.2), (26, 1586, 68, 0.6));
         Arm(tree);
         Torso(tree);
         Leg(tree);
@@ -29,18 +33,19 @@ internal static class Veins
     private static VesselTree HeadAndNeck(VesselTree tree) =>
         tree.Branch([(-17, 1382, 24, 7), (-2, 1394, 34, 6.6), (18, 1408, 28, 6.2), (30, 1420, 23, 5.8), .. ToArm])
 
-            // Internal jugular, up to the jugular foramen; beyond it the sigmoid and transverse sinuses, which keep behind the brain
-            // at the edge of the tentorium, to their confluence; and the superior sagittal sinus over the top of the falx.
+            // Internal jugular, up to the jugular foramen; through it the sigmoid sinus, which climbs the posterior fossa and runs on
+            // as the transverse sinus behind the brain at the edge of the tentorium, to their confluence; and the superior sagittal
+            // sinus over the top of the falx.
             .PairRenaming(0, [(28, 1419, 23, 5.2), (29, 1455, 20, 5), (38, 1505, 6, 4.6), (39, 1550, -17, 4)],
-                Within([(39, 1550, -17, 4), (42, 1564, -28, 3.6), (47, 1574, -36, 3.4), (52, 1583, -44, 3.2), (51, 1595, -55, 3),
-                    (47, 1598, -69, 2.8), (40, 1602, -84, 2.9), (29, 1603, -95, 3), (15, 1604, -101, 3), (0, 1606, -102, 3.1)]))
+                [(39, 1550, -17, 4), (40, 1566, -21, 3.8), .. Within([(42, 1578, -27, 3.6), (46, 1584, -38, 3.4), (50, 1590, -46, 3.2),
+                    (51, 1595, -55, 3), (47, 1598, -69, 2.8), (40, 1602, -84, 2.9), (29, 1603, -95, 3), (15, 1604, -101, 3),
+                    (0, 1606, -102, 3.1)])])
             .Branch(Within([(0, 1606, -102, 3.2), (0, 1632, -103, 3.2), (0, 1654, -96, 3), (0, 1674, -88, 2.8), (0, 1690, -74, 2.6),
                 (0, 1701, -57, 2.4), (0, 1707, -39, 2.2), (0, 1710, -21, 2), (0, 1709, -3, 1.9), (0, 1706, 16, 1.7), (0, 1700, 36, 1.5),
                 (0, 1689, 56, 1.3), (0, 1671, 71, 1.1), (0, 1648, 78, 0.9), (0, 1624, 77, 0.7)]))
 
-            // External jugular and facial.
-            .Superficial(0, (50, 1422, 20, 2), (44, 1462, 6, 1.9), (47, 1520, -2, 1.8), (57, 1572, -6, 1.2))
-            .Pair((37, 1498, 8, 1.8), (41, 1528, 28, 1.6), (39, 1562, 55, 1.3), (27, 1585, 65, 0.6));
+            // External jugular.
+            .Superficial(0, (50, 1422, 20, 2), (44, 1462, 6, 1.9), (47, 1520, -2, 1.8), (57, 1572, -6, 1.2));
 
     /// <summary>
     /// A course of the venous sinuses, which lie on the inside of the skull, between the bone and the brain: the stations near the
@@ -112,12 +117,15 @@ internal static class Veins
                 (104, 38, -26, 1.4))
             .Superficial(24, (33, 420, -34, 1.5), (48, 404, -8, 1.4), (72, 380, 10, 1.2), (78, 300, 10, 0.6))
 
-            // Anterior and posterior tibial.
-            .Pair((94, 385, -27, 2.2), (102, 330, -10, 2), (96, 230, -11, 1.7), (86, 115, -6, 0.9))
+            // The anterior tibial veins, one either side of their artery, and the posterior tibial.
+            .Pair((94, 385, -27, 1.9), (93, 368, -25, 1.8), (94, 340, -14, 1.7), (93, 290, -13, 1.6), (90, 240, -12, 1.5), (87, 195, -10, 1.4),
+                (84, 145, -6, 1.2), (76, 100, 3, 1), (74, 88, 8, 0.7))
+            .Pair((94, 385, -27, 1.9), (104, 368, -23, 1.8), (107, 340, -13, 1.7), (105, 290, -12, 1.6), (102, 240, -11, 1.5), (99, 195, -9, 1.4),
+                (96, 145, -5, 1.2), (88, 100, 3, 1), (86, 88, 8, 0.7))
             .Pair(26, (94, 385, -27, 2.4), (62, 318, -32, 2.2), (49, 220, -32, 1.9), (48, 110, -42, 1.7), (54, 42, -28, 1.3),
                 (80, 18, 22, 0.7));
         foreach (var toe in Digits.Toes)
-            tree.Digit(new(-0.5f, 0.9f, 0), [toe[0] * 0.35f + toe[1] * 0.65f, .. toe[1..^1]], superficial: true);
+            tree.Digit(new(-0.4f, 1.4f, 0), [toe[0] * 0.35f + toe[1] * 0.65f, .. toe[1..^1]], superficial: true);
     }
 
     private static void Lungs(VesselTree tree) => tree

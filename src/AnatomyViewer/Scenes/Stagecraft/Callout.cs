@@ -87,7 +87,8 @@ internal sealed class Callout
         fade.Opacity = Scalar.MoveTowards(fade.Opacity, Side == 0 ? 0f : 1f, Clock.UnscaledDeltaTime / FadeSeconds);
         if (fade.Opacity == 0f)
         {
-            shownAt = null;
+            // One that comes back shows its dot on its anchor, not where a move to that anchor had got to when it went.
+            (shownAt, moved) = (null, MoveSeconds);
             return;
         }
 

@@ -33,8 +33,22 @@ public static class Skull
 
     private static Shape TempleHollow { get; } = Egg(65, 1596, 25, 16, 36, 20);
 
-    /// <summary>The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa.</summary>
-    public static Shape Cavity { get; } = Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4);
+    /// <summary>
+    /// The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa, and deepest behind, where the
+    /// posterior fossa holds the brainstem on the clivus, the cerebellum, and the sigmoid sinuses on their way to the jugular foramina.
+    /// </summary>
+    public static Shape Cavity { get; } = Shape.Blend(4,
+        Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4),
+        PosteriorFossa().Intersect(2, Vault.Inflated(-4)));
+
+    private static Shape PosteriorFossa()
+    {
+        // The clivus slopes up and forward from the foramen magnum, with room before the brainstem for the basilar artery.
+        var clivus = Rod((0, 1566, -23, 13), (0, 1582, -13, 12.5), (0, 1596, -4, 13), (0, 1608, -4, 13));
+        var cerebellar = Egg(25, 1584, -54, 24, 16, 26);
+        var sigmoid = Rod((42, 1576, -26, 6), (46, 1584, -38, 7), (50, 1592, -48, 7));
+        return Shape.Blend(6, clivus, cerebellar.BothSides(), sigmoid.BothSides());
+    }
 
     // The face and the cranial base carry the detail; the cavity is seen only through the foramen magnum, and only darkly.
     private static float Importance(Vector3 p)
@@ -99,6 +113,9 @@ public static class Skull
         var palate = Egg(0, 1537, 52, 19, 9, 25);
         var foramenMagnum = Egg(0, 1562, -32, 13.5f, 22, 17);
 
+        // Beside each condyle, where the sigmoid sinus leaves the skull as the internal jugular vein.
+        var jugularForamen = Rod((39, 1554, -17, 6.5), (41, 1580, -25, 6.5));
+
         return Vault.Add(8, upperJaw).Carve(10, TempleHollow).Add(6, brow, orbitRim, orbitWall, cheek, mastoid)
             .Add(3, nose, arch, archRoot, styloid, nasalSpine, meatusRim)
             .Add(5, clivus).Add(2, pterygoids, condyle)
@@ -111,7 +128,7 @@ public static class Skull
             .Carve(2, nostril, Shadow * 0.6f).Add(1, septum).Add(1.5f, conchae)
             .Carve(1.5f, meatus, Shadow * 0.45f)
             .Carve(1, Ball(27, 1572, 69, 2.2f), Shadow)
-            .Carve(3, Cavity, Shadow * 0.5f).Carve(2, foramenMagnum, Shadow * 0.7f)
+            .Carve(3, Cavity, Shadow * 0.5f).Carve(2, foramenMagnum, Shadow * 0.7f).Carve(1.5f, jugularForamen, Shadow * 0.6f)
             .Symmetric(1);
     }
 
