@@ -89,11 +89,14 @@ internal sealed class TriangleTree
     {
         var points = MemoryMarshal.Cast<Vec3, Vector3>(positions.AsSpan());
         var now = MemoryMarshal.Cast<Vec3, Vector3>(moved);
+        var was = fitted.AsSpan(0, points.Length);
         var farthest = 0f;
+        if (vertices.IsEmpty)
+            now = now[..points.Length];
         for (var i = 0; i < points.Length; i++)
         {
-            var point = now[vertices.IsEmpty ? i : vertices[i]];
-            farthest = MathF.Max(farthest, Vector3.DistanceSquared(point, fitted![i]));
+            var point = vertices.IsEmpty ? now[i] : now[vertices[i]];
+            farthest = float.MaxNative(farthest, Vector3.DistanceSquared(point, was[i]));
             points[i] = point;
         }
 
