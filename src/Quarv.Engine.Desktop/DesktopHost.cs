@@ -14,9 +14,9 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopOptions options;
     private readonly GlWindow window;
     private readonly WindowInput input;
-    private readonly SoundCard sound;
+    private SoundCard? sound;
 
-    /// <summary>Opens the window and gives the engine its drawing, images, fonts and sound.</summary>
+    /// <summary>Opens the window and gives the engine its drawing, images and fonts; <see cref="Run"/> adds the sound.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL.</exception>
     public DesktopHost(DesktopOptions options)
     {
@@ -30,7 +30,6 @@ public sealed class DesktopHost : IDisposable
         Drawing.Device = new GlDevice(window.Gl);
         Texture.Codec = new SkiaImageCodec();
         SystemFontSource.Install(fonts.GetAwaiter().GetResult());
-        sound = new SoundCard();
     }
 
     /// <summary>Frame times and counts of the run, for --stats.</summary>
@@ -38,6 +37,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Steps frames until the application quits, the window closes or the frame count is reached; then shuts the engine down.
+    /// The sound device opens after the first frame.
     /// </summary>
     /// <exception cref="DesktopException">The screenshot cannot be written.</exception>
     public void Run()
@@ -83,6 +83,10 @@ public sealed class DesktopHost : IDisposable
                 break;
             }
 
+            // Not on the way to the first frame: a sound server may take a while to answer, and until the device is open the
+            // mixer moves on silently with the clock.
+            sound ??= new SoundCard();
+
             due = WaitForNextFrame(due);
         }
 
@@ -99,7 +103,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Drawing.Device = new HeadlessDevice();
-        sound.Dispose();
+        sound?.Dispose();
         input.Dispose();
         window.Dispose();
     }

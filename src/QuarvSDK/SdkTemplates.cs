@@ -35,5 +35,15 @@ public static class SdkTemplates
         Keep(SystemUITemplates.SystemUI.Create());
     }
 
+    /// <summary>
+    /// Begins, on worker threads, what <see cref="Install"/> reads as the first scene wakes and starts: the JSON mapping of the
+    /// pop-up records and of the renderer's. A host calls it before it opens its window, so that the mapping is made meanwhile.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        SystemUITemplates.PrepareRecords();
+        Json.Prepare<QuarvRendererConfigAbstract.RendererParameters>("{}");
+    }
+
     private static void Keep(SceneObject root) => root.SurvivesSceneLoads = true;
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Quarv.Engine.Desktop;
+using QuarvSDK;
 
 namespace Quarv.Simulator;
 
@@ -23,6 +24,8 @@ public static class Launcher
             CheckContent(program);
             using var log = OpenLog(options);
             CompileAhead(options.Simulator.DataFolder);
+            // The first scene waits for the pop-up and renderer records' JSON mapping; a worker makes it while the window opens.
+            SdkTemplates.PrepareAhead();
             using var host = new DesktopHost(options.Window);
             FrameLoop.Prepare(options.Simulator.SettingsFor(program), TimeProvider.System);
             Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");

@@ -38,6 +38,20 @@ public sealed class SoundCardTests : IDisposable
         Assert.True(engine.Logged("No sound device"));
     }
 
+    [Fact]
+    public void A_window_opens_the_device_after_its_first_frame_so_that_the_frame_does_not_wait_for_it()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        var heard = new List<bool>();
+        FrameLoop.BeforeFrame += () => heard.Add(Mixer.HasDevice);
+
+        using (var host = new DesktopHost(new DesktopOptions { Width = 64, Height = 64, Frames = 3 }))
+            host.Run();
+
+        Assert.Equal([false, true, true], heard);
+        Assert.False(Mixer.HasDevice);
+    }
+
     private static SoundCard Open(string driver)
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, driver, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);

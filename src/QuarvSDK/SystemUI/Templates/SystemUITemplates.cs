@@ -11,6 +11,8 @@ public static class SystemUITemplates
     private const string Catalogue = "PopUpCatalogue.json";
     private const string Settings = "PopUpSettings.json";
 
+    private static int recordsPrepared;
+
     /// <summary>A root that outlives scene loads.</summary>
     public static Template SystemUI => new("QuarvSystemUI", root =>
     {
@@ -22,6 +24,20 @@ public static class SystemUITemplates
         root.Child("StandbyCamera").Add<StandbyCamera>();
     });
 
+    /// <summary>
+    /// Makes the JSON mapping of the pop-up records on a worker: the manager reads both texts as it wakes, which is on the
+    /// way to the first frame, and making the mapping costs far more than reading them. Once a process, like the mapping.
+    /// </summary>
+    internal static void PrepareRecords()
+    {
+        if (Interlocked.Exchange(ref recordsPrepared, 1) == 1)
+            return;
+
+        var assembly = typeof(SystemUITemplates).Assembly;
+        Json.Prepare<PopupConfigContainer>(Resources.Text(assembly, Catalogue));
+        Json.Prepare<SystemUICommonConfigs>(Resources.Text(assembly, Settings));
+    }
+
     private static void AddDialogue(SceneObject host)
     {
         var anchor = host.Child("Anchor");
@@ -32,12 +48,9 @@ public static class SystemUITemplates
 
     private static void AddPopUps(SceneObject host)
     {
+        PrepareRecords();
         var assembly = typeof(SystemUITemplates).Assembly;
         var (catalogue, settings) = (Resources.Text(assembly, Catalogue), Resources.Text(assembly, Settings));
-
-        // The manager reads both as it wakes, which is on the way to the first frame.
-        Json.Prepare<PopupConfigContainer>(catalogue);
-        Json.Prepare<SystemUICommonConfigs>(settings);
         host.Add(new SUIConfigManager
         {
             popUpConfigContainer_Json = catalogue,
