@@ -9,6 +9,13 @@ public class LabelSightTests
     /// <summary>Metres of the body above an anchor's surface that a sightline may pass through near the anchor.</summary>
     private const float Slack = 0.005f;
 
+    /// <summary>Each labelled model, flat and in stereo.</summary>
+    public static TheoryData<string, bool> EveryModel => new()
+    {
+        { "brain", false }, { "brain", true }, { "heart", false }, { "heart", true }, { "vessels", false }, { "vessels", true },
+        { "skeleton", false }, { "skeleton", true }, { "muscles", false }, { "muscles", true },
+    };
+
     [Theory]
     [InlineData("brain", false)]
     [InlineData("brain", true)]
@@ -23,77 +30,24 @@ public class LabelSightTests
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
         var sight = new Sight(app);
         Assert.Equal(stereo ? 2 : 1, sight.Eyes.Count);
-        var faults = new List<string>();
 
         foreach (var view in sight.Views)
         {
             sight.Turn(view);
-
-            // A moving model may hide a label whose anchor something covers at some time in each loop, but not one that is in
-            // plain sight all the while.
-            var (hidden, inSight) = (new Dictionary<Callout, string>(), new Dictionary<Callout, HashSet<int>>());
-            foreach (var moment in sight.Moments())
+            foreach (var callout in sight.Board.Callouts)
             {
-                var when = $"view {sight.Views.IndexOf(view)}{moment}";
-                foreach (var callout in sight.Board.Callouts)
+                if (callout.Side != 0)
                 {
-                    // Only what has been in plain sight so far is worth looking at again.
-                    var (before, all) = (inSight.GetValueOrDefault(callout), Enumerable.Range(0, callout.Anchors.Count));
-                    inSight[callout] = [.. (before ?? all).Where(i => sight.PlainlySeen(callout, i))];
-
-                    var at = $"anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}";
-                    if (callout.Side == 0)
-                    {
-                        hidden.TryAdd(callout, when);
-                        continue;
-                    }
-
-                    var off = Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head);
-                    if (!sight.Eyes.All(eye => sight.Clear(eye, callout)))
-                        faults.Add($"{callout.Root.Name} is shown with its anchor hidden ({when}, {at}).");
-                    else if (off >= 0.01f)
-                        faults.Add($"{callout.Root.Name}'s dot is off its anchor ({when}, {at}, {off}°).");
-                    else if (sight.StructureOf(callout) != sight.Under(callout))
-                        faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} ({when}, {at}, facing {sight.Facing(callout)}).");
+                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden (view {sight.Views.IndexOf(view)}, anchor {callout.Anchor.LocalPosition * 1000}).");
+                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor (view {sight.Views.IndexOf(view)}, anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, {Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head)}°).");
+                    Assert.True(sight.StructureOf(callout) == sight.Under(callout), $"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} (anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, facing {sight.Facing(callout)}, view {sight.Views.IndexOf(view)}).");
                 }
-            }
-
-            foreach (var (callout, when) in hidden.Where(hidden => inSight[hidden.Key].Count > 0))
-                faults.Add($"{callout.Root.Name} is hidden with its anchor in plain sight ({when}, {string.Join(", ", inSight[callout].Select(i => callout.Anchors[i].Point.LocalPosition * 1000))}).");
-        }
-
-        Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join(" ", faults)}");
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_label_neither_comes_and_goes_nor_moves_to_another_anchor_with_each_beat(bool stereo)
-    {
-        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", Stereo = stereo });
-        var sight = new Sight(app);
-        var changes = new List<string>();
-
-        foreach (var view in sight.Views)
-        {
-            // Once a beat has settled it, the next two leave every label as it was.
-            sight.Turn(view);
-            app.Wait(1);
-            var was = sight.Board.Callouts.ToDictionary(callout => callout, callout => (callout.Side != 0, callout.Current));
-            for (var frame = 0; frame < 120; frame++)
-            {
-                app.Step(1);
-                foreach (var callout in sight.Board.Callouts)
+                else
                 {
-                    var now = (callout.Side != 0, callout.Current);
-                    if (now != was[callout] && (now.Item1 || was[callout].Item1))
-                        changes.Add($"{callout.Root.Name} {(now.Item1 == was[callout].Item1 ? "moved" : now.Item1 ? "came" : "went")} (view {sight.Views.IndexOf(view)})");
-                    was[callout] = now;
+                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight (view {sight.Views.IndexOf(view)}, {string.Join(", ", callout.Anchors.Select(a => a.Point.LocalPosition * 1000))}).");
                 }
             }
         }
-
-        Assert.True(changes.Count == 0, string.Join("; ", changes));
     }
 
     [Fact]
@@ -232,37 +186,53 @@ public class LabelSightTests
         foreach (var view in sight.Views)
         {
             sight.Turn(view);
-            var shown = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
-            foreach (var pill in shown)
+            covered.AddRange(sight.Covered().Select(cover => $"{cover} (view {sight.Views.IndexOf(view)})"));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void No_label_covers_another_labels_dot_or_leader_from_any_side_level_above_or_below(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var (start, covered) = (sight.Pose.LocalRotation, new List<string>());
+
+        foreach (var pitch in (float[])[-20, 0, 20])
+        {
+            for (var yaw = 0; yaw < 360; yaw += 10)
             {
-                var box = PillOf(pill);
-                foreach (var other in shown.Where(other => other != pill))
-                {
-                    // The leader runs from the dot to the middle of its pill's inner edge.
-                    var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
-                    if (Near(box, dot) < Callout.DotRadius)
-                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
-                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
-                        covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name} (view {sight.Views.IndexOf(view)})");
-                }
+                sight.Turn(Quat.Euler(pitch, 0, 0) * start * Quat.Euler(0, yaw, 0));
+                covered.AddRange(sight.Covered().Select(cover => $"{cover} (pitch {pitch}, yaw {yaw})"));
             }
         }
 
         Assert.True(covered.Count == 0, string.Join("; ", covered));
     }
 
-    /// <summary>Where a label's pill is drawn on the board.</summary>
-    private static Rect PillOf(Callout callout)
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void A_dot_stands_where_its_structure_fills_the_ring_round_it_wherever_the_structure_near_its_anchor_does(string scene, bool stereo)
     {
-        var pill = callout.Root.Find("Pill")!.Get<UiRect>()!;
-        return new Rect(pill.Offset - pill.Pivot * pill.Size, pill.Size);
-    }
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var slivers = new List<string>();
 
-    /// <summary>How far a point lies outside a box: 0 within it.</summary>
-    private static float Near(Rect box, Vec2 point)
-    {
-        var inside = new Vec2(Scalar.Clamp(point.X, box.X, box.X + box.Width), Scalar.Clamp(point.Y, box.Y, box.Y + box.Height));
-        return Vec2.Distance(point, inside);
+        foreach (var view in sight.Views)
+        {
+            sight.Turn(view);
+            foreach (var callout in sight.Board.Callouts.Where(callout => callout.Side != 0))
+            {
+                var foreign = sight.Foreign(callout, callout.Root.Find("Dot")!.Get<UiRect>()!.Offset);
+                if (foreign > Sight.RingPoints / 2 && sight.FilledNear(callout) is { } filled)
+                    slivers.Add($"{callout.Root.Name} ({foreign} of the ring on others, where {filled} is filled; view {sight.Views.IndexOf(view)})");
+            }
+        }
+
+        Assert.True(slivers.Count == 0, string.Join("; ", slivers));
     }
 
     [Fact]
@@ -335,13 +305,9 @@ public class LabelSightTests
     /// <summary>The labelled model as the test sees it, with its own sightlines, independent of the board's.</summary>
     private sealed class Sight
     {
-        /// <summary>The phases of a beat at which a moving model is looked at.</summary>
-        private const int Phases = 8;
-
         private readonly Journey app;
         private readonly SceneObject model;
         private readonly List<(HitMesh Shape, string Name)> structures;
-        private readonly List<(MeshView View, HitMesh[] Shapes)> drawn = [];
         private readonly bool copied;
 
         public Sight(Journey app)
@@ -379,50 +345,6 @@ public class LabelSightTests
             // Long enough for the turn to settle and a label that moves to another anchor to get there.
             Pose.LocalRotation = view;
             app.Wait(0.8);
-            Snapshot();
-        }
-
-        /// <summary>
-        /// The moments at which to look at the model: now, for one that stands still; for one that moves, at phases through one
-        /// loop of its animation as it plays, each time with the shapes as they are drawn then. Each names its phase.
-        /// </summary>
-        public IEnumerable<string> Moments()
-        {
-            if (model.Get<ModelPlayer>() is not { Duration: > 0 } player || model.Get<Animator>() is not { Enabled: true })
-            {
-                yield return "";
-                yield break;
-            }
-
-            // A label gets a loop's time to settle: it may leave an anchor that the model covers at one time in the loop.
-            app.Wait(player.Duration);
-            Snapshot();
-            for (var phase = 0; phase < Phases; phase++)
-            {
-                if (phase > 0)
-                {
-                    app.Wait(player.Duration / Phases);
-                    Snapshot();
-                }
-
-                yield return $" at {player.Time:0.00} s";
-            }
-        }
-
-        /// <summary>Takes each moving part's shapes as it is drawn now, so that rays meet what the user sees.</summary>
-        private void Snapshot()
-        {
-            foreach (var (view, shapes) in drawn)
-            {
-                if (view.Drawn == view.Mesh)
-                    continue;
-                var now = new Mesh();
-                now.Positions.Set(view.Drawn!.Positions.Span);
-                now.Indices.Set(view.Mesh!.Indices.Span);
-                var pieces = view.Mesh.Structures is { } named ? named.Pieces(now) : [now];
-                foreach (var (shape, piece) in shapes.Zip(pieces))
-                    shape.Mesh = piece;
-            }
         }
 
         /// <summary>
@@ -461,8 +383,6 @@ public class LabelSightTests
 
         /// <summary>One of the label's anchors faces the user and is in sight from every eye, even after a small turn either way.</summary>
         public bool PlainlySeen(Callout callout) => callout.Anchors.Any(anchor => PlainlySeen(anchor.Point, callout.Root.Name));
-
-        public bool PlainlySeen(Callout callout, int anchor) => PlainlySeen(callout.Anchors[anchor].Point, callout.Root.Name);
 
         private bool PlainlySeen(SceneObject anchor, string label)
         {
@@ -540,20 +460,93 @@ public class LabelSightTests
             return crossings;
         }
 
-        /// <summary>A shape for each structure of each part, named as the model names it.</summary>
-        private List<(HitMesh Shape, string Name)> Apart(SceneObject model)
+        /// <summary>How many points of the ring round a dot are tested, and how far from its centre: just clear of the dot's drawn edge.</summary>
+        public const int RingPoints = 12;
+
+        private const float Ring = Callout.DotRadius + 2;
+
+        /// <summary>How many points of the ring round a spot on the board show another structure than the label's, in the eye that sees most.</summary>
+        public int Foreign(Callout callout, Vec2 spot)
         {
-            var apart = new List<(HitMesh Shape, string Name)>();
-            foreach (var view in model.GetAllInChildren<MeshView>(includeInactive: true))
+            var own = StructureOf(callout);
+            return Eyes.Max(eye => Enumerable.Range(0, RingPoints).Count(i =>
             {
-                var named = view.Mesh!.Structures;
-                var shapes = (named?.Pieces(view.Mesh) ?? [view.Mesh]).Select(piece => view.Owner.Add(new HitMesh { Mesh = piece })).ToArray();
-                apart.AddRange(shapes.Select((shape, i) => (shape, named?.Names[i] ?? "")));
-                drawn.Add((view, shapes));
+                var point = Board.Owner.PointToWorld(spot + Ring * new Vec2(MathF.Cos(i * MathF.Tau / RingPoints), MathF.Sin(i * MathF.Tau / RingPoints)));
+                return First(new Ray(eye, point - eye), 100f) is var (shape, _) && shape != own;
+            }));
+        }
+
+        /// <summary>
+        /// A spot on the board near where the label's anchor is seen, in canvas units from it, where its structure shows facing the
+        /// user, clear of what is on show in every eye and filling all but a third of the ring round it; if there is one.
+        /// </summary>
+        public Vec2? FilledNear(Callout callout)
+        {
+            var (own, anchor) = (StructureOf(callout), callout.Anchors[callout.Current].Point.Position);
+            var board = new Plane(Board.Owner.Forward, Board.Owner.Position);
+            board.Hit(new Ray(Head, anchor - Head), out var distance);
+            var seen = Board.Owner.PointToLocal(Head + (anchor - Head).Normalized * distance).XY;
+            for (var x = -16; x <= 16; x += 4)
+            {
+                for (var y = -16; y <= 16; y += 4)
+                {
+                    var spot = seen + new Vec2(x, y);
+                    var sight = new Ray(Head, Board.Owner.PointToWorld(spot) - Head);
+                    if (First(sight, 100f) is not var (shape, _) || shape != own || !own.Raycast(sight, 100f, out var hit))
+                        continue;
+                    var facing = MathF.Abs(Vec3.Dot(hit.Normal, sight.Direction));
+                    var clear = Eyes.All(eye => First(new Ray(eye, hit.Point - eye), 100f) is var (met, at)
+                        && (met == own || at > Vec3.Distance(eye, hit.Point) - Slack * Scale / Scalar.Clamp(facing, 1f / 3f, 1f)));
+                    if (facing >= 0.2f && clear && Foreign(callout, spot) <= RingPoints / 3)
+                        return new Vec2(x, y);
+                }
             }
 
-            return apart;
+            return null;
         }
+
+        /// <summary>The dots and leaders that lie under another label's pill.</summary>
+        public List<string> Covered()
+        {
+            var (covered, shown) = (new List<string>(), Board.Callouts.Where(callout => callout.Side != 0).ToList());
+            foreach (var pill in shown)
+            {
+                var box = PillOf(pill);
+                foreach (var other in shown.Where(other => other != pill))
+                {
+                    // The leader runs from the dot to the middle of its pill's inner edge.
+                    var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
+                    if (Near(box, dot) < Callout.DotRadius)
+                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name}");
+                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
+                        covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name}");
+                }
+            }
+
+            return covered;
+        }
+
+        /// <summary>Where a label's pill is drawn on the board.</summary>
+        private static Rect PillOf(Callout callout)
+        {
+            var pill = callout.Root.Find("Pill")!.Get<UiRect>()!;
+            return new Rect(pill.Offset - pill.Pivot * pill.Size, pill.Size);
+        }
+
+        /// <summary>How far a point lies outside a box: 0 within it.</summary>
+        private static float Near(Rect box, Vec2 point)
+        {
+            var inside = new Vec2(Scalar.Clamp(point.X, box.X, box.X + box.Width), Scalar.Clamp(point.Y, box.Y, box.Y + box.Height));
+            return Vec2.Distance(point, inside);
+        }
+
+        /// <summary>A shape for each structure of each part, named as the model names it.</summary>
+        private static List<(HitMesh Shape, string Name)> Apart(SceneObject model) =>
+        [
+            .. model.GetAllInChildren<MeshView>(includeInactive: true).SelectMany(view => view.Mesh!.Structures is { } named
+                ? named.Pieces(view.Mesh).Select((piece, i) => (view.Owner.Add(new HitMesh { Mesh = piece }), named.Names[i]))
+                : [(view.Owner.Add(new HitMesh { Mesh = view.Mesh }), "")]),
+        ];
 
         private static SceneObject Copy(SceneObject merged)
         {

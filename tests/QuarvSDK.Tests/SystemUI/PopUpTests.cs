@@ -18,15 +18,28 @@ public sealed class PopUpTests : IDisposable
 
     private static PopUpService Service => PopUpService.Instance;
 
+    /// <summary>Where a part shows in the window, as the user sees it: through the head in 2D, else through the left eye.</summary>
+    private static Rect BoxOf(SceneObject part)
+    {
+        var camera = Camera.Main ?? Camera.Showing(new Vec2(Screen.Width * 0.25f, Screen.Height * 0.5f))!;
+        Span<Vec3> corners = stackalloc Vec3[4];
+        part.Require<UiRect>().GetWorldCorners(corners);
+        return Rect.Between(camera.WorldToScreen(corners[0]).XY, camera.WorldToScreen(corners[2]).XY);
+    }
+
+    private static Rect ToastBox() => BoxOf(Scenes.FindAll<CardData>().Single(card => card.headerText?.Text == "Controller connected").Owner.Children[0]);
+
     private static string[] Cards => [.. Scenes.FindAll<CardData>().Select(card => card.cardID)];
 
     public void Dispose() => app.Dispose();
 
+    // So large a button leaves the toast no room above the middle of the view to move to, so it lies over the button.
     [Fact]
     public void The_toast_at_the_first_start_lets_clicks_through_and_goes_by_itself()
     {
-        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable().Button("Top", () => ran.Add("top")).At(0, 312));
+        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Pointable().Button("Top", () => ran.Add("top")).Named("Plate").Size(1280, 400).At(0, 160));
         app.AssertShows("Controller connected");
+        Assert.True(ToastBox().Overlaps(BoxOf(app.FindNamed("Plate"))));
 
         app.Click("Top");
         Assert.Equal(["top"], ran);
@@ -34,6 +47,39 @@ public sealed class PopUpTests : IDisposable
         Clock.Scale = 0;
         app.Wait(3);
         AssertNothingIsLeft();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_toast_lies_below_a_panel_at_the_top_of_the_view_and_in_the_upper_half(bool stereo)
+    {
+        app = Journey.Stage(() => new SceneObject("Stage").Canvas("Canvas", 2).Box(Palette.Panel).Named("Card").Size(1280, 88).At(0, 300),
+            new SimulatorOptions { Stereo = stereo });
+        app.AssertShows("Controller connected");
+        app.Wait(0.5);
+
+        var (toast, card) = (ToastBox(), BoxOf(app.FindNamed("Card")));
+        Assert.False(toast.Overlaps(card), $"The toast {toast} lies over the card {card}.");
+        Assert.InRange(card.Bottom - toast.Top, 0, 24);
+    }
+
+    [Fact]
+    public void The_toast_moves_aside_from_a_label_below_a_panel_where_it_cannot_fit_between_them()
+    {
+        app = Journey.Stage(() =>
+        {
+            var canvas = new SceneObject("Stage").Canvas("Canvas", 2);
+            canvas.Box(Palette.Panel).Named("Card").Size(1280, 88).At(0, 300);
+            canvas.Box(Palette.Panel).Named("Label").Size(160, 28).At(-180, 220);
+        }, new SimulatorOptions { Stereo = true });
+        app.AssertShows("Controller connected");
+        app.Wait(0.5);
+
+        var toast = ToastBox();
+        foreach (var part in new[] { "Card", "Label" })
+            Assert.False(toast.Overlaps(BoxOf(app.FindNamed(part))), $"The toast {toast} lies over the {part}.");
+        Assert.InRange(BoxOf(app.FindNamed("Card")).Bottom - toast.Top, 0, 24);
     }
 
     [Fact]

@@ -11,8 +11,9 @@ internal sealed class Callout
     private const float FadeSeconds = 0.15f;
     private const float GlideSeconds = 0.08f;
 
-    /// <summary>How long the dot takes to move to another anchor of its structure.</summary>
+    /// <summary>How long the dot takes to move to another anchor of its structure, and the shorter way off a sliver of it.</summary>
     private const float MoveSeconds = 0.2f;
+    private const float ShiftSeconds = 0.1f;
 
     private readonly OpacityGroup fade;
     private readonly UiRect leader;
@@ -21,6 +22,7 @@ internal sealed class Callout
     private Vec2? shownAt;
     private Vec2 moving;
     private float moved = MoveSeconds;
+    private float moveTakes = MoveSeconds;
 
     public Callout(Component board, IReadOnlyList<LabelAnchor> anchors, string name)
     {
@@ -46,8 +48,14 @@ internal sealed class Callout
     /// <summary>Which of the anchors the label points at.</summary>
     public int Current { get; set; }
 
-    /// <summary>The anchor that the label points at: on the structure, with its forward axis along the surface's normal.</summary>
-    public SceneObject Anchor => Anchors[Current].Point;
+    /// <summary>Where the label points: its anchor's mark, on the structure, with its forward axis along the surface's normal.</summary>
+    public SceneObject Anchor => Anchors[Current].Mark;
+
+    /// <summary>Its anchor's mark has just moved on the structure, so the dot eases there.</summary>
+    public bool Shifted { get; set; }
+
+    /// <summary>Where the eyes were, as the anchor sees them, when the dot was last looked at for the ring of its structure round it.</summary>
+    public Vec3? FootedFrom { get; set; }
 
     /// <summary>The column that the label keeps to because the other one's leader would cross another structure; 0 for none.</summary>
     public int Detour { get; set; }
@@ -56,9 +64,6 @@ internal sealed class Callout
 
     /// <summary>Where the structure is seen on the canvas.</summary>
     public Vec2 Spot { get; set; }
-
-    /// <summary>Where the structure is seen while it rests: the column is arranged by it, so that the pills keep still as the dots ride a beat.</summary>
-    public Vec2 Steady { get; private set; }
 
     /// <summary>Where the leader meets the pill.</summary>
     public Vec2 Slot { get; set; }
@@ -69,17 +74,14 @@ internal sealed class Callout
     /// <summary>-1 in the left column, 1 in the right, 0 while the structure is hidden or turned away.</summary>
     public int Side { get; set; }
 
-    /// <summary>Puts the dot where the structure is seen; after a move to another anchor, it eases there from where it was.</summary>
-    /// <param name="target">Where the structure is seen.</param>
-    /// <param name="steady">Where it is seen while it rests.</param>
-    /// <param name="moving">Whether the label has just moved to another anchor.</param>
-    public void Aim(Vec2 target, Vec2 steady, bool moving)
+    /// <summary>Puts the dot where the structure is seen; after a move to another anchor or off a sliver, it eases there from where it was.</summary>
+    public void Aim(Vec2 target, bool moving, bool shifting)
     {
-        if (moving && fade.Opacity > 0f)
-            (this.moving, moved) = (Spot - target, 0f);
-        moved = MathF.Min(moved + Clock.UnscaledDeltaTime, MoveSeconds);
-        var left = 1f - Scalar.SmoothStep(0f, 1f, moved / MoveSeconds);
-        (Spot, Steady) = (target + this.moving * left, steady + this.moving * left);
+        if ((moving || shifting) && fade.Opacity > 0f)
+            (this.moving, moved, moveTakes) = (Spot - target, 0f, moving ? MoveSeconds : ShiftSeconds);
+        moved = MathF.Min(moved + Clock.UnscaledDeltaTime, moveTakes);
+        var left = 1f - Scalar.SmoothStep(0f, 1f, moved / moveTakes);
+        Spot = target + this.moving * left;
     }
 
     public void Show(float dotScale)

@@ -1,37 +1,64 @@
 namespace AnatomyViewer;
 
 /// <summary>One of the places on a structure that its label can point at, each on a face that shows from another side.</summary>
-internal sealed class LabelAnchor(SceneObject point, HitMesh? surface, Exhibit exhibit)
+internal sealed class LabelAnchor
 {
-    private readonly SurfacePin? pin = surface is { Mesh: { } shape } && exhibit.Drawing(surface) is ({ } view, var vertices)
-        ? new SurfacePin(point, view, shape, vertices)
-        : null;
+    // Where the mark stands from the point, in their part's frame; zero while it stands on the point.
+    private Vec3 shift;
+    private bool shifted;
+
+    public LabelAnchor(SceneObject point, Collider? surface)
+    {
+        (Point, Surface) = (point, surface);
+        Mark = new SceneObject("Mark", point.Parent);
+        Follow();
+    }
 
     /// <summary>Lies on the structure, with its forward axis along the surface's normal.</summary>
-    public SceneObject Point { get; } = point;
+    public SceneObject Point { get; }
+
+    /// <summary>
+    /// Where the dot stands: on the point, or near it where the structure fills the ring round the dot, which a sliver of the
+    /// structure beside another does not. Like the point, it lies on the structure with its forward axis into the surface.
+    /// </summary>
+    public SceneObject Mark { get; }
 
     /// <summary>The shape of the structure that it lies on, alone.</summary>
-    public Collider? Surface { get; } = surface;
+    public Collider? Surface { get; }
 
-    /// <summary>Where the eye was, as <see cref="SeenFrom"/> gives it, when something last stood in front of it.</summary>
+    /// <summary>Where the eye was, in the anchor's frame, when something last stood in front of it.</summary>
     public Vec3? CoveredFrom { get; set; }
 
     /// <summary>When, in unscaled seconds, something last stood in front of it.</summary>
     public float CoveredAt { get; set; }
 
-    /// <summary>Where it is while the surface under it rests, which a beat does not move.</summary>
-    public Vec3 AtRest => pin?.AtRest ?? Point.Position;
+    /// <summary>Where the eye was, in the anchor's frame, when its structure showed only as a sliver near it.</summary>
+    public Vec3? ThinFrom { get; set; }
 
-    /// <summary>When, in unscaled seconds, the surface under it last moved; never, for one that stands still.</summary>
-    public float MovedAt { get; private set; } = float.NegativeInfinity;
+    /// <summary>Whether the mark stands off the point.</summary>
+    public bool Shifted => shifted;
 
-    /// <summary>The direction to an eye in the frame of the part that the anchor lies on, which turns with the models but not with the beat.</summary>
-    public Vec3 SeenFrom(Vec3 eye) => (Point.Parent ?? Point).DirectionToLocal(eye - Point.Position);
+    /// <summary>Stands the mark at a point of the structure, facing along its normal there.</summary>
+    public void Shift(Vec3 position, Vec3 normal)
+    {
+        (Mark.Position, Mark.Forward) = (position, -normal);
+        (shift, shifted) = (Mark.LocalPosition - Point.LocalPosition, true);
+    }
 
-    /// <summary>Moves it with the surface as the model is drawn now, beat and all.</summary>
+    /// <summary>Brings the mark back onto the point.</summary>
+    public void Settle()
+    {
+        (shift, shifted) = (Vec3.Zero, false);
+        Follow();
+    }
+
+    /// <summary>Keeps the mark with the point, should the point move.</summary>
     public void Follow()
     {
-        if (pin?.Follow() == true)
-            MovedAt = Clock.UnscaledTime;
+        var position = Point.LocalPosition + shift;
+        if (Mark.LocalPosition != position)
+            Mark.LocalPosition = position;
+        if (!shifted && Mark.LocalRotation != Point.LocalRotation)
+            Mark.LocalRotation = Point.LocalRotation;
     }
 }

@@ -25,12 +25,6 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Or the seconds that it must stay uncovered.</summary>
     private const float ClearSeconds = 0.3f;
 
-    /// <summary>
-    /// And the seconds that a surface which moves must then have stood still, longer than a heart rests between two beats, or a
-    /// label would leave an anchor covered at every beat and come back to it in each pause.
-    /// </summary>
-    private const float StillSeconds = 0.5f;
-
     // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
     private const float FacingToShow = 0.2f;
     private const float FacingToStay = 0.1f;
@@ -38,10 +32,22 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Metres of the body below the anchor's surface that a sightline is aimed at, so that it cannot slip past the surface.</summary>
     private const float Beneath = 0.0005f;
 
+    /// <summary>Below this, a sliver is a face seen nearly edge-on, rather than a structure narrower than the dot.</summary>
+    private const float FacingForSliver = 0.3f;
+
+    /// <summary>Rays a frame for the dots' footing, at a few microseconds a ray; spent only while the view changes slowly.</summary>
+    private const int FootingRays = 80;
+
+    /// <summary>Degrees that the models turn before a dot is looked at again for the ring of its structure round it.</summary>
+    private const float Refoot = 0.5f;
+
     private readonly List<Callout> callouts = [];
     private readonly List<Callout> column = [];
     private readonly List<Vec3> eyes = [];
     private readonly Sightlines sightlines = new(exhibit);
+    private Footing? footing;
+    private LabelAnchor? footed;
+    private Quat lastTurn;
     private float dotScale = 1f;
     private int frame;
 
@@ -71,7 +77,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var anchors = model.Subtree().Where(node => node.Name.StartsWith(AnchorPrefix, StringComparison.Ordinal));
         foreach (var named in anchors.GroupBy(node => node.Name[AnchorPrefix.Length..]))
         {
-            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key), exhibit))];
+            LabelAnchor[] places = [.. named.Select(anchor => new LabelAnchor(anchor, exhibit.StructureOf(anchor, named.Key)))];
             board.callouts.Add(new Callout(board, places, named.Key));
         }
 
@@ -93,24 +99,27 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     {
         var head = QuarvTrackerManager.Instance?.GetHeadTransform()?.Position ?? Vec3.Zero;
         FindEyes(head);
+
+        // What a part now switched off was covering comes back at once.
+        var switched = sightlines.Survey();
         foreach (var callout in callouts)
         {
             for (var i = 0; i < callout.Anchors.Count; i++)
-                callout.Anchors[i].Follow();
-        }
+            {
+                var anchor = callout.Anchors[i];
+                anchor.Follow();
+                if (switched)
+                    (anchor.CoveredFrom, anchor.ThinFrom) = (null, null);
+            }
 
-        // What a part now switched off was covering comes back at once.
-        if (sightlines.Survey())
-        {
-            foreach (var anchor in callouts.SelectMany(callout => callout.Anchors))
-                anchor.CoveredFrom = null;
-            foreach (var callout in callouts)
-                callout.LostFrom = null;
+            if (switched)
+                (callout.LostFrom, callout.FootedFrom) = (null, null);
         }
 
         frame++;
         foreach (var callout in callouts)
             Locate(callout, head);
+        Foot(head);
     }
 
     /// <summary>The cameras that show the two halves of the window: one in a flat view, both eyes side by side.</summary>
@@ -132,6 +141,14 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         var (shown, current) = (callout.Side != 0, callout.Current);
         var kept = shown && Usable(callout, current, head, staying: true, out var keptFacing) ? keptFacing : float.NegativeInfinity;
 
+        // A mark moved off its anchor that is lost goes back to the anchor, which may still be in sight.
+        if (callout.Anchors[current].Shifted && float.IsNegativeInfinity(kept))
+        {
+            callout.Anchors[current].Settle();
+            (callout.FootedFrom, callout.Shifted) = (null, true);
+            kept = shown && Usable(callout, current, head, staying: true, out keptFacing) ? keptFacing : float.NegativeInfinity;
+        }
+
         // A label on show weighs one other anchor a frame against its own, and one that has just lost its own weighs them all.
         // A hidden one looks at one anchor a frame that faces the user.
         var (best, bestFacing) = (current, kept);
@@ -141,38 +158,41 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         for (var (step, looked) = (0, 0); looked < tried && step < count; step++)
         {
             var other = hidden ? (frame + step) % count : lost ? step : (current + 1 + frame % (count - 1)) % count;
-            if (other == current && shown || hidden && !Facing(callout.Anchors[other].Point, head, FacingToShow))
+            if (other == current && shown || hidden && !Facing(callout.Anchors[other].Mark, head, FacingToShow))
                 continue;
 
             // A label that has just gone comes back at another anchor only once the models have turned as far as for the one it
-            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again. Nor
-            // at the same one while the surface beats, which would take it away again at the same time in the next beat.
-            if (hidden && callout.LostFrom is { } gone && (other != current || Clock.UnscaledTime - callout.Anchors[current].MovedAt < StillSeconds)
-                && Vec3.Angle(gone, callout.Anchors[callout.Current].SeenFrom(head)) < ReturnMargin)
+            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again.
+            if (hidden && other != current && callout.LostFrom is { } gone && Vec3.Angle(gone, SeenFrom(callout.Anchors[current], head)) < ReturnMargin)
                 continue;
 
             // One that could not win is not worth its sightlines.
             looked++;
             var least = bestFacing + (lost || hidden ? 0f : BetterFacing);
-            if (Facing(callout.Anchors[other].Point, head, least) && Usable(callout, other, head, staying: false, out var facing) && facing > least)
+            if (Facing(callout.Anchors[other].Mark, head, least) && Usable(callout, other, head, staying: false, out var facing) && facing > least)
                 (best, bestFacing) = (other, facing);
         }
 
         if (float.IsNegativeInfinity(bestFacing))
         {
             if (shown)
-                callout.LostFrom = callout.Anchors[callout.Current].SeenFrom(head);
-            (callout.Side, callout.Detour) = (0, 0);
+                callout.LostFrom = SeenFrom(callout.Anchors[current], head);
+            (callout.Side, callout.Detour, callout.FootedFrom) = (0, 0, null);
             return;
         }
 
         callout.LostFrom = null;
 
         var moving = best != current;
-        callout.Current = best;
-        callout.Aim(OnBoard(head, callout.Anchor.Position), OnBoard(head, callout.Anchors[best].AtRest), moving && shown);
         if (moving)
-            callout.Detour = 0;
+        {
+            callout.Anchors[current].Settle();
+            (callout.Detour, callout.FootedFrom) = (0, null);
+        }
+
+        callout.Current = best;
+        callout.Aim(OnBoard(callout.Anchor.Position, head), moving && shown, callout.Shifted && shown);
+        callout.Shifted = false;
 
         var offCentre = callout.Spot.X - exhibit.Area.Center.X;
         if (callout.Detour != 0)
@@ -181,27 +201,125 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             callout.Side = (int)Scalar.Sign(offCentre);
     }
 
+    // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
+    private static bool Facing(SceneObject anchor, Vec3 head, float least) => Vec3.Dot(anchor.Forward, (anchor.Position - head).Normalized) >= least;
+
+    /// <summary>Where the eyes are, as the anchor's own point sees them, which stands still on the model wherever its mark goes.</summary>
+    private static Vec3 SeenFrom(LabelAnchor place, Vec3 head) => place.Point.DirectionToLocal(head - place.Point.Position);
+
     /// <summary>Where a point is seen on the board.</summary>
-    private Vec2 OnBoard(Vec3 head, Vec3 point)
+    private Vec2 OnBoard(Vec3 point, Vec3 head)
     {
         var sight = new Ray(head, point - head);
         new Plane(Owner.Forward, Owner.Position).Hit(sight, out var distance);
         return Owner.PointToLocal(sight.At(distance)).XY;
     }
 
-    // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
-    private static bool Facing(SceneObject anchor, Vec3 head, float least) => Vec3.Dot(anchor.Forward, (anchor.Position - head).Normalized) >= least;
-
-    /// <summary>Whether an anchor faces the user and every eye sees it on its structure, and how squarely it faces them.</summary>
+    /// <summary>
+    /// Whether an anchor's mark faces the user and every eye sees it on its structure, and how squarely the anchor itself faces
+    /// them, so that a mark moved off a sliver does not make its label jump to another anchor and back.
+    /// </summary>
     private bool Usable(Callout callout, int index, Vec3 head, bool staying, out float facing)
     {
-        var anchor = callout.Anchors[index].Point;
+        var place = callout.Anchors[index];
+        var anchor = place.Mark;
         var sight = new Ray(head, anchor.Position - head);
 
         // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
-        facing = Vec3.Dot(anchor.Forward, sight.Direction);
+        var marked = Vec3.Dot(anchor.Forward, sight.Direction);
+        facing = Vec3.Dot(place.Point.Forward, (place.Point.Position - head).Normalized);
         return new Plane(Owner.Forward, Owner.Position).Hit(sight, out _) && anchor.ActiveInScene && callout.Root.Active
-            && facing >= (staying ? FacingToStay : FacingToShow) && InSight(callout.Anchors[index], head, facing, staying);
+            && marked >= (staying ? FacingToStay : FacingToShow) && !Thin(place, head) && InSight(place, head, marked, staying);
+    }
+
+    /// <summary>Whether the structure showed only as a sliver near the anchor, from about here.</summary>
+    private static bool Thin(LabelAnchor place, Vec3 head)
+    {
+        if (place.ThinFrom is not { } thin)
+            return false;
+        if (Vec3.Angle(thin, SeenFrom(place, head)) < ReturnMargin)
+            return true;
+        place.ThinFrom = null;
+        return false;
+    }
+
+    /// <summary>
+    /// Looks at the dots, once the view has changed, for whether their structure fills the ring round them; where one does not,
+    /// maps the board round its anchor and moves the dot to a point near it where the structure does, the nearest of the best.
+    /// A face seen edge-on that shows no such point loses its label until the models turn. A frame spends a fixed number of
+    /// rays on it, and none while the models swing round.
+    /// </summary>
+    private void Foot(Vec3 head)
+    {
+        // While the models swing round, what lies round a dot now is gone the next frame.
+        var turn = exhibit.Turning.Rotation;
+        var swinging = Quat.Angle(turn, lastTurn) > Refoot / 5f;
+        lastTurn = turn;
+        if (swinging)
+            return;
+
+        footing ??= new Footing(sightlines, Owner, eyes);
+        var rays = FootingRays;
+        for (var (step, start) = (0, frame); rays > 0 && step <= callouts.Count;)
+        {
+            if (footing.Mapping is { } mapping)
+            {
+                if (mapping.Side == 0 || mapping.Anchors[mapping.Current] != footed)
+                    footing.Stop();
+                else if (footing.Step(ref rays, out var spots))
+                    Place(mapping, footed, spots, head);
+                continue;
+            }
+
+            if (step == callouts.Count)
+                return;
+            var callout = callouts[(start + step++) % callouts.Count];
+            var place = callout.Anchors[callout.Current];
+            if (callout.Side == 0 || place.Surface is not { } surface)
+                continue;
+
+            var seenFrom = SeenFrom(place, head);
+            if (callout.FootedFrom is { } footedFrom && Vec3.Angle(footedFrom, seenFrom) < Refoot)
+                continue;
+
+            (callout.FootedFrom, rays) = (seenFrom, rays - footing.RingRays);
+            if (footing.Foreign(OnBoard(place.Mark.Position, head), surface) is var foreign and > Footing.MostForeign)
+            {
+                footed = place;
+                footing.Begin(callout, OnBoard(place.Point.Position, head), surface, foreign);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Stands the dot at the first of the spots on the board, fewest other structures round it first, that every eye sees on its
+    /// structure, if fewer show round it than where it stands, and clearly fewer.
+    /// </summary>
+    private void Place(Callout callout, LabelAnchor place, ReadOnlySpan<(Vec2 Spot, int Foreign)> spots, Vec3 head)
+    {
+        var surface = place.Surface!;
+        foreach (var (spot, foreign) in spots)
+        {
+            if (foreign >= footing!.Before - 1 && foreign > Footing.Filled)
+                break;
+
+            var point = Owner.PointToWorld(spot);
+            if (sightlines.Hit(new Ray(head, point - head)) is not { } hit || hit.Collider != surface)
+                continue;
+
+            place.Shift(hit.Point, Vec3.Dot(hit.Normal, hit.Point - head) > 0 ? -hit.Normal : hit.Normal);
+            if (Footed(place, head))
+            {
+                callout.Shifted = true;
+                return;
+            }
+        }
+
+        // A face seen so nearly edge-on that it shows only as a sliver beside its neighbour is not named from here; a structure
+        // seen square-on keeps its name, though it be narrower than the dot.
+        place.Settle();
+        if (footing!.Before > Footing.MostForeign + 1 && Vec3.Dot(place.Point.Forward, (place.Point.Position - head).Normalized) < FacingForSliver)
+            place.ThinFrom = SeenFrom(place, head);
     }
 
     private void Arrange(int side)
@@ -227,7 +345,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// </summary>
     private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
-        var seenFrom = place.SeenFrom(head);
+        var seenFrom = SeenFrom(place, head);
         var (clearance, under) = Clearance(place, facing);
         if (clearance > (staying ? SlackToStay : SlackToShow) || !under)
         {
@@ -238,9 +356,17 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         }
 
         // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
-        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds && Clock.UnscaledTime - place.MovedAt >= StillSeconds)
+        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
             place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
+    }
+
+    /// <summary>Whether every eye sees a mark just moved on its structure, facing them, with nothing before it.</summary>
+    private bool Footed(LabelAnchor place, Vec3 head)
+    {
+        var facing = Vec3.Dot(place.Mark.Forward, (place.Mark.Position - head).Normalized);
+        var (clearance, under) = Clearance(place, facing);
+        return facing >= FacingToShow && clearance <= SlackToShow && under;
     }
 
     /// <summary>
@@ -250,9 +376,9 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     private (float Clearance, bool Under) Clearance(LabelAnchor place, float facing)
     {
         // Loading mirrors the model along z, so the forward axis points into the surface.
-        var anchor = place.Point.Position;
+        var anchor = place.Mark.Position;
         var perMetre = exhibit.Mount.LocalScale.X / Scalar.Clamp(facing, 1f / 3f, 1f);
-        var beneath = anchor + place.Point.Forward * (Beneath * exhibit.Mount.LocalScale.X);
+        var beneath = anchor + place.Mark.Forward * (Beneath * exhibit.Mount.LocalScale.X);
         var (clearance, under) = (float.NegativeInfinity, true);
         foreach (var eye in eyes)
         {

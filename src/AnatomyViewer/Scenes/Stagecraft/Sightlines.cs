@@ -44,15 +44,25 @@ internal sealed class Sightlines(Exhibit exhibit)
     /// <summary>The nearest part on show that a ray meets within a length, if any.</summary>
     public Collider? First(Ray ray, float length = float.PositiveInfinity) => First(ray, length, out _);
 
+    /// <summary>Where a ray first meets a part on show, if it does.</summary>
+    public RayHit? Hit(Ray ray) => Nearest(ray, float.PositiveInfinity, out var hit) is null ? null : hit;
+
     private Collider? First(Ray ray, float length, out float nearest)
     {
-        (nearest, var first) = (length, (Collider?)null);
+        var first = Nearest(ray, length, out var hit);
+        nearest = first is null ? length : hit.Distance;
+        return first;
+    }
+
+    private Collider? Nearest(Ray ray, float length, out RayHit first)
+    {
+        (var nearest, first) = (length, default(RayHit));
         foreach (var (surface, box) in shown)
         {
             if (box.Hit(ray, out var entry) && entry <= nearest && surface.Raycast(ray, nearest, out var hit) && hit.Distance < nearest)
-                (nearest, first) = (hit.Distance, surface);
+                (nearest, first) = (hit.Distance, hit);
         }
 
-        return first;
+        return first.Collider;
     }
 }

@@ -104,6 +104,38 @@ public sealed class Canvas : Drawable
         return -front?.Nearness;
     }
 
+    /// <summary>
+    /// Adds the box, in a camera's pixels, around each graphic that shows on a canvas in the world: all canvases but one and those
+    /// inside it, so that what the one shows can keep clear of the rest.
+    /// </summary>
+    public static void Shown(Camera camera, Canvas? except, List<Rect> boxes)
+    {
+        Span<Vec3> corners = stackalloc Vec3[4];
+        foreach (var canvas in Running)
+        {
+            if (canvas.Overlay || canvas.IsWithin(except))
+                continue;
+
+            canvas.List();
+            foreach (var (graphic, placement) in canvas.graphics)
+            {
+                if (graphic.Tint.A * graphic.Opacity * placement.Opacity <= 0 || graphic.Rect.Area is { Width: <= 0 } or { Height: <= 0 })
+                    continue;
+
+                graphic.Rect.GetWorldCorners(corners);
+                var (min, max, ahead) = (new Vec2(float.MaxValue, float.MaxValue), new Vec2(float.MinValue, float.MinValue), true);
+                foreach (var corner in corners)
+                {
+                    var pixel = camera.WorldToScreen(corner);
+                    (min, max, ahead) = (Vec2.Min(min, pixel.XY), Vec2.Max(max, pixel.XY), ahead && pixel.Z > 0);
+                }
+
+                if (ahead)
+                    boxes.Add(Engine.Rect.Between(min, max));
+            }
+        }
+    }
+
     internal static void FitOverlays()
     {
         foreach (var canvas in Running)
@@ -149,6 +181,17 @@ public sealed class Canvas : Drawable
     {
         batcher.Destroy();
         Owner.Revise();
+    }
+
+    private bool IsWithin(Canvas? other)
+    {
+        for (var canvas = this; canvas is not null; canvas = canvas.Outer)
+        {
+            if (canvas == other)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Meets(Ray ray, Graphic graphic, in Placement placement, out float distance)

@@ -1,10 +1,14 @@
-#pragma shader "UI/Canvas"
+#pragma shader "UI/Canvas" FIELDS PICTURES
+#pragma shader "UI/Canvas/Shapes"
+#pragma shader "UI/Canvas/Fields" FIELDS
+#pragma shader "UI/Canvas/Pictures" PICTURES
 #pragma transparent
 #pragma two_sided
 
 // One program for all of a canvas. The shape's x tells the kinds of quad apart:
 // 0 or more is a rounded box (half width, half height, radius, outline width or minus a shadow's reach)
 // with uv in units from its centre, -1 a flat colour, -2 a texture, -3 a distance field with uv in texels.
+// A software rasteriser runs every branch for every pixel, so a batch without pictures or fields draws with a variant that lacks them.
 
 uniform vec4 _Color;
 uniform sampler2D _MainTex;
@@ -60,10 +64,14 @@ void main()
     vec4 result = color;
     if (shape.x >= 0.0)
         result.a *= boxCoverage(perPixel);
+#ifdef FIELDS
     else if (shape.x < -2.5)
         result.a *= fieldCoverage(perPixel);
+#endif
+#ifdef PICTURES
     else if (shape.x < -1.5)
         result *= textureGrad(_MainTex, uv + _MainTex_Offset, alongX, alongY);
+#endif
 
     result.a *= clamp(0.5 + min(margin.x, margin.y), 0.0, 1.0);
     fragColor = result;

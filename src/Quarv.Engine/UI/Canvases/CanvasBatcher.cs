@@ -9,7 +9,10 @@ internal sealed class CanvasBatcher
 
     private readonly Mesh mesh = new();
     private readonly List<Batch> batches = [];
-    private readonly List<Material> materials = [];
+    // By what a batch samples: nothing, pictures, fields, or both.
+    private static readonly string[] Variants = ["UI/Canvas/Shapes", "UI/Canvas/Pictures", "UI/Canvas/Fields", Canvas.ShaderName];
+
+    private readonly List<Material?[]> materials = [];
 
     public void Clear()
     {
@@ -65,11 +68,8 @@ internal sealed class CanvasBatcher
 
         for (var i = 0; i < batches.Count; i++)
         {
-            if (materials.Count == i)
-                materials.Add(new Material(Canvas.ShaderName));
-
             var batch = batches[i];
-            var material = batch.Material ?? materials[i];
+            var material = batch.Material ?? MaterialFor(i, batch);
             if (batch.Material is null || batch.Texture is not null)
                 material.MainTexture = batch.Texture;
             material.SetTexture(FieldName, batch.Field);
@@ -78,6 +78,15 @@ internal sealed class CanvasBatcher
     }
 
     public void Destroy() => mesh.Destroy();
+
+    /// <summary>The batch's own material, of the variant that samples only what it holds.</summary>
+    private Material MaterialFor(int index, Batch batch)
+    {
+        while (materials.Count <= index)
+            materials.Add(new Material[Variants.Length]);
+        var variant = (batch.Texture is null ? 0 : 1) | (batch.Field is null ? 0 : 2);
+        return materials[index][variant] ??= new Material(Variants[variant]);
+    }
 
     private void Append(Batch next)
     {

@@ -12,6 +12,12 @@ public sealed class UiMeshBuilder
     // Room for the smooth edge, which reaches outside the box.
     private const float BoxMargin = 1.5f;
 
+    // How far inside a rim or shadow its box must be clear of it: past the corners and the smooth edge at up to 16 units a pixel.
+    private const float HoleMargin = 8;
+
+    // A smaller hole saves less than its extra quads cost.
+    private const float SmallestHole = 24;
+
     private static readonly Vector4 Flat = new(-1, 0, 0, 0);
     private static readonly Vector4 Textured = new(-2, 0, 0, 0);
     private static readonly Vector4 DistanceField = new(-3, FieldSpan, 0, 0);
@@ -122,15 +128,38 @@ public sealed class UiMeshBuilder
 
         var half = area.Size / 2;
         var shape = new Vector4(half.X, half.Y, Scalar.Clamp(radius, 0, MathF.Min(half.X, half.Y)), edge);
-        Add(area.Grown(margin), new Rect(-half, area.Size).Grown(margin), color, shape);
+        var (outer, uv) = (area.Grown(margin), new Rect(-half, area.Size).Grown(margin));
+
+        // A rim or a shadow leaves the middle of its box untouched, and a software rasteriser pays for every pixel a quad
+        // covers, seen or not: a panel's hairline would cost as much as the panel. Such a shape is a ring of four quads.
+        var hole = area.Grown(-(MathF.Max(shape.Z, MathF.Max(edge, 0)) + HoleMargin));
+        if (edge == 0 || hole.Width < SmallestHole || hole.Height < SmallestHole)
+        {
+            Add(outer, uv, color, shape);
+            return;
+        }
+
+        AddPart(outer.Left, outer.Bottom, outer.Right, hole.Bottom);
+        AddPart(outer.Left, hole.Top, outer.Right, outer.Top);
+        AddPart(outer.Left, hole.Bottom, hole.Left, hole.Top);
+        AddPart(hole.Right, hole.Bottom, outer.Right, hole.Top);
+
+        // From corners, not sizes, so that neighbours share their edges exactly: no pixel is left out or blended twice.
+        void AddPart(float left, float bottom, float right, float top)
+        {
+            var (min, max) = (new Vec2(left, bottom), new Vec2(right, top));
+            Add(min, max, uv.Min + (min - outer.Min), uv.Min + (max - outer.Min), color, shape);
+        }
     }
 
-    private void Add(Rect area, Rect uv, Color color, Vector4 shape)
+    private void Add(Rect area, Rect uv, Color color, Vector4 shape) => Add(area.Min, area.Max, uv.Min, uv.Max, color, shape);
+
+    private void Add(Vec2 min, Vec2 max, Vec2 uvMin, Vec2 uvMax, Color color, Vector4 shape)
     {
-        Extent = vertices.Count == 0 ? area : Rect.Between(Vec2.Min(Extent.Min, area.Min), Vec2.Max(Extent.Max, area.Max));
-        vertices.Add(new UiVertex(area.Min, uv.Min, color, shape));
-        vertices.Add(new UiVertex(new Vec2(area.Left, area.Top), new Vec2(uv.Left, uv.Top), color, shape));
-        vertices.Add(new UiVertex(area.Max, uv.Max, color, shape));
-        vertices.Add(new UiVertex(new Vec2(area.Right, area.Bottom), new Vec2(uv.Right, uv.Bottom), color, shape));
+        Extent = vertices.Count == 0 ? Rect.Between(min, max) : Rect.Between(Vec2.Min(Extent.Min, min), Vec2.Max(Extent.Max, max));
+        vertices.Add(new UiVertex(min, uvMin, color, shape));
+        vertices.Add(new UiVertex(new Vec2(min.X, max.Y), new Vec2(uvMin.X, uvMax.Y), color, shape));
+        vertices.Add(new UiVertex(max, uvMax, color, shape));
+        vertices.Add(new UiVertex(new Vec2(max.X, min.Y), new Vec2(uvMax.X, uvMin.Y), color, shape));
     }
 }

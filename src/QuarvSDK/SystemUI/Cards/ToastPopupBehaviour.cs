@@ -9,6 +9,9 @@ public class ToastPopupBehaviour : CardBehaviour
     /// <summary>Seconds that the toast stays.</summary>
     public float waitDuration { get; private set; }
 
+    private SceneObject? content;
+    private ToastPlacement? placement;
+
     /// <inheritdoc/>
     public override void InitializeCard(PopUpData currentData, MediatorData? mediatorData)
     {
@@ -20,10 +23,19 @@ public class ToastPopupBehaviour : CardBehaviour
 
         var content = Owner.Children is [var first, ..] ? first : Owner;
         content.LocalPosition = motion.startPosition;
+        (this.content, placement) = (content, content.Get<UiRect>() is { } pill && Owner.Get<UiRect>() is { } card ? new ToastPlacement(card, pill) : null);
         CurrentCardData.behaviourSequence = new TweenSequence(inRealTime: true)
             .Append(Tween.To(content, Channels.Position, motion.targetPosition, motion.transitionDuration, Easing.Linear))
             .Pause(waitDuration)
             .Append(Tween.To(content, Channels.Position, motion.startPosition, motion.transitionDuration, Easing.Linear))
             .Then(() => Close(PopUpStates.AutoClosed));
+    }
+
+    /// <inheritdoc/>
+    protected override void OnFrameEnd()
+    {
+        base.OnFrameEnd();
+        if (content is not null)
+            placement?.Keep((content.LocalPosition - toastTransitionData.targetPosition).Y);
     }
 }
