@@ -32,6 +32,16 @@ public class BuiltContentTests
         });
     }
 
+    // Its bones are small, but joined into one mesh they are the largest that the viewer draws.
+    [Fact]
+    public void The_joined_skeleton_has_coarser_levels_for_an_eye_to_draw()
+    {
+        var mesh = Model.Load(ContentFile("Models/skeleton.glb"))!.Create(merged: true).Require<MeshView>().Mesh!;
+
+        Assert.NotEmpty(mesh.Levels);
+        Assert.InRange(mesh.Levels[^1].TriangleCount, mesh.TriangleCount / 2, mesh.TriangleCount * 0.95);
+    }
+
     // The menus destroy their narration after a fixed time, so a longer clip would be cut off.
     [Theory]
     [InlineData("welcome", 8)]

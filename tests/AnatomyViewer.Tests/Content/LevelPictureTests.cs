@@ -19,6 +19,10 @@ public sealed class LevelPictureTests(ITestOutputHelper output)
     [InlineData("heart", false, 1280, 720)]
     [InlineData("brain", true, 1920, 1080)]
     [InlineData("brain", false, 1280, 720)]
+    [InlineData("skeleton", true, 1920, 1080)]
+    [InlineData("skeleton", false, 1280, 720)]
+    [InlineData("muscles", true, 1920, 1080)]
+    [InlineData("muscles", false, 1280, 720)]
     public void A_model_drawn_from_its_levels_looks_as_it_does_in_full_through_a_turn_and_a_beat(string scene, bool stereo, int width, int height)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });

@@ -10,7 +10,9 @@ internal sealed class Levels
     // Millimetres, a fourth root of two apart. The viewer draws the coarsest level that strays by less than half a pixel.
     private static readonly float[] Bounds = [.. Enumerable.Range(0, 17).Select(step => 0.1f * MathF.Pow(2, step / 4f))];
 
-    private const int FewestTriangles = 1_000;
+    // The skeleton is mostly bones of a few hundred triangles, which the viewer joins into one mesh. Below some 500 a level's
+    // half-pixel shifts of the outline, over the thin bones, change more of the picture than the triangles it saves are worth.
+    private const int FewestTriangles = 250;
 
     // A level that drops less than this share of the one before is not worth its memory.
     private const float LeastGain = 0.03f;

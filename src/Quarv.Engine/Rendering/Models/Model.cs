@@ -136,7 +136,7 @@ public sealed class Model
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void MergeLevels(Mesh merged, List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)> placed)
     {
-        const float LeastGain = 0.1f;
+        const float LeastGain = 0.03f;
         var errors = new SortedSet<float>();
         foreach (var part in placed)
         {
