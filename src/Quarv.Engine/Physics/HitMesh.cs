@@ -3,13 +3,19 @@ using System.Runtime.CompilerServices;
 
 namespace Quarv.Engine;
 
-/// <summary>A collider in the shape of a mesh at rest, hit from either side.</summary>
+/// <summary>A collider in the shape of a mesh, hit from either side: at rest, or as a view draws it.</summary>
 public sealed class HitMesh : Collider
 {
     [SurvivesReset]
     private static readonly ConditionalWeakTable<Mesh, Lazy<TriangleTree>> trees = [];
 
     private Lazy<TriangleTree>? tree;
+    private MeshView? drawing;
+    private int[]? vertices;
+
+    // The tree moved to the drawn shape, once it has left its rest; and the drawn positions' version that it was moved to.
+    private TriangleTree? moved;
+    private int movedTo;
 
     /// <summary>Its triangles are sorted once, in the background, for all colliders that share it; later edits are not seen.</summary>
     public Mesh? Mesh
@@ -19,17 +25,49 @@ public sealed class HitMesh : Collider
         {
             field = value;
             tree = value == null ? null : trees.GetValue(value, BeginTree);
+            moved = null;
         }
     }
 
     /// <inheritdoc/>
-    protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
+    protected override Bounds LocalBounds => drawing is not null && Tree is { } shape && shape == moved ? shape.Bounds : Mesh?.Bounds ?? default;
+
+    /// <summary>
+    /// The shape that rays meet: the mesh at rest, or as the view that it follows draws it now, once that has moved. Moving the
+    /// sorted triangles along costs a pass over them in a frame in which the drawn shape changed, and nothing otherwise.
+    /// </summary>
+    private TriangleTree? Tree
+    {
+        get
+        {
+            if (tree is null)
+                return null;
+            if (drawing?.Drawn is not { } drawn || drawn == drawing.Mesh || drawn.Positions.Count != drawing.Mesh?.Positions.Count)
+                return tree.Value;
+
+            if (moved is null || drawn.Positions.Version != movedTo)
+            {
+                (moved ??= tree.Value.Copy()).Refit(drawn.Positions.Span, vertices);
+                movedTo = drawn.Positions.Version;
+            }
+
+            return moved;
+        }
+    }
+
+    /// <summary>
+    /// Keeps to the shape that a view draws, so that a mesh that its animation bends is met where it is seen. <see cref="Mesh"/>
+    /// holds the same triangles at rest: the view's mesh, or a part of it.
+    /// </summary>
+    /// <param name="view">The view whose drawn shape to keep to.</param>
+    /// <param name="vertices">For a part, the view's vertex that each of its vertices is.</param>
+    public void Follow(MeshView view, int[]? vertices = null) => (drawing, this.vertices, moved) = (view, vertices, null);
 
     /// <inheritdoc/>
     protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, default);
-        return tree != null && tree.Value.Intersect(origin, direction, length, out distance, out normal);
+        return Tree is { } shape && shape.Intersect(origin, direction, length, out distance, out normal);
     }
 
     private static Lazy<TriangleTree> BeginTree(Mesh mesh)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quarv.Engine;
 
@@ -11,10 +12,24 @@ internal sealed class TriangleTree
     // Lets a ray through a shared edge hit one of its triangles despite rounding.
     private const float EdgeSlack = 1e-5f;
 
+    /// <summary>How much larger than its triangles a leaf's box is, as a share of its diagonal.</summary>
+    private const float LeafMargin = 1e-3f;
+
+    /// <summary>How far a vertex may stray from the boxes before they are fitted again, as a share of the whole tree's diagonal.</summary>
+    private const float DriftShare = 0.01f;
+
     private readonly Vec3[] positions;
     private readonly int[] indices;
     private readonly int[] order;
     private readonly Node[] nodes;
+
+    // Only in a copy that moves: where each node's vertices begin among the corners, and the leaves' vertices, leaf after leaf;
+    // where the vertices were when the boxes were last fitted, how far any has strayed since, and how far one may.
+    private readonly int[] leafVertices = [];
+    private readonly int[] corners = [];
+    private readonly Vector3[]? fitted;
+    private readonly float farthestDrift;
+    private float drift;
 
     public TriangleTree(Vec3[] positions, int[] indices)
     {
@@ -31,6 +46,87 @@ internal sealed class TriangleTree
         nodes = [.. built];
     }
 
+    /// <summary>A copy with positions and boxes of its own, for a shape that moves; the triangles and their order are shared.</summary>
+    private TriangleTree(TriangleTree other)
+    {
+        (positions, indices, order, nodes) = ((Vec3[])other.positions.Clone(), other.indices, other.order, (Node[])other.nodes.Clone());
+        fitted = MemoryMarshal.Cast<Vec3, Vector3>(positions).ToArray();
+
+        // Each leaf's vertices once, leaf after leaf, so that fitting its box again reads every vertex once and nothing else.
+        var (corners, distinct) = (new List<int>(indices.Length / 2), new HashSet<int>());
+        leafVertices = new int[nodes.Length + 1];
+        for (var index = 0; index < nodes.Length; index++)
+        {
+            leafVertices[index] = corners.Count;
+            distinct.Clear();
+            for (var i = 3 * nodes[index].First; i < 3 * (nodes[index].First + nodes[index].Count); i++)
+            {
+                if (distinct.Add(indices[3 * order[i / 3] + i % 3]))
+                    corners.Add(indices[3 * order[i / 3] + i % 3]);
+            }
+        }
+
+        leafVertices[nodes.Length] = corners.Count;
+        this.corners = [.. corners];
+        var size = nodes.Length == 0 ? 0 : (nodes[0].Max - nodes[0].Min).Length();
+        (farthestDrift, drift) = (size * DriftShare, 0);
+    }
+
+    /// <summary>The box around every triangle; empty for none.</summary>
+    public Bounds Bounds => nodes.Length == 0 ? default : Bounds.Between(nodes[0].Min - new Vector3(drift), nodes[0].Max + new Vector3(drift));
+
+    /// <summary>A tree of the same triangles that can be moved without moving this one.</summary>
+    public TriangleTree Copy() => new(this);
+
+    /// <summary>
+    /// Moves the vertices to where a mesh now has them. The boxes grow by as far as any vertex has strayed since they were last
+    /// fitted, and are fitted round the triangles again, keeping how those are grouped, once that is more than a small share of
+    /// the whole: cheaper than building anew every time, and as good while the shape only bends.
+    /// </summary>
+    /// <param name="moved">The mesh's positions.</param>
+    /// <param name="vertices">The mesh's vertex for each of the tree's, where the tree holds a part of it; else the same ones.</param>
+    public void Refit(ReadOnlySpan<Vec3> moved, ReadOnlySpan<int> vertices)
+    {
+        var points = MemoryMarshal.Cast<Vec3, Vector3>(positions.AsSpan());
+        var now = MemoryMarshal.Cast<Vec3, Vector3>(moved);
+        var was = fitted.AsSpan(0, points.Length);
+        var farthest = 0f;
+        if (vertices.IsEmpty)
+            now = now[..points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var point = vertices.IsEmpty ? now[i] : now[vertices[i]];
+            farthest = float.MaxNative(farthest, Vector3.DistanceSquared(point, was[i]));
+            points[i] = point;
+        }
+
+        drift = MathF.Sqrt(farthest);
+        if (drift <= farthestDrift)
+            return;
+
+        // Each branch comes before both its halves, so from the back every half is fitted before the branch that holds it.
+        for (var index = nodes.Length - 1; index >= 0; index--)
+        {
+            ref var node = ref nodes[index];
+            if (node.Count == 0)
+            {
+                ref readonly var low = ref nodes[index + 1];
+                ref readonly var high = ref nodes[node.First];
+                node = new Node(Vector3.Min(low.Min, high.Min), Vector3.Max(low.Max, high.Max), node.First, 0, node.Axis);
+                continue;
+            }
+
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var corner in corners.AsSpan(leafVertices[index]..leafVertices[index + 1]))
+                (min, max) = (Vector3.Min(min, points[corner]), Vector3.Max(max, points[corner]));
+            var margin = new Vector3((max - min).Length() * LeafMargin);
+            node = new Node(min - margin, max + margin, node.First, node.Count, node.Axis);
+        }
+
+        points.CopyTo(fitted);
+        drift = 0;
+    }
+
     public bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         (distance, normal) = (length, default);
@@ -42,7 +138,7 @@ internal sealed class TriangleTree
         {
             var index = pending[--count];
             ref readonly var node = ref nodes[index];
-            if (!node.IsCrossed(origin, inverse, distance))
+            if (!node.IsCrossed(origin, inverse, distance, drift))
                 continue;
 
             if (node.Count > 0)
@@ -106,7 +202,7 @@ internal sealed class TriangleTree
             (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
         }
 
-        var margin = new Vector3((max - min).Length() * 1e-3f);
+        var margin = new Vector3((max - min).Length() * LeafMargin);
         return new Node(min - margin, max + margin, first, count, 0);
     }
 
@@ -137,9 +233,9 @@ internal sealed class TriangleTree
     /// <summary>A leaf's triangles begin at <c>First</c>. A branch's lower half follows it, and its upper is at <c>First</c>.</summary>
     private readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count, int Axis)
     {
-        public bool IsCrossed(Vector3 origin, Vector3 inverse, float length)
+        public bool IsCrossed(Vector3 origin, Vector3 inverse, float length, float slack)
         {
-            var (a, b) = ((Min - origin) * inverse, (Max - origin) * inverse);
+            var (a, b) = ((Min - new Vector3(slack) - origin) * inverse, (Max + new Vector3(slack) - origin) * inverse);
             var (near, far) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
             var entry = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
             return entry <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));

@@ -49,6 +49,40 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void A_moved_tree_finds_the_same_nearest_triangle_as_one_built_where_its_vertices_now_are()
+    {
+        var random = new Random(3);
+        // Triangles smaller than the boxes' slack, which a box fitted a few steps ago may no longer hold.
+        var rest = Enumerable.Range(0, 300).Select(_ => Any(random))
+            .SelectMany(at => new[] { at, at + Any(random) / 100, at + Any(random) / 100 }).ToArray();
+
+        // The tree holds every other triangle, as a part of the mesh does, with vertices of its own.
+        var part = Enumerable.Range(0, rest.Length).Where(vertex => vertex / 3 % 2 == 0).ToArray();
+        var moving = new TriangleTree([.. part.Select(vertex => rest[vertex])], [.. Enumerable.Range(0, part.Length)]).Copy();
+        var now = (Vec3[])rest.Clone();
+
+        // Small steps stay within the slack of the boxes, and add up to more than it; now and then a jump goes far past it.
+        for (var step = 0; step < 40; step++)
+        {
+            var reach = step % 10 == 9 ? 0.5f : 0.005f;
+            for (var i = 0; i < now.Length; i++)
+                now[i] += Any(random) * reach;
+            moving.Refit(now, part);
+            var built = new TriangleTree([.. part.Select(vertex => now[vertex])], [.. Enumerable.Range(0, part.Length)]);
+            Assert.All(part, vertex => Assert.True(moving.Bounds.Contains(now[vertex])));
+
+            // Each ray is aimed at a triangle, so that a box left behind by its triangle would lose it.
+            for (var i = 0; i < 40; i++)
+            {
+                var corner = 3 * random.Next(part.Length / 3);
+                var (origin, aim) = (Any(random) * 3, (now[part[corner]] + now[part[corner + 1]] + now[part[corner + 2]]) / 3);
+                float Distance(TriangleTree any) => any.Intersect(origin, aim - origin, 9, out var distance, out _) ? distance : 9;
+                Assert.Equal(Distance(built), Distance(moving));
+            }
+        }
+    }
+
+    [Fact]
     public void Hits_come_nearest_first_and_respect_length_mask_and_activity()
     {
         var far = new SceneObject("Far") { Layer = 31 }.At(0, 0, 6).Add<HitBox>();

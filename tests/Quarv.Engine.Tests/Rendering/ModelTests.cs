@@ -55,6 +55,37 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_collider_that_follows_a_view_is_met_where_the_morphed_shape_is_drawn_and_a_still_pose_leaves_it_alone()
+    {
+        var root = Model.Load(path)!.Create();
+        var (view, player) = (root.Find("Moving")!.Require<MeshView>(), root.Require<ModelPlayer>());
+        var whole = view.Owner.Add(new HitMesh { Mesh = view.Mesh });
+        whole.Follow(view);
+
+        // The second triangle alone, as a structure of the mesh, with the mesh's vertex under each of its own.
+        var (piece, vertices) = new MeshStructures(["First", "Second"], [0, 1]).Split(view.Mesh!)[1];
+        Assert.Equal(view.Mesh!.Indices.Span[3..].ToArray(), vertices);
+        Assert.Equal([0, 1, 2], piece.Indices.Span.ToArray());
+        var second = view.Owner.Add(new HitMesh { Mesh = piece });
+        second.Follow(view, vertices);
+
+        // The morph draws the corner at (0, 1) a weight's length nearer the viewer, which tilts both triangles towards it.
+        float Depth(HitMesh shape, float x, float y) =>
+            shape.Raycast(new Ray(view.Owner.PointToWorld(new Vec3(x, y, -5)), Vec3.Forward), 10, out var hit) ? hit.Distance - 5 : float.NaN;
+        foreach (var weight in new[] { 0f, 0.5f, 0.25f, 0f })
+        {
+            player.Time = weight;
+            Assert.Equal(-0.8f * weight, Depth(whole, 0.1f, 0.8f), 4);
+            Assert.Equal(-0.2f * weight, Depth(second, 0.8f, 0.8f), 4);
+            Assert.Equal(-weight, whole.Bounds.Min.Z, 2);
+        }
+
+        var drawn = view.Drawn!.Positions.Version;
+        player.Time = 0;
+        Assert.Equal(drawn, view.Drawn.Positions.Version);
+    }
+
+    [Fact]
     public void A_showpiece_centres_its_model_on_its_object_and_fits_its_largest_side()
     {
         var showpiece = new SceneObject("Stand").At(1, 2, 5).Add(new Showpiece(path, size: 1.5f));

@@ -25,15 +25,20 @@ public sealed class MeshStructures
     public ReadOnlySpan<int> OfTriangle => ofTriangle;
 
     /// <summary>A mesh of each structure's triangles alone, with only the vertices they use, in the order of the names.</summary>
-    public Mesh[] Pieces(Mesh whole)
+    public Mesh[] Pieces(Mesh whole) => Array.ConvertAll(Split(whole), split => split.Piece);
+
+    /// <summary>The <see cref="Pieces"/>, each with the vertex of the whole that each of its own vertices is.</summary>
+    public (Mesh Piece, int[] Vertices)[] Split(Mesh whole)
     {
         var pieces = Names.Select(_ => new Mesh()).ToArray();
         var renumbered = new Dictionary<int, int>[pieces.Length];
+        var sources = Names.Select(_ => new List<int>()).ToArray();
         var positions = whole.Positions.Span;
         var indices = whole.Indices.Span;
         for (var triangle = 0; triangle < ofTriangle.Length && 3 * triangle + 2 < indices.Length; triangle++)
         {
-            var (piece, numbers) = (pieces[ofTriangle[triangle]], renumbered[ofTriangle[triangle]] ??= []);
+            var structure = ofTriangle[triangle];
+            var (piece, numbers) = (pieces[structure], renumbered[structure] ??= []);
             for (var corner = 0; corner < 3; corner++)
             {
                 var vertex = indices[3 * triangle + corner];
@@ -41,12 +46,13 @@ public sealed class MeshStructures
                 {
                     numbers[vertex] = index = piece.Positions.Count;
                     piece.Positions.Add(positions[vertex]);
+                    sources[structure].Add(vertex);
                 }
 
                 piece.Indices.Add(index);
             }
         }
 
-        return pieces;
+        return [.. pieces.Zip(sources, (piece, vertices) => (piece, vertices.ToArray()))];
     }
 }

@@ -30,8 +30,11 @@ public sealed class MeshView : Drawable
     /// <summary>Multiplies the material's colour; an alpha below 1 makes the mesh see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>The animated shape that is drawn in place of <see cref="Mesh"/>, which colliders keep using.</summary>
+    /// <summary>The animated shape that is drawn in place of <see cref="Mesh"/>.</summary>
     internal Mesh? Posed { get; set; }
+
+    /// <summary>The shape as it is drawn now: <see cref="Mesh"/> with its animation's morphs applied, where it has any.</summary>
+    public Mesh? Drawn => Posed ?? Mesh;
 
     /// <inheritdoc/>
     protected override bool IsFlat => Mesh is { } mesh && mesh.Bounds.Size.Z < 1e-6f;
@@ -42,7 +45,7 @@ public sealed class MeshView : Drawable
     /// <inheritdoc/>
     protected internal override void Collect(DrawList list)
     {
-        if ((Posed ?? Mesh) is not { } mesh || Tint.A <= 0)
+        if (Drawn is not { } mesh || Tint.A <= 0)
             return;
         var toWorld = Owner.LocalToWorld;
         if (list.CanSee(mesh.Bounds, toWorld))

@@ -8,6 +8,9 @@ public sealed class ModelPlayer : Component
     private IReadOnlyList<ModelAnimation> animations = [];
     private ModelAnimation? current;
 
+    // The morph weights that each node's drawn shape has now, so that a pose with the same ones leaves it alone.
+    private float[]?[] weighed = [];
+
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration => current?.Duration ?? 0;
 
@@ -37,7 +40,7 @@ public sealed class ModelPlayer : Component
     }
 
     internal void Bind(IReadOnlyList<ModelAnimation> all, IReadOnlyList<ModelNode> atRest, SceneObject[] placed) =>
-        (animations, current, nodes, objects) = (all, all[0], atRest, placed);
+        (animations, current, nodes, objects, weighed) = (all, all[0], atRest, placed, new float[]?[atRest.Count]);
 
     /// <inheritdoc/>
     protected override void OnFrame() => Time += Clock.DeltaTime * Speed;
@@ -58,12 +61,26 @@ public sealed class ModelPlayer : Component
             if (scales is not null)
                 target.LocalScale = Vec3.Lerp(scales[before], scales[after], t);
             if (weights is not null && target.Get<MeshView>() is { } view)
-                Morph(view, nodes[index], weights[before], weights[after], t);
+                Morph(view, index, weights[before], weights[after], t);
         }
     }
 
-    private static void Morph(MeshView view, ModelNode node, float[] before, float[] after, float t)
+    /// <summary>Draws a node's mesh with its morphs at these weights; not again while they stay the same, so that it is seen to rest.</summary>
+    private void Morph(MeshView view, int index, float[] before, float[] after, float t)
     {
+        var node = nodes[index];
+        var weights = weighed[index] ??= new float[Math.Min(node.Morphs.Length, before.Length)];
+        var same = view.Posed is not null;
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var weight = float.Lerp(before[i], after[i], t);
+            same &= weight == weights[i];
+            weights[i] = weight;
+        }
+
+        if (same)
+            return;
+
         var rest = node.Mesh!;
         var isNew = view.Posed is null;
         if (isNew)
@@ -77,7 +94,7 @@ public sealed class ModelPlayer : Component
         view.Posed.Normals.Set(rest.Normals.Span);
         foreach (var level in isNew ? rest.Levels : [])
             view.Posed.AddLevel(rest.IndicesOf(level), level.Error);
-        for (var i = 0; i < Math.Min(node.Morphs.Length, before.Length); i++)
-            node.Morphs[i].AddTo(view.Posed, float.Lerp(before[i], after[i], t));
+        for (var i = 0; i < weights.Length; i++)
+            node.Morphs[i].AddTo(view.Posed, weights[i]);
     }
 }
