@@ -8,9 +8,10 @@ internal static class CalloutColumn
     /// <summary>Gives each label a slot at x, between two heights, as level with its structure as the others allow.</summary>
     public static void Arrange(List<Callout> column, float x, float bottom, float top)
     {
-        // A structure that reaches into the column would have its dot covered by its own pill.
+        // A structure that reaches into the column would have its dot covered by its own pill. Where it rests, so that a beat
+        // does not shift the pills.
         foreach (var callout in column)
-            callout.Slot = new Vec2(x, callout.Spot.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Spot.X - x) * callout.Side));
+            callout.Slot = new Vec2(x, callout.Steady.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Steady.X - x) * callout.Side));
 
         column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
         Span<float> heights = stackalloc float[column.Count];
