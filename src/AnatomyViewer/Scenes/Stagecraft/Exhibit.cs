@@ -10,6 +10,7 @@ internal sealed class Exhibit
     private readonly SceneObject centred;
     private readonly List<(HitMesh Surface, MeshView View)> surfaces = [];
     private readonly Dictionary<HitMesh, string> structures = [];
+    private readonly Dictionary<HitMesh, int[]?> pieces = [];
     private Bounds? bounds;
 
     /// <param name="yaw">The turn that the model starts with, and that a reset goes back to.</param>
@@ -62,12 +63,12 @@ internal sealed class Exhibit
         {
             if (view.Mesh is { Structures: { } named } mesh)
             {
-                foreach (var (index, piece) in named.Pieces(mesh).Index().Where(piece => piece.Item.TriangleCount > 0))
-                    Keep(view, piece, named.Names[index]);
+                foreach (var (index, (piece, vertices)) in named.Split(mesh).Index().Where(piece => piece.Item.Piece.TriangleCount > 0))
+                    Keep(view, piece, named.Names[index], vertices);
             }
             else
             {
-                Keep(view, view.Mesh, "");
+                Keep(view, view.Mesh, "", null);
             }
         }
 
@@ -93,11 +94,16 @@ internal sealed class Exhibit
         return null;
     }
 
-    private void Keep(MeshView view, Mesh? shape, string structure)
+    /// <summary>The part of the models that draws a structure's shape, and which of its vertices each of the shape's is, if not all.</summary>
+    public (MeshView? View, int[]? Vertices) Drawing(HitMesh surface) => (surfaces.Find(kept => kept.Surface == surface).View, pieces.GetValueOrDefault(surface));
+
+    private void Keep(MeshView view, Mesh? shape, string structure, int[]? vertices)
     {
+        // Rays meet a beating heart where it is drawn.
         var surface = view.Owner.Add(new HitMesh { Mesh = shape });
+        surface.Follow(view, vertices);
         surfaces.Add((surface, view));
-        structures[surface] = structure;
+        (structures[surface], pieces[surface]) = (structure, vertices);
     }
 
     /// <summary>Makes the models as large as fits into an area of the canvas, however they are turned about the vertical.</summary>
