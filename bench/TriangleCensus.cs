@@ -1,10 +1,12 @@
 using System.Numerics;
+using Quarv.Engine.Desktop;
 
 namespace Quarv.Benchmarks;
 
 /// <summary>
 /// Counts what the driver is given to rasterise in each view of a scene, flat and side by side: the triangles sent, those that face
-/// the view, those that win a pixel, and how large the facing ones fall on screen, in pixels, 4×4 blocks and 64-pixel tiles.
+/// the view, those that win a pixel, and how large the facing ones fall on screen, in pixels, 4×4 blocks and 64-pixel tiles; and how
+/// many of the hidden ones lie in runs that a box test finds hidden.
 /// </summary>
 /// <remarks>A software renderer pays for every facing triangle whether it is hidden or not, and a little more for each block it touches.</remarks>
 internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
@@ -13,8 +15,8 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
 
     public static void Run(string[] scenes)
     {
-        Console.WriteLine("| Scene | view | pixels | sent | facing | win a pixel centre | size, facing | 4×4 blocks | 64-pixel tiles |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine("| Scene | view | pixels | sent | facing | win a pixel centre | size, facing | 4×4 blocks | 64-pixel tiles | hidden facing in runs hidden: boxes drawn | rectangles against blocks |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var scene in scenes)
         {
             using var viewer = new ViewerWindow(scene);
@@ -84,8 +86,140 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
             }
         }
 
-        var won = owner.Where(id => id >= 0).Distinct().Count();
-        return $"| {width}×{height} | {sent:N0} | {facing:N0} | {won:N0} | {pixels / facing:0.0} px | {blocks / facing:0.00} | {tiles / facing:0.00} |";
+        var winners = owner.Where(id => id >= 0).ToHashSet();
+        var won = winners.Count;
+        var drawnBoxes = Caught(view, index, items, depth, winners, facing - won, exact: true);
+        var againstBlocks = Caught(view, index, items, depth, winners, facing - won, exact: false);
+        return $"| {width}×{height} | {sent:N0} | {facing:N0} | {won:N0} | {pixels / facing:0.0} px | {blocks / facing:0.00} | {tiles / facing:0.00} | {drawnBoxes} | {againstBlocks} |";
+    }
+
+    /// <summary>
+    /// The share of the hidden facing triangles in runs whose box would pass no depth test against the final depth: the box drawn
+    /// face by face, or, as the device tests it, its rectangle at its nearest depth against the farthest depth of blocks of pixels.
+    /// </summary>
+    private static string Caught(in View view, int index, ReadOnlySpan<DrawItem> items, float[] depth, HashSet<int> winners, int hidden, bool exact)
+    {
+        var (width, height) = (view.Area.Width, view.Area.Height);
+        var toClip = view.WorldToView * view.Projection;
+        var (sent, caught, runs, culled) = (0, 0, 0, 0);
+        foreach (ref readonly var item in items)
+        {
+            if (!item.IsOpaque || !item.IsIn(index))
+                continue;
+            var mesh = item.Mesh;
+            var corners = item.FirstIndex >= mesh.Indices.Count
+                ? mesh.LevelIndices.Span.Slice(item.FirstIndex - mesh.Indices.Count, item.IndexCount)
+                : mesh.Indices.Span.Slice(item.FirstIndex, item.IndexCount);
+            var toScreen = item.ToWorld * toClip;
+            var front = item.ToWorld.GetDeterminant() < 0 ? 1 : -1;
+            for (var start = 0; start < corners.Length; start += 3 * GlOcclusion.RunLength, runs++)
+            {
+                var end = Math.Min(corners.Length, start + 3 * GlOcclusion.RunLength);
+                var box = Bounds.Between(mesh.Positions[corners[start]], mesh.Positions[corners[start]]);
+                var (facingHere, wonHere) = (0, 0);
+                for (var t = start; t < end; t += 3)
+                {
+                    for (var c = 0; c < 3; c++)
+                        box = box.Including(mesh.Positions[corners[t + c]]);
+                    var (a, b, cc) = (Project(mesh.Positions[corners[t]], toScreen, width, height), Project(mesh.Positions[corners[t + 1]], toScreen, width, height), Project(mesh.Positions[corners[t + 2]], toScreen, width, height));
+                    var area = ((b.X - a.X) * (cc.Y - a.Y) - (b.Y - a.Y) * (cc.X - a.X)) / 2;
+                    var (low, high) = (Vector3.Min(a, Vector3.Min(b, cc)), Vector3.Max(a, Vector3.Max(b, cc)));
+                    if (MathF.Sign(area) == front && !(high.X < 0 || high.Y < 0 || low.X >= width || low.Y >= height))
+                    {
+                        facingHere++;
+                        wonHere += winners.Contains(sent + t / 3) ? 1 : 0;
+                    }
+                }
+
+                if (exact ? IsHidden(box, toScreen, width, height, depth) : IsBehind(box, toScreen, width, height, depth, GlOcclusion.Block))
+                {
+                    culled++;
+                    caught += facingHere;
+                    if (wonHere > 0)
+                        Console.Error.WriteLine($"A box hid {wonHere} triangles that show.");
+                }
+            }
+
+            sent += corners.Length / 3;
+        }
+
+        return $"{100.0 * caught / Math.Max(hidden, 1):0} % ({culled:N0} of {runs:N0})";
+    }
+
+    private static Vector3 Project(Vector3 local, in Matrix4x4 toScreen, int width, int height)
+    {
+        var p = Vector4.Transform(local, toScreen);
+        return new Vector3((p.X / p.W + 1) / 2 * width, (p.Y / p.W + 1) / 2 * height, p.W <= 0 ? float.NaN : p.Z / p.W);
+    }
+
+    /// <summary>Whether the box's nearest depth lies behind the farthest depth in every block of pixels that its rectangle touches.</summary>
+    private static bool IsBehind(Bounds box, in Matrix4x4 toScreen, int width, int height, float[] depth, int block)
+    {
+        var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
+        for (var i = 0; i < 8; i++)
+        {
+            var c = Project(new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, i < 4 ? box.Min.Z : box.Max.Z), toScreen, width, height);
+            if (float.IsNaN(c.Z))
+                return false;
+            (low, high, nearest) = (Vector2.Min(low, new Vector2(c.X, c.Y)), Vector2.Max(high, new Vector2(c.X, c.Y)), MathF.Min(nearest, c.Z));
+        }
+
+        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(low.X) / block * block), Math.Max(0, (int)MathF.Floor(low.Y) / block * block));
+        var (x1, y1) = (Math.Min(width - 1, ((int)MathF.Floor(high.X) / block + 1) * block - 1), Math.Min(height - 1, ((int)MathF.Floor(high.Y) / block + 1) * block - 1));
+        for (var y = y0; y <= y1; y++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                if (depth[y * width + x] >= nearest)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsHidden(Bounds box, in Matrix4x4 toScreen, int width, int height, float[] depth)
+    {
+        Span<Vector3> c = stackalloc Vector3[8];
+        for (var i = 0; i < 8; i++)
+        {
+            c[i] = Project(new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, i < 4 ? box.Min.Z : box.Max.Z), toScreen, width, height);
+            if (float.IsNaN(c[i].Z))
+                return false;
+        }
+
+        ReadOnlySpan<int> faces = [0, 1, 3, 0, 3, 2, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 3, 7, 1, 7, 5];
+        for (var f = 0; f < faces.Length; f += 3)
+        {
+            if (Passes(c[faces[f]], c[faces[f + 1]], c[faces[f + 2]], width, height, depth))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a triangle covers a pixel centre at or in front of what the depth holds there.</summary>
+    private static bool Passes(Vector3 a, Vector3 b, Vector3 c, int width, int height, float[] depth)
+    {
+        var area = ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
+        if (MathF.Abs(area) < 1e-12f)
+            return false;
+        var (x0, x1) = (Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X)))), Math.Min(width - 1, (int)MathF.Max(a.X, MathF.Max(b.X, c.X))));
+        var (y0, y1) = (Math.Max(0, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)))), Math.Min(height - 1, (int)MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+        for (var y = y0; y <= y1; y++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                var (px, py) = (x + 0.5f, y + 0.5f);
+                var wa = ((b.X - px) * (c.Y - py) - (b.Y - py) * (c.X - px)) / (2 * area);
+                var wb = ((c.X - px) * (a.Y - py) - (c.Y - py) * (a.X - px)) / (2 * area);
+                var wc = 1 - wa - wb;
+                if (wa >= -1e-4f && wb >= -1e-4f && wc >= -1e-4f && wa * a.Z + wb * b.Z + wc * c.Z <= depth[y * width + x])
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private static int Spanned(Vector3 low, Vector3 high, int size) =>
