@@ -54,14 +54,13 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
         Array.Fill(owner, -1);
         var toClip = view.WorldToView * view.Projection;
         var (sent, facing, pixels, blocks, tiles) = (0, 0, 0.0, 0.0, 0.0);
+        var faces = new List<bool>();
         foreach (ref readonly var item in items)
         {
             if (!item.IsOpaque || !item.IsIn(index))
                 continue;
             var mesh = item.Mesh;
-            var corners = item.FirstIndex >= mesh.Indices.Count
-                ? mesh.LevelIndices.Span.Slice(item.FirstIndex - mesh.Indices.Count, item.IndexCount)
-                : mesh.Indices.Span.Slice(item.FirstIndex, item.IndexCount);
+            var corners = IndicesOf(item);
             var toScreen = item.ToWorld * toClip;
             var screen = new Vector3[mesh.Positions.Count];
             for (var i = 0; i < screen.Length; i++)
@@ -77,7 +76,9 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
                 var (a, b, c) = (screen[corners[t]], screen[corners[t + 1]], screen[corners[t + 2]]);
                 var area = ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) / 2;
                 var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-                if (MathF.Sign(area) != front || high.X < 0 || high.Y < 0 || low.X >= width || low.Y >= height)
+                var faced = MathF.Sign(area) == front && high.X >= 0 && high.Y >= 0 && low.X < width && low.Y < height;
+                faces.Add(faced);
+                if (!faced)
                     continue;
                 (facing, pixels) = (facing + 1, pixels + MathF.Abs(area));
                 blocks += Spanned(low, high, 4);
@@ -88,8 +89,8 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
 
         var winners = owner.Where(id => id >= 0).ToHashSet();
         var won = winners.Count;
-        var drawnBoxes = Caught(view, index, items, depth, winners, facing - won, exact: true);
-        var againstBlocks = Caught(view, index, items, depth, winners, facing - won, exact: false);
+        var drawnBoxes = Caught(view, index, items, depth, (faces, winners), facing - won, exact: true);
+        var againstBlocks = Caught(view, index, items, depth, (faces, winners), facing - won, exact: false);
         return $"| {width}×{height} | {sent:N0} | {facing:N0} | {won:N0} | {pixels / facing:0.0} px | {blocks / facing:0.00} | {tiles / facing:0.00} | {drawnBoxes} | {againstBlocks} |";
     }
 
@@ -97,21 +98,19 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
     /// The share of the hidden facing triangles in runs whose box would pass no depth test against the final depth: the box drawn
     /// face by face, or, as the device tests it, its rectangle at its nearest depth against the farthest depth of blocks of pixels.
     /// </summary>
-    private static string Caught(in View view, int index, ReadOnlySpan<DrawItem> items, float[] depth, HashSet<int> winners, int hidden, bool exact)
+    private static string Caught(
+        in View view, int index, ReadOnlySpan<DrawItem> items, float[] depth, (List<bool> Faces, HashSet<int> Winners) sent, int hidden, bool exact)
     {
         var (width, height) = (view.Area.Width, view.Area.Height);
         var toClip = view.WorldToView * view.Projection;
-        var (sent, caught, runs, culled) = (0, 0, 0, 0);
+        var (first, caught, runs, culled) = (0, 0, 0, 0);
         foreach (ref readonly var item in items)
         {
             if (!item.IsOpaque || !item.IsIn(index))
                 continue;
             var mesh = item.Mesh;
-            var corners = item.FirstIndex >= mesh.Indices.Count
-                ? mesh.LevelIndices.Span.Slice(item.FirstIndex - mesh.Indices.Count, item.IndexCount)
-                : mesh.Indices.Span.Slice(item.FirstIndex, item.IndexCount);
+            var corners = IndicesOf(item);
             var toScreen = item.ToWorld * toClip;
-            var front = item.ToWorld.GetDeterminant() < 0 ? 1 : -1;
             for (var start = 0; start < corners.Length; start += 3 * GlOcclusion.RunLength, runs++)
             {
                 var end = Math.Min(corners.Length, start + 3 * GlOcclusion.RunLength);
@@ -121,14 +120,9 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
                 {
                     for (var c = 0; c < 3; c++)
                         box = box.Including(mesh.Positions[corners[t + c]]);
-                    var (a, b, cc) = (Project(mesh.Positions[corners[t]], toScreen, width, height), Project(mesh.Positions[corners[t + 1]], toScreen, width, height), Project(mesh.Positions[corners[t + 2]], toScreen, width, height));
-                    var area = ((b.X - a.X) * (cc.Y - a.Y) - (b.Y - a.Y) * (cc.X - a.X)) / 2;
-                    var (low, high) = (Vector3.Min(a, Vector3.Min(b, cc)), Vector3.Max(a, Vector3.Max(b, cc)));
-                    if (MathF.Sign(area) == front && !(high.X < 0 || high.Y < 0 || low.X >= width || low.Y >= height))
-                    {
-                        facingHere++;
-                        wonHere += winners.Contains(sent + t / 3) ? 1 : 0;
-                    }
+                    var triangle = first + t / 3;
+                    facingHere += sent.Faces[triangle] ? 1 : 0;
+                    wonHere += sent.Winners.Contains(triangle) ? 1 : 0;
                 }
 
                 if (exact ? IsHidden(box, toScreen, width, height, depth) : IsBehind(box, toScreen, width, height, depth, GlOcclusion.Block))
@@ -140,11 +134,15 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
                 }
             }
 
-            sent += corners.Length / 3;
+            first += corners.Length / 3;
         }
 
         return $"{100.0 * caught / Math.Max(hidden, 1):0} % ({culled:N0} of {runs:N0})";
     }
+
+    private static ReadOnlySpan<int> IndicesOf(in DrawItem item) => item.FirstIndex >= item.Mesh.Indices.Count
+        ? item.Mesh.LevelIndices.Span.Slice(item.FirstIndex - item.Mesh.Indices.Count, item.IndexCount)
+        : item.Mesh.Indices.Span.Slice(item.FirstIndex, item.IndexCount);
 
     private static Vector3 Project(Vector3 local, in Matrix4x4 toScreen, int width, int height)
     {

@@ -10,8 +10,8 @@ namespace Quarv.Engine.Desktop;
 /// read back. A run whose box lies behind that depth in every block that the box's rectangle touches would pass no depth test, so
 /// it is left out; one that was hidden and now is not draws at once, in the same pass, so nothing turns into sight a frame late.
 /// The picture is the same, but for triangles that tie in depth with others, which may now draw in another order.
-/// Reading the depth back costs about as much as drawing a few hundred triangles: where few runs hide, everything draws and the
-/// depth is looked at only now and then.
+/// Reading the depth back, and waiting for the driver to finish what it reads, cost about as much as drawing a couple of thousand
+/// triangles: where less of a pass hides than pays for that, everything draws and the depth is looked at only now and then.
 /// </remarks>
 internal sealed unsafe class GlOcclusion(GlDevice device)
 {
@@ -24,10 +24,7 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
     /// <summary>A range of fewer triangles draws whole.</summary>
     private const int LeastTriangles = 4 * RunLength;
 
-    /// <summary>Fewer hidden triangles than this do not pay for reading the depth back.</summary>
-    private const int LeastWorthLeavingOut = 1_000;
-
-    private const int MostPassesBetweenLooks = 16;
+    private const int MostPassesBetweenLooks = 32;
     private const int PassesKept = 240;
 
     // A box's depth may round differently from its run's triangles; depth runs from 0 to 1.
@@ -46,6 +43,9 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
     private int pass;
     private int lookedAt;
     private int interval = 1;
+
+    /// <summary>The share of a pass's triangles in runs that must hide for leaving them out to pay.</summary>
+    public static float LeastShareWorthLeavingOut { get; set; } = 0.25f;
 
     /// <summary>Whether hidden runs are left out; off, every mesh draws whole.</summary>
     public static bool IsEnabled { get; set; } = true;
@@ -96,7 +96,7 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
 
         lookedAt = pass;
         ReadFarthest(depths, size, covered);
-        var hiddenTriangles = 0;
+        var (hiddenTriangles, allTriangles) = (0, 0);
         foreach (var (sight, view, item) in drawn)
         {
             var toClip = item.ToWorld * view.WorldToView * view.Projection;
@@ -104,7 +104,7 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
             for (var run = 0; run < sight.Hidden.Length; run++)
             {
                 var (hidden, triangles) = (IsBehind(sight.Runs.Boxes[run], toClip, view.Area), sight.Runs.Triangles(run));
-                hiddenTriangles += hidden ? triangles : 0;
+                (hiddenTriangles, allTriangles) = (hiddenTriangles + (hidden ? triangles : 0), allTriangles + triangles);
                 LeftOut += sight.Hidden[run] && hidden ? triangles : 0;
                 sight.Shows[run] = sight.Hidden[run] && !hidden;
                 sight.Hidden[run] = hidden;
@@ -119,7 +119,7 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
         }
 
         // Too little hides to pay for looking: everything draws until the next look.
-        var worth = hiddenTriangles >= LeastWorthLeavingOut;
+        var worth = hiddenTriangles >= LeastShareWorthLeavingOut * allTriangles;
         interval = worth ? 1 : Math.Min(interval * 2, MostPassesBetweenLooks);
         foreach (var (sight, _, _) in drawn)
             sight.Count(keep: worth);

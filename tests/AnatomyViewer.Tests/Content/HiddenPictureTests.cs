@@ -28,6 +28,9 @@ public sealed class HiddenPictureTests(ITestOutputHelper output)
         players.ForEach(player => player.Enabled = false);
 
         var (changed, leftOut) = (new List<int>(), new List<int>());
+
+        // Every scene leaves out what hides, even where too little does to pay for looking.
+        GlOcclusion.LeastShareWorthLeavingOut = 0;
         try
         {
             // Each pose is drawn first as the last one left things, so that what turns into sight must show in that frame.
@@ -46,7 +49,7 @@ public sealed class HiddenPictureTests(ITestOutputHelper output)
         }
         finally
         {
-            GlOcclusion.IsEnabled = true;
+            (GlOcclusion.IsEnabled, GlOcclusion.LeastShareWorthLeavingOut) = (true, 0.25f);
         }
 
         output.WriteLine($"{scene}, {(stereo ? "both eyes" : "flat")}: changed {string.Join(' ', changed)}; left out {string.Join(' ', leftOut)}");
