@@ -16,13 +16,13 @@ namespace Quarv.Engine.Desktop;
 internal sealed unsafe class GlOcclusion(GlDevice device)
 {
     /// <summary>Triangles a run.</summary>
-    public const int RunLength = 64;
+    public const int RunLength = 16;
 
     /// <summary>The side of a block of pixels whose farthest depth is read back.</summary>
     public const int Block = 4;
 
     /// <summary>A range of fewer triangles draws whole.</summary>
-    private const int LeastTriangles = 4 * RunLength;
+    private const int LeastTriangles = 256;
 
     private const int MostPassesBetweenLooks = 32;
     private const int PassesKept = 240;
@@ -45,7 +45,7 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
     private int interval = 1;
 
     /// <summary>The share of a pass's triangles in runs that must hide for leaving them out to pay.</summary>
-    public static float LeastShareWorthLeavingOut { get; set; } = 0.25f;
+    public static float LeastShareWorthLeavingOut { get; set; } = 0.35f;
 
     /// <summary>Whether hidden runs are left out; off, every mesh draws whole.</summary>
     public static bool IsEnabled { get; set; } = true;

@@ -49,7 +49,7 @@ public sealed class HiddenPictureTests(ITestOutputHelper output)
         }
         finally
         {
-            (GlOcclusion.IsEnabled, GlOcclusion.LeastShareWorthLeavingOut) = (true, 0.25f);
+            (GlOcclusion.IsEnabled, GlOcclusion.LeastShareWorthLeavingOut) = (true, 0.35f);
         }
 
         output.WriteLine($"{scene}, {(stereo ? "both eyes" : "flat")}: changed {string.Join(' ', changed)}; left out {string.Join(' ', leftOut)}");
