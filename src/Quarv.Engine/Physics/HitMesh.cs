@@ -64,10 +64,10 @@ public sealed class HitMesh : Collider
     public void Follow(MeshView view, int[]? vertices = null) => (drawing, this.vertices, moved) = (view, vertices, null);
 
     /// <inheritdoc/>
-    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle)
     {
-        (distance, normal) = (0, default);
-        return Tree is { } shape && shape.Intersect(origin, direction, length, out distance, out normal);
+        (distance, normal, triangle) = (0, default, -1);
+        return Tree is { } shape && shape.Intersect(origin, direction, length, out distance, out normal, out triangle);
     }
 
     private static Lazy<TriangleTree> BeginTree(Mesh mesh)

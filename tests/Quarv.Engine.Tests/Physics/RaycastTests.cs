@@ -42,7 +42,7 @@ public sealed class RaycastTests : IDisposable
         {
             // Every third ray runs along an axis, where the box test divides by zero.
             var (origin, direction) = (Any(random), i % 3 == 0 ? Vec3.Down : Any(random).Normalized);
-            float Distance(TriangleTree any) => any.Intersect(origin, direction, 9, out var distance, out _) ? distance : 9;
+            float Distance(TriangleTree any) => any.Intersect(origin, direction, 9, out var distance, out _, out _) ? distance : 9;
 
             Assert.Equal(singles.Min(Distance), Distance(tree));
         }
@@ -76,7 +76,7 @@ public sealed class RaycastTests : IDisposable
             {
                 var corner = 3 * random.Next(part.Length / 3);
                 var (origin, aim) = (Any(random) * 3, (now[part[corner]] + now[part[corner + 1]] + now[part[corner + 2]]) / 3);
-                float Distance(TriangleTree any) => any.Intersect(origin, aim - origin, 9, out var distance, out _) ? distance : 9;
+                float Distance(TriangleTree any) => any.Intersect(origin, aim - origin, 9, out var distance, out _, out _) ? distance : 9;
                 Assert.Equal(Distance(built), Distance(moving));
             }
         }
