@@ -18,19 +18,21 @@ public static class Viewer
     [
         new("start", StartStage.Build),
         new("splash", SplashStage.Build),
-        Shows("welcome", WelcomeStage.Build),
-        Shows("menu", MenuStage.Build),
-        Shows("brain", OrganStages.Brain),
-        Shows("heart", OrganStages.Heart),
-        Shows("muscles", OrganStages.Muscles),
-        Shows("vessels", OrganStages.Vessels),
-        Shows("skeleton", OrganStages.Skeleton),
-        Shows("skin", OrganStages.Skin),
-        Shows("body", OrganStages.Body),
-        Shows("heart-intro", IntroStages.Heart),
-        Shows("skeleton-intro", IntroStages.Skeleton),
+        Shows("welcome", WelcomeStage.Build, ["heart"]),
+        Shows("menu", MenuStage.Build, [], [.. Topic.All.Select(topic => topic.Key)]),
+        Shows("brain", OrganStages.Brain, ["brain"]),
+        Shows("heart", OrganStages.Heart, ["heart"]),
+        Shows("muscles", OrganStages.Muscles, ["muscles"]),
+        Shows("vessels", OrganStages.Vessels, ["vessels"]),
+        Shows("skeleton", OrganStages.Skeleton, ["skeleton"]),
+        Shows("skin", OrganStages.Skin, OrganStages.Layers),
+        Shows("body", OrganStages.Body, OrganStages.Layers),
+        Shows("heart-intro", IntroStages.Heart, ["heart"], ["heart"]),
+        Shows("skeleton-intro", IntroStages.Skeleton, ["skeleton"], ["skeleton"]),
         new("microphone", MicrophoneStage.Build),
     ];
 
-    private static Scene Shows(string name, Action build) => new(name, build) { Prepare = Library.AwaitPreload };
+    /// <summary>A scene that reads, while the scene before it goes on, the models and pictures that it shows.</summary>
+    private static Scene Shows(string name, Action build, string[] models, string[]? pictures = null) =>
+        new(name, build) { Prepare = Library.Reading(models, pictures) };
 }
