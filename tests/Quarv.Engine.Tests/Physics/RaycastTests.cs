@@ -29,11 +29,13 @@ public sealed class RaycastTests : IDisposable
         Assert.InRange(hits, 50, 450);
     }
 
-    [Fact]
-    public void The_tree_finds_the_same_nearest_triangle_as_testing_them_all()
+    [Theory]
+    [InlineData(400)]
+    [InlineData(20_000)] // sorted on several cores
+    public void The_tree_finds_and_names_the_same_nearest_triangle_as_testing_them_all(int triangles)
     {
         var random = new Random(2);
-        var corners = Enumerable.Range(0, 400).Select(_ => Any(random))
+        var corners = Enumerable.Range(0, triangles).Select(_ => Any(random))
             .SelectMany(at => new[] { at, at + Any(random) / 4, at + Any(random) / 4 }).ToArray();
         var tree = new TriangleTree(corners, [.. Enumerable.Range(0, corners.Length)]);
         var singles = corners.Chunk(3).Select(triangle => new TriangleTree(triangle, [0, 1, 2])).ToList();
@@ -43,8 +45,10 @@ public sealed class RaycastTests : IDisposable
             // Every third ray runs along an axis, where the box test divides by zero.
             var (origin, direction) = (Any(random), i % 3 == 0 ? Vec3.Down : Any(random).Normalized);
             float Distance(TriangleTree any) => any.Intersect(origin, direction, 9, out var distance, out _, out _) ? distance : 9;
+            var (nearest, single) = singles.Select((one, index) => (Distance(one), index)).Min();
+            tree.Intersect(origin, direction, 9, out var distance, out _, out var triangle);
 
-            Assert.Equal(singles.Min(Distance), Distance(tree));
+            Assert.Equal(nearest < 9 ? (nearest, single) : (9, -1), (distance, triangle));
         }
     }
 
