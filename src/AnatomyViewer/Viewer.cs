@@ -22,17 +22,17 @@ public static class Viewer
         Shows("menu", MenuStage.Build, [], [.. Topic.All.Select(topic => topic.Key)]),
         Shows("brain", OrganStages.Brain, ["brain"]),
         Shows("heart", OrganStages.Heart, ["heart"]),
-        Shows("muscles", OrganStages.Muscles, ["muscles"]),
+        Shows("muscles", OrganStages.Muscles, ["muscles"], merged: true),
         Shows("vessels", OrganStages.Vessels, ["vessels"]),
-        Shows("skeleton", OrganStages.Skeleton, ["skeleton"]),
-        Shows("skin", OrganStages.Skin, OrganStages.Layers),
-        Shows("body", OrganStages.Body, OrganStages.Layers),
-        Shows("heart-intro", IntroStages.Heart, ["heart"], ["heart"]),
-        Shows("skeleton-intro", IntroStages.Skeleton, ["skeleton"], ["skeleton"]),
+        Shows("skeleton", OrganStages.Skeleton, ["skeleton"], merged: true),
+        Shows("skin", OrganStages.Skin, OrganStages.Layers, merged: true),
+        Shows("body", OrganStages.Body, OrganStages.Layers, merged: true),
+        Shows("heart-intro", IntroStages.Heart, ["heart"], ["heart"], merged: true),
+        Shows("skeleton-intro", IntroStages.Skeleton, ["skeleton"], ["skeleton"], merged: true),
         new("microphone", MicrophoneStage.Build),
     ];
 
-    /// <summary>A scene that reads, while the scene before it goes on, the models and pictures that it shows.</summary>
-    private static Scene Shows(string name, Action build, string[] models, string[]? pictures = null) =>
-        new(name, build) { Prepare = Library.Reading(models, pictures) };
+    /// <summary>A scene that reads, while the scene before it goes on, the models and pictures that it shows, merged as it shows them.</summary>
+    private static Scene Shows(string name, Action build, string[] models, string[]? pictures = null, bool merged = false) =>
+        new(name, build) { Prepare = Library.Reading(models, pictures, merged) };
 }

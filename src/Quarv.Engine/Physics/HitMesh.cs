@@ -29,6 +29,9 @@ public sealed class HitMesh : Collider
         }
     }
 
+    /// <summary>Begins sorting a mesh's triangles in the background, for the colliders that will be given it.</summary>
+    public static void Prepare(Mesh mesh) => trees.GetValue(mesh, BeginTree);
+
     /// <inheritdoc/>
     protected override Bounds LocalBounds => drawing is not null && Tree is { } shape && shape == moved ? shape.Bounds : Mesh?.Bounds ?? default;
 

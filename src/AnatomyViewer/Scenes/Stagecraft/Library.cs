@@ -23,7 +23,7 @@ internal sealed class Library(Action<string> unreadable)
     /// </summary>
     public static void Preload()
     {
-        var reads = Reads(Array.ConvertAll(Topic.WithOwnModel, topic => topic.Key), Array.ConvertAll(Topic.All, topic => topic.Key));
+        var reads = Reads(Array.ConvertAll(Topic.WithOwnModel, topic => topic.Key), Array.ConvertAll(Topic.All, topic => topic.Key), merged: false);
         Task.Run(() => Array.ForEach(reads, read => read())).Forget();
     }
 
@@ -32,7 +32,8 @@ internal sealed class Library(Action<string> unreadable)
     /// it waits only for the slowest of its own and reads none in its frame. Each file is read once, by whichever asks first,
     /// so what start-up is reading already is waited for.
     /// </summary>
-    public static Action Reading(string[] models, string[]? pictures = null) => () => Parallel.Invoke(Reads(models, pictures ?? []));
+    /// <param name="merged">Whether the scene shows the models merged, which is then done here too, and the merged meshes' shapes for rays begun.</param>
+    public static Action Reading(string[] models, string[]? pictures = null, bool merged = false) => () => Parallel.Invoke(Reads(models, pictures ?? [], merged));
 
     public Model? Model(string key) => Read(ModelFile(key), Quarv.Engine.Model.Load);
 
@@ -46,9 +47,13 @@ internal sealed class Library(Action<string> unreadable)
 
     private static string ModelFile(string key) => $"Models/{key}.glb";
 
-    private static Action[] Reads(string[] models, string[] pictures) =>
+    private static Action[] Reads(string[] models, string[] pictures, bool merged) =>
     [
-        .. models.Select(key => Resources.ContentPath(ModelFile(key))).Select(path => (Action)(() => Quarv.Engine.Model.Load(path))),
+        .. models.Select(key => Resources.ContentPath(ModelFile(key))).Select(path => (Action)(() =>
+        {
+            if (Quarv.Engine.Model.Load(path) is { } model && merged && model.Merged is { } mesh)
+                HitMesh.Prepare(mesh);
+        })),
         .. (Texture.Codec is null ? [] : pictures).Select(key => Resources.ContentPath(PictureFile(key))).Select(path => (Action)(() => LoadPicture(path))),
     ];
 
