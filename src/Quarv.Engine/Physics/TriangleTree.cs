@@ -9,10 +9,6 @@ internal sealed class TriangleTree
     private const int LeafSize = 4;
     private const int MaxDepth = 48;
 
-    /// <summary>Halves of more triangles than this, down to this depth, are sorted on cores of their own: 8 at once.</summary>
-    private const int ApartLeast = 4096;
-    private const int ApartDepth = 3;
-
     // Lets a ray through a shared edge hit one of its triangles despite rounding.
     private const float EdgeSlack = 1e-5f;
 
@@ -195,34 +191,10 @@ internal sealed class TriangleTree
             return built[index] = Leaf(first, count);
 
         var (axis, half) = Split(centres, first, count);
-        Node low, high;
-        int second;
-        if (count > ApartLeast && depth < ApartDepth)
-        {
-            // The halves hold ranges of the order apart, so that each can be sorted without the other.
-            var (lower, upper) = (new List<Node>(half), new List<Node>(count - half));
-            Parallel.Invoke(() => Build(lower, centres, first, half, depth + 1), () => Build(upper, centres, first + half, count - half, depth + 1));
-            low = Append(built, lower);
-            second = built.Count;
-            high = Append(built, upper);
-        }
-        else
-        {
-            low = Build(built, centres, first, half, depth + 1);
-            second = built.Count;
-            high = Build(built, centres, first + half, count - half, depth + 1);
-        }
-
+        var low = Build(built, centres, first, half, depth + 1);
+        var second = built.Count;
+        var high = Build(built, centres, first + half, count - half, depth + 1);
         return built[index] = new Node(Vector3.Min(low.Min, high.Min), Vector3.Max(low.Max, high.Max), second, 0, axis);
-    }
-
-    /// <summary>Adds the nodes of a part built on its own, where its branches' upper halves now lie, and gives its first.</summary>
-    private static Node Append(List<Node> built, List<Node> part)
-    {
-        var offset = built.Count;
-        foreach (var node in part)
-            built.Add(node.Count == 0 ? node with { First = node.First + offset } : node);
-        return built[offset];
     }
 
     private Node Leaf(int first, int count)

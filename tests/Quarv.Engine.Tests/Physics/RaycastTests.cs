@@ -29,13 +29,11 @@ public sealed class RaycastTests : IDisposable
         Assert.InRange(hits, 50, 450);
     }
 
-    [Theory]
-    [InlineData(400)]
-    [InlineData(20_000)] // sorted on several cores
-    public void The_tree_finds_and_names_the_same_nearest_triangle_as_testing_them_all(int triangles)
+    [Fact]
+    public void The_tree_finds_and_names_the_same_nearest_triangle_as_testing_them_all()
     {
         var random = new Random(2);
-        var corners = Enumerable.Range(0, triangles).Select(_ => Any(random))
+        var corners = Enumerable.Range(0, 400).Select(_ => Any(random))
             .SelectMany(at => new[] { at, at + Any(random) / 4, at + Any(random) / 4 }).ToArray();
         var tree = new TriangleTree(corners, [.. Enumerable.Range(0, corners.Length)]);
         var singles = corners.Chunk(3).Select(triangle => new TriangleTree(triangle, [0, 1, 2])).ToList();
