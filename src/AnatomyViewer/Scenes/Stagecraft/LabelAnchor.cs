@@ -8,12 +8,12 @@ internal sealed class LabelAnchor
     private readonly SurfacePin? markPin;
     private bool shifted;
 
-    public LabelAnchor(SceneObject point, HitMesh? surface, Exhibit exhibit)
+    public LabelAnchor(SceneObject point, Structure? surface)
     {
         (Point, Surface) = (point, surface);
         Mark = new SceneObject("Mark", point.Parent);
-        if (surface is { Mesh: { } shape } && exhibit.Drawing(surface) is ({ } view, var vertices))
-            (pin, markPin) = (new SurfacePin(point, view, shape, vertices), new SurfacePin(Mark, view, shape, vertices));
+        if (surface is { View.Mesh: not null })
+            (pin, markPin) = (new SurfacePin(point, surface), new SurfacePin(Mark, surface));
         Follow();
     }
 
@@ -26,8 +26,8 @@ internal sealed class LabelAnchor
     /// </summary>
     public SceneObject Mark { get; }
 
-    /// <summary>The shape of the structure that it lies on, alone.</summary>
-    public Collider? Surface { get; }
+    /// <summary>The structure that it lies on.</summary>
+    public Structure? Surface { get; }
 
     /// <summary>Where the eye was, as <see cref="SeenFrom"/> gives it, when something last stood in front of it.</summary>
     public Vec3? CoveredFrom { get; set; }

@@ -1,8 +1,10 @@
 namespace AnatomyViewer;
 
 /// <summary>Keeps a point on a mesh's surface as it is drawn, so that it rides with the surface while an animation bends it.</summary>
-internal sealed class SurfacePin(SceneObject point, MeshView view, Mesh shape, int[]? vertices)
+internal sealed class SurfacePin(SceneObject point, Structure structure)
 {
+    private readonly MeshView view = structure.View;
+
     // The view's vertices at the corners of the triangle under the point, and the point's share of each; none until pinned.
     private (int A, int B, int C) corners = (-1, -1, -1);
     private Vec3 shares;
@@ -86,11 +88,15 @@ internal sealed class SurfacePin(SceneObject point, MeshView view, Mesh shape, i
     {
         (pinnedAt, turnedAtPin, pinned) = (view.Owner.PointToLocal(point.Position), point.LocalRotation, true);
         var positions = drawn.Positions.Span;
-        var indices = shape.Indices.Span;
+        var indices = view.Mesh!.Indices.Span;
+        ReadOnlySpan<int> ofTriangle = structure.Index >= 0 && view.Mesh.Structures is { } named ? named.OfTriangle : [];
         (corners, var closest) = ((-1, -1, -1), float.PositiveInfinity);
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = (Whole(indices[i]), Whole(indices[i + 1]), Whole(indices[i + 2]));
+            // Only the structure's own triangles, of all that the mesh draws.
+            if (structure.Index >= 0 && (i / 3 >= ofTriangle.Length || ofTriangle[i / 3] != structure.Index))
+                continue;
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             if (a >= positions.Length || b >= positions.Length || c >= positions.Length)
                 continue;
             var weights = Shares(positions[a], positions[b], positions[c], pinnedAt);
@@ -100,8 +106,6 @@ internal sealed class SurfacePin(SceneObject point, MeshView view, Mesh shape, i
                 (closest, shares, corners, cornersAtPin) = (distance, weights, (a, b, c), (positions[a], positions[b], positions[c]));
         }
     }
-
-    private int Whole(int vertex) => vertices is null ? vertex : vertices[vertex];
 
     /// <summary>The weights of a triangle's corners at the point of it nearest to another: the foot of the perpendicular, kept inside.</summary>
     private static Vec3 Shares(Vec3 a, Vec3 b, Vec3 c, Vec3 point)
