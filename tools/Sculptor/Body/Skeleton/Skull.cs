@@ -39,7 +39,19 @@ public static class Skull
     /// </summary>
     public static Shape Cavity { get; } = Shape.Blend(4,
         Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4),
+        MiddleFossa(),
         PosteriorFossa().Intersect(2, Vault.Inflated(-4)));
+
+    /// <summary>Where the brain may lie: the cavity on either side, kept a clearance from its walls for the meninges.</summary>
+    public static Shape Room(float clearance) =>
+        new(Cavity.Bounds.Including(Cavity.Mirrored().Bounds), p => Cavity.Distance(p with { X = MathF.Abs(p.X) }) + clearance);
+
+    // Each temporal lobe lies lower than the frontal lobe before it, behind the greater wing of the sphenoid, which parts it from
+    // the temple and the orbit, and in front of the petrous ridge; its floor stays above the infratemporal fossa.
+    private static Shape MiddleFossa() =>
+        Rod((39, 1628, -50, 24), (46, 1622, -28, 24.5), (42, 1614, -4, 22.5), (35, 1610, 16, 19.5))
+            .Carve(4, TempleHollow.Inflated(3.5f)).Carve(3, Rod((29, 1599, 60, 16), (20, 1600, 28, 9)))
+            .Cut(new(0, 1589, 0), -Vector3.UnitY, 3).Intersect(2, Vault.Inflated(-4));
 
     private static Shape PosteriorFossa()
     {
