@@ -12,6 +12,9 @@ public class BrainSkullTests
     /// <summary>The share of a structure's surface that may touch bone or lie outside the cavity, at the meshes' seams.</summary>
     private const float NearZero = 0.005f;
 
+    /// <summary>Millimetres between the bone and the brain under it, through the meninges and the fluid round the brain.</summary>
+    private const float Lining = 5;
+
     /// <summary>Where the brainstem leaves the cavity through the foramen magnum, going on as the spinal cord.</summary>
     private const float ForamenMagnum = 1562;
 
@@ -55,6 +58,20 @@ public class BrainSkullTests
         }
 
         Assert.False(faulty, string.Join("\n", report));
+    }
+
+    [Fact]
+    public void The_brain_fills_its_cavity_but_for_the_meninges()
+    {
+        var surface = Skull.Value.Surface;
+        var brain = new Surface([.. Structures().SelectMany(structure => structure.Triangles)], 6);
+
+        // The wall of the cavity faces the brain across it, where the outside of the skull faces away from everything.
+        var walls = surface.Triangles.AsParallel().Select(t => (Middle: (t[0] + t[1] + t[2]) / 3, Normal: Vector3.Normalize(Vector3.Cross(t[1] - t[0], t[2] - t[0])), Area: Area(t)))
+            .Where(wall => wall.Middle.Y > ForamenMagnum + 10 && brain.Cast(wall.Middle + wall.Normal * 0.3f, wall.Normal, 200) is not null).ToList();
+        var lined = walls.Where(wall => brain.Nearest(wall.Middle, Lining) is not null).Sum(wall => wall.Area) / walls.Sum(wall => wall.Area);
+
+        Assert.True(lined > 0.8f, $"Only {lined:P0} of the cavity's wall has the brain within {Lining} mm.");
     }
 
     /// <summary>The triangles of every labelled structure of the brain, and of each part's unnamed rest.</summary>

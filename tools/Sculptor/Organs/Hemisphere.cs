@@ -16,7 +16,7 @@ internal static class Hemisphere
     // The skull moulds the brain: where the two would meet, the cortex keeps to the cavity, clear of the bone by the meninges and
     // by the height that the gyri stand above this envelope.
     private static readonly Shape Envelope = Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe)
-        .Cut(new(0.3f, 0, 0), -Vector3.UnitX, 7).Intersect(4, Skull.Room(3));
+        .Cut(new(0.3f, 0, 0), -Vector3.UnitX, 7).Intersect(3, Skull.Room(2.5f));
 
     private static readonly Shape CorpusCallosum = Tube(
         (1, 1633, 20, 1.8), (1, 1637, 30, 4), (1, 1647, 31, 4.6), (1, 1656, 12, 3.4), (1, 1656, -16, 3.2), (1, 1648, -39, 4),

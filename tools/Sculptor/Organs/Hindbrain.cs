@@ -14,7 +14,7 @@ internal static class Hindbrain
             Ellipsoid(new(12, 1574, -44), new(8, 8, 9)));
         var vermis = Ellipsoid(new(0, 1595, -51), new(10, 17, 20));
         // The cerebellum fills the posterior fossa under the tentorium, clear of the occipital bone by its meninges.
-        return half.BothSides(2).Add(7, vermis).Intersect(4, Skull.Room(2)).ToMesh(0.42f)
+        return half.BothSides(2).Add(7, vermis).Intersect(3, Skull.Room(1.5f)).ToMesh(0.42f)
             .Paint((p, _, _) => Rgb(0xC99AB4) * (1 - 0.55f * Ramp(0.1f, 1.3f, Folia(p))))
             .Raise(p => -0.2f - Folia(p));
     }
