@@ -18,19 +18,21 @@ public static class Viewer
     [
         new("start", StartStage.Build),
         new("splash", SplashStage.Build),
-        Shows("welcome", WelcomeStage.Build),
-        Shows("menu", MenuStage.Build),
-        Shows("brain", OrganStages.Brain),
-        Shows("heart", OrganStages.Heart),
-        Shows("muscles", OrganStages.Muscles),
-        Shows("vessels", OrganStages.Vessels),
-        Shows("skeleton", OrganStages.Skeleton),
-        Shows("skin", OrganStages.Skin),
-        Shows("body", OrganStages.Body),
-        Shows("heart-intro", IntroStages.Heart),
-        Shows("skeleton-intro", IntroStages.Skeleton),
+        Shows("welcome", WelcomeStage.Build, ["heart"]),
+        Shows("menu", MenuStage.Build, [], [.. Topic.All.Select(topic => topic.Key)]),
+        Shows("brain", OrganStages.Brain, ["brain"]),
+        Shows("heart", OrganStages.Heart, ["heart"]),
+        Shows("muscles", OrganStages.Muscles, ["muscles"], merged: true),
+        Shows("vessels", OrganStages.Vessels, ["vessels"]),
+        Shows("skeleton", OrganStages.Skeleton, ["skeleton"], merged: true),
+        Shows("skin", OrganStages.Skin, OrganStages.Layers, merged: true),
+        Shows("body", OrganStages.Body, OrganStages.Layers, merged: true),
+        Shows("heart-intro", IntroStages.Heart, ["heart"], ["heart"], merged: true),
+        Shows("skeleton-intro", IntroStages.Skeleton, ["skeleton"], ["skeleton"], merged: true),
         new("microphone", MicrophoneStage.Build),
     ];
 
-    private static Scene Shows(string name, Action build) => new(name, build) { Prepare = Library.AwaitPreload };
+    /// <summary>A scene that reads, while the scene before it goes on, the models and pictures that it shows, merged as it shows them.</summary>
+    private static Scene Shows(string name, Action build, string[] models, string[]? pictures = null, bool merged = false) =>
+        new(name, build) { Prepare = Library.Reading(models, pictures, merged) };
 }

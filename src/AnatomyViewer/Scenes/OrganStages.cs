@@ -3,6 +3,9 @@ namespace AnatomyViewer;
 /// <summary>Builds the seven scenes that each show a model.</summary>
 internal static class OrganStages
 {
+    /// <summary>The models of the layered scenes, from the outside in.</summary>
+    public static string[] Layers => ["skin", "muscles", "vessels", "skeleton"];
+
     public static void Heart()
     {
         var script = new HeartScene();
@@ -119,7 +122,7 @@ internal static class OrganStages
     private static OrganStage Layered(Topic topic, LayeredScene script)
     {
         var stage = new OrganStage(topic, script);
-        (script.Skin, script.Muscles, script.Nerves, script.Skeleton) = (Layer("skin"), Layer("muscles"), Layer("vessels"), Layer("skeleton"));
+        (script.Skin, script.Muscles, script.Nerves, script.Skeleton) = (Layer(Layers[0]), Layer(Layers[1]), Layer(Layers[2]), Layer(Layers[3]));
         return stage;
 
         SceneObject Layer(string key) => stage.Exhibit.Add(key, merged: true);

@@ -21,16 +21,19 @@ public abstract class Collider : Component
         // The direction keeps its scale, so distances along the local ray are world distances.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        if (!Intersect(origin, direction, length, out var distance, out var normal))
+        if (!Intersect(origin, direction, length, out var distance, out var normal, out var triangle))
             return false;
 
         normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.Normalize(normal), Matrix4x4.Transpose(toLocal)));
-        hit = new RayHit(this, ray.At(distance), normal, distance);
+        hit = new RayHit(this, ray.At(distance), normal, distance, triangle);
         return true;
     }
 
-    /// <summary>The first hit within <paramref name="length"/> multiples of <paramref name="direction"/>, all in local space.</summary>
-    protected abstract bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal);
+    /// <summary>
+    /// The first hit within <paramref name="length"/> multiples of <paramref name="direction"/>, all in local space, and the
+    /// triangle met, for a shape made of them; else -1.
+    /// </summary>
+    protected abstract bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle);
 
     /// <inheritdoc/>
     protected override void OnActivated() => Raycasts.Colliders.Add(this);

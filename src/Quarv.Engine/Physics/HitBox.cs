@@ -15,8 +15,9 @@ public sealed class HitBox : Collider
     protected override Bounds LocalBounds => new(Center, Vector3.Abs(Size));
 
     /// <inheritdoc/>
-    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle)
     {
+        triangle = -1;
         var half = Vector3.Abs(Size) / 2;
         origin -= (Vector3)Center;
         (distance, normal) = (float.NegativeInfinity, default);

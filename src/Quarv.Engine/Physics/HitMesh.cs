@@ -29,6 +29,9 @@ public sealed class HitMesh : Collider
         }
     }
 
+    /// <summary>Begins sorting a mesh's triangles in the background, for the colliders that will be given it.</summary>
+    public static void Prepare(Mesh mesh) => trees.GetValue(mesh, BeginTree);
+
     /// <inheritdoc/>
     protected override Bounds LocalBounds => drawing is not null && Tree is { } shape && shape == moved ? shape.Bounds : Mesh?.Bounds ?? default;
 
@@ -64,10 +67,10 @@ public sealed class HitMesh : Collider
     public void Follow(MeshView view, int[]? vertices = null) => (drawing, this.vertices, moved) = (view, vertices, null);
 
     /// <inheritdoc/>
-    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle)
     {
-        (distance, normal) = (0, default);
-        return Tree is { } shape && shape.Intersect(origin, direction, length, out distance, out normal);
+        (distance, normal, triangle) = (0, default, -1);
+        return Tree is { } shape && shape.Intersect(origin, direction, length, out distance, out normal, out triangle);
     }
 
     private static Lazy<TriangleTree> BeginTree(Mesh mesh)

@@ -15,8 +15,9 @@ public sealed class HitSphere : Collider
     protected override Bounds LocalBounds => new(Center, Vec3.One * (2 * Radius));
 
     /// <inheritdoc/>
-    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    protected override bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle)
     {
+        triangle = -1;
         origin -= (Vector3)Center;
         var nearest = -Vector3.Dot(origin, direction) / direction.LengthSquared();
         var depthSquared = Radius * Radius - (origin + direction * nearest).LengthSquared();

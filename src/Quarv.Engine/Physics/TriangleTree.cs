@@ -127,9 +127,10 @@ internal sealed class TriangleTree
         drift = 0;
     }
 
-    public bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
+    /// <summary>The nearest triangle that a ray meets within a length, as its index among the mesh's triangles, where and facing which way.</summary>
+    public bool Intersect(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal, out int triangle)
     {
-        (distance, normal) = (length, default);
+        (distance, normal, triangle) = (length, default, -1);
         var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
         var found = false;
         Span<int> pending = stackalloc int[MaxDepth + 2];
@@ -144,7 +145,10 @@ internal sealed class TriangleTree
             if (node.Count > 0)
             {
                 for (var i = node.First; i < node.First + node.Count; i++)
-                    found |= HitTriangle(order[i], origin, direction, ref distance, ref normal);
+                {
+                    if (HitTriangle(order[i], origin, direction, ref distance, ref normal))
+                        (found, triangle) = (true, order[i]);
+                }
             }
             else
             {

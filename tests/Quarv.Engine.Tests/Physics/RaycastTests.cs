@@ -30,7 +30,7 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
-    public void The_tree_finds_the_same_nearest_triangle_as_testing_them_all()
+    public void The_tree_finds_and_names_the_same_nearest_triangle_as_testing_them_all()
     {
         var random = new Random(2);
         var corners = Enumerable.Range(0, 400).Select(_ => Any(random))
@@ -42,9 +42,11 @@ public sealed class RaycastTests : IDisposable
         {
             // Every third ray runs along an axis, where the box test divides by zero.
             var (origin, direction) = (Any(random), i % 3 == 0 ? Vec3.Down : Any(random).Normalized);
-            float Distance(TriangleTree any) => any.Intersect(origin, direction, 9, out var distance, out _) ? distance : 9;
+            float Distance(TriangleTree any) => any.Intersect(origin, direction, 9, out var distance, out _, out _) ? distance : 9;
+            var (nearest, single) = singles.Select((one, index) => (Distance(one), index)).Min();
+            tree.Intersect(origin, direction, 9, out var distance, out _, out var triangle);
 
-            Assert.Equal(singles.Min(Distance), Distance(tree));
+            Assert.Equal(nearest < 9 ? (nearest, single) : (9, -1), (distance, triangle));
         }
     }
 
@@ -76,7 +78,7 @@ public sealed class RaycastTests : IDisposable
             {
                 var corner = 3 * random.Next(part.Length / 3);
                 var (origin, aim) = (Any(random) * 3, (now[part[corner]] + now[part[corner + 1]] + now[part[corner + 2]]) / 3);
-                float Distance(TriangleTree any) => any.Intersect(origin, aim - origin, 9, out var distance, out _) ? distance : 9;
+                float Distance(TriangleTree any) => any.Intersect(origin, aim - origin, 9, out var distance, out _, out _) ? distance : 9;
                 Assert.Equal(Distance(built), Distance(moving));
             }
         }

@@ -416,9 +416,15 @@ public sealed class ModelTests : IDisposable
         Assert.Equal((1, 1), (pieces[0].TriangleCount, pieces[1].TriangleCount));
         Assert.Equal([Vec3.Zero, Vec3.Right, Vec3.Up], pieces[1].Positions.Span.ToArray().Order(Comparer<Vec3>.Create((a, b) => (a.X + 2 * a.Y).CompareTo(b.X + 2 * b.Y))));
 
-        var joined = model.Create(merged: true).Require<MeshView>().Mesh!.Structures!;
-        Assert.Equal(["Still", "Turned"], joined.Names);
-        Assert.Equal([0, 0, 1, 1], joined.OfTriangle.ToArray());
+        // Made ahead, away from the window's thread, it is the mesh that placing the model draws.
+        Mesh? ahead = null;
+        var maker = new Thread(() => ahead = model.Merged);
+        maker.Start();
+        maker.Join();
+        var merged = model.Create(merged: true).Require<MeshView>().Mesh!;
+        Assert.Same(ahead, merged);
+        Assert.Equal(["Still", "Turned"], merged.Structures!.Names);
+        Assert.Equal([0, 0, 1, 1], merged.Structures.OfTriangle.ToArray());
     }
 
     private static void WriteModel(string path, (int[] Indices, float Error)? level = null, (string[] Names, float[] OfVertex)? structures = null)

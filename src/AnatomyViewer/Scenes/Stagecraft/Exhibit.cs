@@ -9,7 +9,9 @@ internal sealed class Exhibit
     private readonly Stage stage;
     private readonly SceneObject centred;
     private readonly List<(HitMesh Surface, MeshView View)> surfaces = [];
-    private readonly Dictionary<HitMesh, string> structures = [];
+
+    // Each surface's structures, by their index in its mesh's; one for a mesh that names none.
+    private readonly Dictionary<HitMesh, Structure?[]> structures = [];
     private Bounds? bounds;
 
     /// <param name="yaw">The turn that the model starts with, and that a reset goes back to.</param>
@@ -37,7 +39,7 @@ internal sealed class Exhibit
 
     public Action Reset { get; }
 
-    /// <summary>Every drawn part of the models, with the shapes that rays meet: one for each structure that it holds.</summary>
+    /// <summary>Every drawn part of the models, with the one shape that rays meet, whatever structures it holds.</summary>
     public IReadOnlyList<(HitMesh Surface, MeshView View)> Surfaces => surfaces;
 
     public Vec3 ModelSize => bounds?.Size ?? Vec3.One;
@@ -59,33 +61,33 @@ internal sealed class Exhibit
         centred.LocalPosition = -bounds.Value.Center;
         var placed = model.Create(centred, merged);
         foreach (var view in placed.GetAllInChildren<MeshView>())
-        {
-            if (view.Mesh is { Structures: { } named } mesh)
-            {
-                foreach (var (index, piece) in named.Pieces(mesh).Index().Where(piece => piece.Item.TriangleCount > 0))
-                    Keep(view, piece, named.Names[index]);
-            }
-            else
-            {
-                Keep(view, view.Mesh, "");
-            }
-        }
+            Keep(view);
 
         return placed;
     }
 
+    /// <summary>The structure that a ray met, told by the triangle that it met on a surface; none for another collider.</summary>
+    public Structure? StructureMet(in RayHit hit)
+    {
+        if (hit.Collider is not HitMesh surface || !structures.TryGetValue(surface, out var named))
+            return null;
+        if (surface.Mesh?.Structures is not { } parts)
+            return named[0];
+        return (uint)hit.Triangle < (uint)parts.OfTriangle.Length ? named[parts.OfTriangle[hit.Triangle]] : null;
+    }
+
     /// <summary>
-    /// The shape of the structure that an anchor lies on: the one named by its label, or its part, among the structures of the
-    /// mesh that draws it; or that whole mesh.
+    /// The structure that an anchor lies on: the one named by its label, or its part, among the structures of the mesh that
+    /// draws it; or that whole mesh.
     /// </summary>
-    public HitMesh? StructureOf(SceneObject anchor, string label)
+    public Structure? StructureOf(SceneObject anchor, string label)
     {
         for (var part = anchor.Parent; part is not null; part = part.Parent)
         {
-            var drawn = surfaces.Where(surface => surface.View.Owner == part).Select(surface => surface.Surface).ToList();
+            List<Structure> drawn = [.. surfaces.Where(surface => surface.View.Owner == part).SelectMany(surface => structures[surface.Surface]).OfType<Structure>()];
             if (drawn.Count > 0)
             {
-                return drawn.Find(surface => structures[surface] == label) ?? drawn.Find(surface => structures[surface] == anchor.Parent!.Name)
+                return drawn.Find(structure => structure.Name == label) ?? drawn.Find(structure => structure.Name == anchor.Parent!.Name)
                     ?? (drawn.Count == 1 ? drawn[0] : null);
             }
         }
@@ -93,11 +95,25 @@ internal sealed class Exhibit
         return null;
     }
 
-    private void Keep(MeshView view, Mesh? shape, string structure)
+    /// <summary>
+    /// Gives a drawn mesh the one shape that rays meet. Its structures share it, rather than each having a shape of its own that
+    /// every ray in the scene would test, and that building the scene would have to cut out of the mesh.
+    /// </summary>
+    private void Keep(MeshView view)
     {
-        var surface = view.Owner.Add(new HitMesh { Mesh = shape });
+        var surface = view.Owner.Add(new HitMesh { Mesh = view.Mesh });
         surfaces.Add((surface, view));
-        structures[surface] = structure;
+        if (view.Mesh?.Structures is not { } named)
+        {
+            structures[surface] = [new Structure("", surface, view, -1)];
+            return;
+        }
+
+        // A structure without triangles cannot be met, and is not one that a label may lie on.
+        var counts = new int[named.Names.Count];
+        foreach (var index in named.OfTriangle)
+            counts[index]++;
+        structures[surface] = [.. named.Names.Select((name, index) => counts[index] > 0 ? new Structure(name, surface, view, index) : null)];
     }
 
     /// <summary>Makes the models as large as fits into an area of the canvas, however they are turned about the vertical.</summary>

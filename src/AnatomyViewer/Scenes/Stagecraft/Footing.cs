@@ -38,7 +38,7 @@ internal sealed class Footing(Sightlines sightlines, SceneObject board, List<Vec
 
     private readonly byte[] seen = new byte[Across * Across];
     private readonly (Vec2 Spot, int Foreign)[] candidates = new (Vec2, int)[8];
-    private Collider? own;
+    private Structure? own;
     private Vec2 centre;
     private Vec3 between;
     private int mapped, ranked, tested;
@@ -53,7 +53,7 @@ internal sealed class Footing(Sightlines sightlines, SceneObject board, List<Vec
     public int RingRays => RingPoints * eyes.Count;
 
     /// <summary>How many points of the ring round a spot on the board show another structure than its own, in the eye that sees most.</summary>
-    public int Foreign(Vec2 spot, Collider surface)
+    public int Foreign(Vec2 spot, Structure surface)
     {
         var most = 0;
         foreach (var eye in eyes)
@@ -68,7 +68,7 @@ internal sealed class Footing(Sightlines sightlines, SceneObject board, List<Vec
     }
 
     /// <summary>Starts mapping round a spot on the board, where a label's anchor is seen, as the eyes see it between them.</summary>
-    public void Begin(Callout callout, Vec2 spot, Collider surface, int before)
+    public void Begin(Callout callout, Vec2 spot, Structure surface, int before)
     {
         (Mapping, centre, own, Before, mapped, ranked, tested, between) = (callout, spot, surface, before, 0, -1, 0, Vec3.Zero);
         foreach (var eye in eyes)
@@ -147,7 +147,7 @@ internal sealed class Footing(Sightlines sightlines, SceneObject board, List<Vec
         return count;
     }
 
-    private Collider? Meets(Vec3 eye, Vec2 spot)
+    private Structure? Meets(Vec3 eye, Vec2 spot)
     {
         var point = board.PointToWorld(spot);
         return sightlines.First(new Ray(eye, point - eye));

@@ -7,7 +7,7 @@ internal sealed class LabelAnchor
     private Vec3 shift;
     private bool shifted;
 
-    public LabelAnchor(SceneObject point, Collider? surface)
+    public LabelAnchor(SceneObject point, Structure? surface)
     {
         (Point, Surface) = (point, surface);
         Mark = new SceneObject("Mark", point.Parent);
@@ -23,8 +23,8 @@ internal sealed class LabelAnchor
     /// </summary>
     public SceneObject Mark { get; }
 
-    /// <summary>The shape of the structure that it lies on, alone.</summary>
-    public Collider? Surface { get; }
+    /// <summary>The structure that it lies on.</summary>
+    public Structure? Surface { get; }
 
     /// <summary>Where the eye was, in the anchor's frame, when something last stood in front of it.</summary>
     public Vec3? CoveredFrom { get; set; }

@@ -304,7 +304,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
                 break;
 
             var point = Owner.PointToWorld(spot);
-            if (sightlines.Hit(new Ray(head, point - head)) is not { } hit || hit.Collider != surface)
+            if (sightlines.Hit(new Ray(head, point - head)) is not { } hit || exhibit.StructureMet(hit) != surface)
                 continue;
 
             place.Shift(hit.Point, Vec3.Dot(hit.Normal, hit.Point - head) > 0 ? -hit.Normal : hit.Normal);
@@ -412,7 +412,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     }
 
     /// <summary>How many points of a line on the canvas show another structure than the one it starts on.</summary>
-    private int Crossings(Vec2 from, Vec2 to, Collider own)
+    private int Crossings(Vec2 from, Vec2 to, Structure own)
     {
         var eye = QuarvTrackerManager.Instance?.GetHeadTransform()?.Position ?? Vec3.Zero;
         var (length, crossings) = (Vec2.Distance(from, to), 0);

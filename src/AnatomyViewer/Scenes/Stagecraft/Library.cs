@@ -15,26 +15,25 @@ internal sealed class Library(Action<string> unreadable)
     [SurvivesReset]
     private static readonly ConcurrentDictionary<string, Lazy<Sprite?>> Pictures = [];
 
-    // Each start-up reads anew; an older reading that has ended is no harm.
-    [SurvivesReset]
-    private static Task preloading = Task.CompletedTask;
-
     private readonly HashSet<string> reported = [];
 
-    /// <summary>Reads the models and pictures in the background, so that no scene has to wait for its own.</summary>
+    /// <summary>
+    /// Reads the models and pictures in the background, one after another, so that no scene has to wait for its own and the
+    /// first frame shares the processor with only one reader.
+    /// </summary>
     public static void Preload()
     {
-        var models = Array.ConvertAll(Topic.WithOwnModel, topic => Resources.ContentPath(ModelFile(topic.Key)));
-        var pictures = Texture.Codec is null ? [] : Array.ConvertAll(Topic.All, topic => Resources.ContentPath(PictureFile(topic.Key)));
-        preloading = Task.Run(() =>
-        {
-            Array.ForEach(models, path => Quarv.Engine.Model.Load(path));
-            Array.ForEach(pictures, path => LoadPicture(path));
-        });
+        var reads = Reads(Array.ConvertAll(Topic.WithOwnModel, topic => topic.Key), Array.ConvertAll(Topic.All, topic => topic.Key), merged: false);
+        Task.Run(() => Array.ForEach(reads, read => read())).Forget();
     }
 
-    /// <summary>Waits, away from the window's thread, until what <see cref="Preload"/> reads is read, so that a scene never reads it twice.</summary>
-    public static void AwaitPreload() => preloading.Wait();
+    /// <summary>
+    /// A scene's preparation, away from the window's thread: reads the models and pictures that it shows, all at once, so that
+    /// it waits only for the slowest of its own and reads none in its frame. Each file is read once, by whichever asks first,
+    /// so what start-up is reading already is waited for.
+    /// </summary>
+    /// <param name="merged">Whether the scene shows the models merged, which is then done here too, and the merged meshes' shapes for rays begun.</param>
+    public static Action Reading(string[] models, string[]? pictures = null, bool merged = false) => () => Parallel.Invoke(Reads(models, pictures ?? [], merged));
 
     public Model? Model(string key) => Read(ModelFile(key), Quarv.Engine.Model.Load);
 
@@ -47,6 +46,16 @@ internal sealed class Library(Action<string> unreadable)
     public Sprite? Picture(string key) => Texture.Codec is null ? null : Read(PictureFile(key), LoadPicture);
 
     private static string ModelFile(string key) => $"Models/{key}.glb";
+
+    private static Action[] Reads(string[] models, string[] pictures, bool merged) =>
+    [
+        .. models.Select(key => Resources.ContentPath(ModelFile(key))).Select(path => (Action)(() =>
+        {
+            if (Quarv.Engine.Model.Load(path) is { } model && merged && model.Merged is { } mesh)
+                HitMesh.Prepare(mesh);
+        })),
+        .. (Texture.Codec is null ? [] : pictures).Select(key => Resources.ContentPath(PictureFile(key))).Select(path => (Action)(() => LoadPicture(path))),
+    ];
 
     private static string PictureFile(string key) => $"Pictures/{key}.png";
 

@@ -33,7 +33,7 @@ internal sealed class Sightlines(Exhibit exhibit)
     /// the first structure that a sightline aimed <paramref name="beneath"/> the point meets within <paramref name="reach"/> past
     /// it. A sightline aimed at a corner of a mesh may slip past it, so either may meet nothing.
     /// </summary>
-    public (float Before, Collider? Under) Look(Vec3 eye, Vec3 point, Vec3 beneath, float reach)
+    public (float Before, Structure? Under) Look(Vec3 eye, Vec3 point, Vec3 beneath, float reach)
     {
         var (sight, distance) = (new Ray(eye, point - eye), Vec3.Distance(eye, point));
         var first = First(sight, distance + reach, out var nearest);
@@ -41,20 +41,20 @@ internal sealed class Sightlines(Exhibit exhibit)
         return (first is null ? float.NegativeInfinity : distance - nearest, under);
     }
 
-    /// <summary>The nearest part on show that a ray meets within a length, if any.</summary>
-    public Collider? First(Ray ray, float length = float.PositiveInfinity) => First(ray, length, out _);
+    /// <summary>The nearest structure on show that a ray meets within a length, if any.</summary>
+    public Structure? First(Ray ray, float length = float.PositiveInfinity) => First(ray, length, out _);
 
     /// <summary>Where a ray first meets a part on show, if it does.</summary>
-    public RayHit? Hit(Ray ray) => Nearest(ray, float.PositiveInfinity, out var hit) is null ? null : hit;
+    public RayHit? Hit(Ray ray) => Nearest(ray, float.PositiveInfinity, out var hit) ? hit : null;
 
-    private Collider? First(Ray ray, float length, out float nearest)
+    private Structure? First(Ray ray, float length, out float nearest)
     {
-        var first = Nearest(ray, length, out var hit);
-        nearest = first is null ? length : hit.Distance;
-        return first;
+        var met = Nearest(ray, length, out var hit);
+        nearest = met ? hit.Distance : length;
+        return met ? exhibit.StructureMet(hit) : null;
     }
 
-    private Collider? Nearest(Ray ray, float length, out RayHit first)
+    private bool Nearest(Ray ray, float length, out RayHit first)
     {
         (var nearest, first) = (length, default(RayHit));
         foreach (var (surface, box) in shown)
@@ -63,6 +63,6 @@ internal sealed class Sightlines(Exhibit exhibit)
                 (nearest, first) = (hit.Distance, hit);
         }
 
-        return first.Collider;
+        return first.Collider is not null;
     }
 }

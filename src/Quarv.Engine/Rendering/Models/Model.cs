@@ -11,7 +11,7 @@ public sealed class Model
 
     private readonly IReadOnlyList<ModelNode> nodes;
     private readonly IReadOnlyList<ModelAnimation> animations;
-    private Mesh? stillParts;
+    private readonly Lazy<Mesh?> stillParts;
 
     internal Model(string name, IReadOnlyList<ModelNode> nodes, IReadOnlyList<ModelAnimation> animations)
     {
@@ -19,6 +19,7 @@ public sealed class Model
         var parts = nodes.Where(node => node.Mesh is not null).ToList();
         TriangleCount = parts.Sum(part => part.Mesh!.TriangleCount);
         Bounds = parts.Select(part => part.Mesh!.Bounds.Transformed(part.ToModel)).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+        stillParts = new(() => Still.Count > 0 ? Merge(Still) : null, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>The file's name without its extension.</summary>
@@ -29,6 +30,15 @@ public sealed class Model
 
     /// <summary>Triangles in all its meshes at their finest level.</summary>
     public int TriangleCount { get; }
+
+    /// <summary>
+    /// Its opaque parts that never move as one mesh, which <see cref="Create"/> draws when it merges them; null for none. Made
+    /// once, by whichever thread asks first, so that a scene can have it made before the frame that places the model.
+    /// </summary>
+    public Mesh? Merged => stillParts.Value;
+
+    /// <summary>The parts that merging joins.</summary>
+    private HashSet<ModelNode> Still => [.. nodes.Where(node => node is { Moves: false, Material.IsTransparent: false })];
 
     /// <summary>
     /// The model in a file, or null, with one error in the log and a notice, when the file is missing, damaged or asks more than a
@@ -83,7 +93,7 @@ public sealed class Model
     {
         var root = new SceneObject(Name, parent);
         var objects = new SceneObject[nodes.Count];
-        var joined = merged ? nodes.Where(node => node is { Moves: false, Material.IsTransparent: false }).ToHashSet() : [];
+        var joined = merged ? Still : [];
         foreach (var (index, node) in nodes.Index())
         {
             objects[index] = new SceneObject(node.Name, node.Parent < 0 ? root : objects[node.Parent])
@@ -97,7 +107,7 @@ public sealed class Model
         }
 
         if (joined.Count > 0)
-            Show(root, stillParts ??= Merge(joined), joined.MaxBy(node => node.Mesh!.TriangleCount)!.Material!);
+            Show(root, Merged!, joined.MaxBy(node => node.Mesh!.TriangleCount)!.Material!);
         if (animations.Count > 0)
             root.Add<ModelPlayer>(player => player.Bind(animations, nodes, objects));
         return root;
@@ -132,7 +142,7 @@ public sealed class Model
     /// Gives the merged mesh a level at each error that a part's level has: every part at its coarsest level within that error.
     /// One that leaves out little more than the level before is skipped.
     /// </summary>
-    /// <remarks>Compiled at its best at once: it runs once per model, in the frame that builds a scene.</remarks>
+    /// <remarks>Compiled at its best at once: it runs once per model.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void MergeLevels(Mesh merged, List<(Mesh Mesh, int FirstVertex, float Scale, bool Mirrors)> placed)
     {
