@@ -14,8 +14,8 @@ public class VesselShapeTests
     /// <summary>Millimetres that a vessel may lie from the mirror image of its twin: the meshes' rounding.</summary>
     private const float Twins = 0.2f;
 
-    /// <summary>Millimetres apart that two twins may leave their parents, each where the other does.</summary>
-    private const float Forks = 0.5f;
+    /// <summary>Millimetres apart, the meshes' rounding, that two twins may leave their parents, each where the other does.</summary>
+    private const float Forks = 0.2f;
 
     [Theory]
     [InlineData("Arteries")]

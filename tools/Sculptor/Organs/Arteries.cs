@@ -27,13 +27,14 @@ internal static class Arteries
         Station[] commonCarotid = [(19, 1450, 15, 3.9), (26, 1490, 13, 3.9), (29.5, 1503, 11.5, 3.6)];
         Station[] internalCarotid = [(29.5, 1503, 11.5, 3.6), (33, 1517, 10, 3.3), (28, 1552, 8, 2.6), (14, 1595, 4, 2.4), (13, 1616, 14, 2.2)];
         Station[] brachiocephalic = [(11, 1377, 22, 6), (0, 1400, 19, 5.6), (-15, 1415, 12, 5)];
-        tree.Renaming(0, brachiocephalic, [brachiocephalic[^1], .. VesselTree.Opposite(subclavian)], VesselTree.Opposite(axillary),
+        // Past their first stretches, the right one of each pair is the left one's mirror image.
+        tree.Renaming(0, [(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. subclavian], axillary, brachial)
+            .RenamingTwin(2, brachiocephalic, [brachiocephalic[^1], .. VesselTree.Opposite(subclavian)], VesselTree.Opposite(axillary),
                 VesselTree.Opposite(brachial))
             // The internal carotid enters the skull through the carotid canal.
             .ThroughBone(carotids => carotids
-                .Renaming(0, [(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(commonCarotid)], VesselTree.Opposite(internalCarotid))
-                .Renaming(0, [(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. commonCarotid], internalCarotid))
-            .Renaming(0, [(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. subclavian], axillary, brachial);
+                .Renaming(0, [(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. commonCarotid], internalCarotid)
+                .RenamingTwin(1, [(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(commonCarotid)], VesselTree.Opposite(internalCarotid)));
     }
 
     private static void Head(VesselTree tree) => tree

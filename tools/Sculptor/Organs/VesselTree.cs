@@ -22,6 +22,9 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
 
     private bool clearOfBone = true;
 
+    /// <summary>Where each stretch of the last vessel grown begins in the mesh and among the grown stations, and where they end.</summary>
+    private readonly List<(int Vertex, int Index, int Station)> stretchMarks = [];
+
     public Mesh Mesh { get; } = new();
 
     /// <summary>Grows vessels that truly pass through bone, in a canal of their own, and so are not moved out of it.</summary>
@@ -65,7 +68,28 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
 
     /// <summary>A branch that changes its name on its way, on the left of the body, and its twin on the right.</summary>
     public VesselTree PairRenaming(float twigs, params Station[][] left) =>
-        Twinned(left[0][0].Position, () => Renaming(twigs, left), () => Renaming(twigs, Array.ConvertAll(left, Opposite)));
+        Twinned(left[0][0].Position, () => Renaming(twigs, left), () =>
+        {
+            if (twigs > 0)
+                Renaming(twigs, Array.ConvertAll(left, Opposite));
+            else
+                RenamingTwin(left.Length - 1, Array.ConvertAll(left, Opposite));
+        });
+
+    /// <summary>
+    /// The right's twin of the vessel that changes its name on its way just grown on the left, where the two begin apart, as on
+    /// the aorta: it grows its own first stretches, and the last ones, which mirror the left's, are the left's mirrored.
+    /// </summary>
+    /// <param name="shared">How many of the last stretches mirror the left's; they have no twigs.</param>
+    public VesselTree RenamingTwin(int shared, params Station[][] stretches)
+    {
+        var left = stretchMarks;
+        var (from, to) = (left[^(shared + 1)], left[^1]);
+        Renaming(0, stretches[..^shared]);
+        Mesh.Append(Slice(from.Vertex, to.Vertex, from.Index, to.Index).Mirrored());
+        grown.AddRange([.. grown[from.Station..to.Station].Select(entry => (entry.Station with { Position = Mirror(entry.Station.Position) }, entry.Superficial))]);
+        return this;
+    }
 
     /// <summary>
     /// A pair of veins in the layer between the muscles and the skin. Each rises from the nearest vein before it, unless that is a
@@ -97,16 +121,22 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
             return this;
         }
 
-        var grownLeft = new Mesh();
-        grownLeft.Positions.AddRange(Mesh.Positions[vertices..]);
-        grownLeft.Normals.AddRange(Mesh.Normals[vertices..]);
-        grownLeft.Colors.AddRange(Mesh.Colors[vertices..]);
-        grownLeft.Indices.AddRange(Mesh.Indices[indices..].Select(index => index - vertices));
-        Mesh.Append(grownLeft.Mirrored());
+        Mesh.Append(Slice(vertices, Mesh.VertexCount, indices, Mesh.Indices.Count).Mirrored());
         grown.AddRange([.. grown[stations..].Select(entry => (entry.Station with { Position = Mirror(entry.Station.Position) }, entry.Superficial))]);
         return this;
+    }
 
-        static Vector3 Mirror(Vector3 p) => p * new Vector3(-1, 1, 1);
+    private static Vector3 Mirror(Vector3 p) => p * new Vector3(-1, 1, 1);
+
+    /// <summary>The part of the mesh grown between two counts of its vertices and indices.</summary>
+    private Mesh Slice(int firstVertex, int lastVertex, int firstIndex, int lastIndex)
+    {
+        var part = new Mesh();
+        part.Positions.AddRange(Mesh.Positions[firstVertex..lastVertex]);
+        part.Normals.AddRange(Mesh.Normals[firstVertex..lastVertex]);
+        part.Colors.AddRange(Mesh.Colors[firstVertex..lastVertex]);
+        part.Indices.AddRange(Mesh.Indices[firstIndex..lastIndex].Select(index => index - firstVertex));
+        return part;
     }
 
     private (Station Station, bool Superficial) Root(Vector3 start) =>
@@ -131,8 +161,14 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
         // The stretches share the station where one becomes the next, so that they meet flush.
         var nearest = (ends ?? []).Select(end => Enumerable.Range(0, samples.Length).MinBy(i => Vector3.DistanceSquared(samples[i].Position, end)));
         int[] cuts = [0, .. nearest.Select(cut => Math.Min(cut, path.Length - 2)), path.Length - 1];
+        var firstStation = grown.Count - path.Length + (forked ? 1 : 0);
+        stretchMarks.Clear();
         for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            stretchMarks.Add((Mesh.VertexCount, Mesh.Indices.Count, Math.Max(firstStation, firstStation + cuts[i] - (forked ? 1 : 0))));
             Add(path[cuts[i]..(cuts[i + 1] + 1)], outward?[cuts[i]..(cuts[i + 1] + 1)], pointed: i + 2 == cuts.Length);
+        }
+        stretchMarks.Add((Mesh.VertexCount, Mesh.Indices.Count, grown.Count));
 
         // Under the skin the side veins are few and long.
         var count = twigs > 0 ? (int)(spline.Length / (twigs * (superficial ? 2.6f : 1.75f))) : 0;
