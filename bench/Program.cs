@@ -11,12 +11,16 @@ var config = DefaultConfig.Instance
     .AddDiagnoser(MemoryDiagnoser.Default);
 
 // Ratios of alternated runs, which a shared machine's changing load cannot tilt: "stereo [pairs] [frames] [scenes...]" runs
-// the built viewer, "floor [rounds] [frames]" draws the heart against bare OpenGL calls. "triangles scenes..." counts what each
-// view gives the driver to rasterise.
+// the built viewer, "culling [rounds] [frames] [scenes...]" the same with and without leaving out what is hidden, "floor
+// [rounds] [frames]" draws the heart against bare OpenGL calls. "triangles scenes..." counts what each view gives the driver
+// to rasterise.
 switch (args.FirstOrDefault())
 {
     case "stereo":
         StereoBenchmarks.Run(Number(1, 5), Number(2, 300), args.Skip(3).ToArray());
+        break;
+    case "culling":
+        CullingBenchmarks.Run(Number(1, 4), Number(2, 20), args.Skip(3).ToArray());
         break;
     case "triangles":
         TriangleCensus.Run(args[1..]);

@@ -6,7 +6,7 @@ namespace Quarv.Benchmarks;
 /// </summary>
 internal static class StereoBenchmarks
 {
-    private static readonly string[] AllScenes =
+    public static readonly string[] AllScenes =
         ["welcome", "menu", "brain", "heart", "muscles", "vessels", "skeleton", "skin", "body", "heart-intro", "skeleton-intro", "microphone"];
 
     public static void Run(int pairs, int frames, string[] scenes)

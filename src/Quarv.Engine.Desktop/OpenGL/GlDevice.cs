@@ -123,6 +123,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         DrawElements(item);
     }
 
+    /// <summary>Draws another range of the indices of the mesh that was drawn last, as it was drawn.</summary>
+    public void DrawRange(int firstIndex, int indexCount) =>
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+
     private GlProgram? ProgramFor(in DrawItem item)
     {
         if (!programs.TryGetValue(item.Material.Shader, out var program))
@@ -130,11 +134,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         return program;
     }
 
-    private void DrawElements(in DrawItem item)
-    {
-        var byteOffset = (void*)(item.FirstIndex * sizeof(int));
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, byteOffset);
-    }
+    private void DrawElements(in DrawItem item) => DrawRange(item.FirstIndex, item.IndexCount);
 
     /// <summary>The item for a material whose shader covers the view.</summary>
     public static DrawItem Covering(Material material) => new(Meshes.Quad, material, Matrix4x4.Identity, Color.White, 0, 6);

@@ -24,6 +24,7 @@ internal sealed class GlEdgeSmoother(GlDevice device)
     private readonly uint colors = device.Gl.GenTexture();
     private readonly uint depths = device.Gl.GenTexture();
     private readonly Material merge = new("Engine/MergeSamples");
+    private readonly GlOcclusion occlusion = new(device);
     private List<PixelArea>[] covered = [];
     private View[] placed = [];
     private int[] shifts = [];
@@ -74,6 +75,7 @@ internal sealed class GlEdgeSmoother(GlDevice device)
         }
 
         // Item by item, so that what does not depend on the eye is set once for both.
+        occlusion.Begin();
         var aimed = -1;
         for (var i = 0; i < items.Length; i++)
         {
@@ -85,13 +87,18 @@ internal sealed class GlEdgeSmoother(GlDevice device)
                 if (aimed != v)
                     device.Aim(framebuffer, placed[v].Area, placed[v].Area);
                 aimed = v;
-                if (drawn)
-                    device.Repeat(placed[v], items[i]);
-                else
-                    device.Draw(placed[v], items[i]);
-                drawn = true;
+                drawn |= occlusion.Draw(placed[v], items[i], repeat: drawn);
             }
         }
+
+        var drawnInto = default(PixelArea);
+        for (var v = 0; v < views.Length; v++)
+        {
+            foreach (var patch in covered[v])
+                drawnInto = drawnInto.Union(Shifted(patch, v));
+        }
+
+        occlusion.End(framebuffer, depths, allocated, drawnInto);
     }
 
     /// <summary>Lays one view's items, and their depth, over what its destination holds, and leaves the device aimed at it.</summary>
