@@ -18,12 +18,16 @@ var jobs = new Dictionary<string, Func<string, string>>
     },
 };
 
-// preview OUT.png MODEL[@SECONDS]... [VIEW]...
+// preview OUT.png MODEL[@SECONDS][:PART,...]... [VIEW]...
 if (args is ["preview", var picture, .. var rest])
 {
     var subject = new Subject();
-    foreach (var model in rest.Where(word => char.IsLetter(word[0])).Select(word => word.Split('@')))
-        subject.Add(Repository.Content($"Models/{model[0]}.glb"), model is [_, var seconds] ? float.Parse(seconds) : 0);
+    foreach (var model in rest.Where(word => char.IsLetter(word[0])).Select(word => word.Split(':')))
+    {
+        var (name, seconds) = model[0].Split('@') is [var named, var at] ? (named, float.Parse(at)) : (model[0], 0f);
+        Func<string, bool>? shown = model is [_, var parts] ? mesh => parts.Split(',').Any(part => mesh.StartsWith(part, StringComparison.Ordinal)) : null;
+        subject.Add(Repository.Content($"Models/{name}.glb"), seconds, parts: shown);
+    }
     var views = rest.Where(word => !char.IsLetter(word[0])).Select(View.Parse).ToList();
     ContactSheet.Save(subject, views.Count > 0 ? views : View.Standard, picture);
     return 0;

@@ -27,13 +27,14 @@ internal static class Arteries
         Station[] commonCarotid = [(19, 1450, 15, 3.9), (26, 1490, 13, 3.9), (29.5, 1503, 11.5, 3.6)];
         Station[] internalCarotid = [(29.5, 1503, 11.5, 3.6), (33, 1517, 10, 3.3), (28, 1552, 8, 2.6), (14, 1595, 4, 2.4), (13, 1616, 14, 2.2)];
         Station[] brachiocephalic = [(11, 1377, 22, 6), (0, 1400, 19, 5.6), (-15, 1415, 12, 5)];
-        tree.Renaming(0, brachiocephalic, [brachiocephalic[^1], .. VesselTree.Opposite(subclavian)], VesselTree.Opposite(axillary),
+        // Past their first stretches, the right one of each pair is the left one's mirror image.
+        tree.Renaming(0, [(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. subclavian], axillary, brachial)
+            .RenamingTwin(2, brachiocephalic, [brachiocephalic[^1], .. VesselTree.Opposite(subclavian)], VesselTree.Opposite(axillary),
                 VesselTree.Opposite(brachial))
             // The internal carotid enters the skull through the carotid canal.
             .ThroughBone(carotids => carotids
-                .Renaming(0, [(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(commonCarotid)], VesselTree.Opposite(internalCarotid))
-                .Renaming(0, [(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. commonCarotid], internalCarotid))
-            .Renaming(0, [(26, 1381, -6, 5), (26, 1406, -3, 4.7), .. subclavian], axillary, brachial);
+                .Renaming(0, [(18, 1383, 11, 4.2), (17, 1412, 9, 4), .. commonCarotid], internalCarotid)
+                .RenamingTwin(1, [(-9, 1409, 15, 4.2), (-16, 1428, 17, 4), .. VesselTree.Opposite(commonCarotid)], VesselTree.Opposite(internalCarotid)));
     }
 
     private static void Head(VesselTree tree) => tree
@@ -50,7 +51,7 @@ internal static class Arteries
         // External carotid going on as the superficial temporal; then its frontal branch, and the facial.
         .Pair((30, 1504, 12, 2.5), (40, 1535, 12, 2.2), (54, 1575, 0, 1.9), (66, 1606, 2, 1.6), (72, 1645, -14, 1.3), (58, 1688, -30, 0.7))
         .Pair(16, (68, 1616, 0, 1.3), (65, 1638, 26, 1.2), (50, 1665, 50, 1), (26, 1690, 52, 0.6))
-        .Pair((38, 1528, 12, 1.6), (42, 1522, 30, 1.5), (42, 1536, 44, 1.4), (37, 1552, 58, 1.2), (28, 1570, 68, 0.9), (18, 1586, 73, 0.6));
+        .Pair((38, 1528, 12, 1.6), (42, 1522, 30, 1.5), (42, 1536, 44, 1.4), (37, 1552, 58, 1.2), (29, 1570, 70, 0.9), (20, 1586, 77, 0.6));
 
     private static void Arm(VesselTree tree)
     {
@@ -75,7 +76,7 @@ internal static class Arteries
             .Pair(26, (9, 1175, 9, 1.4), (30, 1238, -2, 1.3), (72, 1254, 6, 1.2), (110, 1222, 4, 1), (114, 1150, 10, 0.6))
 
             // Coeliac trunk as the splenic; hepatic, and the two mesenteric arteries.
-            .Branch(20, (8, 1160, 14, 3), (11, 1155, 36, 2.7), (42, 1154, 17, 2.3), (72, 1164, 6, 1.9), (96, 1156, 5, 1))
+            .Branch(20, (8, 1160, 14, 3), (10, 1156, 31, 2.8), (19, 1155, 34, 2.6), (42, 1154, 17, 2.3), (72, 1164, 6, 1.9), (96, 1156, 5, 1))
             .Branch(22, (11, 1155, 36, 2.2), (-14, 1158, 44, 2), (-45, 1182, 40, 1.5), (-82, 1200, 34, 0.7))
             .Branch(24, (7, 1138, 19, 3), (6, 1120, 48, 2.7), (-2, 1070, 55, 2.2), (-28, 1025, 42, 1.6), (-52, 996, 24, 0.7))
             .Branch(22, (5, 1072, 29, 1.8), (24, 1042, 37, 1.6), (48, 1010, 25, 1.3), (34, 958, 18, 0.6))
@@ -150,6 +151,6 @@ internal static class Arteries
         // Each toe's artery runs along its outer side, halfway up, where the toe leaves it room beside the bones; the little toe
         // is too slim at its side, and has the room over its bones instead.
         foreach (var toe in Digits.Toes)
-            tree.Digit(toe == Digits.Toes[^1] ? new(0.1f, 1.25f, 0) : new(1.15f, 0.15f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]);
+            tree.Digit(toe == Digits.Toes[^1] ? new(0.1f, 1.25f, 0) : new(1.4f, 0.15f, 0), [(toe[0] + toe[1]) * 0.5f, .. toe[1..]]);
     }
 }

@@ -24,6 +24,9 @@ public static class Brain
             .LabelNearest("Temporal lobe", new(62, 1615, 0), new(1, 0, 0.7f))
             .LabelNearest("Occipital lobe", new(49, 1632, -84), new(1, 0, 0))
 
+            // From above, the occipital lobe shows only as the slope behind the parietal lobe.
+            .LabelNearest("Occipital lobe", new(14, 1664, -91), new(0, 1, -0.5f))
+
             // The inner face, which shows once the other half is off.
             .LabelNearest("Frontal lobe", new(1, 1672, 40), -Vector3.UnitX)
             .LabelNearest("Parietal lobe", new(1, 1688, -58), -Vector3.UnitX)

@@ -13,8 +13,10 @@ internal static class Hemisphere
 
     private static readonly Shape TemporalLobe = Tube((39, 1626, -54, 23), (46, 1622, -28, 22), (42, 1614, -4, 20), (35, 1609, 16, 17));
 
-    private static readonly Shape Envelope =
-        Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe).Cut(new(0.3f, 0, 0), -Vector3.UnitX, 7);
+    // The skull moulds the brain: where the two would meet, the cortex keeps to the cavity, clear of the bone by the meninges and
+    // by the height that the gyri stand above this envelope.
+    private static readonly Shape Envelope = Dome.Add(14, Ellipsoid(new(17, 1623, -73), new(31, 26, 32))).Add(7, TemporalLobe)
+        .Cut(new(0.3f, 0, 0), -Vector3.UnitX, 7).Intersect(3, Skull.Room(2.5f));
 
     private static readonly Shape CorpusCallosum = Tube(
         (1, 1633, 20, 1.8), (1, 1637, 30, 4), (1, 1647, 31, 4.6), (1, 1656, 12, 3.4), (1, 1656, -16, 3.2), (1, 1648, -39, 4),
@@ -132,7 +134,7 @@ internal static class Hemisphere
 
         var tract = Tube(Under(8, 49, 1.3f), Under(9, 36, 1.3f), Under(10, 25, 1.4f), Under(11, 17, 1.8f));
         var bulb = Ellipsoid(Under(8, 52, 0).Position, new(2.8f, 2.2f, 6.5f));
-        return tract.Add(1.5f, bulb).Colored(Rgb(0xF0E4CE)).ToMesh(0.4f);
+        return tract.Add(1.5f, bulb).Intersect(1, Skull.Room(1.5f)).Colored(Rgb(0xF0E4CE)).ToMesh(0.4f);
     }
 
     // Only the inner face itself shows when the halves are together; whatever turns away from it lies in the fissure's shadow.

@@ -13,7 +13,8 @@ internal static class Hindbrain
             Ellipsoid(new(23, 1580, -52), new(20, 13, 21)),
             Ellipsoid(new(12, 1574, -44), new(8, 8, 9)));
         var vermis = Ellipsoid(new(0, 1595, -51), new(10, 17, 20));
-        return half.BothSides(2).Add(7, vermis).ToMesh(0.42f)
+        // The cerebellum fills the posterior fossa under the tentorium, clear of the occipital bone by its meninges.
+        return half.BothSides(2).Add(7, vermis).Intersect(3, Skull.Room(1.5f)).ToMesh(0.42f)
             .Paint((p, _, _) => Rgb(0xC99AB4) * (1 - 0.55f * Ramp(0.1f, 1.3f, Folia(p))))
             .Raise(p => -0.2f - Folia(p));
     }
@@ -34,7 +35,9 @@ internal static class Hindbrain
             Union(Sphere(new(4, 1617, -26), 3.6f), Sphere(new(4, 1610, -28), 3.2f)).BothSides());
         var medulla = cord.Add(1.2f, pyramid.BothSides(), olive.BothSides()).Cut(new(0, 1543, -37), new(0, -1, -0.2f), 1);
         var stem = Blend(2, medulla, pons, midbrain.Cut(new(0, 1622, 0), Vector3.UnitY, 2)).Colored(Rgb(0xE2C4A6));
-        return stem.Add(1.2f, Underside().Colored(Rgb(0xF0E4CE))).ToMesh(0.45f);
+        // Above the foramen magnum, through which the medulla leaves as the spinal cord, the brainstem lies clear of the clivus.
+        var room = Union(Skull.Room(2), Ellipsoid(new(0, 1556, -33), new(11, 20, 14)));
+        return stem.Add(1.2f, Underside().Colored(Rgb(0xF0E4CE))).Intersect(2, room).ToMesh(0.45f);
     }
 
     /// <summary>What a student turns the brain over to find: the optic chiasm and its tracts, and the stumps of the cranial nerves.</summary>

@@ -99,7 +99,7 @@ internal static class Veins
         Station[] femoral = [(39, 880, 42, 5.5), (37, 820, 48, 5.2), (42, 722, 24, 4.8), (58, 612, 2, 4.4)];
         Station[] popliteal = [(58, 612, 2, 4.4), (79, 535, -22, 4.1), (84, 450, -38, 3.8), (94, 385, -27, 3.2)];
         tree.Renaming(0, iliac, femoral, popliteal)
-            .Renaming(0, [iliac[0], (-22, 1002, 8, 6.6), .. VesselTree.Opposite(iliac[2..])], VesselTree.Opposite(femoral),
+            .RenamingTwin(2, [iliac[0], (-22, 1002, 8, 6.6), .. VesselTree.Opposite(iliac[2..])], VesselTree.Opposite(femoral),
                 VesselTree.Opposite(popliteal))
 
             // Internal iliac, iliolumbar, superficial epigastric, deep femoral and lateral circumflex.

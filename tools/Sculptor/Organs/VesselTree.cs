@@ -7,11 +7,23 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
 {
     private const float Finest = 0.9f;
 
+    /// <summary>Degrees between the steps of a course, every two millimetres, beyond which it reads as a kink.</summary>
+    private const float Sharp = 20;
+
+    /// <summary>Degrees by which a tip that turns away in its last few millimetres reads as a hook.</summary>
+    private const float Hooked = 45;
+
+    /// <summary>Millimetres within which the forks of two twins mirror each other, if the parent hides the difference.</summary>
+    private const float MirroredFork = 3;
+
     private static readonly Shape Flesh = Figure.Flesh.Symmetric();
 
     private readonly List<(Station Station, bool Superficial)> grown = [];
 
     private bool clearOfBone = true;
+
+    /// <summary>Where each stretch of the last vessel grown begins in the mesh and among the grown stations, and where they end.</summary>
+    private readonly List<(int Vertex, int Index, int Station)> stretchMarks = [];
 
     public Mesh Mesh { get; } = new();
 
@@ -39,7 +51,8 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
     /// <summary>A branch on the left of the body, and its twin on the right.</summary>
     public VesselTree Pair(params Station[] left) => Pair(0, left);
 
-    public VesselTree Pair(float twigs, params Station[] left) => Branch(twigs, left).Branch(twigs, Opposite(left));
+    public VesselTree Pair(float twigs, params Station[] left) =>
+        Twinned(left[0].Position, () => Branch(twigs, left), () => Branch(twigs, Opposite(left)));
 
     /// <summary>
     /// A branch that changes its name on its way: one course, drawn as a stretch for each name, so that each is a structure of its
@@ -48,21 +61,42 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
     public VesselTree Renaming(float twigs, params Station[][] stretches)
     {
         var course = stretches[0].Concat(stretches.Skip(1).SelectMany(stretch => stretch.Skip(1))).ToArray();
-        var (fork, onSurface) = grown.MinBy(entry => Vector3.DistanceSquared(entry.Station.Position, course[0].Position));
+        var (fork, onSurface) = Root(course[0].Position);
         var ends = stretches[..^1].Select(stretch => stretch[^1].Position).ToArray();
         return Grow([course[0] with { Position = fork.Position }, .. course[1..]], twigs, superficial: false, onSurface, forked: true, ends);
     }
 
     /// <summary>A branch that changes its name on its way, on the left of the body, and its twin on the right.</summary>
     public VesselTree PairRenaming(float twigs, params Station[][] left) =>
-        Renaming(twigs, left).Renaming(twigs, Array.ConvertAll(left, Opposite));
+        Twinned(left[0][0].Position, () => Renaming(twigs, left), () =>
+        {
+            if (twigs > 0)
+                Renaming(twigs, Array.ConvertAll(left, Opposite));
+            else
+                RenamingTwin(left.Length - 1, Array.ConvertAll(left, Opposite));
+        });
+
+    /// <summary>
+    /// The right's twin of the vessel that changes its name on its way just grown on the left, where the two begin apart, as on
+    /// the aorta: it grows its own first stretches, and the last ones, which mirror the left's, are the left's mirrored.
+    /// </summary>
+    /// <param name="shared">How many of the last stretches mirror the left's; they have no twigs.</param>
+    public VesselTree RenamingTwin(int shared, params Station[][] stretches)
+    {
+        var left = stretchMarks;
+        var (from, to) = (left[^(shared + 1)], left[^1]);
+        Renaming(0, stretches[..^shared]);
+        Mesh.Append(Slice(from.Vertex, to.Vertex, from.Index, to.Index).Mirrored());
+        grown.AddRange([.. grown[from.Station..to.Station].Select(entry => (entry.Station with { Position = Mirror(entry.Station.Position) }, entry.Superficial))]);
+        return this;
+    }
 
     /// <summary>
     /// A pair of veins in the layer between the muscles and the skin. Each rises from the nearest vein before it, unless that is a
     /// superficial one too, in which case it runs on from it.
     /// </summary>
-    public VesselTree Superficial(float twigs, params Station[] left) =>
-        Fork(twigs, left, superficial: true).Fork(twigs, Opposite(left), superficial: true);
+    public VesselTree Superficial(float twigs, params Station[] left) => Twinned(left[0].Position,
+        () => Fork(twigs, left, superficial: true), () => Fork(twigs, Opposite(left), superficial: true));
 
     /// <summary>A pair of vessels along a finger or toe, offset from each joint by a multiple of its radius.</summary>
     public VesselTree Digit(Vector3 offset, Station[] joints, bool superficial = false)
@@ -71,9 +105,46 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
         return superficial ? Superficial(0, course) : Pair(course);
     }
 
+    /// <summary>
+    /// Grows a vessel on the left, and on the right its mirror image, twig for twig, wherever the two fork from parents that mirror
+    /// each other; the twin of one that forks from a vessel of one side only, such as the aorta, is grown on its own.
+    /// </summary>
+    private VesselTree Twinned(Vector3 start, Action left, Action right)
+    {
+        var (vertices, indices, stations) = (Mesh.VertexCount, Mesh.Indices.Count, grown.Count);
+        var fork = Root(start).Station.Position;
+        left();
+        var (twinFork, _) = Root(Mirror(start));
+        if (Vector3.Distance(twinFork.Position, Mirror(fork)) > MathF.Min(MirroredFork, 0.8f * Drawn(twinFork.Width)))
+        {
+            right();
+            return this;
+        }
+
+        Mesh.Append(Slice(vertices, Mesh.VertexCount, indices, Mesh.Indices.Count).Mirrored());
+        grown.AddRange([.. grown[stations..].Select(entry => (entry.Station with { Position = Mirror(entry.Station.Position) }, entry.Superficial))]);
+        return this;
+    }
+
+    private static Vector3 Mirror(Vector3 p) => p * new Vector3(-1, 1, 1);
+
+    /// <summary>The part of the mesh grown between two counts of its vertices and indices.</summary>
+    private Mesh Slice(int firstVertex, int lastVertex, int firstIndex, int lastIndex)
+    {
+        var part = new Mesh();
+        part.Positions.AddRange(Mesh.Positions[firstVertex..lastVertex]);
+        part.Normals.AddRange(Mesh.Normals[firstVertex..lastVertex]);
+        part.Colors.AddRange(Mesh.Colors[firstVertex..lastVertex]);
+        part.Indices.AddRange(Mesh.Indices[firstIndex..lastIndex].Select(index => index - firstVertex));
+        return part;
+    }
+
+    private (Station Station, bool Superficial) Root(Vector3 start) =>
+        grown.MinBy(entry => Vector3.DistanceSquared(entry.Station.Position, start));
+
     private VesselTree Fork(float twigs, Station[] course, bool superficial)
     {
-        var (fork, onSurface) = grown.MinBy(entry => Vector3.DistanceSquared(entry.Station.Position, course[0].Position));
+        var (fork, onSurface) = Root(course[0].Position);
         return Grow([course[0] with { Position = fork.Position }, .. course[1..]], twigs, superficial, onSurface, forked: true);
     }
 
@@ -89,9 +160,15 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
 
         // The stretches share the station where one becomes the next, so that they meet flush.
         var nearest = (ends ?? []).Select(end => Enumerable.Range(0, samples.Length).MinBy(i => Vector3.DistanceSquared(samples[i].Position, end)));
-        int[] cuts = [0, .. nearest, path.Length - 1];
+        int[] cuts = [0, .. nearest.Select(cut => Math.Min(cut, path.Length - 2)), path.Length - 1];
+        var firstStation = grown.Count - path.Length + (forked ? 1 : 0);
+        stretchMarks.Clear();
         for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            stretchMarks.Add((Mesh.VertexCount, Mesh.Indices.Count, Math.Max(firstStation, firstStation + cuts[i] - (forked ? 1 : 0))));
             Add(path[cuts[i]..(cuts[i + 1] + 1)], outward?[cuts[i]..(cuts[i + 1] + 1)], pointed: i + 2 == cuts.Length);
+        }
+        stretchMarks.Add((Mesh.VertexCount, Mesh.Indices.Count, grown.Count));
 
         // Under the skin the side veins are few and long.
         var count = twigs > 0 ? (int)(spline.Length / (twigs * (superficial ? 2.6f : 1.75f))) : 0;
@@ -154,9 +231,44 @@ internal sealed class VesselTree(Vector3 color, Subcutis? subcutis = null, Clear
             path = Tucked([.. course.Select((station, i) => station + Mean(dents[Math.Max(0, i - 5)..Math.Min(dents.Length, i + 6)]))]);
             path[0] = course[0];
         }
-        return path;
+        return Unkinked(path);
 
         static Station Mean(Station[] stations) => stations.Aggregate((a, b) => a + b) * (1f / stations.Length);
+    }
+
+    /// <summary>
+    /// Smooths the steps left where a station was moved out of a bone and its neighbour was not, wherever the smoother place keeps
+    /// the vessel's middle clear of the bone, if not by all its gap; a tip that still hooks is cut short, as a vessel ends where it
+    /// meets a bone.
+    /// </summary>
+    private Station[] Unkinked(Station[] path)
+    {
+        if (bones is null || !clearOfBone)
+            return path;
+        for (var round = 0; round < 12; round++)
+        {
+            var eased = false;
+            for (var i = 1; i + 1 < path.Length; i++)
+            {
+                var between = (path[i - 1].Position + path[i + 1].Position) / 2;
+                if (Turn(path, i) > Sharp && bones.Clear(between, 0) == between)
+                    (path[i], eased) = (path[i] with { Position = between }, true);
+            }
+
+            if (!eased)
+                break;
+        }
+
+        var end = path.Length;
+        while (end > Math.Max(3, path.Length - 2) && Turn(path, end - 2) > Hooked)
+            end--;
+        return path[..end];
+
+        static float Turn(Station[] path, int i)
+        {
+            var cosine = Vector3.Dot((path[i].Position - path[i - 1].Position).Unit(), (path[i + 1].Position - path[i].Position).Unit());
+            return float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
+        }
     }
 
     /// <summary>A twig as far as it runs clear of bone: a twig that meets a bone ends there, as it would enter it.</summary>

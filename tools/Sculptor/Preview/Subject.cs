@@ -13,14 +13,19 @@ public sealed class Subject
     public List<int> Indices { get; } = [];
     public List<(string Name, Vector3 Position, Vector3 Normal)> Anchors { get; } = [];
 
-    /// <summary>Adds a .glb file, posed at a time of its first animation; a filter on their centres can leave triangles out.</summary>
-    public Subject Add(string path, float time = 0, Func<Vector3, bool>? keep = null)
+    /// <summary>
+    /// Adds a .glb file, posed at a time of its first animation; a filter on their centres can leave triangles out, and one on
+    /// their names whole meshes with their labels.
+    /// </summary>
+    public Subject Add(string path, float time = 0, Func<Vector3, bool>? keep = null, Func<string, bool>? parts = null)
     {
         var model = ModelRoot.Load(path);
         var animation = model.LogicalAnimations.Count > 0 ? model.LogicalAnimations[0] : null;
         foreach (var node in model.LogicalNodes)
         {
             var world = animation is null ? node.WorldMatrix : node.GetWorldMatrix(animation, time);
+            if (parts is not null && (node.Mesh ?? node.VisualParent?.Mesh) is { } shown && !parts(shown.Name ?? ""))
+                continue;
             if (node.Name?.StartsWith(LabelPrefix) == true)
                 Anchors.Add((node.Name[LabelPrefix.Length..], world.Translation, Vector3.TransformNormal(Vector3.UnitZ, world)));
             var weights = animation is null ? null : node.GetCurveSamplers(animation).GetMorphingSampler<float[]>();

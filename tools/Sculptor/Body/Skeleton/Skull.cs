@@ -34,12 +34,25 @@ public static class Skull
     private static Shape TempleHollow { get; } = Egg(65, 1596, 25, 16, 36, 20);
 
     /// <summary>
-    /// The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa, and deepest behind, where the
-    /// posterior fossa holds the brainstem on the clivus, the cerebellum, and the sigmoid sinuses on their way to the jugular foramina.
+    /// The cranial cavity: the vault's inside, floored above the orbits by the anterior fossa, lower on either side in the middle
+    /// fossae, and deepest behind, where the posterior fossa holds the brainstem on the clivus, the cerebellum, and the sigmoid
+    /// sinuses on their way to the jugular foramina.
     /// </summary>
     public static Shape Cavity { get; } = Shape.Blend(4,
         Vault.Carve(10, TempleHollow).Inflated(-5.5f).Cut(new(0, 1613, 30), new(0, -1, 0.5f), 4),
+        MiddleFossa(),
         PosteriorFossa().Intersect(2, Vault.Inflated(-4)));
+
+    /// <summary>Where the brain may lie: the cavity on either side, kept a clearance from its walls for the meninges.</summary>
+    public static Shape Room(float clearance) =>
+        new(Cavity.Bounds.Including(Cavity.Mirrored().Bounds), p => Cavity.Distance(p with { X = MathF.Abs(p.X) }) + clearance);
+
+    // Each holds a temporal lobe, lower than the frontal lobe before it, behind the greater wing of the sphenoid, which parts it
+    // from the temple and the orbit, and in front of the petrous ridge; its floor stays above the infratemporal fossa.
+    private static Shape MiddleFossa() =>
+        Rod((39, 1628, -50, 24), (46, 1622, -28, 24.5), (42, 1614, -4, 22.5), (35, 1610, 16, 19.5))
+            .Carve(4, TempleHollow.Inflated(3.5f)).Carve(3, Rod((29, 1599, 60, 16), (20, 1600, 28, 9)))
+            .Cut(new(0, 1589, 0), -Vector3.UnitY, 3).Intersect(2, Vault.Inflated(-4));
 
     private static Shape PosteriorFossa()
     {
