@@ -70,7 +70,8 @@ internal static class AccessorData
     {
         bytes = [];
         stride = 0;
-        if (accessor.IsSparse || accessor.Normalized || accessor.Dimensions != dimensions || accessor.Encoding != encoding
+        // glTF's numbers are little-endian, as the machine's must be to take them as they lie.
+        if (!BitConverter.IsLittleEndian || accessor.IsSparse || accessor.Normalized || accessor.Dimensions != dimensions || accessor.Encoding != encoding
             || accessor.SourceBufferView is not { } view)
             return false;
         var size = dimensions switch
