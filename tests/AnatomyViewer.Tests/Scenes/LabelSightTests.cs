@@ -30,24 +30,84 @@ public class LabelSightTests
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
         var sight = new Sight(app);
         Assert.Equal(stereo ? 2 : 1, sight.Eyes.Count);
+        var faults = new List<string>();
 
         foreach (var view in sight.Views)
         {
             sight.Turn(view);
-            foreach (var callout in sight.Board.Callouts)
+
+            // A moving model may hide a label whose anchor something covers at some time in each loop, but not one that is in
+            // plain sight all the while.
+            var (hidden, inSight) = (new Dictionary<Callout, string>(), new Dictionary<Callout, HashSet<int>>());
+            foreach (var moment in sight.Moments())
             {
-                if (callout.Side != 0)
+                var when = $"view {sight.Views.IndexOf(view)}{moment}";
+                foreach (var callout in sight.Board.Callouts)
                 {
-                    Assert.True(sight.Eyes.All(eye => sight.Clear(eye, callout)), $"{callout.Root.Name} is shown with its anchor hidden (view {sight.Views.IndexOf(view)}, anchor {callout.Anchor.LocalPosition * 1000}).");
-                    Assert.True(Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head) < 0.01f, $"{callout.Root.Name}'s dot is off its anchor (view {sight.Views.IndexOf(view)}, anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, {Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head)}°).");
-                    Assert.True(sight.StructureOf(callout) == sight.Under(callout), $"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} (anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}, facing {sight.Facing(callout)}, view {sight.Views.IndexOf(view)}).");
+                    // Only what has been in plain sight so far is worth looking at again.
+                    var (before, all) = (inSight.GetValueOrDefault(callout), Enumerable.Range(0, callout.Anchors.Count));
+                    inSight[callout] = [.. (before ?? all).Where(i => sight.PlainlySeen(callout, i))];
+
+                    var at = $"anchor {callout.Current} at {callout.Anchor.LocalPosition * 1000}";
+                    if (callout.Side == 0)
+                    {
+                        hidden.TryAdd(callout, when);
+                        continue;
+                    }
+
+                    var off = Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head);
+                    if (!sight.Eyes.All(eye => sight.Clear(eye, callout)))
+                        faults.Add($"{callout.Root.Name} is shown with its anchor hidden ({when}, {at}).");
+                    else if (off >= 0.01f)
+                        faults.Add($"{callout.Root.Name}'s dot is off its anchor ({when}, {at}, {off}°).");
+                    else if (sight.StructureOf(callout) != sight.Under(callout))
+                        faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} ({when}, {at}, facing {sight.Facing(callout)}).");
                 }
-                else
+            }
+
+            foreach (var (callout, when) in hidden.Where(hidden => inSight[hidden.Key].Count > 0))
+                faults.Add($"{callout.Root.Name} is hidden with its anchor in plain sight ({when}, {string.Join(", ", inSight[callout].Select(i => callout.Anchors[i].Point.LocalPosition * 1000))}).");
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join(" ", faults)}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_neither_comes_and_goes_nor_moves_to_another_anchor_nor_its_pill_moves_with_each_beat(bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = "heart", Stereo = stereo });
+        var sight = new Sight(app);
+        var changes = new List<string>();
+        static Vec2 Pill(Callout callout) => callout.Root.Find("Pill")!.Get<UiRect>()!.Offset;
+
+        foreach (var view in sight.Views)
+        {
+            // Once a beat has settled it, the next two leave every label as it was, its pill where it stood.
+            sight.Turn(view);
+            app.Wait(1);
+            var was = sight.Board.Callouts.ToDictionary(callout => callout, callout => (callout.Side != 0, callout.Current));
+            var stood = sight.Board.Callouts.ToDictionary(callout => callout, Pill);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                app.Step(1);
+                foreach (var callout in sight.Board.Callouts)
                 {
-                    Assert.False(sight.PlainlySeen(callout), $"{callout.Root.Name} is hidden with its anchor in plain sight (view {sight.Views.IndexOf(view)}, {string.Join(", ", callout.Anchors.Select(a => a.Point.LocalPosition * 1000))}).");
+                    var (now, count) = ((callout.Side != 0, callout.Current), changes.Count);
+                    var drift = Vec2.Distance(Pill(callout), stood[callout]);
+                    if (now != was[callout] && (now.Item1 || was[callout].Item1))
+                        changes.Add($"{callout.Root.Name} {(now.Item1 == was[callout].Item1 ? "moved" : now.Item1 ? "came" : "went")} (view {sight.Views.IndexOf(view)})");
+                    else if (now.Item1 && drift > 0.5f)
+                        changes.Add($"{callout.Root.Name}'s pill moved {drift:0} (view {sight.Views.IndexOf(view)})");
+                    was[callout] = now;
+                    if (!now.Item1 || changes.Count > count)
+                        stood[callout] = Pill(callout);
                 }
             }
         }
+
+        Assert.True(changes.Count == 0, $"{changes.Count}: {string.Join("; ", changes)}");
     }
 
     [Fact]
@@ -183,13 +243,15 @@ public class LabelSightTests
         var sight = new Sight(app);
         var covered = new List<string>();
 
+        // A beating model is looked at all through its beat, since the dots ride it and the pills must not.
         foreach (var view in sight.Views)
         {
             sight.Turn(view);
-            covered.AddRange(sight.Covered().Select(cover => $"{cover} (view {sight.Views.IndexOf(view)})"));
+            foreach (var moment in sight.Frames())
+                covered.AddRange(sight.Covered().Select(cover => $"{cover} (view {sight.Views.IndexOf(view)}{moment})"));
         }
 
-        Assert.True(covered.Count == 0, string.Join("; ", covered));
+        Assert.True(covered.Count == 0, $"{covered.Count}: {string.Join("; ", covered)}");
     }
 
     // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
@@ -305,9 +367,13 @@ public class LabelSightTests
     /// <summary>The labelled model as the test sees it, with its own sightlines, independent of the board's.</summary>
     private sealed class Sight
     {
+        /// <summary>The phases of a beat at which a moving model is looked at.</summary>
+        private const int Phases = 8;
+
         private readonly Journey app;
         private readonly SceneObject model;
         private readonly List<(HitMesh Shape, string Name)> structures;
+        private readonly List<(MeshView View, HitMesh[] Shapes)> drawn = [];
         private readonly bool copied;
 
         public Sight(Journey app)
@@ -345,6 +411,73 @@ public class LabelSightTests
             // Long enough for the turn to settle and a label that moves to another anchor to get there.
             Pose.LocalRotation = view;
             app.Wait(0.8);
+            Snapshot();
+        }
+
+        /// <summary>
+        /// The moments at which to look at the model: now, for one that stands still; for one that moves, at phases through one
+        /// loop of its animation as it plays, each time with the shapes as they are drawn then. Each names its phase.
+        /// </summary>
+        public IEnumerable<string> Moments()
+        {
+            if (Player() is not { } player)
+            {
+                yield return "";
+                yield break;
+            }
+
+            // A label gets a loop's time to settle: it may leave an anchor that the model covers at one time in the loop.
+            app.Wait(player.Duration);
+            Snapshot();
+            for (var phase = 0; phase < Phases; phase++)
+            {
+                if (phase > 0)
+                {
+                    app.Wait(player.Duration / Phases);
+                    Snapshot();
+                }
+
+                yield return $" at {player.Time:0.00} s";
+            }
+        }
+
+        /// <summary>
+        /// Every frame of one loop of a moving model's animation, once a loop has let the labels settle, for what the canvas shows
+        /// alone; now, for a model that stands still. Each names its time in the loop.
+        /// </summary>
+        public IEnumerable<string> Frames()
+        {
+            if (Player() is not { } player)
+            {
+                yield return "";
+                yield break;
+            }
+
+            app.Wait(player.Duration);
+            for (var (frame, frames) = (0, (int)MathF.Ceiling(player.Duration * 60)); frame < frames; frame++)
+            {
+                app.Step(1);
+                yield return $" at {player.Time:0.00} s";
+            }
+        }
+
+        private ModelPlayer? Player() =>
+            model.Get<ModelPlayer>() is { Duration: > 0 } player && model.Get<Animator>() is { Enabled: true } ? player : null;
+
+        /// <summary>Takes each moving part's shapes as it is drawn now, so that rays meet what the user sees.</summary>
+        private void Snapshot()
+        {
+            foreach (var (view, shapes) in drawn)
+            {
+                if (view.Drawn == view.Mesh)
+                    continue;
+                var now = new Mesh();
+                now.Positions.Set(view.Drawn!.Positions.Span);
+                now.Indices.Set(view.Mesh!.Indices.Span);
+                var pieces = view.Mesh.Structures is { } named ? named.Pieces(now) : [now];
+                foreach (var (shape, piece) in shapes.Zip(pieces))
+                    shape.Mesh = piece;
+            }
         }
 
         /// <summary>
@@ -383,6 +516,8 @@ public class LabelSightTests
 
         /// <summary>One of the label's anchors faces the user and is in sight from every eye, even after a small turn either way.</summary>
         public bool PlainlySeen(Callout callout) => callout.Anchors.Any(anchor => PlainlySeen(anchor.Point, callout.Root.Name));
+
+        public bool PlainlySeen(Callout callout, int anchor) => PlainlySeen(callout.Anchors[anchor].Point, callout.Root.Name);
 
         private bool PlainlySeen(SceneObject anchor, string label)
         {
@@ -541,12 +676,19 @@ public class LabelSightTests
         }
 
         /// <summary>A shape for each structure of each part, named as the model names it.</summary>
-        private static List<(HitMesh Shape, string Name)> Apart(SceneObject model) =>
-        [
-            .. model.GetAllInChildren<MeshView>(includeInactive: true).SelectMany(view => view.Mesh!.Structures is { } named
-                ? named.Pieces(view.Mesh).Select((piece, i) => (view.Owner.Add(new HitMesh { Mesh = piece }), named.Names[i]))
-                : [(view.Owner.Add(new HitMesh { Mesh = view.Mesh }), "")]),
-        ];
+        private List<(HitMesh Shape, string Name)> Apart(SceneObject model)
+        {
+            var apart = new List<(HitMesh Shape, string Name)>();
+            foreach (var view in model.GetAllInChildren<MeshView>(includeInactive: true))
+            {
+                var named = view.Mesh!.Structures;
+                var shapes = (named?.Pieces(view.Mesh) ?? [view.Mesh]).Select(piece => view.Owner.Add(new HitMesh { Mesh = piece })).ToArray();
+                apart.AddRange(shapes.Select((shape, i) => (shape, named?.Names[i] ?? "")));
+                drawn.Add((view, shapes));
+            }
+
+            return apart;
+        }
 
         private static SceneObject Copy(SceneObject merged)
         {

@@ -65,6 +65,15 @@ internal sealed class Callout
     /// <summary>Where the structure is seen on the canvas.</summary>
     public Vec2 Spot { get; set; }
 
+    /// <summary>Where the pill is drawn, as it glides to its slot; none while it is not.</summary>
+    public Vec2? Drawn => shownAt;
+
+    /// <summary>Where the structure is seen while it rests: the column is arranged by it, so that the pills keep still as the dots ride a beat.</summary>
+    public Vec2 Steady { get; private set; }
+
+    /// <summary>How far from <see cref="Steady"/> the beat carries the dot, in canvas units: the pills keep off all of that.</summary>
+    public float Reach { get; private set; }
+
     /// <summary>Where the leader meets the pill.</summary>
     public Vec2 Slot { get; set; }
 
@@ -75,13 +84,18 @@ internal sealed class Callout
     public int Side { get; set; }
 
     /// <summary>Puts the dot where the structure is seen; after a move to another anchor or off a sliver, it eases there from where it was.</summary>
-    public void Aim(Vec2 target, bool moving, bool shifting)
+    /// <param name="target">Where the structure is seen.</param>
+    /// <param name="steady">Where it is seen while it rests.</param>
+    /// <param name="reach">How far from there the beat carries it.</param>
+    /// <param name="moving">Whether the label has just moved to another anchor.</param>
+    /// <param name="shifting">Whether its mark has just moved on the structure.</param>
+    public void Aim(Vec2 target, Vec2 steady, float reach, bool moving, bool shifting)
     {
         if ((moving || shifting) && fade.Opacity > 0f)
             (this.moving, moved, moveTakes) = (Spot - target, 0f, moving ? MoveSeconds : ShiftSeconds);
         moved = MathF.Min(moved + Clock.UnscaledDeltaTime, moveTakes);
         var left = 1f - Scalar.SmoothStep(0f, 1f, moved / moveTakes);
-        Spot = target + this.moving * left;
+        (Spot, Steady, Reach) = (target + this.moving * left, steady + this.moving * left, reach);
     }
 
     public void Show(float dotScale)
@@ -102,6 +116,9 @@ internal sealed class Callout
         leader.Size = new Vec2(line.Length, 1.4f);
         leader.Owner.LocalRotation = Quat.Euler(0f, 0f, MathF.Atan2(line.Y, line.X) * Scalar.ToDegrees);
     }
+
+    /// <summary>Takes the pill away and fades the label in again with the pill at its slot, rather than have it glide there.</summary>
+    public void Reappear() => (shownAt, fade.Opacity) = (null, MathF.Min(fade.Opacity, 0.01f));
 
     private void MovePill()
     {

@@ -8,9 +8,10 @@ internal static class CalloutColumn
     /// <summary>Gives each label a slot at x, between two heights, as level with its structure as the others allow.</summary>
     public static void Arrange(List<Callout> column, float x, float bottom, float top)
     {
-        // A structure that reaches into the column would have its dot covered by its own pill.
+        // A structure that reaches into the column would have its dot covered by its own pill. Every step judges a dot by where
+        // it rests and how far a beat carries it from there, so that the pills keep still and off the dots all through the beat.
         foreach (var callout in column)
-            callout.Slot = new Vec2(x, callout.Spot.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Spot.X - x) * callout.Side));
+            callout.Slot = new Vec2(x, callout.Steady.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Steady.X - x) * callout.Side + callout.Reach));
 
         column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
         Span<float> heights = stackalloc float[column.Count];
@@ -21,9 +22,28 @@ internal static class CalloutColumn
             column[i].Slot = new Vec2(x, MathF.Round(heights[i]));
         Untangle(column);
         Uncover(column, bottom + Pitch / 2f, top - Pitch / 2f);
+        Unpass(column);
     }
 
-    public static bool Cross(Callout a, Callout b) => Separates(a, b) && Separates(b, a);
+    /// <summary>Two pills that would glide past each other, over each other's leaders, fade in at their new places instead.</summary>
+    private static void Unpass(List<Callout> column)
+    {
+        for (var i = 0; i < column.Count; i++)
+        {
+            for (var j = i + 1; j < column.Count; j++)
+            {
+                var (a, b) = (column[i], column[j]);
+                if (a.Drawn is { } drawnA && b.Drawn is { } drawnB && (drawnA.Y - drawnB.Y) * (a.Slot.Y - b.Slot.Y) < 0)
+                {
+                    a.Reappear();
+                    b.Reappear();
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether two leaders cross as they are drawn now.</summary>
+    public static bool Cross(Callout a, Callout b) => Separates(a, b, atRest: false) && Separates(b, a, atRest: false);
 
     // Crowded neighbours move as one block, centred on where its members want to be.
     private static void Spread(Span<float> heights, float lowest, float highest)
@@ -68,7 +88,9 @@ internal static class CalloutColumn
                     for (var j = 0; j < column.Count; j++)
                         heights[j] = column[j].Slot.Y;
                     var upward = i > owner;
-                    heights[i] = upward ? MathF.Max(line.Spot.Y, line.Slot.Y) + Clear : MathF.Min(line.Spot.Y, line.Slot.Y) - Clear;
+                    heights[i] = upward
+                        ? MathF.Max(line.Steady.Y + line.Reach, line.Slot.Y) + Clear
+                        : MathF.Min(line.Steady.Y - line.Reach, line.Slot.Y) - Clear;
                     for (var j = i + 1; upward && j < column.Count; j++)
                         heights[j] = MathF.Max(heights[j], heights[j - 1] + Pitch);
                     for (var j = i - 1; !upward && j >= 0; j--)
@@ -88,23 +110,27 @@ internal static class CalloutColumn
         }
     }
 
-    /// <summary>Whether a label's pill at its slot lies over another's dot or leader.</summary>
+    /// <summary>
+    /// Whether a label's pill at its slot lies over another's dot or leader, wherever the beat carries the dot: the leader sweeps
+    /// less of the canvas the nearer it comes to its pill.
+    /// </summary>
     private static bool Covers(Callout pill, Callout other)
     {
         var (near, far) = pill.Side < 0 ? (pill.Slot.X - pill.Width, pill.Slot.X) : (pill.Slot.X, pill.Slot.X + pill.Width);
         float Gap(Vec2 point) => Vec2.Distance(point, new Vec2(Scalar.Clamp(point.X, near, far), Scalar.Clamp(point.Y, pill.Slot.Y - Callout.Height / 2f, pill.Slot.Y + Callout.Height / 2f)));
-        if (Gap(other.Spot) < Callout.DotRadius)
+        if (Gap(other.Steady) < Callout.DotRadius + other.Reach)
             return true;
         for (var step = 1; step < 16; step++)
         {
-            if (Gap(Vec2.Lerp(other.Spot, other.Slot, step / 16f)) < 1f)
+            if (Gap(Vec2.Lerp(other.Steady, other.Slot, step / 16f)) < 1f + other.Reach * (1f - step / 16f))
                 return true;
         }
 
         return false;
     }
 
-    // Each swap shortens the leaders in total, so this comes to an end.
+    // Each swap shortens the leaders in total, so this comes to an end. Judged where the dots rest, or two leaders that nearly
+    // touch would trade pills with each beat.
     private static void Untangle(List<Callout> column)
     {
         for (var swapped = true; swapped;)
@@ -114,7 +140,7 @@ internal static class CalloutColumn
             {
                 foreach (var b in column)
                 {
-                    if (Cross(a, b))
+                    if (Separates(a, b, atRest: true) && Separates(b, a, atRest: true))
                         (a.Slot, b.Slot, swapped) = (b.Slot, a.Slot, true);
                 }
             }
@@ -122,10 +148,11 @@ internal static class CalloutColumn
     }
 
     /// <summary>Whether the two ends of one leader lie clearly on different sides of the other's line.</summary>
-    private static bool Separates(Callout line, Callout other)
+    private static bool Separates(Callout line, Callout other, bool atRest)
     {
-        var along = (line.Slot - line.Spot).Normalized;
+        var (from, otherFrom) = atRest ? (line.Steady, other.Steady) : (line.Spot, other.Spot);
+        var along = (line.Slot - from).Normalized;
         var across = new Vec2(-along.Y, along.X);
-        return Vec2.Dot(other.Spot - line.Spot, across) * Vec2.Dot(other.Slot - line.Spot, across) < -0.01f;
+        return Vec2.Dot(otherFrom - from, across) * Vec2.Dot(other.Slot - from, across) < -0.01f;
     }
 }

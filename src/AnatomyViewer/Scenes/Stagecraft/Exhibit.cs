@@ -101,7 +101,9 @@ internal sealed class Exhibit
     /// </summary>
     private void Keep(MeshView view)
     {
+        // Rays meet a beating heart where it is drawn.
         var surface = view.Owner.Add(new HitMesh { Mesh = view.Mesh });
+        surface.Follow(view);
         surfaces.Add((surface, view));
         if (view.Mesh?.Structures is not { } named)
         {

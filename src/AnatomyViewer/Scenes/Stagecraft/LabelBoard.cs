@@ -25,6 +25,15 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// <summary>Or the seconds that it must stay uncovered.</summary>
     private const float ClearSeconds = 0.3f;
 
+    /// <summary>
+    /// And the seconds that a surface which moves must then have stood still, longer than a heart rests between two beats, or a
+    /// label would leave an anchor covered at every beat and come back to it in each pause.
+    /// </summary>
+    private const float StillSeconds = 0.5f;
+
+    /// <summary>Canvas units added to how far a beat carries a dot, for the perspective of a dot carried towards the eyes.</summary>
+    private const float ReachSlack = 1f;
+
     // A dot on a face seen edge-on sits at the structure's outline, as near to its neighbour as to itself.
     private const float FacingToShow = 0.2f;
     private const float FacingToStay = 0.1f;
@@ -144,8 +153,12 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         // A mark moved off its anchor that is lost goes back to the anchor, which may still be in sight.
         if (callout.Anchors[current].Shifted && float.IsNegativeInfinity(kept))
         {
+            // While the surface beats it goes back at once, and is not looked at again until the view changes: its footing
+            // would be lost again at the same time in the next beat.
+            var beating = Clock.UnscaledTime - callout.Anchors[current].MovedAt < StillSeconds;
             callout.Anchors[current].Settle();
-            (callout.FootedFrom, callout.Shifted) = (null, true);
+            if (!beating)
+                (callout.FootedFrom, callout.Shifted) = (null, true);
             kept = shown && Usable(callout, current, head, staying: true, out keptFacing) ? keptFacing : float.NegativeInfinity;
         }
 
@@ -162,8 +175,10 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
                 continue;
 
             // A label that has just gone comes back at another anchor only once the models have turned as far as for the one it
-            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again.
-            if (hidden && other != current && callout.LostFrom is { } gone && Vec3.Angle(gone, SeenFrom(callout.Anchors[current], head)) < ReturnMargin)
+            // lost, or while they rock about that place, one anchor would bring it back and its cover take it away again. Nor
+            // at the same one while the surface beats, which would take it away again at the same time in the next beat.
+            if (hidden && callout.LostFrom is { } gone && (other != current || Clock.UnscaledTime - callout.Anchors[current].MovedAt < StillSeconds)
+                && Vec3.Angle(gone, callout.Anchors[current].SeenFrom(head)) < ReturnMargin)
                 continue;
 
             // One that could not win is not worth its sightlines.
@@ -176,7 +191,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         if (float.IsNegativeInfinity(bestFacing))
         {
             if (shown)
-                callout.LostFrom = SeenFrom(callout.Anchors[current], head);
+                callout.LostFrom = callout.Anchors[current].SeenFrom(head);
             (callout.Side, callout.Detour, callout.FootedFrom) = (0, 0, null);
             return;
         }
@@ -191,10 +206,13 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         }
 
         callout.Current = best;
-        callout.Aim(OnBoard(callout.Anchor.Position, head), moving && shown, callout.Shifted && shown);
+        var (place, steady) = (callout.Anchors[best], OnBoard(callout.Anchors[best].MarkAtRest, head));
+        var reach = place.Travel > 0 ? Vec2.Distance(OnBoard(place.MarkAtRest + Owner.Right * place.Travel, head), steady) + ReachSlack : 0f;
+        callout.Aim(OnBoard(callout.Anchor.Position, head), steady, reach, moving && shown, callout.Shifted && shown);
         callout.Shifted = false;
 
-        var offCentre = callout.Spot.X - exhibit.Area.Center.X;
+        // Where the dot rests, so that a beat does not send the label to the other column.
+        var offCentre = callout.Steady.X - exhibit.Area.Center.X;
         if (callout.Detour != 0)
             callout.Side = callout.Detour;
         else if (callout.Side == 0 || offCentre * callout.Side < -SideMargin)
@@ -203,9 +221,6 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
 
     // Loading mirrors the model along z, which leaves an anchor's forward axis pointing into the surface.
     private static bool Facing(SceneObject anchor, Vec3 head, float least) => Vec3.Dot(anchor.Forward, (anchor.Position - head).Normalized) >= least;
-
-    /// <summary>Where the eyes are, as the anchor's own point sees them, which stands still on the model wherever its mark goes.</summary>
-    private static Vec3 SeenFrom(LabelAnchor place, Vec3 head) => place.Point.DirectionToLocal(head - place.Point.Position);
 
     /// <summary>Where a point is seen on the board.</summary>
     private Vec2 OnBoard(Vec3 point, Vec3 head)
@@ -237,7 +252,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     {
         if (place.ThinFrom is not { } thin)
             return false;
-        if (Vec3.Angle(thin, SeenFrom(place, head)) < ReturnMargin)
+        if (Vec3.Angle(thin, place.SeenFrom(head)) < ReturnMargin)
             return true;
         place.ThinFrom = null;
         return false;
@@ -278,7 +293,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
             if (callout.Side == 0 || place.Surface is not { } surface)
                 continue;
 
-            var seenFrom = SeenFrom(place, head);
+            var seenFrom = place.SeenFrom(head);
             if (callout.FootedFrom is { } footedFrom && Vec3.Angle(footedFrom, seenFrom) < Refoot)
                 continue;
 
@@ -319,7 +334,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         // seen square-on keeps its name, though it be narrower than the dot.
         place.Settle();
         if (footing!.Before > Footing.MostForeign + 1 && Vec3.Dot(place.Point.Forward, (place.Point.Position - head).Normalized) < FacingForSliver)
-            place.ThinFrom = SeenFrom(place, head);
+            place.ThinFrom = place.SeenFrom(head);
     }
 
     private void Arrange(int side)
@@ -345,7 +360,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
     /// </summary>
     private bool InSight(LabelAnchor place, Vec3 head, float facing, bool staying)
     {
-        var seenFrom = SeenFrom(place, head);
+        var seenFrom = place.SeenFrom(head);
         var (clearance, under) = Clearance(place, facing);
         if (clearance > (staying ? SlackToStay : SlackToShow) || !under)
         {
@@ -356,7 +371,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         }
 
         // Once the view has stayed clear a while, where it was covered no longer matters: the model has come to rest.
-        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds)
+        if (Clock.UnscaledTime - place.CoveredAt >= ClearSeconds && Clock.UnscaledTime - place.MovedAt >= StillSeconds)
             place.CoveredFrom = null;
         return staying || place.CoveredFrom is not { } covered || Vec3.Angle(covered, seenFrom) >= ReturnMargin;
     }
