@@ -295,6 +295,51 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(heightAtAQuarter, moving.LocalPosition.Y, 2);
     }
 
+    [Theory]
+    [InlineData(SharpGLTF.Schema2.IndexEncodingType.UNSIGNED_BYTE)]
+    [InlineData(SharpGLTF.Schema2.IndexEncodingType.UNSIGNED_INT)]
+    public void Vertices_that_share_a_view_with_others_at_a_stride_read_as_their_own(SharpGLTF.Schema2.IndexEncodingType encoding)
+    {
+        // Four vertices after a few bytes of something else, each its position, normal and colour side by side.
+        Vector3[] positions = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0), new(1, 1, 2)];
+        var stride = 40;
+        var bytes = new byte[8 + stride * positions.Length];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var vertex = bytes.AsSpan(8 + stride * i);
+            MemoryMarshal.Write(vertex, positions[i]);
+            MemoryMarshal.Write(vertex[12..], Vector3.UnitZ);
+            MemoryMarshal.Write(vertex[24..], new Vector4(1, 0.5f, 0, 0.25f));
+        }
+
+        var file = Gltf.ModelRoot.CreateModel();
+        var node = file.UseScene(0).CreateNode("Interleaved");
+        var primitive = (node.Mesh = file.CreateMesh()).CreatePrimitive();
+        var view = file.UseBufferView(bytes, 8, bytes.Length - 8, stride);
+        foreach (var (attribute, offset, format) in new[] { ("POSITION", 0, SharpGLTF.Memory.AttributeFormat.Float3), ("NORMAL", 12, SharpGLTF.Memory.AttributeFormat.Float3), ("COLOR_0", 24, SharpGLTF.Memory.AttributeFormat.Float4) })
+        {
+            var accessor = file.CreateAccessor();
+            accessor.SetVertexData(view, offset, positions.Length, format);
+            primitive.SetVertexAccessor(attribute, accessor);
+        }
+
+        int[] corners = [0, 1, 2, 2, 1, 3];
+        var indices = file.CreateAccessor();
+        var wide = encoding == SharpGLTF.Schema2.IndexEncodingType.UNSIGNED_INT;
+        var indexBytes = wide ? MemoryMarshal.AsBytes(corners.AsSpan()).ToArray() : Array.ConvertAll(corners, corner => (byte)corner);
+        indices.SetIndexData(file.UseBufferView(indexBytes), 0, corners.Length, encoding);
+        primitive.SetIndexAccessor(indices);
+        var where = Path.Combine(App.DataFolder, $"interleaved-{encoding}.glb");
+        file.SaveGLB(where);
+
+        var mesh = Model.Load(where)!.Create().Find("Interleaved")!.Require<MeshView>().Mesh!;
+
+        Assert.Equal([new(0, 0, 0), new(1, 0, 0), new(0, 1, 0), new(1, 1, -2)], mesh.Positions.Span.ToArray());
+        Assert.All(mesh.Normals.Span.ToArray(), normal => Assert.Equal(Vec3.Back, normal));
+        Assert.All(mesh.Colors.Span.ToArray(), color => Assert.Equal(new Vector4(1, 0.735f, 0, 0.25f), Vector4.Round((Vector4)color * 1000) / 1000));
+        Assert.Equal([0, 2, 1, 2, 3, 1], mesh.Indices.Span.ToArray());
+    }
+
     [Fact]
     public void Data_in_the_file_itself_costs_a_few_times_its_size_to_read()
     {

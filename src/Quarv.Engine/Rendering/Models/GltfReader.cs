@@ -41,48 +41,81 @@ internal static class GltfReader
         var local = source.LocalTransform.GetDecomposed();
         var toModel = Mirror * source.LocalMatrix * Mirror * toParent;
         var node = new ModelNode(source.Name ?? "Node", parent, Point(local.Translation), Turn(local.Rotation), Size(local.Scale), toModel);
-        var primitives = source.Mesh?.Primitives.Where(primitive => primitive.GetTriangleIndices().Any()).ToList() ?? [];
+        var primitives = (source.Mesh?.Primitives ?? []).Select(primitive => (Primitive: primitive, Triangles: Triangles(primitive)))
+            .Where(primitive => primitive.Triangles.Length > 0).ToList();
         if (primitives.Count == 0)
             return node;
 
-        var mesh = new Mesh();
-        foreach (var primitive in primitives)
-            mesh.Append(ReadPrimitive(primitive), Matrix4x4.Identity);
+        Mesh mesh;
         if (primitives.Count == 1)
         {
-            ReadLevels(primitives[0], mesh);
-            ReadStructures(primitives[0], mesh);
+            // The mesh as read: only several primitives are joined, which copies them.
+            mesh = ReadPrimitive(primitives[0].Primitive, primitives[0].Triangles, normalized: true);
+            ReadLevels(primitives[0].Primitive, mesh);
+            ReadStructures(primitives[0].Primitive, mesh);
         }
-        var morphs = Enumerable.Range(0, primitives[0].MorphTargetsCount)
+        else
+        {
+            mesh = new Mesh();
+            foreach (var (primitive, triangles) in primitives)
+                mesh.Append(ReadPrimitive(primitive, triangles, normalized: false), Matrix4x4.Identity);
+        }
+
+        var first = primitives[0].Primitive;
+        var morphs = Enumerable.Range(0, first.MorphTargetsCount)
             .Select(target => new MorphTarget(Shifts(primitives, target, "POSITION"), Shifts(primitives, target, "NORMAL")));
-        return node with { Mesh = mesh, Material = ReadMaterial(primitives[0].Material), Morphs = [.. morphs] };
+        return node with { Mesh = mesh, Material = ReadMaterial(first.Material), Morphs = [.. morphs] };
     }
 
-    private static Mesh ReadPrimitive(Gltf.MeshPrimitive primitive)
+    /// <summary>The corners of the primitive's triangles, three by three as the file gives them.</summary>
+    private static int[] Triangles(Gltf.MeshPrimitive primitive)
+    {
+        if (primitive.DrawPrimitiveType != Gltf.PrimitiveType.TRIANGLES || primitive.IndexAccessor is not { } accessor)
+            return [.. primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })];
+        var corners = AccessorData.Indices(accessor);
+        return corners.Length % 3 == 0 ? corners : corners[..(corners.Length / 3 * 3)];
+    }
+
+    // Normalized when it is the node's only primitive, to be as joining several makes them.
+    private static Mesh ReadPrimitive(Gltf.MeshPrimitive primitive, int[] triangles, bool normalized)
     {
         var mesh = new Mesh();
-        mesh.Positions.Set(Points(primitive.GetVertexAccessor("POSITION")));
+        mesh.Positions.Set(AccessorData.Points(primitive.GetVertexAccessor("POSITION")));
         var count = mesh.Positions.Count;
-        foreach (var (a, b, c) in primitive.GetTriangleIndices())
+        var indices = new int[triangles.Length];
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             if (Math.Max((uint)a, Math.Max((uint)b, (uint)c)) >= count)
                 throw new InvalidDataException("A triangle names a vertex that is not there.");
-            mesh.Indices.Add(a, c, b);
+            (indices[i], indices[i + 1], indices[i + 2]) = (a, c, b);
         }
 
+        mesh.Indices.Set(indices);
         if (primitive.GetVertexAccessor("NORMAL") is { } normals && normals.Count == count)
-            mesh.Normals.Set(Points(normals));
+            mesh.Normals.Set(AccessorData.Points(normals));
         else
             mesh.SmoothNormals();
+        if (normalized)
+        {
+            foreach (ref var normal in mesh.Normals.Edit())
+                normal = Vector3.Normalize(normal);
+        }
 
         var baseColor = primitive.Material?.FindChannel("BaseColor")?.Color ?? Vector4.One;
-        var colors = primitive.GetVertexAccessor("COLOR_0")?.AsColorArray();
+        var colors = primitive.GetVertexAccessor("COLOR_0") is { } accessor ? AccessorData.Colors(accessor) : null;
+        var shown = new Color[count];
+        // A part is mostly of one colour, whose conversion is then done once.
+        var (last, lastShown) = (new Vector4(float.NaN), default(Color));
         for (var i = 0; i < count; i++)
         {
             var linear = baseColor * (colors?[i] ?? Vector4.One);
-            mesh.Colors.Add(new Color(OnScreen(linear.X), OnScreen(linear.Y), OnScreen(linear.Z), linear.W));
+            if (linear != last)
+                (last, lastShown) = (linear, new Color(OnScreen(linear.X), OnScreen(linear.Y), OnScreen(linear.Z), linear.W));
+            shown[i] = lastShown;
         }
 
+        mesh.Colors.Set(shown);
         return mesh;
     }
 
@@ -102,10 +135,9 @@ internal static class GltfReader
                 throw new InvalidDataException("A coarser level does not name its indices and its error.");
             try
             {
-                var triangles = accessors[index].AsIndicesArray();
-                var indices = new int[triangles.Count];
+                var indices = AccessorData.Indices(accessors[index]);
                 for (var i = 0; i + 2 < indices.Length; i += 3)
-                    (indices[i], indices[i + 1], indices[i + 2]) = ((int)triangles[i], (int)triangles[i + 2], (int)triangles[i + 1]);
+                    (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
                 mesh.AddLevel(indices, error);
             }
             catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
@@ -154,17 +186,16 @@ internal static class GltfReader
         return material;
     }
 
-    private static Vec3[] Shifts(List<Gltf.MeshPrimitive> primitives, int target, string attribute) =>
+    private static Vec3[] Shifts(List<(Gltf.MeshPrimitive Primitive, int[] Triangles)> primitives, int target, string attribute) =>
     [
-        .. primitives.SelectMany(primitive =>
+        .. primitives.SelectMany(entry =>
         {
+            var primitive = entry.Primitive;
             var count = primitive.GetVertexAccessor("POSITION").Count;
             var shifts = primitive.GetMorphTargetAccessors(target).GetValueOrDefault(attribute);
-            return shifts?.Count == count ? Points(shifts) : new Vec3[count];
+            return shifts?.Count == count ? AccessorData.Points(shifts) : new Vec3[count];
         }),
     ];
-
-    private static Vec3[] Points(Gltf.Accessor accessor) => [.. accessor.AsVector3Array().Select(Point)];
 
     private static Vec3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
 
