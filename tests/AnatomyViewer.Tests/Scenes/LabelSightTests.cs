@@ -237,7 +237,7 @@ public class LabelSightTests
     [InlineData("heart", true)]
     [InlineData("skeleton", true)]
     [InlineData("muscles", true)]
-    public void No_label_covers_another_labels_dot_or_leader(string scene, bool stereo)
+    public void No_pill_covers_a_dot_nor_another_labels_leader_all_through_the_beat(string scene, bool stereo)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
         var sight = new Sight(app);
@@ -257,7 +257,7 @@ public class LabelSightTests
     // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
     [Theory]
     [MemberData(nameof(EveryModel))]
-    public void No_label_covers_another_labels_dot_or_leader_from_any_side_level_above_or_below(string scene, bool stereo)
+    public void No_pill_covers_a_dot_nor_another_labels_leader_from_any_side_level_above_or_below(string scene, bool stereo)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
         var sight = new Sight(app);
@@ -640,20 +640,20 @@ public class LabelSightTests
             return null;
         }
 
-        /// <summary>The dots and leaders that lie under another label's pill.</summary>
+        /// <summary>The dots that lie under a pill, their own label's too, and the leaders that lie under another label's pill.</summary>
         public List<string> Covered()
         {
             var (covered, shown) = (new List<string>(), Board.Callouts.Where(callout => callout.Side != 0).ToList());
             foreach (var pill in shown)
             {
                 var box = PillOf(pill);
-                foreach (var other in shown.Where(other => other != pill))
+                foreach (var other in shown)
                 {
                     // The leader runs from the dot to the middle of its pill's inner edge.
                     var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
                     if (Near(box, dot) < Callout.DotRadius)
-                        covered.Add($"{other.Root.Name}'s dot under {pill.Root.Name}");
-                    else if (Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
+                        covered.Add($"{other.Root.Name}'s dot under {(other == pill ? "its own pill" : pill.Root.Name)}");
+                    else if (other != pill && Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
                         covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name}");
                 }
             }

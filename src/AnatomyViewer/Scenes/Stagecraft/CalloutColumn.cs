@@ -67,12 +67,14 @@ internal static class CalloutColumn
 
     /// <summary>
     /// Moves a pill off a dot that reaches into the column, or off its leader, pushing the pills beyond it along. It keeps its
-    /// place in the order, so it goes past the dot's end of that leader when it is below its owner, and past the pill's end when above.
+    /// place in the order, so it goes past the dot's end of that leader when it is below its owner, and past the pill's end when
+    /// above. A pill over its own dot goes above or below it, whichever leaves fewer dots and leaders covered.
     /// </summary>
     private static void Uncover(List<Callout> column, float lowest, float highest)
     {
         column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
         Span<float> heights = stackalloc float[column.Count];
+        Span<float> best = stackalloc float[column.Count];
         const float Clear = Callout.Height / 2f + Callout.DotRadius + 1f;
         for (var pass = 0; pass < 2 * column.Count; pass++)
         {
@@ -82,26 +84,37 @@ internal static class CalloutColumn
                 var line = column[owner];
                 for (var i = 0; i < column.Count && !moved; i++)
                 {
-                    if (i == owner || !Covers(column[i], line))
+                    var own = i == owner;
+                    if (own ? !CoversDot(line, line) : !Covers(column[i], line))
                         continue;
 
-                    for (var j = 0; j < column.Count; j++)
-                        heights[j] = column[j].Slot.Y;
-                    var upward = i > owner;
-                    heights[i] = upward
-                        ? MathF.Max(line.Steady.Y + line.Reach, line.Slot.Y) + Clear
-                        : MathF.Min(line.Steady.Y - line.Reach, line.Slot.Y) - Clear;
-                    for (var j = i + 1; upward && j < column.Count; j++)
-                        heights[j] = MathF.Max(heights[j], heights[j - 1] + Pitch);
-                    for (var j = i - 1; !upward && j >= 0; j--)
-                        heights[j] = MathF.Min(heights[j], heights[j + 1] - Pitch);
+                    // The nearer way off its own dot first, so that it goes the other way only for fewer covered.
+                    var (upward, fewest) = (own ? line.Slot.Y >= line.Steady.Y : i > owner, int.MaxValue);
+                    for (var tries = own ? 2 : 1; tries > 0; tries--, upward = !upward)
+                    {
+                        for (var j = 0; j < column.Count; j++)
+                            heights[j] = column[j].Slot.Y;
+                        var end = own ? line.Steady.Y : line.Slot.Y;
+                        heights[i] = upward
+                            ? MathF.Max(line.Steady.Y + line.Reach, end) + Clear
+                            : MathF.Min(line.Steady.Y - line.Reach, end) - Clear;
+                        for (var j = i + 1; upward && j < column.Count; j++)
+                            heights[j] = MathF.Max(heights[j], heights[j - 1] + Pitch);
+                        for (var j = i - 1; !upward && j >= 0; j--)
+                            heights[j] = MathF.Min(heights[j], heights[j + 1] - Pitch);
 
-                    // With no room that way it stays, rather than push the others out of the column.
-                    if (heights[0] < lowest - 0.01f || heights[^1] > highest + 0.01f)
-                        continue;
-                    for (var j = 0; j < column.Count; j++)
-                        column[j].Slot = new Vec2(column[j].Slot.X, MathF.Round(heights[j]));
-                    moved = true;
+                        // With no room that way it stays, rather than push the others out of the column.
+                        if (heights[0] < lowest - 0.01f || heights[^1] > highest + 0.01f)
+                            continue;
+                        var covered = own ? CoveredAt(column, heights) : 0;
+                        if (covered < fewest)
+                            (fewest, moved) = (covered, true);
+                        if (covered == fewest)
+                            heights.CopyTo(best);
+                    }
+
+                    for (var j = 0; moved && j < column.Count; j++)
+                        column[j].Slot = new Vec2(column[j].Slot.X, MathF.Round(best[j]));
                 }
             }
 
@@ -110,23 +123,49 @@ internal static class CalloutColumn
         }
     }
 
+    /// <summary>How many dots and leaders the pills would cover at these heights.</summary>
+    private static int CoveredAt(List<Callout> column, ReadOnlySpan<float> heights)
+    {
+        Span<Vec2> slots = stackalloc Vec2[column.Count];
+        for (var j = 0; j < column.Count; j++)
+            (slots[j], column[j].Slot) = (column[j].Slot, new Vec2(column[j].Slot.X, MathF.Round(heights[j])));
+        var covered = 0;
+        foreach (var pill in column)
+        {
+            foreach (var other in column)
+                covered += (pill == other ? CoversDot(pill, other) : Covers(pill, other)) ? 1 : 0;
+        }
+
+        for (var j = 0; j < column.Count; j++)
+            column[j].Slot = slots[j];
+        return covered;
+    }
+
     /// <summary>
     /// Whether a label's pill at its slot lies over another's dot or leader, wherever the beat carries the dot: the leader sweeps
     /// less of the canvas the nearer it comes to its pill.
     /// </summary>
     private static bool Covers(Callout pill, Callout other)
     {
-        var (near, far) = pill.Side < 0 ? (pill.Slot.X - pill.Width, pill.Slot.X) : (pill.Slot.X, pill.Slot.X + pill.Width);
-        float Gap(Vec2 point) => Vec2.Distance(point, new Vec2(Scalar.Clamp(point.X, near, far), Scalar.Clamp(point.Y, pill.Slot.Y - Callout.Height / 2f, pill.Slot.Y + Callout.Height / 2f)));
-        if (Gap(other.Steady) < Callout.DotRadius + other.Reach)
+        if (CoversDot(pill, other))
             return true;
         for (var step = 1; step < 16; step++)
         {
-            if (Gap(Vec2.Lerp(other.Steady, other.Slot, step / 16f)) < 1f + other.Reach * (1f - step / 16f))
+            if (Gap(pill, Vec2.Lerp(other.Steady, other.Slot, step / 16f)) < 1f + other.Reach * (1f - step / 16f))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>Whether a label's pill at its slot lies over a dot, its own too, wherever the beat carries the dot.</summary>
+    private static bool CoversDot(Callout pill, Callout other) => Gap(pill, other.Steady) < Callout.DotRadius + other.Reach;
+
+    /// <summary>How far a point on the canvas lies outside a pill at its slot.</summary>
+    private static float Gap(Callout pill, Vec2 point)
+    {
+        var (near, far) = pill.Side < 0 ? (pill.Slot.X - pill.Width, pill.Slot.X) : (pill.Slot.X, pill.Slot.X + pill.Width);
+        return Vec2.Distance(point, new Vec2(Scalar.Clamp(point.X, near, far), Scalar.Clamp(point.Y, pill.Slot.Y - Callout.Height / 2f, pill.Slot.Y + Callout.Height / 2f)));
     }
 
     // Each swap shortens the leaders in total, so this comes to an end. Judged where the dots rest, or two leaders that nearly
