@@ -208,11 +208,7 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
         {
             for (var x = x0; x <= x1; x++)
             {
-                var (px, py) = (x + 0.5f, y + 0.5f);
-                var wa = ((b.X - px) * (c.Y - py) - (b.Y - py) * (c.X - px)) / (2 * area);
-                var wb = ((c.X - px) * (a.Y - py) - (c.Y - py) * (a.X - px)) / (2 * area);
-                var wc = 1 - wa - wb;
-                if (wa >= -1e-4f && wb >= -1e-4f && wc >= -1e-4f && wa * a.Z + wb * b.Z + wc * c.Z <= depth[y * width + x])
+                if (Covers(a, b, c, area, x, y, -1e-4f, out var z) && z <= depth[y * width + x])
                     return true;
             }
         }
@@ -232,15 +228,21 @@ internal sealed class TriangleCensus(IGraphicsDevice device) : IGraphicsDevice
         {
             for (var x = x0; x <= x1; x++)
             {
-                var (px, py) = (x + 0.5f, y + 0.5f);
-                var wa = ((b.X - px) * (c.Y - py) - (b.Y - py) * (c.X - px)) / (2 * area);
-                var wb = ((c.X - px) * (a.Y - py) - (c.Y - py) * (a.X - px)) / (2 * area);
-                var wc = 1 - wa - wb;
-                var z = wa * a.Z + wb * b.Z + wc * c.Z;
                 var at = y * size.Width + x;
-                if (wa >= 0 && wb >= 0 && wc >= 0 && z < depth[at])
+                if (Covers(a, b, c, area, x, y, 0, out var z) && z < depth[at])
                     (depth[at], owner[at]) = (z, id);
             }
         }
+    }
+
+    /// <summary>Whether a pixel's centre lies within the triangle, each weight no less than the least given; and its depth there.</summary>
+    private static bool Covers(Vector3 a, Vector3 b, Vector3 c, float area, int x, int y, float least, out float z)
+    {
+        var (px, py) = (x + 0.5f, y + 0.5f);
+        var wa = ((b.X - px) * (c.Y - py) - (b.Y - py) * (c.X - px)) / (2 * area);
+        var wb = ((c.X - px) * (a.Y - py) - (c.Y - py) * (a.X - px)) / (2 * area);
+        var wc = 1 - wa - wb;
+        z = wa * a.Z + wb * b.Z + wc * c.Z;
+        return wa >= least && wb >= least && wc >= least;
     }
 }
