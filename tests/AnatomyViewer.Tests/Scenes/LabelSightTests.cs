@@ -274,9 +274,8 @@ public class LabelSightTests
                     faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(under)} ({when})");
             }
 
-            // A pill that clears a dot by a hair is as good as over it to the eye.
             foreach (var moment in sight.Frames())
-                faults.AddRange(sight.Covered(margin: 2).Select(cover => $"{cover} ({when}{moment})"));
+                faults.AddRange(sight.Covered().Select(cover => $"{cover} ({when}{moment})"));
         }
 
         Assert.True(faults.Count == 0, $"{faults.Count}: {string.Join("; ", faults)}");
@@ -300,7 +299,7 @@ public class LabelSightTests
             {
                 sight.Pose.LocalRotation = Quat.Euler(pitch, 0, 0) * start * Quat.Euler(0, frame / 2f, 0);
                 app.Step(1);
-                covered.AddRange(sight.Covered(drawn: true).Select(cover => $"{cover} (pitch {pitch}, yaw {frame / 2f})"));
+                covered.AddRange(sight.Covered(margin: 0, drawn: true).Select(cover => $"{cover} (pitch {pitch}, yaw {frame / 2f})"));
                 foreach (var callout in sight.Board.Callouts)
                 {
                     waiting[callout] = callout.Side != 0 && callout.Opacity < 1f ? waiting[callout] + 1 : 0;
@@ -730,9 +729,9 @@ public class LabelSightTests
         /// The dots that lie under a pill, their own label's too, the leaders that lie under another label's pill, and the pills
         /// that overlap: of the labels on show, or of all that are drawn, fading and gliding as they are.
         /// </summary>
-        /// <param name="margin">Canvas units beyond a dot's edge that a pill must keep clear of.</param>
+        /// <param name="margin">Canvas units beyond a dot's edge that a pill must keep clear of: one at rest that clears it by a hair looks over it.</param>
         /// <param name="drawn">Whether to look at every label that is drawn, and where, rather than those on show.</param>
-        public List<string> Covered(float margin = 0, bool drawn = false)
+        public List<string> Covered(float margin = 2, bool drawn = false)
         {
             var covered = new List<string>();
             // One on show that waits, unseen, for another to make room for it is not drawn over anything yet.
