@@ -18,12 +18,11 @@ internal static class CalloutColumn
     private const int MostWalls = 2;
 
     /// <summary>
-    /// Gives each label a slot at x, between two heights, as level with its structure as the others allow. It depends on where
-    /// the dots rest now: the dots that reach into the column split it into stretches, and of every way to share the pills out
-    /// among them, each pill whose dot it is beside its own dot, the one that covers fewest dots and leaders and then moves the
-    /// pills least, and from where they stand, wins; the first found on a tie.
-    /// Judged by where the dots rest and how far a beat carries them, so that the pills keep still and off the dots all through
-    /// the beat.
+    /// Gives each label a slot at x, between two heights, as level with its structure as the others allow, from where the dots
+    /// are now, however the view was reached: the dots that reach into the column split it into stretches, and of every way to
+    /// share the pills out among them, each wall's pill beside its own dot, the one that covers fewest dots and leaders wins,
+    /// then the one that moves the pills least from their structures and from where they stand, then the first found. Judged by
+    /// where the dots rest and how far a beat carries them, so that the pills keep still and off the dots all through the beat.
     /// </summary>
     public static void Arrange(List<Callout> column, float x, float bottom, float top)
     {
