@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly DesktopOptions options;
     private readonly GlWindow window;
+    private readonly GlDevice device;
     private readonly WindowInput input;
     private SoundCard? sound;
 
@@ -27,7 +28,7 @@ public sealed class DesktopHost : IDisposable
         window = new GlWindow(options);
         window.ReportSize();
         input = new WindowInput(window);
-        Drawing.Device = new GlDevice(window.Gl);
+        Drawing.Device = device = new GlDevice(window.Gl, window.Share);
         Texture.Codec = new SkiaImageCodec();
         SystemFontSource.Install(fonts.GetAwaiter().GetResult());
     }
@@ -105,6 +106,7 @@ public sealed class DesktopHost : IDisposable
         Drawing.Device = new HeadlessDevice();
         sound?.Dispose();
         input.Dispose();
+        device.Dispose();
         window.Dispose();
     }
 

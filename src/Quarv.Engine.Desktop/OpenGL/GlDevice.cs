@@ -1,33 +1,85 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Quarv.Engine.Desktop;
 
 /// <summary>Draws with OpenGL 3.3, on the thread that owns the context.</summary>
-internal sealed unsafe class GlDevice : IGraphicsDevice
+internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private readonly Dictionary<Shader, GlProgram?> programs = [];
     private readonly ConcurrentQueue<GlObject> discarded = new();
-    private readonly GlEdgeSmoother smoother;
+    private readonly GlEdgeSmoother? smoother;
+    private readonly Func<GlSideContext?>? share;
+    private readonly GlDevice? lender;
+    private readonly ConditionalWeakTable<GlMesh, GlMesh> alike = [];
+    private GlSideDrawer? side;
+    private bool sideTried;
 
-    public GlDevice(GL gl)
+    /// <param name="gl">The window's context.</param>
+    /// <param name="share">Makes a context that shares the window's, for drawing half of a large pass on another thread.</param>
+    public GlDevice(GL gl, Func<GlSideContext?>? share = null)
+        : this(gl) => (smoother, this.share) = (new GlEdgeSmoother(this), share);
+
+    private GlDevice(GL gl)
     {
         Gl = gl;
-        smoother = new GlEdgeSmoother(this);
         gl.Enable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Dither);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    private GlDevice(GL gl, GlDevice lender)
+        : this(gl) => this.lender = lender;
+
     public GL Gl { get; }
 
-    internal GlEdgeSmoother EdgeSmoother => smoother;
+    /// <summary>
+    /// A device on a context that shares the lender's, on the thread that holds it current: it draws with the lender's meshes and
+    /// textures as the lender last sent them, and with programs of its own.
+    /// </summary>
+    public static GlDevice Borrowing(GL gl, GlDevice lender) => new(gl, lender);
 
-    public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
+    /// <summary>Draws the later half of a large pass on a thread of its own; null where the driver gives no second context.</summary>
+    internal GlSideDrawer? Side
+    {
+        get
+        {
+            if (!sideTried && share is not null && lender is null)
+                (side, sideTried) = (GlSideDrawer.Open(this, share), true);
+            return side is { IsBroken: false } ? side : null;
+        }
+    }
+
+    /// <summary>Sends a mesh and the textures of an item to the device, so that a borrowing device can draw it.</summary>
+    public void Send(in View view, in DrawItem item)
+    {
+        if (ProgramFor(item) is not { } program)
+            return;
+        program.Use(view, item);
+        CopyOf(item.Mesh, static device => new GlMesh(device)).Bind(item.Mesh);
+    }
+
+    /// <summary>Deletes the objects that were let go of since the last time.</summary>
+    public void DeleteDiscarded()
     {
         while (discarded.TryDequeue(out var garbage))
             garbage.Delete();
+    }
+
+    /// <summary>Stops the thread that draws half of a large pass and lets go of its context, while the window's is still there.</summary>
+    public void Dispose()
+    {
+        side?.Dispose();
+        (side, sideTried) = (null, true);
+    }
+
+    internal GlEdgeSmoother EdgeSmoother => smoother!;
+
+    public void Draw(ReadOnlySpan<View> views, ReadOnlySpan<DrawItem> items)
+    {
+        DeleteDiscarded();
 
         Span<uint> framebuffers = stackalloc uint[views.Length];
         for (var i = 0; i < views.Length; i++)
@@ -45,7 +97,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             opaque++;
 
         // The eyes' opaque meshes share one pass: the driver then sorts the heaviest work of the frame into its tiles once.
-        smoother.Draw(views, items[..opaque]);
+        smoother!.Draw(views, items[..opaque]);
         for (var i = 0; i < views.Length; i++)
         {
             smoother.Merge(views[i], i, framebuffers[i]);
@@ -72,7 +124,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         var source = texture.OrNull()?.Source ?? Texture.White;
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        CopyOf(source, static device => new GlTexture(device)).Bind(source);
+        if (lender is null)
+            CopyOf(source, static device => new GlTexture(device)).Bind(source);
+        else if (source.DeviceCopy is GlTexture sent && sent.Device == lender)
+            sent.BindAsIs(Gl);
     }
 
     /// <summary>Sends what follows to a view's area of a framebuffer, touching only the pixels of <paramref name="clip"/>.</summary>
@@ -110,8 +165,16 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (ProgramFor(item) is not { } program)
             return;
         program.Use(view, item);
-        CopyOf(item.Mesh, static device => new GlMesh(device)).Bind(item.Mesh);
+        BindMesh(item.Mesh);
         DrawElements(item);
+    }
+
+    private void BindMesh(Mesh mesh)
+    {
+        if (lender is null)
+            CopyOf(mesh, static device => new GlMesh(device)).Bind(mesh);
+        else if (mesh.DeviceCopy is GlMesh sent && sent.Device == lender)
+            alike.GetValue(sent, _ => new GlMesh(this)).BindAlike(sent);
     }
 
     /// <summary>Draws the item that was drawn last again, into another view: only what depends on the view is set anew.</summary>

@@ -8,6 +8,7 @@ namespace Quarv.Engine.Desktop;
 /// A software renderer takes several times as long over a multisampled pixel, and skies, panels and text gain nothing from it.
 /// The eyes of a pair lie side by side in one sample buffer and are drawn in one pass: the driver sorts each pass into screen
 /// tiles in memory it takes from the C heap, and two heavy passes a frame made it give that memory back and ask for it again.
+/// A large pass is cut in two by its triangles, the later half sorted on a second context at the same time as the first.
 /// </remarks>
 internal sealed class GlEdgeSmoother(GlDevice device)
 {
@@ -19,12 +20,17 @@ internal sealed class GlEdgeSmoother(GlDevice device)
     /// <summary>Passes are counted in rounds of this many; a buffer larger than a whole round needed shrinks at its end. A round is a few seconds, so that passes of different sizes in one frame do not make it swing.</summary>
     internal const int PassesBeforeShrinking = 600;
 
+    /// <summary>A pass of fewer triangles than this, over all its views, is drawn on one thread: sharing it costs more than it saves.</summary>
+    private const int SharedFrom = 16_384;
+
     private readonly GL gl = device.Gl;
     private readonly uint framebuffer = device.Gl.GenFramebuffer();
     private readonly uint colors = device.Gl.GenTexture();
     private readonly uint depths = device.Gl.GenTexture();
     private readonly Material merge = new("Engine/MergeSamples");
     private readonly GlOcclusion occlusion = new(device);
+    private readonly GlPassPart earlier = new();
+    private readonly GlPassPart later = new();
     private List<PixelArea>[] covered = [];
     private View[] placed = [];
     private int[] shifts = [];
@@ -74,31 +80,83 @@ internal sealed class GlEdgeSmoother(GlDevice device)
             }
         }
 
-        // Item by item, so that what does not depend on the eye is set once for both.
+        // Where the driver allows it, the later half of a large pass's triangles draws on a thread of its own, from meshes sent
+        // and a buffer cleared before it starts, while the first half draws here.
         occlusion.Begin();
-        var aimed = -1;
-        for (var i = 0; i < items.Length; i++)
+        var total = Triangles(views.Length, items);
+        var side = total >= SharedFrom && GlSideDrawer.IsEnabled ? device.Side : null;
+        Halve(views.Length, items, side is null ? long.MaxValue : total / 2);
+        if (side is null || later.Count == 0)
         {
-            var drawn = false;
-            for (var v = 0; v < views.Length; v++)
-            {
-                if (!seen[i * views.Length + v] || covered[v].Count == 0)
-                    continue;
-                if (aimed != v)
-                    device.Aim(framebuffer, placed[v].Area, placed[v].Area);
-                aimed = v;
-                drawn |= occlusion.Draw(placed[v], items[i], repeat: drawn);
-            }
+            earlier.Draw(device, occlusion, framebuffer, placed);
+            occlusion.End(framebuffer, depths, allocated, DrawnInto(views.Length));
+            return;
         }
 
+        later.Send(device, placed);
+        var sent = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        side.Start(later, placed.AsSpan(0, views.Length), colors, depths, allocated, DrawnInto(views.Length), sent);
+        try
+        {
+            earlier.Draw(device, occlusion, framebuffer, placed);
+            occlusion.End(framebuffer, depths, allocated, DrawnInto(views.Length));
+        }
+        finally
+        {
+            side.Follow(gl);
+            side.Wait();
+        }
+    }
+
+    /// <summary>How many triangles the views show, over all of them.</summary>
+    private long Triangles(int views, ReadOnlySpan<DrawItem> items)
+    {
+        var total = 0L;
+        for (var i = 0; i < items.Length * views; i++)
+            total += Shows(i / views, i % views, views) ? items[i / views].IndexCount / 3 : 0;
+        return total;
+    }
+
+    /// <summary>Parts the items, in order, into the first so many triangles that the views show and the rest, cutting an item in two where the count falls in it.</summary>
+    private void Halve(int views, ReadOnlySpan<DrawItem> items, long first)
+    {
+        earlier.Clear(views);
+        later.Clear(views);
+        Span<bool> shows = stackalloc bool[views];
+        for (var i = 0; i < items.Length; i++)
+        {
+            var count = 0;
+            for (var v = 0; v < views; v++)
+                count += (shows[v] = Shows(i, v, views)) ? 1 : 0;
+            var item = items[i];
+            var cut = 3 * (int)Math.Clamp(first / Math.Max(count, 1), 0, item.IndexCount / 3);
+            if (count == 0 || cut == item.IndexCount)
+                earlier.Add(item, shows);
+            else if (cut == 0)
+                later.Add(item, shows);
+            else
+            {
+                earlier.Add(item with { IndexCount = cut }, shows);
+                later.Add(item with { FirstIndex = item.FirstIndex + cut, IndexCount = item.IndexCount - cut }, shows);
+            }
+
+            first -= count * (long)cut / 3;
+        }
+    }
+
+    private bool Shows(int item, int view, int views) => seen[item * views + view] && covered[view].Count > 0;
+
+    private PixelArea DrawnInto(int views)
+    {
         var drawnInto = default(PixelArea);
-        for (var v = 0; v < views.Length; v++)
+        for (var v = 0; v < views; v++)
         {
             foreach (var patch in covered[v])
                 drawnInto = drawnInto.Union(Shifted(patch, v));
         }
 
-        occlusion.End(framebuffer, depths, allocated, drawnInto);
+        return drawnInto;
     }
 
     /// <summary>Lays one view's items, and their depth, over what its destination holds, and leaves the device aimed at it.</summary>

@@ -11,6 +11,8 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
     private readonly uint vertexArray = device.Gl.GenVertexArray();
     private readonly uint[] buffers = new uint[IndexChannel + 1];
     private readonly int[] versions = new int[IndexChannel + 1];
+    private readonly bool[] attached = new bool[IndexChannel];
+    private readonly int[] widths = new int[IndexChannel];
     private int levelsVersion;
 
     public void Bind(Mesh mesh)
@@ -25,6 +27,38 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
         Update(5, mesh.Extra1);
         UploadIndices(mesh);
         if (mesh.Colors.Count == 0)
+            gl.VertexAttrib4(ColorChannel, 1f, 1f, 1f, 1f);
+    }
+
+    /// <summary>
+    /// Binds the buffers of another context's copy of the mesh, as it was last bound there, through a vertex array of this
+    /// context's own: the buffers are shared between the two, the arrays are not.
+    /// </summary>
+    public unsafe void BindAlike(GlMesh owner)
+    {
+        var gl = Device.Gl;
+        gl.BindVertexArray(vertexArray);
+        for (var channel = 0u; channel < IndexChannel; channel++)
+        {
+            if (buffers[channel] == owner.buffers[channel] && attached[channel] == owner.attached[channel])
+                continue;
+            (buffers[channel], attached[channel]) = (owner.buffers[channel], owner.attached[channel]);
+            if (!attached[channel])
+            {
+                gl.DisableVertexAttribArray(channel);
+                continue;
+            }
+
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[channel]);
+            gl.VertexAttribPointer(channel, owner.widths[channel], VertexAttribPointerType.Float, false, 0, null);
+            gl.EnableVertexAttribArray(channel);
+        }
+
+        if (buffers[IndexChannel] != owner.buffers[IndexChannel])
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[IndexChannel] = owner.buffers[IndexChannel]);
+
+        // A constant attribute belongs to the context, not to the array.
+        if (!attached[ColorChannel])
             gl.VertexAttrib4(ColorChannel, 1f, 1f, 1f, 1f);
     }
 
@@ -62,7 +96,9 @@ internal sealed class GlMesh(GlDevice device) : GlObject(device)
     {
         if (!Upload(channel, BufferTargetARB.ArrayBuffer, stream))
             return;
-        Device.Gl.VertexAttribPointer(channel, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+        widths[channel] = sizeof(T) / sizeof(float);
+        Device.Gl.VertexAttribPointer(channel, widths[channel], VertexAttribPointerType.Float, false, 0, null);
+        attached[channel] = stream.Count > 0;
         if (stream.Count > 0)
             Device.Gl.EnableVertexAttribArray(channel);
         else

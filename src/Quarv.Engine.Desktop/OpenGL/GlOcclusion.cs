@@ -13,7 +13,7 @@ namespace Quarv.Engine.Desktop;
 /// Reading the depth back, and waiting for the driver to finish what it reads, cost about as much as drawing a couple of thousand
 /// triangles: where less of a pass hides than pays for that, everything draws and the depth is looked at only now and then.
 /// </remarks>
-internal sealed unsafe class GlOcclusion(GlDevice device)
+internal sealed unsafe class GlOcclusion(GlDevice device, bool countsLeftOut = true)
 {
     /// <summary>Triangles a run.</summary>
     public const int RunLength = 16;
@@ -51,12 +51,17 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
     public static bool IsEnabled { get; set; } = true;
 
     /// <summary>The triangles that the latest pass left out, on whichever device drew it.</summary>
-    public static int LeftOut { get; private set; }
+    public static int LeftOut => leftOut;
+
+    private static int leftOut;
 
     /// <summary>Starts a pass.</summary>
     public void Begin()
     {
-        (LeftOut, pass) = (0, pass + 1);
+        // A pass whose second view draws on another thread is counted from the first's start.
+        if (countsLeftOut)
+            leftOut = 0;
+        pass++;
         drawn.Clear();
         if (pass % PassesKept == 0)
             Forget();
@@ -105,7 +110,8 @@ internal sealed unsafe class GlOcclusion(GlDevice device)
             {
                 var (hidden, triangles) = (IsBehind(sight.Runs.Boxes[run], toClip, view.Area), sight.Runs.Triangles(run));
                 (hiddenTriangles, allTriangles) = (hiddenTriangles + (hidden ? triangles : 0), allTriangles + triangles);
-                LeftOut += sight.Hidden[run] && hidden ? triangles : 0;
+                if (sight.Hidden[run] && hidden)
+                    Interlocked.Add(ref leftOut, triangles);
                 sight.Shows[run] = sight.Hidden[run] && !hidden;
                 sight.Hidden[run] = hidden;
                 shows |= sight.Shows[run];

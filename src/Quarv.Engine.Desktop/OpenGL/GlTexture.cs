@@ -31,6 +31,9 @@ internal sealed unsafe class GlTexture(GlDevice device) : GlObject(device)
             SetSampling(texture.Smooth, texture.Repeats, mipmaps);
     }
 
+    /// <summary>Binds it to the active unit as it stands, from another context that shares it.</summary>
+    public void BindAsIs(GL other) => other.BindTexture(Flat, name);
+
     public uint Framebuffer(RenderTarget target)
     {
         Bind(target);

@@ -79,6 +79,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>A second context that shares this one's objects, for another thread to draw with; null where there is none.</summary>
+    public GlSideContext? Share() => GlSideContext.ShareCurrent(Handle, context);
+
     public void Dispose()
     {
         if (context is not null)
