@@ -254,6 +254,79 @@ public class LabelSightTests
         Assert.True(covered.Count == 0, $"{covered.Count}: {string.Join("; ", covered)}");
     }
 
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void Opened_straight_at_any_view_the_labels_are_laid_out_as_cleanly_as_when_turned_there(string scene, bool stereo)
+    {
+        var faults = new List<string>();
+        for (var view = 0; view < 25; view++)
+        {
+            using var app = OpenAt(scene, stereo, view, out var sight);
+            var when = $"view {view}";
+            var showing = sight.ShowingStructures();
+            var named = sight.Board.Callouts.Where(callout => callout.Side != 0).ToList();
+            if (named.Count < Math.Min(3, showing.Count))
+                faults.Add($"{when} names {string.Join(", ", named.Select(callout => callout.Root.Name))} of {string.Join(", ", showing)}");
+            // Each eye sees round a thin vessel that stands between them before a dot.
+            foreach (var callout in named)
+            {
+                if (sight.Eyes.Select(eye => sight.Under(callout, eye)).Where(under => under != sight.StructureOf(callout)).ToList() is [var under, ..])
+                    faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(under)} ({when})");
+            }
+
+            foreach (var moment in sight.Frames())
+                faults.AddRange(sight.Covered().Select(cover => $"{cover} ({when}{moment})"));
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count}: {string.Join("; ", faults)}");
+    }
+
+    // What a student sees as the labels make way for each other: every frame of a slow turn all round, level and from above.
+    [Theory]
+    [MemberData(nameof(EveryModel))]
+    public void As_the_model_turns_no_pill_is_drawn_over_another_nor_over_a_dot_or_a_leader_in_any_frame(string scene, bool stereo)
+    {
+        using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
+        var sight = new Sight(app);
+        var (start, covered) = (sight.Pose.LocalRotation, new List<string>());
+
+        // Nor by keeping a label on show from being seen for long: it fades in within a few frames of making room.
+        var waiting = sight.Board.Callouts.ToDictionary(callout => callout, _ => 0);
+        foreach (var pitch in (float[])[0, -20])
+        {
+            sight.Turn(Quat.Euler(pitch, 0, 0) * start);
+            for (var frame = 0; frame < 720; frame++)
+            {
+                sight.Pose.LocalRotation = Quat.Euler(pitch, 0, 0) * start * Quat.Euler(0, frame / 2f, 0);
+                app.Step(1);
+                covered.AddRange(sight.Covered(margin: 0, drawn: true).Select(cover => $"{cover} (pitch {pitch}, yaw {frame / 2f})"));
+                foreach (var callout in sight.Board.Callouts)
+                {
+                    waiting[callout] = callout.Side != 0 && callout.Opacity < 1f ? waiting[callout] + 1 : 0;
+                    if (waiting[callout] == 30)
+                        covered.Add($"{callout.Root.Name} is kept waiting (pitch {pitch}, yaw {frame / 2f})");
+                }
+            }
+        }
+
+        var kinds = covered.CountBy(cover => cover.Contains("'s pill over", StringComparison.Ordinal) ? "pills" : cover.Contains("'s dot", StringComparison.Ordinal) ? "dots"
+            : cover.Contains("waiting", StringComparison.Ordinal) ? "waits" : "leaders");
+        Assert.True(covered.Count == 0, $"{string.Join(", ", kinds.Select(kind => $"{kind.Value} {kind.Key}"))}: {string.Join("; ", covered)}");
+    }
+
+    /// <summary>Opens a scene with its models already turned to one of the views, before the labels have seen any other.</summary>
+    private static Journey OpenAt(string scene, bool stereo, int view, out Sight sight)
+    {
+        var app = new Journey(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo, Stepped = true });
+        while (Scenes.Find<LabelBoard>() is null)
+            app.Step(1);
+        sight = new Sight(app);
+        sight.Jump(sight.Views[view]);
+        app.Wait(0.7);
+        sight.Turn(sight.Views[view]);
+        return app;
+    }
+
     // The labels lie on one plane, so what covers a leader in one eye covers it in the other.
     [Theory]
     [MemberData(nameof(EveryModel))]
@@ -406,6 +479,13 @@ public class LabelSightTests
 
         public Vec3 Head => QuarvTrackerManager.Instance!.GetHeadTransform()!.Position;
 
+        /// <summary>Turns the models to a view at once, without the ease of the turntable.</summary>
+        public void Jump(Quat view)
+        {
+            Pose.LocalRotation = view;
+            app.Find("Turntable").Rotation = Pose.Rotation;
+        }
+
         public void Turn(Quat view)
         {
             // Long enough for the turn to settle and a label that moves to another anchor to get there.
@@ -544,6 +624,8 @@ public class LabelSightTests
         /// </summary>
         public HitMesh? Under(Callout callout) => Under(Head, callout.Anchor);
 
+        public HitMesh? Under(Callout callout, Vec3 eye) => Under(eye, callout.Anchor);
+
         private HitMesh? Under(Vec3 eye, SceneObject anchor)
         {
             var free = Slack * Scale / Scalar.Clamp(Facing(anchor), 1f / 3f, 1f);
@@ -595,6 +677,9 @@ public class LabelSightTests
             return crossings;
         }
 
+        /// <summary>The opacity below which a fading label is too faint to be seen over another.</summary>
+        private const float Seen = 0.05f;
+
         /// <summary>How many points of the ring round a dot are tested, and how far from its centre: just clear of the dot's drawn edge.</summary>
         public const int RingPoints = 12;
 
@@ -640,19 +725,31 @@ public class LabelSightTests
             return null;
         }
 
-        /// <summary>The dots that lie under a pill, their own label's too, and the leaders that lie under another label's pill.</summary>
-        public List<string> Covered()
+        /// <summary>
+        /// The dots that lie under a pill, their own label's too, the leaders that lie under another label's pill, and the pills
+        /// that overlap: of the labels on show, or of all that are drawn, fading and gliding as they are.
+        /// </summary>
+        /// <param name="margin">Canvas units beyond a dot's edge that a pill must keep clear of: one at rest that clears it by a hair looks over it.</param>
+        /// <param name="drawn">Whether to look at every label that is drawn, and where, rather than those on show.</param>
+        public List<string> Covered(float margin = 2, bool drawn = false)
         {
-            var (covered, shown) = (new List<string>(), Board.Callouts.Where(callout => callout.Side != 0).ToList());
+            var covered = new List<string>();
+            // One on show that waits, unseen, for another to make room for it is not drawn over anything yet.
+            var shown = Board.Callouts.Where(callout => callout.Opacity > (drawn ? Seen : 0f) && (drawn || callout.Side != 0)).ToList();
             foreach (var pill in shown)
             {
                 var box = PillOf(pill);
                 foreach (var other in shown)
                 {
+                    var otherBox = PillOf(other);
+                    if (string.CompareOrdinal(pill.Root.Name, other.Root.Name) < 0 && box.X < otherBox.X + otherBox.Width && otherBox.X < box.X + box.Width
+                        && box.Y < otherBox.Y + otherBox.Height && otherBox.Y < box.Y + box.Height)
+                        covered.Add($"{pill.Root.Name}'s pill over {other.Root.Name}'s");
+
                     // The leader runs from the dot to the middle of its pill's inner edge.
                     var (dot, end) = (other.Root.Find("Dot")!.Get<UiRect>()!.Offset, other.Root.Find("Pill")!.Get<UiRect>()!.Offset);
-                    if (Near(box, dot) < Callout.DotRadius)
-                        covered.Add($"{other.Root.Name}'s dot under {(other == pill ? "its own pill" : pill.Root.Name)}");
+                    if (Near(box, dot) < Callout.DotRadius + margin)
+                        covered.Add($"{other.Root.Name}'s dot {Near(box, dot) - Callout.DotRadius:0.0} from {(other == pill ? "its own pill" : pill.Root.Name)}");
                     else if (other != pill && Enumerable.Range(0, 65).Any(i => Near(box, Vec2.Lerp(dot, end, i / 64f)) == 0))
                         covered.Add($"{other.Root.Name}'s leader under {pill.Root.Name}");
                 }

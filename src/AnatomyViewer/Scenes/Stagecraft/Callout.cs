@@ -83,6 +83,21 @@ internal sealed class Callout
     /// <summary>-1 in the left column, 1 in the right, 0 while the structure is hidden or turned away.</summary>
     public int Side { get; set; }
 
+    /// <summary>How strongly it is drawn, as it fades in and out.</summary>
+    public float Opacity => fade.Opacity;
+
+    /// <summary>Whether it is drawn as it will stay: on show, faded in and its pill at its slot.</summary>
+    public bool Settled => Side != 0 && fade.Opacity >= 1f && shownAt == Slot;
+
+    /// <summary>Where the pill is drawn on the canvas.</summary>
+    public Rect Box => new(pill.Offset - pill.Pivot * pill.Size, pill.Size);
+
+    /// <summary>Where the dot is drawn, at one end of the leader.</summary>
+    public Vec2 DrawnDot => dot.Offset;
+
+    /// <summary>Where the leader is drawn to, at the pill.</summary>
+    public Vec2 LeaderEnd => pill.Offset;
+
     /// <summary>Puts the dot where the structure is seen; after a move to another anchor or off a sliver, it eases there from where it was.</summary>
     /// <param name="target">Where the structure is seen.</param>
     /// <param name="steady">Where it is seen while it rests.</param>
@@ -119,6 +134,9 @@ internal sealed class Callout
 
     /// <summary>Takes the pill away and fades the label in again with the pill at its slot, rather than have it glide there.</summary>
     public void Reappear() => (shownAt, fade.Opacity) = (null, MathF.Min(fade.Opacity, 0.01f));
+
+    /// <summary>Takes the label away this frame: one going is gone, one coming or gliding fades in at its slot after.</summary>
+    public void GiveWay() => (shownAt, fade.Opacity) = (null, 0f);
 
     private void MovePill()
     {

@@ -5,24 +5,167 @@ internal static class CalloutColumn
 {
     private const float Pitch = Callout.Height + 6;
 
-    /// <summary>Gives each label a slot at x, between two heights, as level with its structure as the others allow.</summary>
+    /// <summary>Canvas units that a pill keeps clear of the farthest a beat carries a dot: one that clears it by a hair looks over it.</summary>
+    private const float Clearance = 3;
+
+    /// <summary>
+    /// How much a pill's move from its slot weighs against a move from its structure's level: two ways nearly as good would
+    /// otherwise take turns as the models turn, and the pills glide back and forth between them.
+    /// </summary>
+    private const float Stickiness = 0.5f;
+
+    /// <summary>The most dots reaching into a column that the layout goes round; past that, the search would cost more than a frame.</summary>
+    private const int MostWalls = 2;
+
+    /// <summary>
+    /// Gives each label a slot at x, between two heights, as level with its structure as the others allow, from where the dots
+    /// are now, however the view was reached: the dots that reach into the column split it into stretches, and of every way to
+    /// share the pills out among them, each wall's pill beside its own dot, the one that covers fewest dots and leaders wins,
+    /// then the one that moves the pills least from their structures and from where they stand, then the first found. Judged by
+    /// where the dots rest and how far a beat carries them, so that the pills keep still and off the dots all through the beat.
+    /// </summary>
     public static void Arrange(List<Callout> column, float x, float bottom, float top)
     {
-        // A structure that reaches into the column would have its dot covered by its own pill. Every step judges a dot by where
-        // it rests and how far a beat carries it from there, so that the pills keep still and off the dots all through the beat.
-        foreach (var callout in column)
-            callout.Slot = new Vec2(x, callout.Steady.Y + Pitch * Scalar.InverseLerp(-32f, -8f, (callout.Steady.X - x) * callout.Side + callout.Reach));
+        var count = column.Count;
+        if (count == 0)
+            return;
 
-        column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
-        Span<float> heights = stackalloc float[column.Count];
-        for (var i = 0; i < heights.Length; i++)
-            heights[i] = column[i].Slot.Y;
-        Spread(heights, bottom + Pitch / 2f, top - Pitch / 2f);
-        for (var i = 0; i < heights.Length; i++)
-            column[i].Slot = new Vec2(x, MathF.Round(heights[i]));
-        Untangle(column);
-        Uncover(column, bottom + Pitch / 2f, top - Pitch / 2f);
+        column.Sort(static (a, b) => a.Steady.Y != b.Steady.Y ? a.Steady.Y.CompareTo(b.Steady.Y) : string.CompareOrdinal(a.Root.Name, b.Root.Name));
+        Span<int> walls = stackalloc int[MostWalls];
+        var wallCount = 0;
+        for (var i = 0; i < count && wallCount < MostWalls; i++)
+        {
+            if (Wall(column[i], x).Low < Wall(column[i], x).High)
+                walls[wallCount++] = i;
+        }
+
+        Span<float> heights = stackalloc float[count];
+        Span<float> best = stackalloc float[count];
+        Span<float> before = stackalloc float[count];
+        for (var i = 0; i < count; i++)
+            before[i] = column[i].Slot.Y;
+        Span<int> splits = stackalloc int[wallCount];
+        Span<int> members = stackalloc int[count];
+        Span<float> scratch = stackalloc float[count];
+        var (fewest, least) = (int.MaxValue, float.MaxValue);
+        var plain = count - wallCount;
+        for (var sides = 0; sides < 1 << wallCount; sides++)
+        {
+            splits.Clear();
+            for (var more = true; more; more = Next(splits, plain))
+            {
+                if (!Lay(column, x, bottom + Pitch / 2f, top - Pitch / 2f, walls[..wallCount], splits, sides, members, scratch, heights))
+                    continue;
+                for (var i = 0; i < count; i++)
+                    column[i].Slot = new Vec2(x, MathF.Round(heights[i]));
+                Untangle(column);
+                var (covered, moved) = (Covered(column), 0f);
+                for (var i = 0; i < count; i++)
+                {
+                    var callout = column[i];
+                    moved += MathF.Abs(callout.Slot.Y - callout.Steady.Y) + (callout.Drawn is null ? 0f : Stickiness * MathF.Abs(callout.Slot.Y - before[i]));
+                }
+
+                if (covered > fewest || covered == fewest && moved >= least - 0.01f)
+                    continue;
+                (fewest, least) = (covered, moved);
+                for (var i = 0; i < count; i++)
+                    best[i] = column[i].Slot.Y;
+            }
+        }
+
+        // With no way that fits, the pills stack in the order of their dots.
+        if (fewest == int.MaxValue)
+        {
+            for (var i = 0; i < count; i++)
+                best[i] = column[i].Steady.Y;
+            Spread(best, bottom + Pitch / 2f, top - Pitch / 2f);
+        }
+
+        for (var i = 0; i < count; i++)
+            column[i].Slot = new Vec2(x, MathF.Round(best[i]));
         Unpass(column);
+    }
+
+    /// <summary>The next way to share the pills that no dot reaches out among the stretches: how many lie below each wall, rising.</summary>
+    private static bool Next(Span<int> splits, int plain)
+    {
+        for (var i = splits.Length - 1; i >= 0; i--)
+        {
+            if (splits[i] == plain)
+                continue;
+            splits[i]++;
+            for (var j = i + 1; j < splits.Length; j++)
+                splits[j] = splits[i];
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Puts the pills at heights for one way to share them out: in each stretch between two walls, the pill of the wall below
+    /// first if it goes above it, then those of no wall in the order of their dots, then the pill of the wall above if it goes
+    /// below it, spread about where their dots rest. False where a stretch cannot hold its pills.
+    /// </summary>
+    private static bool Lay(List<Callout> column, float x, float lowest, float highest, ReadOnlySpan<int> walls, ReadOnlySpan<int> splits, int sides, Span<int> members, Span<float> scratch, Span<float> heights)
+    {
+        var next = 0;
+        for (var stretch = 0; stretch <= walls.Length; stretch++)
+        {
+            var low = stretch == 0 ? lowest : MathF.Max(lowest, MathF.Ceiling(Wall(column[walls[stretch - 1]], x).High));
+            var high = stretch == walls.Length ? highest : MathF.Min(highest, MathF.Floor(Wall(column[walls[stretch]], x).Low));
+            var (taken, until) = (0, stretch == walls.Length ? column.Count - walls.Length : splits[stretch]);
+            if (stretch > 0 && (sides >> (stretch - 1) & 1) == 1)
+                members[taken++] = walls[stretch - 1];
+            for (; next < column.Count && Plain(next, walls) < until; next++)
+            {
+                if (!walls.Contains(next))
+                    members[taken++] = next;
+            }
+
+            if (stretch < walls.Length && (sides >> stretch & 1) == 0)
+                members[taken++] = walls[stretch];
+            if (taken == 0)
+                continue;
+            if ((taken - 1) * Pitch > high - low + 0.01f)
+                return false;
+
+            var stack = scratch[..taken];
+            for (var i = 0; i < taken; i++)
+            {
+                var member = members[i];
+                stack[i] = !walls.Contains(member) ? column[member].Steady.Y : stretch > 0 && member == walls[stretch - 1] ? low : high;
+            }
+
+            Spread(stack, low, high);
+            for (var i = 0; i < taken; i++)
+                heights[members[i]] = stack[i];
+        }
+
+        return true;
+    }
+
+    /// <summary>How many of the pills before this one are of no wall.</summary>
+    private static int Plain(int index, ReadOnlySpan<int> walls)
+    {
+        var before = index;
+        foreach (var wall in walls)
+            before -= wall < index ? 1 : 0;
+        return before;
+    }
+
+    /// <summary>
+    /// The heights that a pill's middle keeps out of, in the column at x, since its dot reaches into the column there with all
+    /// that a beat carries it and the clearance round it; an empty stretch for a dot that stays out.
+    /// </summary>
+    private static (float Low, float High) Wall(Callout callout, float x)
+    {
+        var (off, reach) = (MathF.Max(0f, (x - callout.Steady.X) * callout.Side), Callout.DotRadius + callout.Reach + Clearance);
+        if (off >= reach)
+            return (0f, 0f);
+        var half = Callout.Height / 2f + MathF.Sqrt(reach * reach - off * off);
+        return (callout.Steady.Y - half, callout.Steady.Y + half);
     }
 
     /// <summary>Two pills that would glide past each other, over each other's leaders, fade in at their new places instead.</summary>
@@ -65,79 +208,16 @@ internal static class CalloutColumn
             heights[i] = Scalar.Clamp(heights[i], lowest + i * Pitch, highest - (heights.Length - 1 - i) * Pitch);
     }
 
-    /// <summary>
-    /// Moves a pill off a dot that reaches into the column, or off its leader, pushing the pills beyond it along. It keeps its
-    /// place in the order, so it goes past the dot's end of that leader when it is below its owner, and past the pill's end when
-    /// above. A pill over its own dot goes above or below it, whichever leaves fewer dots and leaders covered.
-    /// </summary>
-    private static void Uncover(List<Callout> column, float lowest, float highest)
+    /// <summary>How many dots and leaders the pills cover at their slots, and how many pairs of leaders cross.</summary>
+    private static int Covered(List<Callout> column)
     {
-        column.Sort(static (a, b) => a.Slot.Y.CompareTo(b.Slot.Y));
-        Span<float> heights = stackalloc float[column.Count];
-        Span<float> best = stackalloc float[column.Count];
-        const float Clear = Callout.Height / 2f + Callout.DotRadius + 1f;
-        for (var pass = 0; pass < 2 * column.Count; pass++)
-        {
-            var moved = false;
-            for (var owner = 0; owner < column.Count && !moved; owner++)
-            {
-                var line = column[owner];
-                for (var i = 0; i < column.Count && !moved; i++)
-                {
-                    var own = i == owner;
-                    if (own ? !CoversDot(line, line) : !Covers(column[i], line))
-                        continue;
-
-                    // The nearer way off its own dot first, so that it goes the other way only for fewer covered.
-                    var (upward, fewest) = (own ? line.Slot.Y >= line.Steady.Y : i > owner, int.MaxValue);
-                    for (var tries = own ? 2 : 1; tries > 0; tries--, upward = !upward)
-                    {
-                        for (var j = 0; j < column.Count; j++)
-                            heights[j] = column[j].Slot.Y;
-                        var end = own ? line.Steady.Y : line.Slot.Y;
-                        heights[i] = upward
-                            ? MathF.Max(line.Steady.Y + line.Reach, end) + Clear
-                            : MathF.Min(line.Steady.Y - line.Reach, end) - Clear;
-                        for (var j = i + 1; upward && j < column.Count; j++)
-                            heights[j] = MathF.Max(heights[j], heights[j - 1] + Pitch);
-                        for (var j = i - 1; !upward && j >= 0; j--)
-                            heights[j] = MathF.Min(heights[j], heights[j + 1] - Pitch);
-
-                        // With no room that way it stays, rather than push the others out of the column.
-                        if (heights[0] < lowest - 0.01f || heights[^1] > highest + 0.01f)
-                            continue;
-                        var covered = own ? CoveredAt(column, heights) : 0;
-                        if (covered < fewest)
-                            (fewest, moved) = (covered, true);
-                        if (covered == fewest)
-                            heights.CopyTo(best);
-                    }
-
-                    for (var j = 0; moved && j < column.Count; j++)
-                        column[j].Slot = new Vec2(column[j].Slot.X, MathF.Round(best[j]));
-                }
-            }
-
-            if (!moved)
-                return;
-        }
-    }
-
-    /// <summary>How many dots and leaders the pills would cover at these heights.</summary>
-    private static int CoveredAt(List<Callout> column, ReadOnlySpan<float> heights)
-    {
-        Span<Vec2> slots = stackalloc Vec2[column.Count];
-        for (var j = 0; j < column.Count; j++)
-            (slots[j], column[j].Slot) = (column[j].Slot, new Vec2(column[j].Slot.X, MathF.Round(heights[j])));
         var covered = 0;
         foreach (var pill in column)
         {
             foreach (var other in column)
-                covered += (pill == other ? CoversDot(pill, other) : Covers(pill, other)) ? 1 : 0;
+                covered += (pill == other ? CoversDot(pill, other) : Covers(pill, other) || Separates(pill, other, atRest: true) && Separates(other, pill, atRest: true)) ? 1 : 0;
         }
 
-        for (var j = 0; j < column.Count; j++)
-            column[j].Slot = slots[j];
         return covered;
     }
 
@@ -159,7 +239,7 @@ internal static class CalloutColumn
     }
 
     /// <summary>Whether a label's pill at its slot lies over a dot, its own too, wherever the beat carries the dot.</summary>
-    private static bool CoversDot(Callout pill, Callout other) => Gap(pill, other.Steady) < Callout.DotRadius + other.Reach;
+    private static bool CoversDot(Callout pill, Callout other) => Gap(pill, other.Steady) < Callout.DotRadius + other.Reach + Clearance;
 
     /// <summary>How far a point on the canvas lies outside a pill at its slot.</summary>
     private static float Gap(Callout pill, Vec2 point)

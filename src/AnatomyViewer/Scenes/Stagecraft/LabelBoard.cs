@@ -101,6 +101,7 @@ internal sealed class LabelBoard(Exhibit exhibit) : Component
         Reroute();
         foreach (var callout in callouts)
             callout.Show(dotScale);
+        CalloutTraffic.GiveWay(callouts);
     }
 
     /// <summary>Decides which labels are shown, and on which side, for where the models and the eyes are now.</summary>
