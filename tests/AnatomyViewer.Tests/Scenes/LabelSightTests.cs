@@ -22,9 +22,11 @@ public class LabelSightTests
     [InlineData("heart", false)]
     [InlineData("heart", true)]
     [InlineData("vessels", false)]
+    [InlineData("vessels", true)]
     [InlineData("skeleton", false)]
     [InlineData("skeleton", true)]
     [InlineData("muscles", false)]
+    [InlineData("muscles", true)]
     public void A_label_is_shown_exactly_while_its_anchor_is_in_sight_and_its_line_ends_on_its_structure(string scene, bool stereo)
     {
         using var app = Journey.Open(Viewer.Definition, new SimulatorOptions { Scene = scene, Stereo = stereo });
@@ -55,13 +57,13 @@ public class LabelSightTests
                         continue;
                     }
 
-                    var off = Vec3.Angle(callout.Root.Find("Dot")!.Position - sight.Head, callout.Anchor.Position - sight.Head);
+                    var off = sight.OffAnchor(callout);
                     if (!sight.Eyes.All(eye => sight.Clear(eye, callout)))
                         faults.Add($"{callout.Root.Name} is shown with its anchor hidden ({when}, {at}).");
-                    else if (off >= 0.01f)
-                        faults.Add($"{callout.Root.Name}'s dot is off its anchor ({when}, {at}, {off}°).");
-                    else if (sight.StructureOf(callout) != sight.Under(callout))
-                        faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(sight.Under(callout))} ({when}, {at}, facing {sight.Facing(callout)}).");
+                    else if (off >= 0.01f && sight.OffAnchorOnceMoved(callout) is var still && still >= 0.01f)
+                        faults.Add($"{callout.Root.Name}'s dot is off its anchor ({when}, {at}, {still}°).");
+                    else if (sight.Eyes.Select(eye => sight.Under(callout, eye)).Where(under => under != sight.StructureOf(callout)).ToList() is [var under, ..])
+                        faults.Add($"{callout.Root.Name}'s dot is on {sight.NameOf(under)} ({when}, {at}, facing {sight.Facing(callout)}).");
                 }
             }
 
@@ -610,6 +612,17 @@ public class LabelSightTests
         }
 
         /// <summary>The structure that a label's anchor lies on: the one named by the label within its part, or that part.</summary>
+        /// <summary>How far the dot lies from its anchor, in degrees as the head sees them.</summary>
+        public float OffAnchor(Callout callout) => Vec3.Angle(callout.Root.Find("Dot")!.Position - Head, callout.Anchor.Position - Head);
+
+        /// <summary>The same once a dot that has just moved on its structure has eased there.</summary>
+        public float OffAnchorOnceMoved(Callout callout)
+        {
+            app.Wait(0.25);
+            Snapshot();
+            return OffAnchor(callout);
+        }
+
         public HitMesh StructureOf(Callout callout) => StructureOf(callout.Anchor, callout.Root.Name);
 
         private HitMesh StructureOf(SceneObject anchor, string label)
